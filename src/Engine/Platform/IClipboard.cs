@@ -1,0 +1,8 @@
+namespace Toranza.Engine;
+
+/// <summary>The system clipboard.</summary>
+public interface IClipboard
+{
+    /// <summary>Empty when the clipboard holds no text.</summary>
+    string Text { get; set; }
+}

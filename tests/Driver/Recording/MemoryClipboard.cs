@@ -1,0 +1,8 @@
+using Toranza.Engine;
+
+namespace Toranza.Driver;
+
+public sealed class MemoryClipboard : IClipboard
+{
+    public string Text { get; set; } = "";
+}
