@@ -1,5 +1,9 @@
+global using System.Globalization;
 global using System.Numerics;
+global using Newtonsoft.Json;
+global using Toranza.Engine;
 global using Toranza.Game.Account;
+global using Toranza.Game.Core;
 global using Toranza.Game.Economy;
 global using Toranza.Game.Match;
 global using Toranza.Game.Team;

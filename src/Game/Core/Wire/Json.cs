@@ -1,0 +1,39 @@
+using Newtonsoft.Json.Converters;
+using Newtonsoft.Json.Linq;
+
+namespace Toranza.Game.Core;
+
+/// <summary>The one JSON dialect of the game: compact, nulls left out, enumerations by name, dates kept as text.</summary>
+public static class Json
+{
+    private static readonly JsonSerializerSettings Strict = new()
+    {
+        NullValueHandling = NullValueHandling.Ignore,
+        DateParseHandling = DateParseHandling.None,
+        Culture = CultureInfo.InvariantCulture,
+        Converters = { new StringEnumConverter() },
+    };
+
+    private static readonly JsonSerializerSettings Lenient = new(Strict)
+    {
+        Error = (_, failure) =>
+        {
+            Log.Warning($"Skipped an unreadable member: {failure.ErrorContext.Error.Message}");
+            failure.ErrorContext.Handled = true;
+        },
+    };
+
+    public static string Write(object? value) => JsonConvert.SerializeObject(value, Strict);
+
+    /// <exception cref="JsonException">The text is not JSON, holds no value or does not fit the type.</exception>
+    public static T Read<T>(string text) =>
+        JsonConvert.DeserializeObject<T>(text, Strict) ?? throw new JsonSerializationException("The text holds no value.");
+
+    /// <summary>Reads past members that do not fit, so one bad entry does not cost a whole table.</summary>
+    public static T ReadLenient<T>(string text)
+        where T : new() => JsonConvert.DeserializeObject<T>(text, Lenient) ?? new T();
+
+    public static JObject ReadTree(string text) => Read<JObject>(text);
+
+    public static string ToJson(this JToken tree) => tree.ToString(Formatting.None);
+}
