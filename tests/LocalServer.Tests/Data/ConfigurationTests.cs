@@ -1,0 +1,172 @@
+using System.Text.Json.Nodes;
+using static Toranza.LocalServer.Tests.Data.Shipped;
+
+namespace Toranza.LocalServer.Tests.Data;
+
+public class ConfigurationTests
+{
+    [Fact]
+    public void Every_key_that_the_game_reads_is_present()
+    {
+        const string Keys = "winPack playersPower crafting levelToCredit packData gameItemData matchPrize version strategy "
+            + "coachList coachLevelData matchDificualities leaguePrize leagueConfig sellPlayerPrice defaultPlayers DailyLogin "
+            + "ActiveHandlers Conditions LogoBuy Season SeasonPrize WorldGame SeasonReset TutorialController "
+            + "NotificationVisualManager TopMenuVisual ShopVisual Player TFakeLeague_Skip energy shopData playerLevelData "
+            + "maxEnergy";
+
+        Assert.Equal(Keys.Split(' ').Order(), Config.Keys.Order());
+    }
+
+    [Theory]
+    [InlineData("ActiveHandlers", "IsTest", false)]
+    [InlineData("ActiveHandlers", "IsTutorialTest", false)]
+    [InlineData("ActiveHandlers", "IsActiveQuest", true)]
+    [InlineData("ActiveHandlers", "IsActiveBestCoach", true)]
+    [InlineData("TFakeLeague_Skip", "HasFakeLeague", false)]
+    [InlineData("LogoBuy", "IsActive", true)]
+    [InlineData("Conditions", "IsActive", true)]
+    [InlineData("TopMenuVisual", "PreviewDailyReward", true)]
+    public void No_switch_hides_a_part_of_the_game(string key, string name, bool value) =>
+        Assert.Equal(value, (bool)Config[key].At(name));
+
+    [Fact]
+    public void Ladders_rise_step_by_step()
+    {
+        var levels = Config["levelToCredit"].Rows();
+
+        Assert.Equal(Enumerable.Range(1, levels.Length), levels.Select(level => level.Int("lvl")));
+        Assert.Equal(0, levels[0].Int("credit"));
+        Assert.All(levels.Skip(1), level => Assert.True(level.At("earn").Int("gem") > 0));
+        Assert.Equal(Enumerable.Range(1, 7), Config["DailyLogin"].Rows("prizes").Select(day => day.Int("day")));
+        AssertRising(levels, "credit");
+        AssertRising(Config["winPack"].Rows(), "win");
+        AssertRising(Config["winPack"].Rows(), "lvl");
+        AssertRising(Config["coachList"].Rows().Where(coach => coach.Text("job") == "Syco"), "slutCount");
+    }
+
+    [Fact]
+    public void Values_that_two_screens_show_agree()
+    {
+        var coaching = Config["coachLevelData"].At("syco");
+        JsonNode[][] levels = [coaching.Rows("amt"), coaching.Rows("sem"), coaching.Rows("pro")];
+
+        Assert.Equal((int)Config["maxEnergy"], Config["energy"].Int("max"));
+        Assert.Equal([14, 10, 6], levels.Select(rows => rows.Length));
+        Assert.Single(levels.SelectMany(rows => rows).DistinctBy(row => row.Int("time")));
+    }
+
+    [Theory]
+    [InlineData("Attack")]
+    [InlineData("Defance")]
+    public void Strategy_presets_can_be_told_apart(string table) =>
+        Assert.Equal(4, Config["strategy"].At(table).Find("Value").DistinctBy(preset => preset.ToJsonString()).Count());
+
+    [Fact]
+    public void Every_league_place_has_a_prize_and_nobody_leaves_the_three_tiers()
+    {
+        var tiers = Config["leagueConfig"].Rows("list");
+
+        Assert.Equal([1, 2, 3], tiers.Select(tier => tier.Int("league")));
+        Assert.Equal(tiers[0].Int("capacity") + 1, tiers[0].Int("fallRank"));
+        Assert.Equal(0, tiers[2].Int("promotRank"));
+        Assert.All(tiers.Zip(Config["leaguePrize"].Rows()), pair =>
+        {
+            Assert.True(int.IsEvenInteger(pair.First.Int("capacity")));
+            Assert.Equal(Enumerable.Range(1, pair.First.Int("capacity")), pair.Second.Find("rank").Select(rank => (int)rank));
+            Assert.All(PacksNamedIn(pair.Second), pack => Assert.StartsWith("League", pack));
+        });
+    }
+
+    [Fact]
+    public void Every_pack_that_is_given_can_be_shown_at_every_tier()
+    {
+        var sources = Config.Values.Append(Read("server/quests.json")).Append(Read("server/weekly-prizes.json"));
+
+        Assert.All(sources.SelectMany(PacksNamedIn).Distinct(), name =>
+        {
+            // The game has no picture or odds for the sixth daily pack.
+            Assert.NotEqual("Daily6", name);
+            var tiers = Config["packData"].At(name).Find("league").SelectMany(list => list.Rows()).Select(tier => (int)tier);
+            Assert.True(name.StartsWith("Shop", StringComparison.Ordinal) || tiers.SequenceEqual([1, 2, 3]), name);
+        });
+    }
+
+    [Fact]
+    public void Pack_slots_show_the_odds_and_the_rarity_that_they_give()
+    {
+        var slots = Config["packData"].Find("content").SelectMany(content => content.Rows());
+
+        Assert.Equal(39, Config["packData"].Members().Count());
+        Assert.All(slots, slot =>
+        {
+            var odds = slot.Rows("gacha");
+            Assert.True(slot.Int("count") > 0);
+            Assert.True(odds.Length == 0 || odds.Sum(row => row.Int("display_chance")) == 100);
+            Assert.All(odds.DefaultIfEmpty(slot).Select(row => row.At("rate").Band()), band =>
+            {
+                Assert.InRange(band.Low, 44, band.High);
+                Assert.Equal(RarityOf(band.Low), RarityOf(band.High));
+            });
+        });
+    }
+
+    [Fact]
+    public void A_craft_gives_its_own_rarity_and_one_step_never_promises_more_than_certainty()
+    {
+        var crafting = Config["crafting"];
+
+        Assert.InRange(crafting.Int("needCurrancy") * (decimal)crafting.At("factorCurrency"), 1, 100);
+        Assert.Equal(7, Read("server/crafts.json").Members().Count());
+        Assert.All(Read("server/crafts.json").Members(), craft =>
+        {
+            Assert.Equal(craft.Name, RarityOf(craft.Value.Band().Low));
+            Assert.Equal(craft.Name, RarityOf(craft.Value.Band().High));
+            Assert.DoesNotContain("Legendry", crafting.At(craft.Name).Rows("reqRarity").Select(rarity => (string?)rarity));
+        });
+    }
+
+    [Fact]
+    public void The_shop_sells_what_screens_and_offers_point_at_for_coins_or_gems()
+    {
+        var shop = Config["shopData"];
+        string[] pointedAt = ["ShopBronze1", "ShopBronze2", "ShopSilver1", "ShopSilver2", "Energy1", "IranPack", "SeasonPack"];
+        var offered = Read("server/offers.json").Find("sku").Select(sku => (string)sku!);
+
+        Assert.All(pointedAt.Concat(offered), sku => Assert.NotNull(shop[sku]));
+        Assert.True(shop.At("IranPack").Int("expireTime") > 0);
+        Assert.All(shop.Members(), item =>
+        {
+            Assert.Matches("^(Coin|Gem)$", item.Value.At("cost").Text("currency"));
+            Assert.True(item.Value.At("cost").Int("price") > 0);
+            Assert.Equal(0, item.Value.At("earn").IntOrZero("coin"));
+        });
+    }
+
+    [Fact]
+    public void A_new_club_can_finish_the_tutorial()
+    {
+        var starter = Read("server/starter.json");
+        var cost = Config["shopData"].At("ShopBronze1").At("cost");
+        var slots = Config["packData"].Rows("ShopBronze1")[0].Rows("content");
+        var craft = Config["crafting"].At("Bronze");
+
+        Assert.Equal(13, starter.Rows("cards").Length);
+        Assert.True(starter.Int(cost.Text("currency").ToLowerInvariant()) >= cost.Int("price"));
+        Assert.Equal(4, slots.Sum(slot => slot.Int("count")));
+        Assert.DoesNotContain(slots, slot => slot.Text("type") == "PRO");
+        Assert.Equal(4, craft.Int("count"));
+        Assert.Empty(craft.Rows("reqRarity"));
+        Assert.True(slots.Sum(slot => slot.Int("count") * slot.At("rate").Band().Low) >= 4 * craft.Int("averageRate"));
+    }
+
+    private static void AssertRising(IEnumerable<JsonNode> rows, string name)
+    {
+        var values = rows.Select(row => row.Int(name)).ToList();
+        Assert.Equal(values.Distinct().Order(), values);
+    }
+
+    private static IEnumerable<string> PacksNamedIn(JsonNode node) =>
+        node.Find("pack").SelectMany(pack => pack is JsonArray ? pack.Rows() : [pack]).Select(name => (string)name!);
+
+    private static string RarityOf(int rate) => Config["Player"].Rows("rarity").First(band => rate < band.Int("max")).Text("type");
+}
