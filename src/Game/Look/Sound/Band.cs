@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Toranza.Game.Look;
 
 /// <summary>
