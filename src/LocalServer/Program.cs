@@ -1,1 +1,34 @@
-await WebApplication.Create(args).RunAsync();
+using System.Runtime.InteropServices;
+using Toranza.LocalServer;
+
+var arguments = new ConfigurationBuilder().AddCommandLine(args).Build();
+if (arguments["data"] is not { Length: > 0 } dataFolder)
+{
+    Console.Error.WriteLine("Usage: --data FOLDER [--urls http://127.0.0.1:5080]");
+    return 2;
+}
+
+var stopped = new TaskCompletionSource();
+using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+
+try
+{
+    await using var server = await GameServer.StartAsync(
+        dataFolder, TimeProvider.System, new Random(), arguments["urls"] ?? "http://127.0.0.1:5080", Console.Error.WriteLine);
+    Console.WriteLine($"Toranza server at {server.Address}, data in {Path.GetFullPath(dataFolder)}");
+    await stopped.Task;
+    return 0;
+}
+catch (Exception failure) when (failure is StorageException or IOException)
+{
+    // An unusable data folder or a port in use is for the operator to mend; the message says which.
+    Console.Error.WriteLine(failure.Message);
+    return 1;
+}
+
+void Stop(PosixSignalContext signal)
+{
+    signal.Cancel = true;
+    stopped.TrySetResult();
+}

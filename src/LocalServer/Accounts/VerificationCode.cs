@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Toranza.LocalServer.Accounts;
+
+/// <summary>A code sent to an address. It works once, for a short while, and only within a few tries.</summary>
+internal sealed class VerificationCode
+{
+    public const string Rejected = "verification_code_not_valid_or_expired";
+
+    private const int Digits = 6;
+    private const int LifetimeSeconds = 15 * 60;
+    private const int Tries = 5;
+
+    public required string Address { get; init; }
+
+    public required byte[] Hash { get; init; }
+
+    public long Expires { get; init; }
+
+    public int TriesLeft { get; set; } = Tries;
+
+    public static VerificationCode Send(Outbox outbox, World world, string address, string purpose)
+    {
+        var code = RandomNumberGenerator.GetString("0123456789", Digits);
+        outbox.Send(world.Time, address, purpose, code);
+        return new VerificationCode { Address = address, Hash = HashOf(code), Expires = world.Now + LifetimeSeconds };
+    }
+
+    /// <summary>Uses up a try, so the request must be committed even when this fails.</summary>
+    public bool Redeem(string code, long now)
+    {
+        if (TriesLeft == 0 || now > Expires)
+            return false;
+
+        var matches = CryptographicOperations.FixedTimeEquals(Hash, HashOf(code.Trim()));
+        TriesLeft = matches ? 0 : TriesLeft - 1;
+        return matches;
+    }
+
+    private static byte[] HashOf(string code) => SHA256.HashData(Encoding.UTF8.GetBytes(code));
+}

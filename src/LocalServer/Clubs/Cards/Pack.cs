@@ -1,0 +1,25 @@
+namespace Toranza.LocalServer.Clubs;
+
+/// <summary>A pack's content at some league tiers: its named cards, and slots that are drawn by the odds the game shows.</summary>
+public sealed record Pack(List<int>? League, List<PackSlot> Content, List<FixedCard>? Card)
+{
+    public static Pack Named(GameData data, string name, int tier)
+    {
+        var editions = data.Config<Dictionary<string, List<Pack>>>("packData")[name];
+        return editions.Find(pack => pack.League?.Contains(tier) == true) ?? editions[0];
+    }
+
+    public IEnumerable<Card> Draw(World world) =>
+        Content.SelectMany(slot => Enumerable.Repeat(slot, Math.Max(slot.Count, 1))).Select(slot => slot.Draw(world));
+}
+
+public sealed record PackSlot(PlayerType Type, List<int> Rate, int Count, List<PackOdds>? Gacha)
+{
+    public Card Draw(World world)
+    {
+        var band = Gacha is { Count: > 0 } ? world.Random.Pick(Gacha, odds => odds.DisplayChance).Rate : Rate;
+        return Card.Draw(world, world.Random.Within(band), Type);
+    }
+}
+
+public sealed record PackOdds(int DisplayChance, List<int> Rate);

@@ -1,0 +1,3 @@
+namespace Toranza.LocalServer.Clubs;
+
+public enum PlayerPost { None, S, OH, MB, OP, L }

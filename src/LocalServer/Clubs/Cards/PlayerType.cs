@@ -1,0 +1,3 @@
+namespace Toranza.LocalServer.Clubs;
+
+public enum PlayerType { None, AMT, SEM, PRO }

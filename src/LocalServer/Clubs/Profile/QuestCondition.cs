@@ -1,0 +1,13 @@
+namespace Toranza.LocalServer.Clubs;
+
+/// <summary>The things a club does that are counted.</summary>
+public enum QuestCondition
+{
+    None,
+    ExBronze, ExSilver, ExGold, ExUltra, ExElite, ExSuperElite,
+    BuyBronze1, BuyBronze2, BuySilver1, BuySilver2,
+    RecFast, RecMid, RecDeep,
+    Analyze, NewStrategy,
+    WinLeague, WinSupplies, TakeLeagueScore, TakeSeasonPoint, PlayMatch,
+    SpendCoin,
+}

@@ -1,0 +1,76 @@
+using Toranza.LocalServer.Accounts;
+
+namespace Toranza.LocalServer;
+
+/// <summary>The game server, running inside the calling process until it is disposed.</summary>
+public sealed class GameServer : IAsyncDisposable
+{
+    public const string ChatPath = "/ws/chat/";
+
+    private const string AnyLoopbackPort = "http://127.0.0.1:0";
+
+    private readonly WebApplication app;
+    private readonly Database database;
+    private readonly Transactions transactions;
+
+    private GameServer(WebApplication app, Database database, Transactions transactions)
+    {
+        this.app = app;
+        this.database = database;
+        this.transactions = transactions;
+    }
+
+    /// <summary>Where requests go, without a closing slash: "http://127.0.0.1:5080".</summary>
+    public string Address => app.Urls.First();
+
+    public string ChatAddress => $"ws{Address["http".Length..]}{ChatPath}";
+
+    /// <param name="dataFolder">Holds the database, the signing key and the outbox; made when missing.</param>
+    /// <param name="clock">The only source of time.</param>
+    /// <param name="random">The source of every draw in the game. Keys and codes do not come from it.</param>
+    /// <param name="url">Where to listen; a free loopback port when left out.</param>
+    /// <param name="logError">Receives each unexpected failure with its stack.</param>
+    /// <exception cref="StorageException">The data folder cannot be used. Nothing in it has been overwritten.</exception>
+    public static async Task<GameServer> StartAsync(
+        string dataFolder, TimeProvider clock, Random random, string? url = null, Action<string>? logError = null)
+    {
+        var folder = new DataFolder(dataFolder);
+        var tokens = new Tokens(folder.ReadOrCreateSigningKey(), clock);
+        var features = Features.Create(tokens, new Outbox(folder.OutboxFile));
+        var database = Database.Open(folder.DatabaseFile);
+        var app = WebHosting.Create(url ?? AnyLoopbackPort, logError ?? Console.Error.WriteLine);
+        var transactions = new Transactions(database, GameData.Shipped, features, clock, random);
+        var server = new GameServer(app, database, transactions);
+        try
+        {
+            var routes = new Routes(app, transactions, tokens);
+            foreach (var feature in features)
+                feature.Map(routes);
+
+            await app.StartAsync().ConfigureAwait(false);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
+        }
+    }
+
+    /// <summary>Reads or changes a club as a request would, for whoever hosts the server. No path leads here.</summary>
+    public Task<T> WithClubAsync<T>(string clubId, Func<Call, T> work) => transactions.RunAsync(clubId, work);
+
+    /// <inheritdoc cref="WithClubAsync{T}"/>
+    public Task WithClubAsync(string clubId, Action<Call> work) => transactions.RunAsync(clubId, call =>
+    {
+        work(call);
+        return true;
+    });
+
+    public async ValueTask DisposeAsync()
+    {
+        await app.StopAsync().ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+        database.Dispose();
+    }
+}

@@ -1,0 +1,72 @@
+using System.Net.WebSockets;
+using Toranza.LocalServer.Accounts;
+
+namespace Toranza.LocalServer.Hosting;
+
+/// <summary>
+/// Where features declare their paths. A handler returns the body of a 200, or a <see cref="Reply"/> for another status;
+/// it throws a <see cref="Refusal"/> to answer 400 and undo whatever it had changed.
+/// </summary>
+public sealed class Routes(WebApplication app, Transactions transactions, Tokens tokens)
+{
+    private const int MaxVersionLength = 32;
+
+    public Transactions Transactions => transactions;
+
+    public void Get<TBody>(string path, Func<Call, TBody, object> handler) => Map(HttpMethods.Get, path, handler);
+
+    public void Post<TBody>(string path, Func<Call, TBody, object> handler) => Map(HttpMethods.Post, path, handler);
+
+    public void Patch<TBody>(string path, Func<Call, TBody, object> handler) => Map(HttpMethods.Patch, path, handler);
+
+    public void Get(string path, Func<Call, object> handler) => Get<NoBody>(path, (call, _) => handler(call));
+
+    public void Post(string path, Func<Call, object> handler) => Post<NoBody>(path, (call, _) => handler(call));
+
+    public void Patch(string path, Func<Call, object> handler) => Patch<NoBody>(path, (call, _) => handler(call));
+
+    /// <summary>A path for those who have no token yet.</summary>
+    public void PostAnonymous<TBody>(string path, Func<World, TBody, object> handler) => app.MapPost(path, async context =>
+    {
+        var body = await Wire.ReadAsync<TBody>(context.Request);
+        var reply = await transactions.RunAsync(world => Reply.From(handler(world, body)), AppVersion(context));
+        await reply.SendAsync(context.Response);
+    });
+
+    /// <summary>A socket whose token comes in the query. The session gets the club's id and a signal to stop.</summary>
+    public void Socket(string path, Func<WebSocket, string, CancellationToken, Task> session) => app.MapGet(path, async context =>
+    {
+        var clubId = await tokens.ReadAccessAsync(context.Request.Query["token"].ToString());
+        if (!context.WebSockets.IsWebSocketRequest)
+            throw new Refusal(Errors.BadRequest);
+
+        using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        using var stop = CancellationTokenSource.CreateLinkedTokenSource(
+            context.RequestAborted, app.Lifetime.ApplicationStopping);
+        await session(socket, clubId, stop.Token);
+    });
+
+    /// <summary>A path that needs no transaction.</summary>
+    public void PostStateless<TBody>(string path, Func<TBody, Task<object>> handler) => app.MapPost(path, async context =>
+    {
+        var body = await Wire.ReadAsync<TBody>(context.Request);
+        await Reply.From(await handler(body)).SendAsync(context.Response);
+    });
+
+    private void Map<TBody>(string method, string path, Func<Call, TBody, object> handler) =>
+        app.MapMethods(path, [method], async context =>
+        {
+            var clubId = await tokens.ReadAccessAsync(BearerToken(context));
+            var body = await Wire.ReadAsync<TBody>(context.Request);
+            var reply = await transactions.RunAsync(clubId, call => Reply.From(handler(call, body)), AppVersion(context));
+            await reply.SendAsync(context.Response);
+        });
+
+    private static string BearerToken(HttpContext context) =>
+        context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "";
+
+    private static string AppVersion(HttpContext context) =>
+        context.Request.Headers["Version"].ToString() is { Length: <= MaxVersionLength } version ? version : "";
+
+    private sealed record NoBody;
+}

@@ -1,0 +1,43 @@
+using System.Globalization;
+
+namespace Toranza.LocalServer.Hosting;
+
+/// <summary>Runs pieces of work one at a time, each wholly or not at all; this is why no prize can be taken twice.</summary>
+public sealed class Transactions(
+    Database database, GameData data, IReadOnlyList<Feature> features, TimeProvider clock, Random random)
+{
+    private readonly SemaphoreSlim turn = new(1);
+
+    public async Task<T> RunAsync<T>(Func<World, T> work, string appVersion = "")
+    {
+        // Set inside an async method, the culture reverts when the method ends.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        await turn.WaitAsync().ConfigureAwait(false);
+        try
+        {
+            using var store = database.Begin();
+            var result = work(new World(store, data, features, clock.GetUtcNow(), random) { AppVersion = appVersion });
+            store.Commit();
+            return result;
+        }
+        finally
+        {
+            turn.Release();
+        }
+    }
+
+    /// <summary>Runs work for one club, after every feature has caught up with the clock.</summary>
+    public Task<T> RunAsync<T>(string clubId, Func<Call, T> work, string appVersion = "") =>
+        RunAsync(world => work(Settle(world, clubId)), appVersion);
+
+    private Call Settle(World world, string clubId)
+    {
+        var club = world.Store.Find<Club>(clubId) ?? throw Refusal.InvalidToken();
+        var settling = new Call(world, club);
+        foreach (var feature in features)
+            feature.Settle(settling);
+
+        // A fresh ledger, so that nothing settled shows up as this request's reward.
+        return new Call(world, club);
+    }
+}

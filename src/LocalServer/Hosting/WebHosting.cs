@@ -1,0 +1,46 @@
+namespace Toranza.LocalServer.Hosting;
+
+/// <summary>The bare web host: no configuration files, no console output and no hold on the process's signals.</summary>
+internal static class WebHosting
+{
+    private const int MaxBodyBytes = 512 * 1024;
+
+    public static WebApplication Create(string url, Action<string> logError)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().UseUrls(url);
+        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        builder.Services.AddRoutingCore();
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+
+        var app = builder.Build();
+        app.UseWebSockets();
+        app.Use((context, next) => AnswerFailures(context, next, logError));
+        return app;
+    }
+
+    private static async Task AnswerFailures(HttpContext context, RequestDelegate next, Action<string> logError)
+    {
+        try
+        {
+            await next(context);
+        }
+        catch (Refusal refusal) when (!context.Response.HasStarted)
+        {
+            await refusal.Reply.SendAsync(context.Response);
+        }
+        catch (Exception failure) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            // The path alone: a socket's query holds its token.
+            logError($"{context.Request.Method} {context.Request.Path} failed: {failure}");
+            throw;
+        }
+    }
+
+    private sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,84 @@
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Unicode;
+using Microsoft.Data.Sqlite;
+
+namespace Toranza.LocalServer.Storage;
+
+/// <summary>
+/// The documents of one transaction. Each is loaded once, changed in place, and written back on commit if it differs.
+/// Disposing without a commit undoes everything.
+/// </summary>
+public sealed class Store(SqliteTransaction transaction) : IDisposable
+{
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        IgnoreReadOnlyProperties = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    private readonly Dictionary<(string Kind, string Key), (object Document, string? Stored)> open = [];
+
+    public T? Find<T>(string key) where T : class
+    {
+        var kind = KindOf<T>();
+        if (open.TryGetValue((kind, key), out var entry))
+            return (T)entry.Document;
+
+        if (Execute("SELECT json FROM documents WHERE kind = ?1 AND key = ?2", kind, key) is not string json)
+            return null;
+
+        var document = JsonSerializer.Deserialize<T>(json, Format)!;
+        open[(kind, key)] = (document, json);
+        return document;
+    }
+
+    /// <summary>Without a key: the one document of its kind in the whole world.</summary>
+    public T GetOrCreate<T>(string key = "") where T : class, new() => Find<T>(key) ?? Put(key, new T());
+
+    /// <summary>Adds a document, or replaces the one with that key.</summary>
+    public T Put<T>(string key, T document) where T : class
+    {
+        open[(KindOf<T>(), key)] = (document, null);
+        return document;
+    }
+
+    public void Delete<T>(string key) where T : class
+    {
+        open.Remove((KindOf<T>(), key));
+        Execute("DELETE FROM documents WHERE kind = ?1 AND key = ?2", KindOf<T>(), key);
+    }
+
+    /// <summary>The next number of a named sequence, from 1.</summary>
+    public int NextId(string sequence) => (int)(long)Execute(
+        "INSERT INTO sequences VALUES (?1, 1) ON CONFLICT DO UPDATE SET last = last + 1 RETURNING last", sequence)!;
+
+    public void Commit()
+    {
+        foreach (var ((kind, key), (document, stored)) in open)
+        {
+            var json = JsonSerializer.Serialize(document, Format);
+            if (json != stored)
+                Execute("INSERT INTO documents VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET json = ?3", kind, key, json);
+        }
+
+        transaction.Commit();
+    }
+
+    public void Dispose() => transaction.Dispose();
+
+    private static string KindOf<T>() => typeof(T).GetCustomAttribute<DocumentAttribute>()?.Kind
+        ?? throw new InvalidOperationException($"{typeof(T).Name} is not marked as a document.");
+
+    private object? Execute(string sql, params string[] values)
+    {
+        using var command = new SqliteCommand(sql, transaction.Connection, transaction);
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"?{i + 1}", values[i]);
+
+        return command.ExecuteScalar();
+    }
+}

@@ -1,0 +1,64 @@
+using System.Net;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Toranza.LocalServer.Clubs;
+using Toranza.LocalServer.Hosting;
+
+namespace Toranza.LocalServer.Tests;
+
+/// <summary>Sends requests as the game does. A body's members go out exactly as written; a string goes out as it is.</summary>
+public sealed class TestPlayer(TestServer server)
+{
+    public string Id { get; init; } = "";
+
+    public string Access { get; set; } = "";
+
+    /// <summary>When present, an expired access token is renewed with it, so a test may move the clock freely.</summary>
+    public string? Refresh { get; set; }
+
+    public Task<Answer> Get(string path, object? body = null) => Send(HttpMethod.Get, path, body);
+
+    public Task<Answer> Post(string path, object? body = null) => Send(HttpMethod.Post, path, body);
+
+    public Task<Answer> Patch(string path, object? body = null) => Send(HttpMethod.Patch, path, body);
+
+    public Task<JsonNode> Profile() => Get("/api/profile/get/").Ok();
+
+    /// <summary>Reads or changes the club behind the game's back.</summary>
+    public Task<T> With<T>(Func<Call, T> work) => server.Host.WithClubAsync(Id, work);
+
+    public Task With(Action<Call> work) => server.Host.WithClubAsync(Id, work);
+
+    public Task Give(CurrencyType currency, int amount) => With(call => call.Ledger.Grant(currency, amount));
+
+    /// <summary>Adds a spare card and returns its id.</summary>
+    public Task<string> GiveCard(int rate, PlayerType type = PlayerType.None, PlayerPost post = PlayerPost.None) => With(call =>
+    {
+        var card = Card.Draw(call.World, rate, type, post);
+        call.Ledger.Grant(card);
+        return card.Id;
+    });
+
+    private async Task<Answer> Send(HttpMethod method, string path, object? body)
+    {
+        var answer = await SendOnce(method, path, body);
+        if (answer.Status != HttpStatusCode.Unauthorized || Refresh is null)
+            return answer;
+
+        Access = (await SendOnce(HttpMethod.Post, "/api/jwt/refresh/", new { refresh = Refresh }).Ok()).Text("access");
+        return await SendOnce(method, path, body);
+    }
+
+    private async Task<Answer> SendOnce(HttpMethod method, string path, object? body)
+    {
+        using var request = new HttpRequestMessage(method, server.Host.Address + path);
+        var text = body is null or string ? (string?)body ?? "" : JsonSerializer.Serialize(body);
+        request.Content = new StringContent(text, Encoding.UTF8, "application/json");
+        request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {Access}");
+        request.Headers.Add("Version", "1.0");
+        using var response = await server.Http.SendAsync(request);
+        Assert.True(response.StatusCode != HttpStatusCode.InternalServerError, server.Errors);
+        return new Answer(response.StatusCode, await response.Content.ReadAsStringAsync());
+    }
+}

@@ -1,0 +1,59 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Toranza.LocalServer.Tests;
+
+/// <summary>A real server on a loopback port, with a data folder of its own, seeded draws and a clock that tests move.</summary>
+public sealed class TestServer : IAsyncDisposable
+{
+    /// <summary>A Monday, 13:30 by the game's calendar.</summary>
+    public static readonly DateTimeOffset Start = new(2026, 3, 2, 10, 0, 0, TimeSpan.Zero);
+
+    private readonly ConcurrentQueue<string> errors = [];
+    private readonly Random random;
+
+    private TestServer(int seed) => random = new Random(seed);
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("toranza-").FullName;
+
+    public FakeTimeProvider Clock { get; } = new(Start);
+
+    public long Now => Clock.GetUtcNow().ToUnixTimeSeconds();
+
+    public GameServer Host { get; private set; } = null!;
+
+    internal HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+
+    internal string Errors => string.Join('\n', errors);
+
+    public static async Task<TestServer> StartAsync(int seed = 1)
+    {
+        var server = new TestServer(seed);
+        await server.StartHostAsync();
+        return server;
+    }
+
+    /// <summary>Somebody without a token.</summary>
+    public TestPlayer Stranger() => new(this);
+
+    public async Task<TestPlayer> NewPlayerAsync()
+    {
+        var guest = await Stranger().Post("/api/profile/create/", new { apk_name = "Bazar" }).Created();
+        return new TestPlayer(this) { Id = guest.Text("id"), Access = guest.Text("access"), Refresh = guest.Text("refresh") };
+    }
+
+    public async Task RestartAsync()
+    {
+        await Host.DisposeAsync();
+        await StartHostAsync();
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        Http.Dispose();
+        await Host.DisposeAsync();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private async Task StartHostAsync() => Host = await GameServer.StartAsync(DataFolder, Clock, random, logError: errors.Enqueue);
+}
