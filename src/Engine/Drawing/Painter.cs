@@ -1,0 +1,105 @@
+namespace Toranza.Engine;
+
+/// <summary>What a node paints with. The canvas is set to the node's box, y down.</summary>
+public sealed class Painter
+{
+    private const int LargestRaster = 4096;
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint brush = new() { IsAntialias = true };
+    private readonly SKPaint imagePaint = new();
+    private Matrix3x2 matrix;
+    private bool isMatrixSet;
+    private SKCanvas canvas = null!;
+
+    internal Painter()
+    {
+    }
+
+    public SKCanvas Canvas
+    {
+        get
+        {
+            // Most nodes only group others, so the matrix is handed over when somebody paints.
+            if (!isMatrixSet)
+            {
+                isMatrixSet = true;
+                canvas.SetMatrix(matrix.ToSkia());
+            }
+
+            return canvas;
+        }
+    }
+
+    /// <summary>The opacity that the node and its parents add up to; everything painted must be faded by it.</summary>
+    public float Alpha { get; private set; }
+
+    /// <summary>Pixels for one of the node's units when no scale animation runs.</summary>
+    public float PixelsPerUnit { get; private set; }
+
+    internal RasterCache Rasters { get; } = new();
+
+    /// <summary>A paint that fills with a colour, faded by <see cref="Alpha"/>. It is valid until the next one is asked for.</summary>
+    public SKPaint Fill(SKColor color) => Brush(color, SKPaintStyle.Fill, 0);
+
+    /// <summary>A paint that draws lines in a colour, faded by <see cref="Alpha"/>.</summary>
+    public SKPaint Stroke(SKColor color, float width) => Brush(color, SKPaintStyle.Stroke, width);
+
+    /// <summary>
+    /// Draws an artwork over <paramref name="box"/> from its remembered pixels. Transform the canvas first only together with
+    /// <paramref name="snaps"/> false: snapping to whole pixels goes by the node's own place.
+    /// </summary>
+    public void Draw(IArtwork artwork, SKRect box, float alpha = 1, SKColorFilter? filter = null, bool snaps = true)
+    {
+        var pixels = PixelsOf(box);
+        if (pixels.Width > 0 && pixels.Height > 0)
+        {
+            Draw(Rasters.Find(artwork, pixels) ?? Rasterize(artwork, box, pixels), box, alpha, filter, snaps);
+        }
+    }
+
+    internal void MoveTo(SKCanvas canvas, Matrix3x2 matrix, float alpha, float pixelsPerUnit)
+    {
+        (this.canvas, this.matrix, isMatrixSet) = (canvas, matrix, false);
+        (Alpha, PixelsPerUnit) = (alpha, pixelsPerUnit);
+    }
+
+    internal SKSizeI PixelsOf(SKRect box) => new(
+        Math.Min(LargestRaster, (int)MathF.Round(box.Width * PixelsPerUnit)),
+        Math.Min(LargestRaster, (int)MathF.Round(box.Height * PixelsPerUnit)));
+
+    internal void Draw(SKImage image, SKRect box, float alpha, SKColorFilter? filter, bool snaps)
+    {
+        imagePaint.Color = SKColors.White.Faded(Alpha * alpha);
+        imagePaint.ColorFilter = filter;
+        if (snaps && IsAtRest(image, box))
+        {
+            // Whole pixels copied one to one are several times faster in software, and sharper.
+            var corner = Vector2.Transform(new Vector2(box.Left, box.Top), matrix);
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, imagePaint);
+            isMatrixSet = false;
+        }
+        else
+        {
+            Canvas.DrawImage(image, box, Smooth, imagePaint);
+        }
+    }
+
+    private bool IsAtRest(SKImage image, SKRect box) =>
+        matrix is { M12: 0, M21: 0 }
+        && Math.Abs((box.Width * matrix.M11) - image.Width) < 0.75f
+        && Math.Abs((box.Height * matrix.M22) - image.Height) < 0.75f;
+
+    private SKImage Rasterize(IArtwork artwork, SKRect box, SKSizeI pixels) => Rasters.Store(artwork, pixels, target =>
+    {
+        target.Scale(pixels.Width / box.Width, pixels.Height / box.Height);
+        artwork.Paint(target, new Vector2(box.Width, box.Height));
+    });
+
+    private SKPaint Brush(SKColor color, SKPaintStyle style, float width)
+    {
+        (brush.Color, brush.Style, brush.StrokeWidth) = (color.Faded(Alpha), style, width);
+        return brush;
+    }
+}

@@ -1,0 +1,33 @@
+using Svg.Skia;
+
+namespace Toranza.Engine;
+
+/// <summary>
+/// A vector picture: code that paints from (0, 0) to its design size, y down. Keep one instance for each picture, because
+/// its pixels are remembered by instance.
+/// </summary>
+public sealed class Picture(float width, float height, Action<SKCanvas> paint) : IArtwork
+{
+    /// <summary>The size the picture is designed at.</summary>
+    public Vector2 Size { get; } = new(width, height);
+
+    /// <summary>The picture that an SVG text describes.</summary>
+    public static Picture FromSvg(string markup)
+    {
+        var svg = new SKSvg();
+        var bounds = (svg.FromSvg(markup) ?? throw new FormatException("The text is no SVG picture.")).CullRect;
+        return new Picture(bounds.Width, bounds.Height, canvas => canvas.DrawPicture(svg.Picture));
+    }
+
+    /// <summary>Paints the picture stretched over a box, for use inside another picture.</summary>
+    public void Paint(SKCanvas canvas, SKRect box)
+    {
+        var saved = canvas.Save();
+        canvas.Translate(box.Left, box.Top);
+        canvas.Scale(box.Width / Size.X, box.Height / Size.Y);
+        paint(canvas);
+        canvas.RestoreToCount(saved);
+    }
+
+    public void Paint(SKCanvas canvas, Vector2 size) => Paint(canvas, new SKRect(0, 0, size.X, size.Y));
+}

@@ -1,0 +1,8 @@
+namespace Toranza.Engine;
+
+public enum PointerShape
+{
+    Arrow,
+    Hand,
+    Text,
+}

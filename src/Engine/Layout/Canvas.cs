@@ -1,0 +1,10 @@
+namespace Toranza.Engine;
+
+/// <summary>The room that the game is laid out in, whatever the window's size. Its origin is its centre and y points up.</summary>
+public static class Canvas
+{
+    public const float Width = 1920;
+    public const float Height = 1080;
+
+    public static Rect Bounds { get; } = new(-Width / 2, -Height / 2, Width, Height);
+}

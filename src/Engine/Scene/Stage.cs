@@ -1,0 +1,96 @@
+namespace Toranza.Engine;
+
+/// <summary>
+/// What a window or a test drives: it steps the scene, paints it onto a surface of any size and replaces it on a reload.
+/// </summary>
+public sealed class Stage : IDisposable
+{
+    private readonly Func<Node> createRoot;
+    private readonly Renderer renderer = new();
+    private bool isReloadDue;
+
+    /// <summary>Opens the stage and loads the scene that <paramref name="createRoot"/> builds.</summary>
+    public Stage(Services services, Func<Node> createRoot)
+    {
+        Services = services;
+        Strings = new StringTables(services.Content);
+        this.createRoot = createRoot;
+        App.Stage = this;
+        Scene = new Scene();
+        Scene.Load(createRoot());
+    }
+
+    public Services Services { get; }
+
+    public StringTables Strings { get; }
+
+    public Scene Scene { get; private set; }
+
+    /// <summary>How the canvas sits on the surface.</summary>
+    public Viewport Viewport { get; private set; } = new((int)Canvas.Width, (int)Canvas.Height);
+
+    /// <summary>True once the game has asked to end; the owner then disposes of the stage.</summary>
+    public bool IsQuitRequested { get; private set; }
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Runs one frame that lasted <paramref name="seconds"/> of real time.</summary>
+    public void Step(float seconds)
+    {
+        Scene.Step(seconds);
+        if (isReloadDue)
+        {
+            isReloadDue = false;
+            Scene.Unload();
+            Scene = new Scene();
+            Scene.Load(createRoot());
+        }
+    }
+
+    /// <summary>Sets the size of the surface in pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        Viewport = new Viewport(width, height);
+        renderer.DamageAll();
+    }
+
+    /// <summary>The pixels that changed since the last <see cref="Draw"/>; empty when there is nothing to paint.</summary>
+    public SKRectI FindDamage() => renderer.Survey(Scene, Viewport);
+
+    /// <summary>
+    /// Paints the scene. A surface that still holds the previous picture gets only what changed; any other needs
+    /// <paramref name="whole"/>.
+    /// </summary>
+    public void Draw(SKCanvas canvas, bool whole = true)
+    {
+        if (whole)
+        {
+            renderer.DamageAll();
+        }
+
+        renderer.Survey(Scene, Viewport);
+        renderer.Draw(canvas, Scene, Viewport);
+    }
+
+    /// <summary>Tells the scene that the game went to the background or came back.</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused != paused)
+        {
+            IsPaused = paused;
+            Scene.Top.Broadcast(paused ? Announcement.Paused : Announcement.Resumed);
+        }
+    }
+
+    /// <summary>Starts the game afresh once the present frame is over.</summary>
+    public void Reload() => isReloadDue = true;
+
+    /// <summary>Asks the owner to end the game.</summary>
+    public void Quit() => IsQuitRequested = true;
+
+    public void Dispose()
+    {
+        Scene.Top.Broadcast(Announcement.Quit);
+        Scene.Unload();
+    }
+}
