@@ -1,9 +1,11 @@
 global using System.Globalization;
 global using System.Numerics;
 global using Newtonsoft.Json;
+global using SkiaSharp;
 global using Toranza.Engine;
 global using Toranza.Game.Account;
 global using Toranza.Game.Core;
 global using Toranza.Game.Economy;
 global using Toranza.Game.Match;
+global using Toranza.Game.Shell;
 global using Toranza.Game.Team;

@@ -1,0 +1,20 @@
+namespace Toranza.Game.Core;
+
+/// <summary>The body of a 401 answer.</summary>
+public sealed class UnauthorizedResponse
+{
+    public const string TokenNotValid = "token_not_valid";
+    public const string UserInactive = "user_inactive";
+    public const string BadAuthorizationHeader = "bad_authorization_header";
+
+    public string? detail;
+    public string? code;
+    public List<UnauthorizedMessagesResponse> messages = [];
+}
+
+public sealed class UnauthorizedMessagesResponse
+{
+    public string? token_class;
+    public string? token_type;
+    public string? message;
+}

@@ -1,0 +1,151 @@
+using System.Text;
+
+namespace Toranza.Game.Core;
+
+public sealed partial class VelmoBackend
+{
+    /// <summary>
+    /// Sends a request and calls <paramref name="result"/> exactly once, with status zero when no answer came. An expired
+    /// access token is replaced on the way. Only the file mode answers before this returns.
+    /// </summary>
+    public void RunFunction(Method method, string path, string body, bool withLoading, Action<HttpResponse<string>> result) =>
+        Run(new PendingRequest(method, path, body, withLoading, result));
+
+    private void Run(PendingRequest request)
+    {
+        if (DEBUG)
+            Log.Info($"{request.Method} Request to: {request.Path} => Body:{Secrets.MaskRequest(request.Body)}");
+
+        if (fileServer is null)
+            Request(request);
+        else
+            request.Complete(fileServer.Answer(request.Path));
+    }
+
+    private void Request(PendingRequest request)
+    {
+        var startedAt = App.Clock.RealTime;
+        if (request.WithLoading)
+            LoadingChanged?.Invoke(true);
+
+        App.Scene.Await(SendAsync(App.Services.Http, ServerAddress, Describe(request), App.Scene.Lifetime), exchange =>
+        {
+            if (DEBUG)
+                Record(exchange.Call, exchange.Answer, (float)(App.Clock.RealTime - startedAt));
+
+            Dispatch(request, new HttpResponse<string>((StatusCode)exchange.Answer.Status, exchange.Answer.Text));
+            if (request.WithLoading)
+                LoadingChanged?.Invoke(false);
+        });
+    }
+
+    private HttpCall Describe(PendingRequest request) => new(request.Method.ToString(), request.Path, request.Body)
+    {
+        Timeout = TimeSpan.FromSeconds(Settings.TimeOut),
+        Headers = new Dictionary<string, string>
+        {
+            ["Content-Type"] = "application/json",
+            ["Authorization"] = "Bearer " + CurrentUser.AccessToken,
+            ["Version"] = Settings.AppVersion,
+            ["Device"] = App.Services.Device.Id,
+        },
+    };
+
+    private static async Task<(HttpCall Call, HttpResult Answer)> SendAsync(
+        IHttp http, Task<string> address, HttpCall call, CancellationToken cancellation)
+    {
+        try
+        {
+            call = call with { Url = (await address.ConfigureAwait(false)).TrimEnd('/') + call.Url };
+        }
+        catch (Exception error)
+        {
+            // To the player a local server that failed to start is one more server that does not answer.
+            Log.Exception(error);
+            return (call, HttpResult.NoAnswer);
+        }
+
+        return (call, await http.SendAsync(call, cancellation).ConfigureAwait(false));
+    }
+
+    private void Dispatch(PendingRequest request, HttpResponse<string> answer)
+    {
+        if (answer.StatusCode != StatusCode.HTTP_401_Unauthorized)
+        {
+            request.Complete(answer);
+            return;
+        }
+
+        var code = new HttpResponse<UnauthorizedResponse>(answer.StatusCode, answer.Body).SerializedBody?.code ?? "";
+        if (code == UnauthorizedResponse.TokenNotValid && !request.IsRefresh && !request.IsResend)
+        {
+            CurrentUser.GetNewToken(refresh => Resend(request, refresh));
+            return;
+        }
+
+        request.Complete(new HttpResponse<string>(answer.StatusCode, code));
+        if (request.IsRefresh || code is UnauthorizedResponse.UserInactive or UnauthorizedResponse.BadAuthorizationHeader)
+            ReportRefusal(request, code);
+    }
+
+    private void Resend(PendingRequest request, HttpResponse<GetNewTokenResponse> refresh)
+    {
+        if (refresh.IsOk)
+        {
+            Run(request with { WithLoading = true, IsResend = true });
+            return;
+        }
+
+        // A refresh answered with a success status but no token must not pass for the success of the request itself.
+        var isFailureStatus = (int)refresh.StatusCode is 0 or >= 300;
+        request.Complete(new HttpResponse<string>(isFailureStatus ? refresh.StatusCode : StatusCode.HTTP_502_BadGateway, "Error"));
+        if (refresh.IsBadRequest)
+            ReportRefusal(request, refresh.ErrorCode ?? "");
+    }
+
+    private void ReportRefusal(PendingRequest request, string code)
+    {
+        Log.Warning($"The server refused the login: {code}");
+
+        // A refused attempt to sign in says nothing about the stored login, and its own screen reports it.
+        if (CurrentUser.IsLogin && request.Path != UserClass.LoginPath)
+            LoginRefused?.Invoke();
+    }
+
+    private static void Record(HttpCall call, HttpResult answer, float seconds)
+    {
+        Log.Info($"{call.Method} Response from {call.Url}, ResponseCode:{answer.Status} , body:{Secrets.MaskAnswer(answer.Text)} ");
+        RequestLogger.Instance.LogRequest(new RequestLog
+        {
+            Url = call.Url,
+            Method = call.Method,
+            RequestSize = Encoding.UTF8.GetByteCount(call.Body),
+            ResponseSize = answer.ByteCount,
+            Duration = seconds,
+            Success = !answer.IsNetworkError && !answer.IsHttpError,
+            StatusCode = answer.Status,
+            Timestamp = App.Services.Time.GetLocalNow().DateTime,
+        });
+    }
+
+    private sealed record PendingRequest(
+        Method Method, string Path, string Body, bool WithLoading, Action<HttpResponse<string>> Result)
+    {
+        public bool IsResend { get; init; }
+
+        public bool IsRefresh => Path == UserClass.RefreshPath;
+
+        public void Complete(HttpResponse<string> answer)
+        {
+            try
+            {
+                Result(answer);
+            }
+            catch (Exception error)
+            {
+                // A fault in one caller must not leave the overlay on for good.
+                Log.Exception(error);
+            }
+        }
+    }
+}

@@ -1,0 +1,53 @@
+namespace Toranza.Game.Core;
+
+/// <summary>The game's one client of the server: the signed-in account, the requests and the chat socket.</summary>
+public sealed partial class VelmoBackend : Node
+{
+    public const string CurrentUserSavePath = "NewFolderUserData";
+
+    private readonly FileBaseServer? fileServer;
+
+    public VelmoBackend(GameSettings settings)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+
+        Settings = settings;
+        CurrentUser = new UserClass(CurrentUserSavePath);
+        RemoteConfig = new ConfigClass(this);
+        if (Server == Server.File)
+            fileServer = new FileBaseServer(App.Services.Content.ReadText(FileBaseServer.ShippedAnswers));
+    }
+
+    /// <summary>The loading overlay is wanted, or no longer. It is one flag: the first request to end clears it.</summary>
+    public event Action<bool>? LoadingChanged;
+
+    /// <summary>The server will not take the stored login again. Raised after the refused request has completed.</summary>
+    public event Action? LoginRefused;
+
+    public static VelmoBackend Instance => App.Scene.Single<VelmoBackend>();
+
+    public GameSettings Settings { get; }
+    public UserClass CurrentUser { get; }
+    public ConfigClass RemoteConfig { get; }
+
+    public Server Server => Settings.Server;
+    public ApkType ApkName => Settings.ApkName;
+    public bool DEBUG => Settings.Debug;
+    public bool TEST => Settings.Test;
+
+    private Task<string> ServerAddress => Server switch
+    {
+        Server.Local => Settings.LocalServerAddress,
+        Server.Remote => Task.FromResult(Settings.RemoteServerAddress),
+        _ => Task.FromResult(""),
+    };
+
+    /// <summary>Forgets everything stored on this device and starts the game again.</summary>
+    public void LogoutAction()
+    {
+        App.Services.Prefs.DeleteAll();
+        App.Services.Vault.Delete(CurrentUserSavePath);
+        App.Stage.Reload();
+    }
+}

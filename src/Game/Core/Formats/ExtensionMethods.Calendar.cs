@@ -1,0 +1,19 @@
+namespace Toranza.Game.Core;
+
+public static partial class ExtensionMethods
+{
+    private const int DaysPerWeek = 7;
+
+    /// <summary>The end of the server day on which the clock was set.</summary>
+    public static int GetUnixTimeEndDaily() =>
+        UnixTimeHandler.Instance.Now_unix - UnixTimeHandler.Instance.Now_second + SecondsPerDay;
+
+    /// <summary>The start of next Saturday in the device's time zone.</summary>
+    public static int GetUnixTimeEndWeekly()
+    {
+        var today = DateTime.SpecifyKind(UnixTimeHandler.Instance.Now_unix.UnixTimeStampToDateTime().Date, DateTimeKind.Unspecified);
+        var daysLeft = today.DayOfWeek == DayOfWeek.Saturday ? DaysPerWeek : DayOfWeek.Saturday - today.DayOfWeek;
+        var midnight = new DateTimeOffset(today, App.Services.Time.LocalTimeZone.GetUtcOffset(today));
+        return (int)midnight.AddDays(daysLeft).ToUnixTimeSeconds();
+    }
+}

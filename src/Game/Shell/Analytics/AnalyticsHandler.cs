@@ -1,0 +1,50 @@
+namespace Toranza.Game.Shell;
+
+/// <summary>Starts the analytics service, forwards every logged failure to it and sends the game's own events.</summary>
+public sealed class AnalyticsHandler : Node
+{
+    private const int TestGroupDimension = 2;
+
+    // Kept here because the log may call from any thread, which must not search the scene.
+    private readonly IAnalytics analytics = App.Services.Analytics;
+
+    public static void SendError(ErrorSeverity severity, string text) => Send(new ErrorEvent(severity, text));
+
+    public static void SendEvent(string name, float? value = null)
+    {
+        Log.Info(value is null ? $"Event: {name}" : $"Event: {name} = {value}");
+        Send(new DesignEvent(name, value));
+    }
+
+    public static void NewBusinessEvent(string currency, int price, string itemType, string itemId, string cartType) =>
+        Send(new BusinessEvent(currency, price, itemType, itemId, cartType));
+
+    public static void SendBusinessEvent(string currency, int price, string itemType, string itemId, string cartType)
+    {
+        NewBusinessEvent(currency, price, itemType, itemId, cartType);
+        Log.Info($"currency:{currency} , amount:{price} , itemType:{itemType} , itemId:{itemId} , cartType:{cartType}");
+    }
+
+    public static void SetDemensionTestName(string testName) => App.Services.Analytics.SetDimension(TestGroupDimension, testName);
+
+    protected override void OnCreated()
+    {
+        Log.Written += LogCallback;
+        App.Scene.Lifetime.Register(() => Log.Written -= LogCallback);
+    }
+
+    protected override void OnStarted()
+    {
+        analytics.Initialize();
+    }
+
+    private static void Send(AnalyticsEvent happening) => App.Services.Analytics.Send(happening);
+
+    private void LogCallback(LogLine line)
+    {
+        if (!line.IsFailure)
+            return;
+
+        analytics.Send(new ErrorEvent(ErrorSeverity.Info, $"{line.Text}  stackTrace:{line.Stack}"));
+    }
+}
