@@ -1,4 +1,5 @@
 using Toranza.LocalServer.Accounts;
+using Toranza.LocalServer.Economy;
 
 namespace Toranza.LocalServer;
 
@@ -10,5 +11,10 @@ internal static class Features
         new ConfigFeature(),
         new SignInFeature(tokens),
         new ProfileFeature(),
+        new ShopFeature(),
+        new CraftingFeature(),
+        new QuestFeature(),
+        new WinPackFeature(),
+        new RemotePrizeFeature(),
     ];
 }

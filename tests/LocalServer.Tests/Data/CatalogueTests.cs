@@ -5,7 +5,7 @@ namespace Toranza.LocalServer.Tests.Data;
 public class CatalogueTests
 {
     [Fact]
-    public void Every_post_can_be_drawn_in_every_class()
+    public void EveryPostCanBeDrawnInEveryClass()
     {
         var groups = Players.GroupBy(player => (player.Text("Post"), player.Text("Type"))).ToList();
 
@@ -15,7 +15,7 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void Players_carry_nothing_that_their_copies_would_inherit() => Assert.All(Players, player =>
+    public void PlayersCarryNothingThatTheirCopiesWouldInherit() => Assert.All(Players, player =>
     {
         Assert.Equal(44, player.Int("Rate"));
         Assert.Null(player["Spirit"]);
@@ -28,7 +28,7 @@ public class CatalogueTests
     [InlineData("MB", "srv blk spk rcv pos spd jmp")]
     [InlineData("OP", "srv spk rcv blk brw spd jmp")]
     [InlineData("L", "rcv dig pas pos spd agl")]
-    public void Templates_hold_the_attributes_of_the_post_and_leave_room_for_the_top_rate(string post, string attributes)
+    public void TemplatesHoldTheAttributesOfThePostAndLeaveRoomForTheTopRate(string post, string attributes)
     {
         var templates = Config["playersPower"].Rows().ToDictionary(row => row.Text("id"), row => row.At("power"));
 
@@ -41,7 +41,7 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void Cards_shown_before_a_purchase_have_the_class_that_is_granted()
+    public void CardsShownBeforeAPurchaseHaveTheClassThatIsGranted()
     {
         var shown = Config["defaultPlayers"].Rows().ToDictionary(row => row.Text("player_id"), row => row.Text("player_type"));
         var cards = Config["packData"].Find("card").SelectMany(list => list.Rows())
@@ -56,23 +56,23 @@ public class CatalogueTests
     }
 
     [Fact]
-    public void Rarity_bands_leave_no_gap()
+    public void RarityBandsLeaveNoGap()
     {
-        var bands = Config["Player"].Rows("rarity");
+        var bands = Config["Player"].List("rarity");
 
-        Assert.Equal(7, bands.Length);
+        Assert.Equal(7, bands.Count);
         Assert.Equal(bands.SkipLast(1).Select(band => band.Int("max")).Prepend(0), bands.Select(band => band.Int("min")));
         Assert.True(bands[^1].Int("max") > 130);
     }
 
     [Fact]
-    public void Every_logo_has_a_price_in_gems()
+    public void EveryLogoHasAPriceInGems()
     {
-        var logos = Read("game-items.json").At("Data").Rows("items")[0];
-        var prices = Config["gameItemData"].Rows("Logo");
+        var logos = Read("game-items.json").At("Data").List("items")[0];
+        var prices = Config["gameItemData"].List("Logo");
 
         Assert.Equal("Logo", logos.Text("Key"));
-        Assert.Equal(logos.Rows("Value").Select(logo => logo.Text("Item_id")), prices.Select(logo => logo.Text("Item_id")));
+        Assert.Equal(logos.List("Value").Select(logo => logo.Text("Item_id")), prices.Select(logo => logo.Text("Item_id")));
         Assert.All(prices, logo => Assert.Equal("Gem", logo.At("Cost").Text("Currency")));
     }
 }

@@ -6,7 +6,7 @@ namespace Toranza.LocalServer.Tests.Data;
 public class ConfigurationTests
 {
     [Fact]
-    public void Every_key_that_the_game_reads_is_present()
+    public void EveryKeyThatTheGameReadsIsPresent()
     {
         const string Keys = "winPack playersPower crafting levelToCredit packData gameItemData matchPrize version strategy "
             + "coachList coachLevelData matchDificualities leaguePrize leagueConfig sellPlayerPrice defaultPlayers DailyLogin "
@@ -26,18 +26,18 @@ public class ConfigurationTests
     [InlineData("LogoBuy", "IsActive", true)]
     [InlineData("Conditions", "IsActive", true)]
     [InlineData("TopMenuVisual", "PreviewDailyReward", true)]
-    public void No_switch_hides_a_part_of_the_game(string key, string name, bool value) =>
+    public void NoSwitchHidesAPartOfTheGame(string key, string name, bool value) =>
         Assert.Equal(value, (bool)Config[key].At(name));
 
     [Fact]
-    public void Ladders_rise_step_by_step()
+    public void LaddersRiseStepByStep()
     {
         var levels = Config["levelToCredit"].Rows();
 
-        Assert.Equal(Enumerable.Range(1, levels.Length), levels.Select(level => level.Int("lvl")));
+        Assert.Equal(Enumerable.Range(1, levels.Count), levels.Select(level => level.Int("lvl")));
         Assert.Equal(0, levels[0].Int("credit"));
         Assert.All(levels.Skip(1), level => Assert.True(level.At("earn").Int("gem") > 0));
-        Assert.Equal(Enumerable.Range(1, 7), Config["DailyLogin"].Rows("prizes").Select(day => day.Int("day")));
+        Assert.Equal(Enumerable.Range(1, 7), Config["DailyLogin"].List("prizes").Select(day => day.Int("day")));
         AssertRising(levels, "credit");
         AssertRising(Config["winPack"].Rows(), "win");
         AssertRising(Config["winPack"].Rows(), "lvl");
@@ -45,26 +45,26 @@ public class ConfigurationTests
     }
 
     [Fact]
-    public void Values_that_two_screens_show_agree()
+    public void ValuesThatTwoScreensShowAgree()
     {
         var coaching = Config["coachLevelData"].At("syco");
-        JsonNode[][] levels = [coaching.Rows("amt"), coaching.Rows("sem"), coaching.Rows("pro")];
+        List<JsonNode>[] levels = [coaching.List("amt"), coaching.List("sem"), coaching.List("pro")];
 
         Assert.Equal((int)Config["maxEnergy"], Config["energy"].Int("max"));
-        Assert.Equal([14, 10, 6], levels.Select(rows => rows.Length));
+        Assert.Equal([14, 10, 6], levels.Select(rows => rows.Count));
         Assert.Single(levels.SelectMany(rows => rows).DistinctBy(row => row.Int("time")));
     }
 
     [Theory]
     [InlineData("Attack")]
     [InlineData("Defance")]
-    public void Strategy_presets_can_be_told_apart(string table) =>
+    public void StrategyPresetsCanBeToldApart(string table) =>
         Assert.Equal(4, Config["strategy"].At(table).Find("Value").DistinctBy(preset => preset.ToJsonString()).Count());
 
     [Fact]
-    public void Every_league_place_has_a_prize_and_nobody_leaves_the_three_tiers()
+    public void EveryLeaguePlaceHasAPrizeAndNobodyLeavesTheThreeTiers()
     {
-        var tiers = Config["leagueConfig"].Rows("list");
+        var tiers = Config["leagueConfig"].List("list");
 
         Assert.Equal([1, 2, 3], tiers.Select(tier => tier.Int("league")));
         Assert.Equal(tiers[0].Int("capacity") + 1, tiers[0].Int("fallRank"));
@@ -78,7 +78,7 @@ public class ConfigurationTests
     }
 
     [Fact]
-    public void Every_pack_that_is_given_can_be_shown_at_every_tier()
+    public void EveryPackThatIsGivenCanBeShownAtEveryTier()
     {
         var sources = Config.Values.Append(Read("server/quests.json")).Append(Read("server/weekly-prizes.json"));
 
@@ -92,16 +92,16 @@ public class ConfigurationTests
     }
 
     [Fact]
-    public void Pack_slots_show_the_odds_and_the_rarity_that_they_give()
+    public void PackSlotsShowTheOddsAndTheRarityThatTheyGive()
     {
         var slots = Config["packData"].Find("content").SelectMany(content => content.Rows());
 
         Assert.Equal(39, Config["packData"].Members().Count());
         Assert.All(slots, slot =>
         {
-            var odds = slot.Rows("gacha");
+            var odds = slot.List("gacha");
             Assert.True(slot.Int("count") > 0);
-            Assert.True(odds.Length == 0 || odds.Sum(row => row.Int("display_chance")) == 100);
+            Assert.True(odds.Count == 0 || odds.Sum(row => row.Int("display_chance")) == 100);
             Assert.All(odds.DefaultIfEmpty(slot).Select(row => row.At("rate").Band()), band =>
             {
                 Assert.InRange(band.Low, 44, band.High);
@@ -111,7 +111,7 @@ public class ConfigurationTests
     }
 
     [Fact]
-    public void A_craft_gives_its_own_rarity_and_one_step_never_promises_more_than_certainty()
+    public void ACraftGivesItsOwnRarityAndOneStepNeverPromisesMoreThanCertainty()
     {
         var crafting = Config["crafting"];
 
@@ -121,12 +121,12 @@ public class ConfigurationTests
         {
             Assert.Equal(craft.Name, RarityOf(craft.Value.Band().Low));
             Assert.Equal(craft.Name, RarityOf(craft.Value.Band().High));
-            Assert.DoesNotContain("Legendry", crafting.At(craft.Name).Rows("reqRarity").Select(rarity => (string?)rarity));
+            Assert.DoesNotContain("Legendry", crafting.At(craft.Name).List("reqRarity").Select(rarity => (string?)rarity));
         });
     }
 
     [Fact]
-    public void The_shop_sells_what_screens_and_offers_point_at_for_coins_or_gems()
+    public void TheShopSellsWhatScreensAndOffersPointAtForCoinsOrGems()
     {
         var shop = Config["shopData"];
         string[] pointedAt = ["ShopBronze1", "ShopBronze2", "ShopSilver1", "ShopSilver2", "Energy1", "IranPack", "SeasonPack"];
@@ -143,19 +143,23 @@ public class ConfigurationTests
     }
 
     [Fact]
-    public void A_new_club_can_finish_the_tutorial()
+    public void SeasonQuestsPayNoSeasonPointsWhichTheGameWouldCountTwice() =>
+        Assert.Empty(Read("server/quests.json").At("Season").Find("season_point"));
+
+    [Fact]
+    public void ANewClubCanFinishTheTutorial()
     {
         var starter = Read("server/starter.json");
         var cost = Config["shopData"].At("ShopBronze1").At("cost");
-        var slots = Config["packData"].Rows("ShopBronze1")[0].Rows("content");
+        var slots = Config["packData"].List("ShopBronze1")[0].List("content");
         var craft = Config["crafting"].At("Bronze");
 
-        Assert.Equal(13, starter.Rows("cards").Length);
+        Assert.Equal(13, starter.List("cards").Count);
         Assert.True(starter.Int(cost.Text("currency").ToLowerInvariant()) >= cost.Int("price"));
         Assert.Equal(4, slots.Sum(slot => slot.Int("count")));
         Assert.DoesNotContain(slots, slot => slot.Text("type") == "PRO");
         Assert.Equal(4, craft.Int("count"));
-        Assert.Empty(craft.Rows("reqRarity"));
+        Assert.Empty(craft.List("reqRarity"));
         Assert.True(slots.Sum(slot => slot.Int("count") * slot.At("rate").Band().Low) >= 4 * craft.Int("averageRate"));
     }
 
@@ -168,5 +172,6 @@ public class ConfigurationTests
     private static IEnumerable<string> PacksNamedIn(JsonNode node) =>
         node.Find("pack").SelectMany(pack => pack is JsonArray ? pack.Rows() : [pack]).Select(name => (string)name!);
 
-    private static string RarityOf(int rate) => Config["Player"].Rows("rarity").First(band => rate < band.Int("max")).Text("type");
+    private static string RarityOf(int rate) =>
+        Config["Player"].List("rarity").First(band => rate < band.Int("max")).Text("type");
 }

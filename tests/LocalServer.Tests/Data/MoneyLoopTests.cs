@@ -12,25 +12,25 @@ public class MoneyLoopTests
     private static readonly string[] Classes = ["AMT", "SEM", "PRO"];
 
     [Fact]
-    public void No_purchase_sells_for_its_price()
+    public void NoPurchaseSellsForItsPrice()
     {
         var shop = Config["shopData"].Members().ToList();
         var coinsPerGem = shop.Where(item => item.Value.At("earn")["gem"] is not null)
             .Min(item => (double)item.Value.At("cost").Int("price") / item.Value.At("earn").Int("gem"));
-        var offers = Read("server/offers.json").Members().SelectMany(list => list.Value.Rows()).ToList();
+        var offers = Read("server/offers.json").List("by_level").Concat(Read("server/offers.json").List("on_request")).ToList();
 
         Assert.All(shop.Where(item => item.Value.At("earn")["pack"] is not null), item =>
         {
             var cost = item.Value.At("cost");
             var price = cost.Int("price") * (cost.Text("currency") == "Gem" ? coinsPerGem : 1);
             var featured = offers.Where(offer => offer.Text("sku") == item.Name).Sum(offer => Sale(offer.At("card")));
-            var luckiest = Config["packData"].Rows(item.Value.At("earn").Text("pack")).Max(LuckiestSale);
+            var luckiest = Config["packData"].List(item.Value.At("earn").Text("pack")).Max(LuckiestSale);
             Assert.True(featured + luckiest < price, $"{item.Name} costs {price} and can sell for {featured + luckiest}");
         });
     }
 
     [Fact]
-    public void No_craft_sells_for_more_than_the_cards_it_takes() => Assert.All(Read("server/crafts.json").Members(), craft =>
+    public void NoCraftSellsForMoreThanTheCardsItTakes() => Assert.All(Read("server/crafts.json").Members(), craft =>
     {
         var rule = Config["crafting"].At(craft.Name);
         var cheapest = CheapestCards(rule.Int("count"), rule.Int("count") * rule.Int("averageRate"));
@@ -39,11 +39,11 @@ public class MoneyLoopTests
     });
 
     [Fact]
-    public void A_few_early_wins_pay_for_a_pack()
+    public void AFewEarlyWinsPayForAPack()
     {
         var price = Config["shopData"].At("ShopBronze1").At("cost").Int("price");
 
-        Assert.InRange((double)price / Config["matchPrize"].Rows("win")[0].Int("coin"), 2, 4);
+        Assert.InRange((double)price / Config["matchPrize"].List("win")[0].Int("coin"), 2, 4);
     }
 
     /// <summary>The least that <paramref name="count"/> cards sell for when their rates add up to the given total.</summary>
@@ -62,14 +62,14 @@ public class MoneyLoopTests
         return costByTotal.Where(choice => choice.Key >= totalRate).Min(choice => choice.Value);
     }
 
-    private static int LuckiestSale(JsonNode pack) => pack.Rows("card").Sum(Sale) + pack.Rows("content").Sum(slot =>
-        slot.Int("count") * Sale(slot.Text("type"), slot.Rows("gacha").Append(slot).Max(row => row.At("rate").Band().High)));
+    private static int LuckiestSale(JsonNode pack) => pack.List("card").Sum(Sale) + pack.List("content").Sum(slot =>
+        slot.Int("count") * Sale(slot.Text("type"), slot.List("gacha").Append(slot).Max(row => row.At("rate").Band().High)));
 
     private static int Sale(JsonNode card) => Sale(card.Text("player_type"), card.Int("rate"));
 
     private static int Sale(string type, int rate)
     {
         var prices = Config["sellPlayerPrice"];
-        return prices.Rows(type)[rate - prices.Int("startRate")].Int("coin");
+        return prices.List(type)[rate - prices.Int("startRate")].Int("coin");
     }
 }

@@ -12,22 +12,13 @@ internal static class Shipped
         .SelectMany(file => Read(file).Members())
         .ToDictionary();
 
-    public static JsonNode[] Players { get; } = Read("players.json").Rows("PlayerCollection");
+    public static List<JsonNode> Players { get; } = Read("players.json").List("PlayerCollection");
 
     public static JsonNode Read(string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(Folder, file)))!;
 
-    public static JsonNode At(this JsonNode node, string name) =>
-        node[name] ?? throw new KeyNotFoundException($"{node.GetPath()} has no {name}");
-
-    public static int Int(this JsonNode node, string name) => (int)node.At(name);
-
     public static int IntOrZero(this JsonNode node, string name) => (int?)node[name] ?? 0;
 
-    public static string Text(this JsonNode node, string name) => (string)node.At(name)!;
-
-    public static JsonNode[] Rows(this JsonNode node) => [.. node.AsArray().Select(row => row!)];
-
-    public static JsonNode[] Rows(this JsonNode node, string name) => node.At(name).Rows();
+    public static List<JsonNode> Rows(this JsonNode node) => [.. node.AsArray().Select(row => row!)];
 
     public static (int Low, int High) Band(this JsonNode node) => ((int)node[0]!, (int)node[1]!);
 

@@ -1,0 +1,80 @@
+using Toranza.LocalServer.Clubs;
+
+namespace Toranza.LocalServer.Tests.Economy;
+
+public class CraftingTests : ServerTest
+{
+    [Fact]
+    public async Task TheFirstPackCanBeCraftedIntoOneBetterCard()
+    {
+        var pack = await Player.Post("/api/purchase/purchase/", new { sku = "ShopBronze1" }).Created();
+        var given = pack.List("earn").Select(line => line.Text("extra_data.pk")).ToList();
+
+        var reply = await Craft("Bronze", given).Created();
+
+        var spare = Assert.Single((await Player.Profile()).List("players").Skip(13));
+        Assert.Equal(reply.Text("earn.0.extra_data.pk"), spare.Text("id"));
+        Assert.InRange(spare.Int("rate"), 52, 54);
+        Assert.Empty(reply.List("cost"));
+        await Craft("Bronze", given).Refused("Not-Found");
+    }
+
+    [Fact]
+    public async Task CardsThatBreakARuleStayWithTheClub()
+    {
+        var cards = await GiveCards(4, rate: 50);
+        var three = cards[..3];
+        var starter = (await Player.Profile()).Text("team.arrange.OP");
+        var foreign = await (await Server.NewPlayerAsync()).GiveCard(60);
+
+        await Craft("Silver", three).Refused("Craft-Rule-Not-Met");
+        await Craft("Silver", []).Refused("Craft-Rule-Not-Met");
+        await Craft("Silver", [.. three, await Player.GiveCard(49)]).Refused("Craft-Rule-Not-Met");
+        await Craft("Silver", [.. three, three[0]]).Refused("Bad-Request");
+        await Craft("Silver", [.. three, starter]).Refused("Card-In-Use");
+        await Craft("Silver", [.. three, foreign]).Refused("Not-Found");
+        await Craft("None", cards).Refused("Not-Found");
+        await Craft("King", cards).Refused("Bad-Request");
+        await Craft("Silver", cards).Created();
+    }
+
+    [Theory]
+    [InlineData("Bronze", 10, 0, "Craft-Rule-Not-Met")]
+    [InlineData("Silver", 15, 0, "Craft-Rule-Not-Met")]
+    [InlineData("Silver", 60, 0, "Craft-Rule-Not-Met")]
+    [InlineData("Silver", -10, 0, "Craft-Rule-Not-Met")]
+    [InlineData("Silver", 10, 10, "Bad-Request")]
+    [InlineData("Silver", 0, 10, "Not-Enough-Post")]
+    public async Task PostCurrencyIsSpentOnlyAsTheScreenAllows(string tier, int setter, int libero, string error)
+    {
+        await Player.With(call => call.Ledger.Grant(CurrencyType.Post, 100, PlayerPost.S));
+
+        await Craft(tier, await GiveCards(4, rate: 50), new { S = setter, L = libero }).Refused(error);
+    }
+
+    [Fact]
+    public async Task TheNewCardFollowsTheChancesOfClassAndPost()
+    {
+        const int Crafts = 120;
+        await Player.With(call => call.Ledger.Grant(CurrencyType.Post, Crafts * 30, PlayerPost.L));
+
+        for (var i = 0; i < Crafts; i++)
+        {
+            List<string> cards = [await Player.GiveCard(50, PlayerType.PRO), .. await GiveCards(3, rate: 50)];
+            var reply = await Craft("Silver", cards, new { S = 0, MB = 0, OP = 0, OH = 0, L = 30 }).Created();
+            Assert.Equal((Crafts - i - 1) * 30, reply.Line("cost", "Post").Int("current_value"));
+        }
+
+        // A quarter of the cards given were PRO. Liberos: 60% bought, and their ordinary share of the rest.
+        var crafted = (await Player.Profile()).List("players").Skip(13).ToList();
+        Assert.DoesNotContain(crafted, card => card.Text("player_type") == "SEM");
+        Assert.InRange(crafted.Count(card => card.Text("player_type") == "PRO"), 0.12 * Crafts, 0.38 * Crafts);
+        Assert.InRange(crafted.Count(card => card.Text("post") == "L"), 0.52 * Crafts, 0.8 * Crafts);
+    }
+
+    private async Task<List<string>> GiveCards(int count, int rate) =>
+        [.. await Task.WhenAll(Enumerable.Range(0, count).Select(_ => Player.GiveCard(rate, PlayerType.AMT)))];
+
+    private Task<Answer> Craft(string tier, List<string> players, object? points = null) =>
+        Player.Post("/api/player/craft/", new { craft_type = tier, players, currency_post = points });
+}
