@@ -23,6 +23,8 @@ public static class GlyphCoverage
     public static IEnumerable<Rune> Missing(string text) =>
         text.EnumerateRunes().Where(rune => ToLetter(rune, 0, LetterStyle.Plain)?.Icon == Unknown && rune.Value != Unknown);
 
+    internal static ushort GlyphOfIcon(char icon) => IconFont.GetGlyph(icon);
+
     internal static Letter? ToLetter(Rune rune, int source, LetterStyle style)
     {
         if (IsDropped(rune))

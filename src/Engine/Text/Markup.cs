@@ -12,6 +12,7 @@ namespace Toranza.Engine;
 public static partial class Markup
 {
     private const char WordJoiner = '\u2060';
+    private const char NoBreakSpace = '\u00A0';
 
     private static readonly Dictionary<string, SKColor> NamedColors = new()
     {
@@ -44,7 +45,8 @@ public static partial class Markup
             tags.FollowIsolates(text[index]);
             if (GlyphCoverage.ToLetter(rune, index, tags.Style) is { } letter)
             {
-                letters.Add(letter);
+                var tiesToPicture = letter.Character == ' ' && letters is [.., { Sprite: not null }] && index + 1 < text.Length;
+                letters.Add(tiesToPicture ? letter with { Character = NoBreakSpace } : letter);
             }
 
             index += length;

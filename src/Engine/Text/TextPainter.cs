@@ -5,7 +5,6 @@ internal sealed class TextPainter : IDisposable
 {
     // The icon font's squares have their middle this many font sizes above the baseline.
     private const float IconMiddle = 0.4375f;
-    private const float SpriteSize = 1.1f;
 
     [ThreadStatic]
     private static SKPaint? paint;
@@ -51,8 +50,8 @@ internal sealed class TextPainter : IDisposable
     {
         if (look.Sprite is { } number)
         {
-            var half = look.FontSize * SpriteSize / 2;
-            var middles = places.Select(place => place + new SKPoint(look.FontSize / 2, -look.FontSize * IconMiddle));
+            var half = look.FontSize / 2;
+            var middles = places.Select(place => place + new SKPoint(half, -look.FontSize * IconMiddle));
             Sprites.AddRange(middles.Select(at => (line, number, new SKRect(at.X - half, at.Y - half, at.X + half, at.Y + half))));
             return;
         }

@@ -60,7 +60,8 @@ internal sealed class TextShaper
         return last.Text;
     }
 
-    // Colours are left out of the runs: Persian letters only join within one run.
+    // Colours are left out of the runs: Persian letters only join within one run. Icons are all as wide as each other,
+    // so one of them holds the place of any.
     private void AddRuns()
     {
         var text = string.Concat(letters.Select(letter => letter.Character));
@@ -73,7 +74,7 @@ internal sealed class TextShaper
                 {
                     FontFamily = first.Icon is null ? Weight.ToString() : IconFamily,
                     FontSize = fontSize * first.Style.Size,
-                    ReplacementCharacter = first.Icon ?? '\0',
+                    ReplacementCharacter = first.Icon is null ? '\0' : GlyphCoverage.Unknown,
                 });
                 start = end;
             }
@@ -131,7 +132,8 @@ internal sealed class TextShaper
             var middle = isEllipsis ? run.XCoord : (EdgeOf(run, index) + EdgeOf(run, index + 1)) / 2;
             if (run.Glyphs[i] != 0)
             {
-                glyphs.Add(new(run.Glyphs[i], run.GlyphPositions[i] - origin, middle - origin.X, run.Style.FontSize, letter));
+                var id = letter.Icon is { } icon ? GlyphCoverage.GlyphOfIcon(icon) : run.Glyphs[i];
+                glyphs.Add(new(id, run.GlyphPositions[i] - origin, middle - origin.X, run.Style.FontSize, letter));
             }
         }
     }
