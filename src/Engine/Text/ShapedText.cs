@@ -36,11 +36,14 @@ internal sealed class ShapedLine(float top, float fontSize, float width, TextAli
     public List<CharacterBox> Characters { get; } = [];
 
     /// <summary>Where the line starts in a box of the given width; an align tag holds over the given side.</summary>
-    public float LeftIn(float boxWidth, TextAlign side) => (align ?? side) switch
+    public float LeftIn(float boxWidth, TextAlign side) => (boxWidth - Width) * ShareOf(align ?? side);
+
+    /// <summary>How far across a box a side lies, from 0 at the left to 1 at the right.</summary>
+    public static float ShareOf(TextAlign side) => side switch
     {
         TextAlign.Left => 0,
-        TextAlign.Center => (boxWidth - Width) / 2,
-        _ => boxWidth - Width,
+        TextAlign.Center => 0.5f,
+        _ => 1,
     };
 }
 
