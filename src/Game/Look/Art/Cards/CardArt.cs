@@ -19,6 +19,13 @@ public static class CardArt
     private static readonly Gallery<(PlayerType Type, PlayerRarity Rarity)> Tokens =
         new(key => new(120, 120, canvas => PaintToken(canvas, key.Type, key.Rarity)));
 
+    private static readonly Gallery<PlayerType> RadiantBacks = new(type => new(Width, Height, canvas =>
+    {
+        PaintBack(canvas, type, PlayerRarity.Legendry);
+        canvas.Oval(134, 90, 70, 76, Ink.Glow(Tone.Gold.Light.Faded(0.7f)));
+        canvas.Fill(Figures.Glint(184, 30, 14) + Figures.Glint(90, 24, 9) + Figures.Glint(188, 104, 8), Tone.Gold.Light);
+    }));
+
     private static readonly Gallery<PlayerRarity> Plates = new(rarity => new(160, 160, canvas => PaintPlate(canvas, rarity)));
     private static readonly Gallery<PlayerRarity> Covers = new(rarity => new(Width, Height, canvas => PaintCover(canvas, rarity)));
 
@@ -33,6 +40,9 @@ public static class CardArt
     public static Picture Shape { get; } = new(Width, Height, canvas => canvas.Edged(Outline, SKColors.White, SKColors.White, 2));
 
     public static Picture Back(PlayerType type, PlayerRarity rarity) => Backs[(type, rarity)];
+
+    /// <summary>The back of the very best legendary cards.</summary>
+    public static Picture Radiant(PlayerType type) => RadiantBacks[type];
 
     /// <summary>A card lying face down.</summary>
     public static Picture Cover(PlayerRarity rarity) => Covers[rarity];

@@ -1,0 +1,8 @@
+namespace Toranza.Game.Shell;
+
+public sealed class DataController : Node
+{
+    public static DataController Instance => App.Scene.Single<DataController>();
+
+    public DSOUI DSOUI { get; } = new();
+}

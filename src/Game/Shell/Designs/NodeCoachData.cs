@@ -1,0 +1,3 @@
+namespace Toranza.Game.Shell;
+
+public sealed record NodeCoachData(string Id, Picture Coach);

@@ -1,0 +1,37 @@
+namespace Toranza.Game.Tests.Look;
+
+/// <summary>Lays pictures out on a grid and saves them under artifacts/snapshots, to be looked at.</summary>
+internal static class ContactSheet
+{
+    private const int Width = 1920;
+    private const int Gap = 12;
+    private static readonly SKColor Ground = Pigment.Rgb(0x1A2B5C);
+
+    public static void Save(string name, IReadOnlyList<Picture> pictures, int columns, float aspect = 1)
+    {
+        var cell = new SKSize(Width / columns, Width / columns / aspect);
+        var rows = (pictures.Count + columns - 1) / columns;
+        using var sheet = new SKBitmap(Width, (int)(rows * cell.Height));
+        using var canvas = new SKCanvas(sheet);
+        canvas.Clear(Ground);
+        foreach (var (index, picture) in pictures.Index())
+        {
+            var scale = Math.Min((cell.Width - Gap) / picture.Width, (cell.Height - Gap) / picture.Height);
+            using var placed = canvas.Place((index % columns + 0.5f) * cell.Width, (index / columns + 0.5f) * cell.Height, scale);
+            canvas.Translate(-picture.Width / 2, -picture.Height / 2);
+            canvas.ClipRect(SKRect.Create(picture.Width, picture.Height));
+            picture.Paint(canvas);
+        }
+
+        using var file = File.Create(Path.Combine(Folder(), $"art-{name}.png"));
+        sheet.Encode(file, SKEncodedImageFormat.Png, 100);
+    }
+
+    private static string Folder()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Toranza.slnx")))
+            root = root.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
+        return root.CreateSubdirectory("artifacts/snapshots").FullName;
+    }
+}
