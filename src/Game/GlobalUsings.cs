@@ -6,6 +6,7 @@ global using Toranza.Engine;
 global using Toranza.Game.Account;
 global using Toranza.Game.Core;
 global using Toranza.Game.Economy;
+global using Toranza.Game.Look;
 global using Toranza.Game.Match;
 global using Toranza.Game.Shell;
 global using Toranza.Game.Team;

@@ -11,6 +11,9 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint) :
     /// <summary>The size the picture is designed at.</summary>
     public Vector2 Size { get; } = new(width, height);
 
+    /// <summary>What tables know the picture by; empty when none does.</summary>
+    public string Name { get; init; } = "";
+
     /// <summary>The picture that an SVG text describes.</summary>
     public static Picture FromSvg(string markup)
     {

@@ -73,7 +73,7 @@ public sealed class ArtTests
     {
         var (id, nation) = Catalogue[index * 14];
         var rate = Designs.GetOvr(look.PlayerRarity).Max % 85 + 34;
-        look.GetBack(Designs.GetOvr(look.PlayerRarity).Min + index / 2).Paint(canvas);
+        look.GetBack(Designs.GetOvr(look.PlayerRarity).Min + index / 2).Paint(canvas, look.Back.Size);
         canvas.Paste(Portraits.Player(id, nation), 134, CardArt.BandTop - 71, 142);
         canvas.Paste(Designs.GetFlag(nation), 42, 126, 40);
         canvas.Letter($"{rate}", 42, 48, 42, look.PostColor);
@@ -123,5 +123,5 @@ public sealed class ArtTests
     ];
 
     private static Picture Layered(params Picture[] layers) =>
-        new(Arena.Width, Arena.Height, canvas => Array.ForEach(layers, layer => layer.Paint(canvas)));
+        new(Arena.Width, Arena.Height, canvas => Array.ForEach(layers, layer => layer.Paint(canvas, layer.Size)));
 }

@@ -16,11 +16,11 @@ internal static class ContactSheet
         canvas.Clear(Ground);
         foreach (var (index, picture) in pictures.Index())
         {
-            var scale = Math.Min((cell.Width - Gap) / picture.Width, (cell.Height - Gap) / picture.Height);
+            var scale = Math.Min((cell.Width - Gap) / picture.Size.X, (cell.Height - Gap) / picture.Size.Y);
             using var placed = canvas.Place((index % columns + 0.5f) * cell.Width, (index / columns + 0.5f) * cell.Height, scale);
-            canvas.Translate(-picture.Width / 2, -picture.Height / 2);
-            canvas.ClipRect(SKRect.Create(picture.Width, picture.Height));
-            picture.Paint(canvas);
+            canvas.Translate(-picture.Size.X / 2, -picture.Size.Y / 2);
+            canvas.ClipRect(SKRect.Create(picture.Size.X, picture.Size.Y));
+            picture.Paint(canvas, picture.Size);
         }
 
         using var file = File.Create(Path.Combine(Folder(), $"art-{name}.png"));

@@ -58,7 +58,8 @@ public static class PictureAddresses
     private static IEnumerable<(string, Picture)> Each<T>(string prefix, Func<T, Picture> picture) where T : struct, Enum =>
         Enum.GetValues<T>().Select(value => (prefix + value, picture(value)));
 
-    private static PackType PackOf(ShopSku sku) => sku == ShopSku.KingPack ? PackType.King : sku.ToString().ToEnum(PackType.None);
+    private static PackType PackOf(ShopSku sku) =>
+        sku == ShopSku.KingPack ? PackType.King : Enum.TryParse<PackType>(sku.ToString(), out var pack) ? pack : PackType.None;
 
     private static Picture ButtonFace(Tone tone) => new(240, 80, canvas =>
     {

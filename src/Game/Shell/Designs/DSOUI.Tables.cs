@@ -96,12 +96,12 @@ public sealed partial class DSOUI
 
     private static int LowestCraftedRate(PackType tier) => tier switch
     {
-        PackType.Bronze => 48,
-        PackType.Silver => 55,
-        PackType.Gold => 65,
-        PackType.Ultra => 75,
-        PackType.Elite => 85,
-        PackType.SuperElite => 95,
+        PackType.Bronze => 52,
+        PackType.Silver => 57,
+        PackType.Gold => 67,
+        PackType.Ultra => 77,
+        PackType.Elite => 87,
+        PackType.SuperElite => 97,
         PackType.Legendry => 105,
         _ => 0,
     };

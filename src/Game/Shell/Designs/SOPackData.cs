@@ -7,7 +7,7 @@ public sealed record SOPackData(PackType PackType, KeyValueCollection<int, Pictu
 {
     public SKColor Color => Tone.Light;
 
-    public SKColor ColorBackCrafting => Tone.Dark.MixedWith(Pigment.Night, 0.7f);
+    public SKColor ColorBackCrafting => Tone.Dark.Mix(Pigment.Night, 0.7f);
 
     public Picture BackExchangePlayer => Backdrops.Tile(Tone);
 

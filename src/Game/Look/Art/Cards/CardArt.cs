@@ -75,7 +75,7 @@ public static class CardArt
             canvas.Oval(134, 96, 86, 90, Ink.Glow(rim.Light.Lit(0.4f).Faded(0.4f)));
             if (rarity < PlayerRarity.Elite)
                 canvas.Box(0, BandTop + BandHeight, Width, Height, tone.Light.Faded(0.42f));
-            canvas.Box(0, BandTop, Width, BandHeight, tone.Deep.MixedWith(Pigment.Night, 0.6f).Faded(0.92f));
+            canvas.Box(0, BandTop, Width, BandHeight, tone.Deep.Mix(Pigment.Night, 0.6f).Faded(0.92f));
             canvas.Stroke("M0 166H208M0 204H208", rim.Light.Faded(0.6f), 1.2f);
         }
 
@@ -89,7 +89,7 @@ public static class CardArt
     {
         var fading = Ink.Down(shine, shine.WithAlpha(20));
         if (type == PlayerType.PRO)
-            canvas.Fill(Figures.Rays(134, 96, 230, 16), Ink.Glow(shine.Faded(shine.Alpha / 170f)));
+            canvas.Fill(Figures.Rays(134, 96, 230, 16), Ink.Glow(shine.WithAlpha((byte)(shine.Alpha * 1.5f))));
         else if (type == PlayerType.SEM)
             canvas.Fill("M40 0l94 60 94-60v30l-94 60-94-60zM40 56l94 60 94-60v16l-94 60-94-60zM40 96l94 60 94-60v8l-94 60-94-60z", fading);
         else
@@ -119,7 +119,7 @@ public static class CardArt
     {
         const string plate = "M26 8H134q18 0 18 18V122L80 152 8 122V26Q8 8 26 8z";
         var tone = Tone.Of(rarity);
-        canvas.Edged(plate, Ink.Down(tone.Dark.Shaded(0.35f), tone.Deep.MixedWith(Pigment.Night, 0.6f)), Accent(rarity).Slant, 6);
+        canvas.Edged(plate, Ink.Down(tone.Dark.Shaded(0.35f), tone.Deep.Mix(Pigment.Night, 0.6f)), Accent(rarity).Slant, 6);
         using var inside = canvas.Within(plate);
         canvas.Fill("M0 0h120L0 110z", Ink.Light(0.07f));
     }

@@ -60,9 +60,9 @@ public static class Brush
     /// <summary>Draws a picture centred on a point, its longer side <paramref name="size"/> long.</summary>
     public static void Paste(this SKCanvas canvas, Picture picture, float x, float y, float size, float degrees = 0)
     {
-        using var placed = canvas.Place(x, y, size / Math.Max(picture.Width, picture.Height), degrees);
-        canvas.Translate(-picture.Width / 2, -picture.Height / 2);
-        picture.Paint(canvas);
+        using var placed = canvas.Place(x, y, size / Math.Max(picture.Size.X, picture.Size.Y), degrees);
+        canvas.Translate(-picture.Size.X / 2, -picture.Size.Y / 2);
+        picture.Paint(canvas, picture.Size);
     }
 
     /// <summary>Prints a picture's silhouette in an ink, over a slight shadow.</summary>

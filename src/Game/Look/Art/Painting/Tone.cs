@@ -21,7 +21,7 @@ public readonly record struct Tone(SKColor Light, SKColor Dark)
     {
     }
 
-    public SKColor Middle => Light.MixedWith(Dark, 0.5f);
+    public SKColor Middle => Light.Mix(Dark, 0.5f);
 
     /// <summary>Dark enough for outlines, and for lettering on the material itself.</summary>
     public SKColor Deep => Dark.Shaded(0.55f);

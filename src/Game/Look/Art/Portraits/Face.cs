@@ -31,7 +31,7 @@ internal sealed record Face
     public bool Lined { get; init; }
     public bool Glasses { get; init; }
 
-    public SKColor SkinShade => Skin.MixedWith(Pigment.Rgb(0x6B2E14), 0.24f);
+    public SKColor SkinShade => Skin.Mix(Pigment.Rgb(0x6B2E14), 0.24f);
 
     public static Face OfPlayer(string id, string? nationality)
     {

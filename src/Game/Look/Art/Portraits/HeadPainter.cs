@@ -9,7 +9,7 @@ internal static class HeadPainter
 
     public static void Neck(this SKCanvas canvas, Face face)
     {
-        canvas.Fill("M39.5 62h21v14l4 4L50 94 35.5 80l4-4z", face.Skin.MixedWith(face.SkinShade, 0.55f));
+        canvas.Fill("M39.5 62h21v14l4 4L50 94 35.5 80l4-4z", face.Skin.Mix(face.SkinShade, 0.55f));
         canvas.Fill("M39.5 62h21v9c-6 9-15 9-21 0z", face.SkinShade.Shaded(0.1f));
     }
 
@@ -40,7 +40,7 @@ internal static class HeadPainter
     {
         canvas.BothSides(Middle, () =>
         {
-            canvas.Oval(29, 49, 3.8f, 6, face.Skin.MixedWith(face.SkinShade, 0.5f));
+            canvas.Oval(29, 49, 3.8f, 6, face.Skin.Mix(face.SkinShade, 0.5f));
             canvas.Stroke("M28.5 46q-1.5 3 .5 6", face.SkinShade.Shaded(0.1f), 1.1f);
         });
         canvas.Fill(face.Outline, Ink.Down(face.Skin.Lit(0.08f), face.Skin));
@@ -70,7 +70,7 @@ internal static class HeadPainter
 
     private static void Lips(SKCanvas canvas, Face face)
     {
-        var lip = face.Skin.MixedWith(Pigment.Rgb(0x6E1F20), 0.72f);
+        var lip = face.Skin.Mix(Pigment.Rgb(0x6E1F20), 0.72f);
         if (face.Mouth.ShowsTeeth)
             canvas.Edged(face.Mouth.Shape, SKColors.White, lip, 0.8f);
         else

@@ -8,7 +8,7 @@ public static class Emblems
     private static readonly Gallery<(Picture Symbol, Tone Tone)> Tiles = new(key => new(Size, Size, canvas =>
     {
         canvas.Box(4, 10, 120, 114, key.Tone.Deep, 28);
-        canvas.Box(4, 4, 120, 114, Ink.Slant(key.Tone.Light.MixedWith(key.Tone.Dark, 0.2f), key.Tone.Dark), 28);
+        canvas.Box(4, 4, 120, 114, Ink.Slant(key.Tone.Light.Mix(key.Tone.Dark, 0.2f), key.Tone.Dark), 28);
         canvas.Fill("M32 4h64q28 0 28 28v8Q60 44 4 76V32Q4 4 32 4z", Ink.Light(0.14f));
         canvas.Stamp(key.Symbol, 64, 60, 78, SKColors.White);
     }));

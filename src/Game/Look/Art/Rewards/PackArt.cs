@@ -59,7 +59,7 @@ public static class PackArt
         _ => Plain(Tone.Royal, Icons.Cards),
     };
 
-    private static Design Plain(Tone foil, Picture emblem) => new(foil, new Tone(foil.Light.Lit(0.6f), foil.Light.MixedWith(foil.Dark, 0.3f)), emblem);
+    private static Design Plain(Tone foil, Picture emblem) => new(foil, new Tone(foil.Light.Lit(0.6f), foil.Light.Mix(foil.Dark, 0.3f)), emblem);
 
     private static void Paint(SKCanvas canvas, Design design, int stars, bool showy)
     {

@@ -123,8 +123,8 @@ public static class Arena
     private static void Fan(SKCanvas canvas, Scatter scatter, SKPoint head, float scale, float dimness)
     {
         using var placed = canvas.Place(head.X, head.Y, scale);
-        var shirt = Pigment.Rgb(scatter.OneOf(FanShirts)).MixedWith(Pigment.Night, dimness);
-        var skin = Pigment.Rgb(scatter.OneOf(FanSkins)).MixedWith(Tone.Navy.Dark, dimness + 0.14f);
+        var shirt = Pigment.Rgb(scatter.OneOf(FanShirts)).Mix(Pigment.Night, dimness);
+        var skin = Pigment.Rgb(scatter.OneOf(FanSkins)).Mix(Tone.Navy.Dark, dimness + 0.14f);
         if (scatter.Chance(0.14f))
             canvas.Stroke("M-11 16l-6-24M11 16l6-24", shirt, 6);
         canvas.Box(-14, 9, 28, 30, shirt, 10);

@@ -27,7 +27,7 @@ public static class Backdrops
     {
         var outline = Figures.Rounded(360, 480, 28);
         using var inside = canvas.Within(outline);
-        canvas.Box(0, 0, 360, 480, Ink.Down(tone.Dark.Shaded(0.15f), tone.Deep.MixedWith(Pigment.Night, 0.7f)));
+        canvas.Box(0, 0, 360, 480, Ink.Down(tone.Dark.Shaded(0.15f), tone.Deep.Mix(Pigment.Night, 0.7f)));
         canvas.Fill(Figures.Rays(180, 190, 330, 14), Ink.Glow(tone.Light.Faded(0.35f)));
         canvas.Stroke(outline, tone.Down, 6);
     }));
@@ -43,8 +43,8 @@ public static class Backdrops
     /// <summary>The dimmed hall under spotlights, behind the splash and the login screen. It carries no logo.</summary>
     public static Picture Splash { get; } = new(Width, Height, canvas =>
     {
-        Arena.Hall.Paint(canvas);
-        Arena.Court.Paint(canvas);
+        Arena.Hall.Paint(canvas, Arena.Hall.Size);
+        Arena.Court.Paint(canvas, Arena.Court.Size);
         canvas.Box(0, 0, Width, Height, Ink.Down(Pigment.Night.Faded(0.55f), Pigment.Night.Faded(0.93f)));
         canvas.Box(0, 345, Width, 54, 0x080E28);
         canvas.Oval(960, 440, 900, 560, Ink.Glow(Pigment.Rgb(0x1F55C0).Faded(0.8f)));

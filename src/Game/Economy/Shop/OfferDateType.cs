@@ -1,0 +1,8 @@
+namespace Toranza.Game.Economy;
+
+public enum OfferDateType
+{
+    None,
+    Yalda,
+    Eid,
+}
