@@ -44,6 +44,7 @@ public sealed class GameScene(GameSettings settings) : View
         new RemoteConfigsHandler(),
         new VelmoBackend(settings),
         new RequestLogger(),
+        new DataController(),
         new UnixTimeHandler(),
         new SpecialHandler());
 }

@@ -118,7 +118,6 @@ public static class Icons
     public static readonly Picture UsersThree = Glyph(0xE68E);
     public static readonly Picture Volleyball = Glyph(0xE726);
     public static readonly Picture Warning = Glyph(0xE4E0);
-    public static readonly Picture Waves = Glyph(0xE6DE);
     public static readonly Picture WifiSlash = Glyph(0xE4F2);
     public static readonly Picture XCircle = Glyph(0xE4F8);
 
@@ -128,6 +127,7 @@ public static class Icons
     public static readonly Picture Close = Lines("M15 15l34 34M49 15L15 49");
     public static readonly Picture Minus = Lines("M12 32h40");
     public static readonly Picture Plus = Lines("M12 32h40M32 12v40");
+    public static readonly Picture Waves = Lines("M8 17q12-10 24 0t24 0M8 32q12-10 24 0t24 0M8 47q12-10 24 0t24 0");
 
     private static Picture Lines(string path) => new(Size, Size, canvas => canvas.Stroke(path, SKColors.White, 8));
 

@@ -46,7 +46,7 @@ public sealed class ArtTests
         string[] addresses =
         [
             "coin", "gem", "energy", "seasonPoint", "UI[btn_Gray]", "UI[btn_Green]", "UI[btn_Yellow]", "UI[Lvl_1]", "UI[Lvl_20]",
-            "UI[Pack]",
+            "UI[Pack]", "Sprite[0]", "Sprite[1]", "Sprite[2]",
             .. Enum.GetNames<CurrencyType>().Concat(Enum.GetNames<PlayerPost>()).Select(name => $"UI[{name}]"),
             .. Enum.GetNames<QuestType>().Select(name => "Quest_" + name),
             .. Enum.GetNames<QuestCondition>().Select(name => "Quest-" + name),
@@ -72,8 +72,8 @@ public sealed class ArtTests
     private static Picture DressedCard(TmpNodeCard look, int index) => new(CardArt.Width, CardArt.Height, canvas =>
     {
         var (id, nation) = Catalogue[index * 14];
-        var rate = Designs.GetOvr(look.PlayerRarity).Max % 85 + 34;
-        look.GetBack(Designs.GetOvr(look.PlayerRarity).Min + index / 2).Paint(canvas, look.Back.Size);
+        var rate = Designs.GetOvr(look.PlayerRarity).Min + index / 2;
+        look.GetBack(rate).Paint(canvas, look.Back.Size);
         canvas.Paste(Portraits.Player(id, nation), 134, CardArt.BandTop - 71, 142);
         canvas.Paste(Designs.GetFlag(nation), 42, 126, 40);
         canvas.Letter($"{rate}", 42, 48, 42, look.PostColor);

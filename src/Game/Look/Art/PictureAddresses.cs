@@ -9,9 +9,6 @@ public static class PictureAddresses
         UiSheet().Select(row => (Address: $"UI[{row.Key}]", row.Picture)).Concat(Singles())
             .Select(row => KeyValuePair.Create(row.Address, row.Picture)));
 
-    /// <summary>The pictures of the sprite tags in a text, by the tag's number.</summary>
-    public static IReadOnlyList<Picture> TextSprites { get; } = [Currencies.Energy, Currencies.Coin, Currencies.Gem];
-
     public static Picture? Find(string address) => Fixed.GetValueOrDefault(address) ?? LevelBadge(address);
 
     private static Picture? LevelBadge(string address) =>
@@ -44,6 +41,9 @@ public static class PictureAddresses
 
     private static IEnumerable<(string Address, Picture Picture)> Singles() =>
     [
+        ("Sprite[0]", Currencies.Energy),
+        ("Sprite[1]", Currencies.Coin),
+        ("Sprite[2]", Currencies.Gem),
         ("coin", Currencies.Coin),
         ("gem", Currencies.Gem),
         ("energy", Currencies.Energy),

@@ -5,4 +5,6 @@ public sealed class DataController : Node
     public static DataController Instance => App.Scene.Single<DataController>();
 
     public DSOUI DSOUI { get; } = new();
+
+    protected override void OnCreated() => App.Pictures.AddSource(PictureAddresses.Find);
 }

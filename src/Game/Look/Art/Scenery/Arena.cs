@@ -74,19 +74,21 @@ public static class Arena
 
     public static Picture Ball { get; } = new(128, 128, canvas =>
     {
+        const string seam = "M0 0A60 60 0 0 1 30-52";
         using var centred = canvas.Place(64, 64);
         using (canvas.Within(Figures.Circle(0, 0, 61)))
         {
-            canvas.Disc(0, 0, 62, 0xFFD84A);
+            canvas.Disc(0, 0, 62, Ink.Slant(Pigment.Rgb(0xFFEE80), Pigment.Rgb(0xFFB81F)));
             for (var panel = 0; panel < 3; panel++)
             {
                 using var turned = canvas.Place(0, 0, degrees: 20 + 120 * panel);
-                canvas.Fill("M19 9C4-16 8-44 30-66l26 14C34-34 28-8 39 13z", 0x1B4FC4);
-                canvas.Stroke("M0 0C-16-22-14-48 2-66", Tone.Gold.Deep.Faded(0.7f), 2.2f);
+                using (canvas.Within(seam + "L40-120H-120L-60 0A60 60 0 0 0 0 0z"))
+                    canvas.Stroke(Figures.Circle(60, 0, 88), 0x1B57D8, 20);
+                canvas.Stroke(seam + "l4-3", 0x12307A, 3);
             }
 
-            canvas.Disc(-14, -18, 92, Ink.Outward(SKColors.Empty, Pigment.Night.Faded(0.35f)));
-            canvas.Disc(-22, -26, 40, Ink.Glow(SKColors.White.Faded(0.6f)));
+            canvas.Fill("M52-40A70 70 0 0 1-44 48V70H70V-40z", Pigment.Rgb(0x6A2A00).Faded(0.16f));
+            canvas.Disc(-22, -26, 36, Ink.Glow(SKColors.White.Faded(0.45f)));
         }
 
         canvas.Stroke(Figures.Circle(0, 0, 61), 0x12307A, 3);

@@ -10,8 +10,10 @@ public static class Backdrops
     private static readonly Gallery<Tone> Celebrations = new(tone => new(Width, Height, canvas =>
     {
         canvas.Box(0, 0, Width, Height, Pigment.Night);
-        canvas.Oval(960, 480, 1100, 800, Ink.Glow(tone.Dark.Faded(0.6f)));
-        canvas.Fill(Figures.Rays(960, 480, 1100, 20), Ink.Glow(tone.Light.Faded(0.3f)));
+        canvas.Oval(960, 480, 1300, 900, Ink.Glow(Tone.Royal.Dark));
+        canvas.Fill(Figures.Rays(960, 480, 1100, 20), Ink.Glow(Tone.Royal.Light.Faded(0.3f)));
+        canvas.Fill(Figures.Rays(960, 480, 460, 20), Ink.Glow(tone.Light.Faded(0.45f)));
+        canvas.Disc(960, 480, 340, Ink.Glow(tone.Light.Faded(0.4f)));
         Confetti(canvas, Width, Height, pieces: 110);
     }));
 
