@@ -7,6 +7,7 @@ public sealed class ScriptedHttp : IHttp
 {
     private readonly Dictionary<string, Func<HttpCall, HttpResult>> standing = [];
     private readonly List<(string Path, Task<HttpResult> Result)> once = [];
+    private readonly HashSet<Task> held = [];
 
     public List<HttpCall> Calls { get; } = [];
 
@@ -36,8 +37,12 @@ public sealed class ScriptedHttp : IHttp
     {
         var answer = new TaskCompletionSource<HttpResult>();
         once.Add((path, answer.Task));
+        held.Add(answer.Task);
         return answer;
     }
+
+    /// <summary>True for the task of a request that only the test can finish.</summary>
+    public bool IsHeld(Task task) => held.Contains(task);
 
     public Task<HttpResult> SendAsync(HttpCall call, CancellationToken cancellation = default)
     {
