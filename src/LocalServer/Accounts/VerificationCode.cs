@@ -33,10 +33,14 @@ internal sealed class VerificationCode
         if (TriesLeft == 0 || now > Expires)
             return false;
 
-        var matches = CryptographicOperations.FixedTimeEquals(Hash, HashOf(code.Trim()));
+        var matches = CryptographicOperations.FixedTimeEquals(Hash, HashOf(WithLatinDigits(code.Trim())));
         TriesLeft = matches ? 0 : TriesLeft - 1;
         return matches;
     }
+
+    // A Persian keyboard types its own digits.
+    private static string WithLatinDigits(string code) =>
+        string.Concat(code.Select(sign => char.IsDigit(sign) ? (char)('0' + (int)char.GetNumericValue(sign)) : sign));
 
     private static byte[] HashOf(string code) => SHA256.HashData(Encoding.UTF8.GetBytes(code));
 }

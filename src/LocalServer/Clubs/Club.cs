@@ -52,6 +52,9 @@ public sealed class Club
     /// <summary>One of the club's own cards; any other id is refused.</summary>
     public Card Card(string? id) => Cards.Find(card => card.Id == id) ?? throw new Refusal(Errors.NotFound);
 
+    /// <summary>One of the club's own coaches; any other id is refused.</summary>
+    public Coach Coach(int id) => Coaches.Find(coach => coach.Id == id) ?? throw new Refusal(Errors.NotFound);
+
     /// <summary>The seven starters in the order S, OH1, MB, OP, OH2, L, Out.</summary>
     public List<Card> Starters() => [.. LineUp.Court().Select(Card)];
 
@@ -70,7 +73,16 @@ public sealed class Club
         Refusal.Unless(cardIds.Distinct().Count() == cardIds.Count, Errors.BadRequest);
         var cards = cardIds.Select(Card).ToList();
         Refusal.Unless(!cardIds.Any(id => LineUp.Contains(id) || IsOnTask(id, now)), Errors.CardInUse);
-        Cards.RemoveAll(cards.Contains);
+        Release(cards);
         return cards;
+    }
+
+    /// <summary>Removes cards and their task records. The caller mends the line-up if they stood in it.</summary>
+    public void Release(List<Card> cards)
+    {
+        var ids = cards.Select(card => card.Id).ToHashSet();
+        Cards.RemoveAll(card => ids.Contains(card.Id));
+        foreach (var coach in Coaches)
+            coach.Tasks.RemoveAll(task => ids.Contains(task.CardId));
     }
 }

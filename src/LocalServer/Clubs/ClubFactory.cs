@@ -18,7 +18,8 @@ public static class ClubFactory
             new Strategy(presets.Attack.Find(starter.Attack)!, presets.Defance.Find(starter.Defence)!));
         club.Wallet.Coins = starter.Coin;
         club.Wallet.Gems = starter.Gem;
-        Coach.Employ(world, club, starter.Coach);
+        club.ActiveCoachId = Coach.Employ(world, club, starter.Coach).Id;
+        Coach.Employ(world, club, starter.Analyst);
         return club;
     }
 
@@ -109,7 +110,8 @@ public static class ClubFactory
             Card.LowestRate + (int)Math.Round(power - catalogue.AttributesOf(player, Card.LowestRate).Power);
     }
 
-    private sealed record Starter(int Coin, int Gem, string Coach, string Attack, string Defence, List<StarterCard> Cards);
+    private sealed record Starter(
+        int Coin, int Gem, string Coach, string Analyst, string Attack, string Defence, List<StarterCard> Cards);
 
     private sealed record StarterCard(PlayerPost Post, PlayerType Type, int Rate);
 

@@ -13,6 +13,9 @@ public sealed record Morale(int Now = Morale.Highest, int Pre = Morale.Highest, 
     /// <summary>The level at a time, with a gain that has come due.</summary>
     public int At(long time) => Math.Clamp(Unix < time ? Now + Add : Now, Lowest, Highest);
 
+    /// <summary>Takes the pending gain at once, due or not.</summary>
+    public Morale WithGainTaken() => new(Math.Min(Now + Add, Highest), Now);
+
     /// <summary>Moves the level; a gain that is not yet due stays pending.</summary>
     public Morale Changed(int change, long time)
     {

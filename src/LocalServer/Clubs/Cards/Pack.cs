@@ -9,16 +9,17 @@ public sealed record Pack(List<int>? League, List<PackSlot> Content, List<FixedC
         return editions.Find(pack => pack.League?.Contains(tier) == true) ?? editions[0];
     }
 
-    public IEnumerable<Card> Draw(World world) =>
-        Content.SelectMany(slot => Enumerable.Repeat(slot, Math.Max(slot.Count, 1))).Select(slot => slot.Draw(world));
+    public List<PackSlot> SlotPerCard() => [.. Content.SelectMany(slot => Enumerable.Repeat(slot, Math.Max(slot.Count, 1)))];
+
+    public IEnumerable<Card> Draw(World world) => SlotPerCard().Select(slot => slot.Draw(world));
 }
 
 public sealed record PackSlot(PlayerType Type, List<int> Rate, int Count, List<PackOdds>? Gacha)
 {
-    public Card Draw(World world)
+    public Card Draw(World world, PlayerPost post = PlayerPost.None)
     {
         var band = Gacha is { Count: > 0 } ? world.Random.Pick(Gacha, odds => odds.DisplayChance).Rate : Rate;
-        return Card.Draw(world, world.Random.Within(band), Type);
+        return Card.Draw(world, world.Random.Within(band), Type, post);
     }
 }
 

@@ -14,12 +14,10 @@ public sealed class Coach
 
     public List<CoachTask> Tasks { get; init; } = [];
 
-    /// <summary>Takes a catalogue coach on and puts him to work.</summary>
     public static Coach Employ(World world, Club club, string coachId)
     {
         var coach = new Coach { Id = world.Store.NextId("coach"), CoachId = coachId };
         club.Coaches.Add(coach);
-        club.ActiveCoachId = coach.Id;
         return coach;
     }
 }

@@ -95,7 +95,7 @@ public sealed class Ledger(Call call)
         return (int)((prize.Coin == 0 ? 1f : prize.Coin / 100f) * win.Coin);
     }
 
-    private int Balance(CurrencyType currency, PlayerPost? post) => currency switch
+    public int Balance(CurrencyType currency, PlayerPost? post = null) => currency switch
     {
         CurrencyType.Coin => Wallet.Coins,
         CurrencyType.Gem => Wallet.Gems,

@@ -1,0 +1,39 @@
+namespace Toranza.LocalServer.Clubs;
+
+/// <summary>The analyst's study of the next league opponent.</summary>
+internal sealed class AnalysisFeature : Feature
+{
+    public override void Map(Routes routes)
+    {
+        routes.Post<StartRequest>("/api/profile/startanalys/", Start);
+        routes.Post("/api/profile/finishanalys/", Finish);
+    }
+
+    public override void WriteProfile(World world, Club club, ProfileReply reply) =>
+        reply.Profile["analyst"] = club.Analysis ?? new Analysis(0, 0);
+
+    private static object Start(Call call, StartRequest request)
+    {
+        // WIRE(League): refuse with Errors.NotFound unless request.FixtureId is an unplayed home fixture of the caller's league
+        var club = call.Club;
+        if (club.Analysis?.FixtureId != request.FixtureId)
+        {
+            club.Analysis = new Analysis(request.FixtureId, call.Now + new CoachingRules(call.Data).AnalysisSeconds);
+            call.Count(QuestCondition.Analyze);
+        }
+
+        return new { matchid = club.Analysis.FixtureId, club.Analysis.Unix, quest = call.Quests };
+    }
+
+    private static object Finish(Call call)
+    {
+        var analysis = call.Club.Analysis ?? throw new Refusal(Errors.NotFound);
+        if (analysis.Unix >= call.Now)
+            call.Ledger.Charge(new CoachingRules(call.Data).ToFinishAnalysis(analysis.Unix - call.Now));
+
+        call.Club.Analysis = analysis with { Unix = 0 };
+        return new { call.Ledger.Cost };
+    }
+
+    private sealed record StartRequest([property: JsonPropertyName("matchid")] int FixtureId);
+}
