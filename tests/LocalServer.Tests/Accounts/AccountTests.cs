@@ -1,0 +1,137 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using Toranza.LocalServer.Accounts;
+
+namespace Toranza.LocalServer.Tests.Accounts;
+
+public class AccountTests : ServerTest
+{
+    private const string Email = "arash@example.com";
+    private const string BadCode = "verification_code_not_valid_or_expired";
+
+    [Fact]
+    public async Task AnAccessTokenExpiresAndTheRefreshTokenOutlivesRestarts()
+    {
+        var refresh = Player.Refresh!;
+        Player.Refresh = null;
+        await Server.Stranger().Post("/api/jwt/refresh/", new { refresh = Player.Access }).Expect(HttpStatusCode.Unauthorized);
+
+        Server.Clock.Advance(Tokens.AccessLifetime);
+        var forged = new Tokens(new byte[32], Server.Clock).Access(Player.Id);
+        foreach (var token in new[] { Player.Access, refresh, forged, "", "x.y.z" })
+        {
+            Player.Access = token;
+            var refusal = await Player.Get("/api/profile/get/").Expect(HttpStatusCode.Unauthorized);
+            Assert.Equal("token_not_valid", refusal.Text("code"));
+        }
+
+        Server.Clock.Advance(TimeSpan.FromDays(900));
+        await Server.RestartAsync();
+        Player.Access = (await Server.Stranger().Post("/api/jwt/refresh/", new { refresh }).Ok()).Text("access");
+        Assert.Equal(Player.Id, (await Player.Profile()).Text("id"));
+    }
+
+    [Fact]
+    public async Task ARegisteredClubIsReachedByItsPasswordAlone()
+    {
+        await Login((await Player.Profile()).Text("username"), "").Expect(HttpStatusCode.Unauthorized);
+        await Register(Player, "Arash", "first-pass").Ok();
+        await Register(Player, "Other", "stolen-pass").Refused("Already-Registered");
+        await ChangePassword("wrong-pass", "second-pass").Refused("Password_Not_Correct");
+        await ChangePassword("first-pass", "second-pass").Ok();
+
+        Assert.Null((await Login("Arash", "first-pass").Expect(HttpStatusCode.Unauthorized))["code"]);
+        var elsewhere = Server.Stranger();
+        elsewhere.Access = (await Login("arash", "second-pass").Ok()).Text("access");
+        var profile = await elsewhere.Profile();
+        Assert.Equal((Player.Id, "Arash", false), (profile.Text("id"), profile.Text("username"), profile.Flag("is_guest")));
+
+        await Server.RestartAsync();
+        File.Copy(Path.Combine(Server.DataFolder, "toranza.db"), Path.Combine(Server.DataFolder, "copy"));
+        Assert.DoesNotContain("second-pass", File.ReadAllText(Path.Combine(Server.DataFolder, "copy")));
+    }
+
+    [Theory]
+    [InlineData("", "secret", "secret", "username", "This field may not be blank.")]
+    [InlineData("ab", "secret", "secret", "username", "Username_Too_Short")]
+    [InlineData("abcdefghijklmnopq", "secret", "secret", "username", "Username_Too_Long")]
+    [InlineData("ARASH", "secret", "secret", "username", "Username-Already-Taken")]
+    [InlineData("Babak", "four", "four", "password", "Password_Too_Short")]
+    [InlineData("Babak", "secret", "", "confirm_password", "This field may not be blank.")]
+    [InlineData("Babak", "secret", "Secret", "password", "Password_Not_Match")]
+    public async Task RegistrationNamesTheFieldAtFault(string username, string password, string again, string field, string fault)
+    {
+        await Register(await Server.NewPlayerAsync(), "Arash", "secret").Ok();
+
+        var refusal = await Register(Player, username, password, again).Expect(HttpStatusCode.BadRequest);
+
+        Assert.Equal(fault, refusal.Text($"{field}.0"));
+        Assert.True((await Player.Profile()).Flag("is_guest"));
+    }
+
+    [Fact]
+    public async Task AConfirmedAddressResetsThePasswordOncePerCode()
+    {
+        await Forget().Refused("email_not_found");
+        Assert.Equal(Email, (await AttachEmail()).Text("link"));
+        Assert.Equal("email", (await Player.Profile()).Text("links.0.type"));
+
+        var rival = await Server.NewPlayerAsync();
+        await Register(rival, "Babak", "secret").Ok();
+        await rival.Post("/api/user/email/", new { email = Email.ToUpperInvariant() }).Refused("email_is_submited_before");
+        Assert.Null((await rival.Get("/api/profile/getother/", new { user_id = Player.Id }).Ok())["links"]);
+
+        Assert.Equal(Player.Id, (await Forget().Ok()).Text("user_id"));
+        var inPersianDigits = string.Concat(LastCode().Select(digit => (char)('۰' + digit - '0')));
+        Assert.Equal("Arash", (await Reset(inPersianDigits).Ok()).Text("username"));
+        await Reset(LastCode()).Refused(BadCode);
+        await Login("Arash", "new-secret").Ok();
+    }
+
+    [Theory]
+    [InlineData(5, 0)]
+    [InlineData(0, 16)]
+    public async Task ACodeDiesOfWrongTriesOrOfAge(int wrongTries, int minutes)
+    {
+        await AttachEmail();
+        await Forget().Ok();
+
+        for (var i = 0; i < wrongTries; i++)
+            await Reset("wrong").Refused(BadCode);
+
+        Server.Clock.Advance(TimeSpan.FromMinutes(minutes));
+        await Reset(LastCode()).Refused(BadCode);
+        await Login("Arash", "secret").Ok();
+    }
+
+    [Fact]
+    public async Task AReportNeedsAClubAndASubject()
+    {
+        await Player.Post("/api/report/create/", new { reported = Player.Id, category = 99, message = "سلام" }).Created();
+        await Player.Post("/api/report/create/", new { reported = Player.Id, category = 4 }).Refused("Bad-Request");
+        await Player.Post("/api/report/create/", new { reported = "nobody", category = 1 }).Refused("Not-Found");
+    }
+
+    private static Task<Answer> Register(TestPlayer player, string username, string password, string? again = null) =>
+        player.Patch("/api/user/register/", new { username, password, confirm_password = again ?? password });
+
+    private Task<Answer> Login(string username, string password) =>
+        Server.Stranger().Post("/api/jwt/login/", new { username, password });
+
+    private Task<Answer> ChangePassword(string old, string password) =>
+        Player.Patch("/api/user/password/", new { old_password = old, password, confirm_password = password });
+
+    private Task<Answer> Forget() => Server.Stranger().Post("/api/user/forget/", new { email = Email });
+
+    private Task<Answer> Reset(string code) => Server.Stranger().Post(
+        "/api/user/resetpassword/", new { user_id = Player.Id, code, password = "new-secret", confirm_password = "new-secret" });
+
+    private async Task<JsonNode> AttachEmail()
+    {
+        await Register(Player, "Arash", "secret").Ok();
+        await Player.Post("/api/user/email/", new { email = Email }).Ok();
+        return await Player.Post("/api/user/verify/", new { code = LastCode() }).Ok();
+    }
+
+    private string LastCode() => File.ReadLines(Path.Combine(Server.DataFolder, "outbox.txt")).Last().Split(' ')[^1];
+}

@@ -1,0 +1,95 @@
+using Toranza.LocalServer.Clubs;
+
+namespace Toranza.LocalServer.Tests.Clubs;
+
+public class TeamTests : ServerTest
+{
+    private const int PaidLogo = 28;
+
+    [Fact]
+    public async Task ALineUpOfOwnCardsIsKeptAndRatedByTheServer()
+    {
+        var before = await Player.Profile();
+        var star = await Player.GiveCard(100, post: PlayerPost.OP);
+        var foreign = await (await Server.NewPlayerAsync()).GiveCard(100);
+        var lineUp = before.At("team.arrange");
+        lineUp["overall"] = 999;
+
+        await Arrange(foreign).Refused("Not-Found");
+        await Arrange(lineUp.Text("Bench.0")).Refused("Bad-Request");
+        await Task.WhenAll(Arrange(star).Ok(), Arrange(star).Ok(), Arrange(star).Ok());
+
+        var after = await Player.Profile();
+        Assert.Equal((star, star), (after.Text("team.arrange.OP"), after.Text("team.capitan")));
+        Assert.InRange(after.Int("meta_data.mmr_point") - before.Int("meta_data.mmr_point"), 6, 10);
+
+        Task<Answer> Arrange(string opposite)
+        {
+            lineUp["OP"] = opposite;
+            return Player.Patch("/api/team/arrange/", lineUp.ToJsonString());
+        }
+    }
+
+    [Fact]
+    public async Task OnlyPresetStrategiesAreAccepted()
+    {
+        var presets = (await Player.Get("/api/config/key/", new { key = "strategy" }).Ok()).At("strategy");
+        var (attack, defence) = (presets.At("Attack.items.0.Value"), presets.At("Defance.items.2.Value"));
+
+        var reply = await Player.Patch("/api/team/strategy/", new { attack, defence }).Ok();
+        await Player.Patch("/api/team/strategy/", new { attack, defence = new { l = 99, r = 99, c = 99 } }).Refused("Bad-Request");
+
+        Assert.Equal(attack.Int("l"), reply.Int("attack.l"));
+        Assert.Equal(defence.Int("r"), (await Player.Profile()).Int("team.strategy.defence.r"));
+    }
+
+    [Fact]
+    public async Task RenamingChangesOnlyWhatIsSentAndGivesAwayOnlyFreeLogos()
+    {
+        await Player.Patch("/api/team/change/", new { name = "شیران", logo = 3 }).Ok();
+        await Player.Patch("/api/team/change/", new { coach = "بهرام", logo = -1 }).Ok();
+        await Player.Patch("/api/team/change/", new { name = "پلنگان", logo = PaidLogo }).Refused("Not-Found");
+        await Player.Patch("/api/team/change/", new { name = "ab", logo = -1 }).Refused("Name-Not-Valid");
+        await Player.Post("/api/team/addlogoinventory/", new { type = "Logo", item_id = $"{PaidLogo}" }).Refused("Not-Found");
+        await Player.Post("/api/team/addlogoinventory/", new { type = "Logo", item_id = "3" }).Ok();
+
+        var profile = await Player.Profile();
+        Assert.Equal(("شیران", "بهرام", 3), (profile.Text("team.name"), profile.Text("team.coach"), profile.Int("team.logo_id")));
+        Assert.Equal("3", Assert.Single(profile.List("inventory")).Text("item_id"));
+    }
+
+    [Fact]
+    public async Task ALogoIsBoughtOnceAndThenChosen()
+    {
+        var order = new[] { new { type = "Logo", item_id = $"{PaidLogo}" } };
+        var choice = new { items = new { Logo = $"{PaidLogo}" } };
+        await Player.With(call => call.Club.Wallet.Gems = 0);
+        await Player.Post("/api/inventories/add/", order).Refused("Not-Enough-Gem");
+        await Player.Patch("/api/inventories/select/", choice).Refused("Not-Found");
+        await Player.Give(CurrencyType.Gem, 1000);
+
+        var bought = await Player.Post("/api/inventories/add/", order).Ok();
+        await Player.Post("/api/inventories/add/", order).Refused("Taken");
+        var chosen = await Player.Patch("/api/inventories/select/", choice).Ok();
+
+        Assert.Equal(1000 - bought.Int("cost.amount"), bought.Int("cost.current_value"));
+        Assert.Equal($"{PaidLogo}", bought.Line("earn", "GameItem").Text("game_item_data.item_id"));
+        Assert.Equal("Logo", chosen.Text("0.type"));
+        Assert.Equal(PaidLogo, (await Player.Profile()).Int("team.logo_id"));
+    }
+
+    [Fact]
+    public async Task ASpareCardSellsOnceAtThePriceOfItsClassAndRate()
+    {
+        var prices = (await Player.Get("/api/config/key/", new { key = "sellPlayerPrice" }).Ok()).At("sellPlayerPrice");
+        var pk = await Player.GiveCard(prices.Int("startRate") + 7, PlayerType.SEM);
+        var benched = (await Player.Profile()).Text("team.arrange.Bench.5");
+
+        await (await Server.NewPlayerAsync()).Post("/api/player/sell/", new { pk }).Refused("Not-Found");
+        await Player.Post("/api/player/sell/", new { pk = benched }).Refused("Card-In-Use");
+        var sale = await Player.Post("/api/player/sell/", new { pk }).Created();
+        await Player.Post("/api/player/sell/", new { pk }).Refused("Not-Found");
+
+        Assert.Equal(prices.Int("SEM.7.coin"), sale.Line("earn", "Coin").Int("amount"));
+    }
+}

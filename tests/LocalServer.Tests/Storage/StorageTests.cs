@@ -1,0 +1,71 @@
+using Microsoft.Data.Sqlite;
+using Toranza.LocalServer.Clubs;
+using Toranza.LocalServer.Storage;
+
+namespace Toranza.LocalServer.Tests.Storage;
+
+public class StorageTests : ServerTest
+{
+    private string Copy => Path.Combine(Server.DataFolder, "copy");
+
+    private string CopiedDatabase => Path.Combine(Copy, "toranza.db");
+
+    [Fact]
+    public async Task TheFilesAsAKillWouldLeaveThemHoldEveryAnsweredRequest()
+    {
+        await Player.Patch("/api/team/change/", new { name = "شیران دماوند", logo = 1 }).Ok();
+        Directory.CreateDirectory(Copy);
+        foreach (var file in new[] { "toranza.db", "toranza.db-wal" })
+            File.Copy(Path.Combine(Server.DataFolder, file), Path.Combine(Copy, file));
+
+        await using var revived = await StartOnCopy();
+
+        Assert.Equal("شیران دماوند", await revived.WithClubAsync(Player.Id, call => call.Club.Name));
+    }
+
+    [Fact]
+    public async Task ARestartChangesNothingInAProfile()
+    {
+        await Player.With(call => call.Ledger.Grant(new Prize { Gem = 3, CurrencyPost = new PostPrize(10), Pack = ["ShopGold"] }));
+        var before = await Player.Get("/api/profile/getother/", new { user_id = Player.Id });
+
+        await Server.RestartAsync();
+
+        Assert.Equal(before, await Player.Get("/api/profile/getother/", new { user_id = Player.Id }));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task ANewerOrUnreadableDatabaseIsReportedAndLeftAlone(bool newer)
+    {
+        Directory.CreateDirectory(Copy);
+        if (newer)
+        {
+            using var connection = new SqliteConnection($"Data Source={CopiedDatabase};Pooling=false");
+            connection.Open();
+            new SqliteCommand("PRAGMA user_version = 999", connection).ExecuteNonQuery();
+        }
+        else
+        {
+            File.WriteAllText(CopiedDatabase, new string('x', 5000));
+        }
+
+        var bytes = File.ReadAllBytes(CopiedDatabase);
+
+        await Assert.ThrowsAsync<StorageException>(StartOnCopy);
+        Assert.Equal(bytes, File.ReadAllBytes(CopiedDatabase));
+    }
+
+    [Fact]
+    public void OnlyTheUserCanReadTheServersFiles()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        foreach (var file in Directory.GetFiles(Server.DataFolder))
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    private Task<GameServer> StartOnCopy() => GameServer.StartAsync(Copy, Server.Clock, new Random(1));
+}
