@@ -1,0 +1,27 @@
+using System.Globalization;
+using Toranza.Benchmarks;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+IBenchmark[] all =
+[
+    new FrameBenchmark(),
+];
+
+var names = all.Select(benchmark => benchmark.Name).ToList();
+if (args.Except(names).Any())
+{
+    Console.Error.WriteLine($"Name any of {string.Join(", ", names)}, or nothing to run them all.");
+    return 2;
+}
+
+var reachedAll = true;
+foreach (var benchmark in all.Where(benchmark => args.Length == 0 || args.Contains(benchmark.Name)))
+{
+    Console.WriteLine($"== {benchmark.Name}");
+    var reached = benchmark.Run();
+    Console.WriteLine(reached ? "Targets reached.\n" : "Targets MISSED.\n");
+    reachedAll &= reached;
+}
+
+return reachedAll ? 0 : 1;
