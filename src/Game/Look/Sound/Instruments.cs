@@ -69,7 +69,7 @@ internal static class Instruments
         return Render(seconds + release, t =>
         {
             var swell = Envelope(t, seconds + release, 0.03, release) * (0.6 + 0.4 * Decay(t, 0.3));
-            return swell * Sine(hertz * t + 0.36 * swell * Sine(hertz * 1.002 * t));
+            return swell * Sine(hertz * t + 0.36 * swell * Sine(hertz * t));
         });
     }
 
