@@ -1,1 +1,31 @@
-Console.WriteLine("Toranza");
+using System.Globalization;
+using Toranza.Desktop;
+
+// A Persian system locale would change the calendar and the decimal point of everything stored or sent.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+
+try
+{
+    if (LaunchOptions.Parse(args, Console.Out) is not { } options)
+        return 0;
+
+    using var folder = new DataFolder(options.DataPath);
+    using var log = new LogFile(folder.Log, TimeProvider.System, echo: options.Debug);
+    CrashReport.Install(folder.Log);
+    try
+    {
+        new Launcher(options, folder).Play();
+        return 0;
+    }
+    catch (Exception failure) when (failure is not StartupException)
+    {
+        // Left unhandled, it would be reported only after the log has been closed.
+        CrashReport.Write(failure, folder.Log);
+        return CrashReport.ExitCode;
+    }
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 1;
+}

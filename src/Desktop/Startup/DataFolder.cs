@@ -1,0 +1,50 @@
+namespace Toranza.Desktop;
+
+/// <summary>The folder with everything the game stores, held by one running game at a time.</summary>
+internal sealed class DataFolder : IDisposable
+{
+    private readonly string root;
+
+    // The system lets go of this lock however the process ends, so a crash leaves nothing to clean up.
+    private readonly FileStream claim;
+
+    /// <exception cref="StartupException">The folder cannot be written, or another game has it.</exception>
+    public DataFolder(string root)
+    {
+        this.root = root;
+        CheckWritable();
+        try
+        {
+            claim = new FileStream(Locate("running.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException failure)
+        {
+            throw new StartupException($"Toranza is already running on {root}. Close it, or give this one another --data.", failure);
+        }
+    }
+
+    public string Analytics => Locate("analytics.jsonl");
+    public string DeviceId => Locate("device-id");
+    public string Log => Locate("toranza.log");
+    public string Preferences => Locate("preferences.json");
+    public string Server => Locate("server");
+    public string Settings => Locate("settings.json");
+    public string Vault => Locate("vault");
+
+    public void Dispose() => claim.Dispose();
+
+    private void CheckWritable()
+    {
+        try
+        {
+            Directory.CreateDirectory(root);
+            File.Create(Locate(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"Cannot write to the data folder {root}. Choose another with --data.", failure);
+        }
+    }
+
+    private string Locate(string name) => Path.Combine(root, name);
+}

@@ -1,0 +1,47 @@
+using Toranza.LocalServer;
+using Toranza.LocalServer.Storage;
+
+namespace Toranza.Desktop;
+
+/// <summary>
+/// The game's own server on a free loopback port. It starts in the background while the splash shows. The window must stay
+/// on the thread that opened it, so this class waits where others would await.
+/// </summary>
+internal sealed class HostedServer : IDisposable
+{
+    private readonly Task<GameServer> starting;
+
+    public HostedServer(string dataFolder, TimeProvider time)
+    {
+        starting = Task.Run(() => GameServer.StartAsync(dataFolder, time, new Random(), logError: Log.Error));
+        Address = AnnounceAsync();
+    }
+
+    public Task<string> Address { get; }
+
+    public bool HasFailed => starting.IsFaulted;
+
+    public void ThrowIfFailed()
+    {
+        if (starting.Exception?.InnerException is StorageException damage)
+            throw new StartupException(damage.Message, damage);
+        if (starting.Exception is { } failure)
+            throw new InvalidOperationException("The local server could not start.", failure);
+    }
+
+    public void Dispose() => StopAsync().GetAwaiter().GetResult();
+
+    private async Task<string> AnnounceAsync()
+    {
+        var server = await starting;
+        Log.Info($"The local server listens at {server.Address}.");
+        return server.Address;
+    }
+
+    private async Task StopAsync()
+    {
+        await ((Task)starting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        if (starting.IsCompletedSuccessfully)
+            await (await starting).DisposeAsync();
+    }
+}

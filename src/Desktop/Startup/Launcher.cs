@@ -1,0 +1,56 @@
+using Toranza.Game.Look;
+
+namespace Toranza.Desktop;
+
+/// <summary>Puts the window, the server and the game together, and takes them apart again in the reverse order.</summary>
+internal sealed class Launcher(LaunchOptions options, DataFolder folder)
+{
+    private const int AnalyticsMaxBytes = 1024 * 1024;
+
+    private readonly TimeProvider time = TimeProvider.System;
+
+    public void Play()
+    {
+        var links = LinkSettings.Load(folder.Settings);
+        using var window = new GameWindow(Branding.WindowIcon, options.Software);
+        using var server = options.Server == Server.Local ? new HostedServer(folder.Server, time) : null;
+        using var sound = new SoundDevice();
+        var settings = CreateSettings(links, server);
+        using var stage = new Stage(CreateServices(sound.Audio), () => new GameScene(settings));
+
+        new FrameLoop(window, sound, stage).Run(mustStop: () => server is { HasFailed: true });
+        server?.ThrowIfFailed();
+        Log.Info("The game was closed.");
+    }
+
+    private GameSettings CreateSettings(LinkSettings links, HostedServer? server) => new()
+    {
+        Server = options.Server,
+        LocalServerAddress = server?.Address ?? Task.FromResult(""),
+        RemoteServerAddress = options.RemoteAddress,
+        Debug = options.Debug,
+        StoreUrl = links.StoreUrl,
+        RateUrl = links.RateUrl,
+        DeveloperUrl = links.DeveloperUrl,
+        SupportMail = links.SupportMail,
+        MailDomains = links.MailDomains,
+        MailInboxUrl = links.MailInboxUrl,
+    };
+
+    private Services CreateServices(IAudio audio) => new()
+    {
+        Time = time,
+        Random = new Random(),
+        Content = ContentFolder.Shipped,
+        Prefs = new FilePreferences(folder.Preferences),
+        Vault = new FileVault(folder.Vault),
+        Http = new NetworkHttp(),
+        Sockets = new NetworkSockets(),
+        Audio = audio,
+        Clipboard = new SystemClipboard(),
+        Opener = new LinkOpener(url => SDL_OpenURL(url)),
+        Notifier = new TimedNotifier(time, SystemNotifications.Show),
+        Analytics = new FileAnalytics(new RollingFile(folder.Analytics, AnalyticsMaxBytes), time),
+        Device = Device.Load(folder.DeviceId),
+    };
+}

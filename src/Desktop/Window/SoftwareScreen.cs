@@ -1,0 +1,41 @@
+namespace Toranza.Desktop;
+
+internal sealed unsafe class SoftwareScreen : Screen
+{
+    private const SDL_PixelFormat PictureFormat = SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+
+    private SoftwareScreen(SDL_Window* window) : base(window)
+    {
+    }
+
+    public static Screen Open()
+    {
+        // Left to itself, SDL would copy our pixels to an X11 window through OpenGL after all.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+
+        var window = CreateWindow(0);
+        return window != null ? new SoftwareScreen(window) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+    }
+
+    protected override SKSurface CreateSurface(SKSizeI size) =>
+        SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+
+    protected override void Present(SKSurface picture, SKRectI changed)
+    {
+        var target = SDL_GetWindowSurface(Window);
+        if (target == null)
+            throw new InvalidOperationException($"The window cannot be drawn to: {SDL_GetError()}");
+
+        // The window may have shrunk since the picture was begun.
+        var area = SKRectI.Intersect(changed, SKRectI.Create(target->w, target->h));
+        var pixelBytes = SDL_GetPixelFormatDetails(target->format)->bytes_per_pixel;
+        using var pixels = picture.PeekPixels();
+        var from = pixels.GetPixels() + area.Top * pixels.RowBytes + area.Left * pixels.BytesPerPixel;
+        var to = target->pixels + area.Top * target->pitch + area.Left * pixelBytes;
+        SDL_ConvertPixels(area.Width, area.Height, PictureFormat, from, pixels.RowBytes, target->format, to, target->pitch);
+
+        var rectangle = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        SDL_UpdateWindowSurfaceRects(Window, &rectangle, 1);
+    }
+}

@@ -1,0 +1,74 @@
+using Toranza.Game.Core;
+
+namespace Toranza.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("toranza-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("--debug", Server.Local, "")]
+    [InlineData("--server file", Server.File, "")]
+    [InlineData("--server https://example.org:8443/", Server.Remote, "https://example.org:8443")]
+    public void TheCommandLineChoosesTheServer(string commandLine, Server server, string address)
+    {
+        var options = LaunchOptions.Parse(commandLine.Split(' '), TextWriter.Null)!;
+
+        Assert.Equal((server, address), (options.Server, options.RemoteAddress));
+        Assert.True(Path.IsPathFullyQualified(options.DataPath));
+    }
+
+    [Theory]
+    [InlineData("--server ftp://example.org", "ftp://example.org")]
+    [InlineData("--server /srv/game", "/srv/game")]
+    [InlineData("--data", "--data")]
+    [InlineData("--data ", "--data")]
+    [InlineData("--fullscreen", "--fullscreen")]
+    public void ABadCommandLineIsRefusedInOneLine(string commandLine, string culprit) =>
+        AssertRefused(() => LaunchOptions.Parse(commandLine.Split(' '), TextWriter.Null), culprit);
+
+    [Fact]
+    public void HelpListsTheOptionsInsteadOfPlaying()
+    {
+        var output = new StringWriter();
+
+        Assert.Null(LaunchOptions.Parse(["--help"], output));
+        Assert.Contains("--server <local|file|URL>", output.ToString());
+    }
+
+    [Fact]
+    public void ADataFolderMustBeWritableAndFree()
+    {
+        using (var first = new DataFolder(folder.FullName))
+        {
+            AssertRefused(() => new DataFolder(folder.FullName), "already running");
+
+            File.WriteAllText(first.Log, "");
+            AssertRefused(() => new DataFolder(Path.Combine(first.Log, "below-a-file")), "Cannot write");
+        }
+
+        new DataFolder(folder.FullName).Dispose();
+    }
+
+    [Fact]
+    public void TheSettingsFileIsMadeReadAndChecked()
+    {
+        var path = Path.Combine(folder.FullName, "settings.json");
+        Assert.Empty(LinkSettings.Load(path).SupportMail);
+
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"supportMail\": \"", "\"supportMail\": \"help@example.org"));
+        Assert.Equal("help@example.org", LinkSettings.Load(path).SupportMail);
+
+        File.WriteAllText(path, "{\n\"suportMail\": \"\"}");
+        AssertRefused(() => LinkSettings.Load(path), "line 2");
+    }
+
+    private static void AssertRefused(Func<object?> start, string reason)
+    {
+        var message = Assert.Throws<StartupException>(start).Message;
+        Assert.Contains(reason, message);
+        Assert.DoesNotContain('\n', message);
+    }
+}
