@@ -46,5 +46,6 @@ public sealed class GameScene(GameSettings settings) : View
         new RequestLogger(),
         new DataController(),
         new UnixTimeHandler(),
+        new AudioHanlder(),
         new SpecialHandler());
 }

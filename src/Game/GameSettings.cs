@@ -24,13 +24,14 @@ public sealed record GameSettings
     /// <summary>Marks a tester's build, which changes what the first run does.</summary>
     public bool Test { get; init; }
 
-    public string StoreUrl { get; init; } = "https://toranza.example/download";
-    public string RateUrl { get; init; } = "https://toranza.example/rate";
-    public string DeveloperUrl { get; init; } = "https://toranza.example/games";
-    public string SupportMail { get; init; } = "support@toranza.example";
+    // While one of these places is empty, its button says so instead of opening nothing.
+    public string StoreUrl { get; init; } = "";
+    public string RateUrl { get; init; } = "";
+    public string DeveloperUrl { get; init; } = "";
+    public string SupportMail { get; init; } = "";
 
     /// <summary>The address endings of the mail provider whose inbox the game can open directly.</summary>
-    public IReadOnlyList<string> MailDomains { get; init; } = ["@gmail.com", "@googlemail.com"];
+    public IReadOnlyList<string> MailDomains { get; init; } = [];
 
-    public string MailInboxUrl { get; init; } = "https://mail.google.com/";
+    public string MailInboxUrl { get; init; } = "";
 }

@@ -63,7 +63,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void OpenDisplay()
     {
-        SDL_SetAppMetadata(Title, (byte*)null, "toranza");
+        SDL_SetHint(SDL_HINT_APP_NAME, Title);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);

@@ -1,6 +1,4 @@
 using static SDL.SDL_EventType;
-using static SDL.SDL_Keycode;
-using static SDL.SDL_Scancode;
 
 namespace Toranza.Desktop;
 
@@ -34,7 +32,7 @@ internal sealed class InputTranslator(GameWindow window, Stage stage)
             case SDL_EVENT_KEY_DOWN when ToKeyPress(happening.key) is { } press:
                 Input.PressKey(press);
                 break;
-            case SDL_EVENT_KEY_UP when happening.key.key == SDLK_ESCAPE:
+            case SDL_EVENT_KEY_UP when happening.key.key == SDL_Keycode.SDLK_ESCAPE:
                 Input.PressBack();
                 break;
         }
@@ -55,26 +53,26 @@ internal sealed class InputTranslator(GameWindow window, Stage stage)
 
     private static Key? EditingKey(SDL_Keycode code) => code switch
     {
-        SDLK_LEFT => Key.Left,
-        SDLK_RIGHT => Key.Right,
-        SDLK_UP => Key.Up,
-        SDLK_DOWN => Key.Down,
-        SDLK_HOME => Key.Home,
-        SDLK_END => Key.End,
-        SDLK_BACKSPACE => Key.Backspace,
-        SDLK_DELETE => Key.Delete,
-        SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
-        SDLK_TAB => Key.Tab,
+        SDL_Keycode.SDLK_LEFT => Key.Left,
+        SDL_Keycode.SDLK_RIGHT => Key.Right,
+        SDL_Keycode.SDLK_UP => Key.Up,
+        SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_HOME => Key.Home,
+        SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_BACKSPACE => Key.Backspace,
+        SDL_Keycode.SDLK_DELETE => Key.Delete,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Key.Enter,
+        SDL_Keycode.SDLK_TAB => Key.Tab,
         _ => null,
     };
 
     // By place rather than by letter: under a Persian layout these keys carry other letters.
     private static Key? ShortcutKey(in SDL_KeyboardEvent press) => press.scancode switch
     {
-        SDL_SCANCODE_A => Key.A,
-        SDL_SCANCODE_C => Key.C,
-        SDL_SCANCODE_V => Key.V,
-        SDL_SCANCODE_X => Key.X,
+        SDL_Scancode.SDL_SCANCODE_A => Key.A,
+        SDL_Scancode.SDL_SCANCODE_C => Key.C,
+        SDL_Scancode.SDL_SCANCODE_V => Key.V,
+        SDL_Scancode.SDL_SCANCODE_X => Key.X,
         _ => null,
     };
 }

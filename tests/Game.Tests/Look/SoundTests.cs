@@ -1,6 +1,3 @@
-using Toranza.Engine;
-using Toranza.Game.Look;
-
 namespace Toranza.Game.Tests;
 
 public class SoundTests
