@@ -28,5 +28,6 @@ internal sealed class Account
     public void SetPassword(string password) => PasswordHash = Hasher.HashPassword(this, password);
 
     public bool HasPassword(string password) =>
-        PasswordHash is not null && Hasher.VerifyHashedPassword(this, PasswordHash, password) != PasswordVerificationResult.Failed;
+        PasswordHash is not null
+        && Hasher.VerifyHashedPassword(this, PasswordHash, password) != PasswordVerificationResult.Failed;
 }

@@ -99,7 +99,8 @@ public static class ClubFactory
     private static Card DrawCard(World world, PlayerPost post, double power, List<Card> squad)
     {
         var catalogue = world.Data.Catalogue;
-        var candidates = NewFaces(world, PlayerType.None, post, squad).ConvertAll(player => (Player: player, Rate: RateFor(player)));
+        var candidates = NewFaces(world, PlayerType.None, post, squad)
+            .ConvertAll(player => (Player: player, Rate: RateFor(player)));
         var inRange = candidates.FindAll(candidate => candidate.Rate is >= Card.LowestRate and <= Card.HighestRate);
         var (chosen, rate) = inRange.Count > 0
             ? world.Random.Pick(inRange)

@@ -28,7 +28,8 @@ public sealed class Catalogue
             (type == PlayerType.None || player.Type == type) && (post == PlayerPost.None || player.Post == post)),
     ];
 
-    public PlayerRarity RarityOf(int rate) => (bands.FirstOrDefault(band => band.Min <= rate && rate < band.Max) ?? bands[^1]).Type;
+    public PlayerRarity RarityOf(int rate) =>
+        (bands.FirstOrDefault(band => band.Min <= rate && rate < band.Max) ?? bands[^1]).Type;
 
     public Attributes AttributesOf(Card card) => AttributesOf(Player(card.PlayerId), card.Rate);
 

@@ -6,7 +6,8 @@ namespace Toranza.LocalServer.Content;
 /// <summary>The files of content/data, read with the wire's naming rules. What it hands out is shared: never change it.</summary>
 public sealed class GameData
 {
-    private static readonly Lazy<GameData> ShippedData = new(() => new(Path.Combine(AppContext.BaseDirectory, "content", "data")));
+    private static readonly Lazy<GameData> ShippedData =
+        new(() => new(Path.Combine(AppContext.BaseDirectory, "content", "data")));
 
     private readonly string folder;
     private readonly ConcurrentDictionary<(string Name, Type Shape), object> parsed = [];

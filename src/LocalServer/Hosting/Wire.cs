@@ -17,7 +17,7 @@ public static class Wire
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
-    /// <summary>For request records: a parameter without a default must be present, and only a nullable one may be null.</summary>
+    /// <summary>In a request, a parameter without a default is required and only a nullable one may be null.</summary>
     private static readonly JsonSerializerOptions Strict = new(Options)
     {
         RespectNullableAnnotations = true,

@@ -37,7 +37,8 @@ public class TeamTests : ServerTest
         var (attack, defence) = (presets.At("Attack.items.0.Value"), presets.At("Defance.items.2.Value"));
 
         var reply = await Player.Patch("/api/team/strategy/", new { attack, defence }).Ok();
-        await Player.Patch("/api/team/strategy/", new { attack, defence = new { l = 99, r = 99, c = 99 } }).Refused("Bad-Request");
+        await Player.Patch("/api/team/strategy/", new { attack, defence = new { l = 99, r = 99, c = 99 } })
+            .Refused("Bad-Request");
 
         Assert.Equal(attack.Int("l"), reply.Int("attack.l"));
         Assert.Equal(defence.Int("r"), (await Player.Profile()).Int("team.strategy.defence.r"));
@@ -54,7 +55,8 @@ public class TeamTests : ServerTest
         await Player.Post("/api/team/addlogoinventory/", new { type = "Logo", item_id = "3" }).Ok();
 
         var profile = await Player.Profile();
-        Assert.Equal(("شیران", "بهرام", 3), (profile.Text("team.name"), profile.Text("team.coach"), profile.Int("team.logo_id")));
+        var team = profile.At("team");
+        Assert.Equal(("شیران", "بهرام", 3), (team.Text("name"), team.Text("coach"), team.Int("logo_id")));
         Assert.Equal("3", Assert.Single(profile.List("inventory")).Text("item_id"));
     }
 

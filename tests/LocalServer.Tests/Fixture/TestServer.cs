@@ -55,5 +55,6 @@ public sealed class TestServer : IAsyncDisposable
         Directory.Delete(DataFolder, recursive: true);
     }
 
-    private async Task StartHostAsync() => Host = await GameServer.StartAsync(DataFolder, Clock, random, logError: errors.Enqueue);
+    private async Task StartHostAsync() =>
+        Host = await GameServer.StartAsync(DataFolder, Clock, random, logError: errors.Enqueue);
 }

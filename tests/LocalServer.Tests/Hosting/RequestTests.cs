@@ -28,7 +28,8 @@ public class RequestTests : ServerTest
     public Task ABrokenBodyIsRefused(string body) => Player.Post("/api/player/sell/", body).Refused("Bad-Request");
 
     [Fact]
-    public Task AHugeBodyIsRefused() => Player.Post("/api/player/sell/", new { pk = new string('1', 600_000) }).Refused("Bad-Request");
+    public Task AHugeBodyIsRefused() =>
+        Player.Post("/api/player/sell/", new { pk = new string('1', 600_000) }).Refused("Bad-Request");
 
     [Fact]
     public async Task ARefusalUndoesWhatCameBeforeIt()

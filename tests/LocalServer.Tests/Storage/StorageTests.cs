@@ -26,7 +26,8 @@ public class StorageTests : ServerTest
     [Fact]
     public async Task ARestartChangesNothingInAProfile()
     {
-        await Player.With(call => call.Ledger.Grant(new Prize { Gem = 3, CurrencyPost = new PostPrize(10), Pack = ["ShopGold"] }));
+        var prize = new Prize { Gem = 3, CurrencyPost = new PostPrize(10), Pack = ["ShopGold"] };
+        await Player.With(call => call.Ledger.Grant(prize));
         var before = await Player.Get("/api/profile/getother/", new { user_id = Player.Id });
 
         await Server.RestartAsync();

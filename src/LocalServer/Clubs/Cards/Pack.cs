@@ -1,6 +1,6 @@
 namespace Toranza.LocalServer.Clubs;
 
-/// <summary>A pack's content at some league tiers: its named cards, and slots that are drawn by the odds the game shows.</summary>
+/// <summary>A pack's content at some league tiers: named cards, and slots drawn by the odds the game shows.</summary>
 public sealed record Pack(List<int>? League, List<PackSlot> Content, List<FixedCard>? Card)
 {
     public static Pack Named(GameData data, string name, int tier)

@@ -1,7 +1,8 @@
 namespace Toranza.LocalServer.Clubs;
 
 /// <summary>What a card fetches: one list per class, one row per rate.</summary>
-internal sealed record SellPrices([property: JsonPropertyName("startRate")] int StartRate, List<Prize> Amt, List<Prize> Sem, List<Prize> Pro)
+internal sealed record SellPrices(
+    [property: JsonPropertyName("startRate")] int StartRate, List<Prize> Amt, List<Prize> Sem, List<Prize> Pro)
 {
     public static Prize For(GameData data, Card card)
     {

@@ -26,7 +26,8 @@ internal sealed class SquadFeature : Feature
         var allowed = call.Data.Config<ResetRules>("SeasonReset").CountRevival;
         Refusal.Unless(kept.Count == request.Players.Count && kept.Count <= allowed, Errors.BadRequest);
 
-        var leaving = club.Cards.FindAll(card => !kept.Contains(card) && call.Data.Catalogue.RarityOf(card.Rate) != PlayerRarity.Legendry);
+        var leaving = club.Cards.FindAll(card =>
+            !kept.Contains(card) && call.Data.Catalogue.RarityOf(card.Rate) != PlayerRarity.Legendry);
         club.Release(leaving);
         foreach (var card in leaving)
             call.Ledger.Grant(SellPrices.For(call.Data, card));

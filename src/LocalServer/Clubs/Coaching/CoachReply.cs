@@ -1,6 +1,7 @@
 namespace Toranza.LocalServer.Clubs;
 
-internal sealed record CoachReply(int Id, string CoachId, string CoachType, string CoachJob, int Level, int Xp, List<TaskReply> Tasks)
+internal sealed record CoachReply(
+    int Id, string CoachId, string CoachType, string CoachJob, int Level, int Xp, List<TaskReply> Tasks)
 {
     public static CoachReply From(GameData data, Coach coach)
     {

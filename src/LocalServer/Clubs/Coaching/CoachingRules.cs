@@ -13,7 +13,8 @@ internal sealed class CoachingRules(GameData data)
 
     public CoachOffer Offer(string coachId) => offers.Find(offer => offer.Id == coachId) ?? throw new Refusal(Errors.NotFound);
 
-    public TaskKind Task(string type) => tables.Syco.Tasks.FindLast(task => task.Type == type) ?? throw new Refusal(Errors.NotFound);
+    public TaskKind Task(string type) =>
+        tables.Syco.Tasks.FindLast(task => task.Type == type) ?? throw new Refusal(Errors.NotFound);
 
     /// <summary>What the coach needs to leave his present level.</summary>
     public CoachLevel LevelOf(Coach coach) => Levels(coach).Nearest(coach.Level - 1);
@@ -36,7 +37,8 @@ internal sealed class CoachingRules(GameData data)
 
     public Price ToFinishAnalysis(long secondsLeft) => Hurry(secondsLeft, tables.SecondsPerGem);
 
-    private static Price Hurry(long secondsLeft, int secondsPerGem) => new((int)(secondsLeft / secondsPerGem) + 1, CurrencyType.Gem);
+    private static Price Hurry(long secondsLeft, int secondsPerGem) =>
+        new((int)(secondsLeft / secondsPerGem) + 1, CurrencyType.Gem);
 
     private List<CoachLevel> Levels(Coach coach) => Offer(coach.CoachId).Type switch
     {
@@ -45,15 +47,18 @@ internal sealed class CoachingRules(GameData data)
         _ => tables.Syco.Amt,
     };
 
-    private sealed record LevelData(TrainerData Syco, AnalystData Analyst, [property: JsonPropertyName("finishNowCost")] int SecondsPerGem);
+    private sealed record LevelData(
+        TrainerData Syco, AnalystData Analyst, [property: JsonPropertyName("finishNowCost")] int SecondsPerGem);
 
     private sealed record AnalystData(int Time, [property: JsonPropertyName("finishNowCost")] int SecondsPerGem);
 
     private sealed record TrainerData(
-        List<CoachLevel> Amt, List<CoachLevel> Sem, List<CoachLevel> Pro, [property: JsonPropertyName("taskData")] List<TaskKind> Tasks);
+        List<CoachLevel> Amt, List<CoachLevel> Sem, List<CoachLevel> Pro,
+        [property: JsonPropertyName("taskData")] List<TaskKind> Tasks);
 }
 
-internal sealed record CoachOffer(string Id, [property: JsonPropertyName("slutCount")] int Slots, string Job, string Type, Price Cost)
+internal sealed record CoachOffer(
+    string Id, [property: JsonPropertyName("slutCount")] int Slots, string Job, string Type, Price Cost)
 {
     /// <summary>False for the analyst, who is neither bought nor made active.</summary>
     public bool RunsTasks => Job == "Syco";

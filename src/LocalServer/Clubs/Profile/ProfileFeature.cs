@@ -47,7 +47,8 @@ internal sealed class ProfileFeature : Feature
         return ProfileReply.For(call.World, call.Club, isOwn: true).Root;
     }
 
-    private static object Other(Call call, OtherRequest request) => ProfileReply.For(call.World, call.World.Club(request.UserId)).Root;
+    private static object Other(Call call, OtherRequest request) =>
+        ProfileReply.For(call.World, call.World.Club(request.UserId)).Root;
 
     private static object LevelUp(Call call)
     {

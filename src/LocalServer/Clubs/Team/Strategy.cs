@@ -14,5 +14,6 @@ public sealed record StrategyPresets(KeyedTable<string, Spread> Attack, KeyedTab
     public Strategy Draw(Random random) => new(random.Pick(Attack.Items).Value, random.Pick(Defance.Items).Value);
 
     public bool Allow(Strategy strategy) =>
-        Attack.Items.Any(preset => preset.Value == strategy.Attack) && Defance.Items.Any(preset => preset.Value == strategy.Defence);
+        Attack.Items.Any(preset => preset.Value == strategy.Attack)
+        && Defance.Items.Any(preset => preset.Value == strategy.Defence);
 }

@@ -48,7 +48,9 @@ internal sealed class TeamFeature : Feature
 
     private static string? Checked(string? name)
     {
-        Refusal.Unless(name is null || (name.Length is >= ShortestName and <= LongestName && !name.Any(char.IsControl)), "Name-Not-Valid");
+        if (name is not null)
+            Refusal.Unless(name.Length is >= ShortestName and <= LongestName && !name.Any(char.IsControl), "Name-Not-Valid");
+
         return name;
     }
 

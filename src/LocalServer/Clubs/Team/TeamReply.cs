@@ -5,8 +5,11 @@ public sealed record TeamReply(
     string Id, string Name, string Coach, int LogoId, string Capitan, LineUp Arrange, Strategy Strategy,
     [property: JsonPropertyName("playerCollection")] List<CardReply>? Cards = null)
 {
-    public static TeamReply From(GameData data, Club club) => new(
-        club.Id, club.Name, club.CoachName, club.Logo, club.Starters().MaxBy(data.Catalogue.PowerOf)!.Id, club.LineUp, club.Strategy);
+    public static TeamReply From(GameData data, Club club)
+    {
+        var captain = club.Starters().MaxBy(data.Catalogue.PowerOf)!;
+        return new TeamReply(club.Id, club.Name, club.CoachName, club.Logo, captain.Id, club.LineUp, club.Strategy);
+    }
 
     /// <summary>With the cards of the court and the bench.</summary>
     public static TeamReply WithCards(GameData data, Club club) => From(data, club) with

@@ -35,7 +35,8 @@ public sealed record FixedCard(string PlayerId, int Rate, PlayerType PlayerType 
 public sealed record PrizeItem(GameItemType Type, [property: JsonPropertyName("itemId")] string ItemId);
 
 /// <summary>Post currency, shared equally by a number of posts that are drawn by weight.</summary>
-public sealed record PostPrize(int Amount, int Count = 1, double S = 20, double OH = 20, double MB = 20, double OP = 20, double L = 20)
+public sealed record PostPrize(
+    int Amount, int Count = 1, double S = 20, double OH = 20, double MB = 20, double OP = 20, double L = 20)
 {
     public List<(PlayerPost Post, int Amount)> Share(Random random)
     {

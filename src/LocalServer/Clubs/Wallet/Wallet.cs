@@ -21,7 +21,7 @@ public sealed class Wallet
 
     public static int MaxEnergy(GameData data) => data.Config<EnergyRules>("energy").Max;
 
-    /// <summary>Brings the energy up to date, and starts or stops the refill after a change. Bought energy may exceed the limit.</summary>
+    /// <summary>Catches up, and starts or stops the refill after a change. Bought energy may exceed the limit.</summary>
     public void RefillEnergy(GameData data, long now)
     {
         var (max, secondsPerPoint) = data.Config<EnergyRules>("energy");
