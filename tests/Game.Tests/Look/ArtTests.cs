@@ -9,8 +9,8 @@ public sealed class ArtTests
 
     private static readonly (string Id, string Nation)[] Catalogue =
     [
-        .. JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/data/players.json")))["PlayerCollection"]!
-            .Select(player => ((string)player["Id"]!, (string)player["Nationality"]!)),
+        .. JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content/data/players.json")))
+            ["PlayerCollection"]!.Select(player => ((string)player["Id"]!, (string)player["Nationality"]!)),
     ];
 
     private static readonly Dictionary<string, (int Columns, float Aspect, Picture[] Pictures)> Sheets = new()
@@ -24,6 +24,7 @@ public sealed class ArtTests
         ["badges"] = (16, 1, [.. Badges()]),
         ["piles"] = (6, 1.25f, [.. new[] { Currencies.Coin, Currencies.Gem, Currencies.Energy }.SelectMany(PilesOf)]),
         ["icons"] = (24, 1, [.. typeof(Icons).GetFields().Select(field => (Picture)field.GetValue(null)!)]),
+        ["stages"] = (1, 16 / 9f, [Layered(Arena.Hall, Arena.Court, Arena.Net), Layered(Backdrops.Splash, Branding.Logo)]),
         ["scenery"] = (3, 16 / 9f, [.. Scenery()]),
     };
 
@@ -113,15 +114,17 @@ public sealed class ArtTests
         Lights.Rays, Lights.Glow, Lights.Spark, Lights.Ring, Lights.Confetto,
     ];
 
-    private static IEnumerable<Picture> PilesOf(Picture piece) => Enumerable.Range(1, Piles.Largest).Select(size => Piles.Of(piece, size));
+    private static IEnumerable<Picture> PilesOf(Picture piece) =>
+        Enumerable.Range(1, Piles.Largest).Select(size => Piles.Of(piece, size));
 
     private static IEnumerable<Picture> Scenery() =>
     [
-        Layered(Arena.Hall, Arena.Court, Arena.Net), Backdrops.Splash, Branding.Logo, Backdrops.Night,
-        Designs.LeagueData.GetBackWinPopup(1), Arena.HalfCourt, Backdrops.Banner(Tone.Violet), Branding.WindowIcon,
+        Backdrops.Night, Designs.LeagueData.GetBackWinPopup(1), Arena.HalfCourt, Backdrops.Banner(Tone.Violet),
+        Branding.WindowIcon,
         Designs.GetPackData(PackType.Ultra).BackExchangePlayer,
     ];
 
     private static Picture Layered(params Picture[] layers) =>
-        new(Arena.Width, Arena.Height, canvas => Array.ForEach(layers, layer => layer.Paint(canvas, layer.Size)));
+        new(Arena.Width, Arena.Height, canvas =>
+            Array.ForEach(layers, layer => canvas.Paste(layer, Arena.Width / 2, Arena.Height / 2, layer.Size.X)));
 }

@@ -36,7 +36,8 @@ public static class PictureAddresses
         ("btn_Gray", ButtonFace(new Tone(0x56648F, 0x3A466E))),
         ("btn_Green", ButtonFace(new Tone(0x4FE094, 0x1FAE63))),
         ("btn_Yellow", ButtonFace(new Tone(0xFFD84A, 0xFFA91F))),
-        .. Enum.GetValues<PlayerPost>().Where(post => post != PlayerPost.None).Select(post => (post.ToString(), PostBadges.Of(post))),
+        .. Enum.GetValues<PlayerPost>().Where(post => post != PlayerPost.None)
+            .Select(post => (post.ToString(), PostBadges.Of(post))),
     ];
 
     private static IEnumerable<(string Address, Picture Picture)> Singles() =>

@@ -3,7 +3,7 @@ namespace Toranza.Game.Shell;
 /// <summary>The designers' tables of looks. A lookup answers with a fixed fallback record when its key is missing.</summary>
 public sealed partial class DSOUI
 {
-    // WIRE(Tutorial): add the dialog list `DataTutorial` and `GetTutorial(indexStep, subIndexStep)` (first match or null) as a partial.
+    // WIRE(Tutorial): add the dialog list DataTutorial and GetTutorial(indexStep, subIndexStep), the first match or null.
     // WIRE(MetaHandler): SetData(meta) gives each DataOvr record the min and max of the first meta.PlayerSetting.Rarity of its rarity.
 
     public TpmNodeTeam GetLogoData(int logoId) => Array.Find(Data, logo => logo.IsCheck(logoId)) ?? Data[0];
@@ -20,10 +20,13 @@ public sealed partial class DSOUI
 
     public NodePlayerSetting GetOvr(float rate) => Array.Find(DataOvr, band => band.IsCheck(rate)) ?? DataOvr[^1];
 
-    public TmpOvrTitle GetOvrTitle(TmpOvrType type) => Array.Find(DataOvrTtile, title => title.OvrType == type) ?? DataOvrTtile[0];
+    public TmpOvrTitle GetOvrTitle(TmpOvrType type) =>
+        Array.Find(DataOvrTtile, title => title.OvrType == type) ?? DataOvrTtile[0];
 
     public TmpNodeCard GetCardData(PlayerType type, PlayerRarity rarity) =>
-        Array.Find(NodeCard, card => card.IsCheck(type, rarity)) ?? Array.Find(NodeCard, card => card.IsCheck(rarity)) ?? NodeCard[0];
+        Array.Find(NodeCard, card => card.IsCheck(type, rarity))
+        ?? Array.Find(NodeCard, card => card.IsCheck(rarity))
+        ?? NodeCard[0];
 
     public SOPackData GetPackData(PackType type) => Array.Find(PackData, pack => pack.PackType == type) ?? PackData[0];
 

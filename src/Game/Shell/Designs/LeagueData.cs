@@ -58,7 +58,8 @@ public sealed class LeagueData
 
     public Picture GetBackWinPopup(int rank) => BackWinPopupCollection.GetValue(rank);
 
-    public int GetPoint(int typeLeague, int rank) => PointCollection.GetValue(typeLeague).TryGetValue(rank, out var points) ? points : 0;
+    public int GetPoint(int typeLeague, int rank) =>
+        PointCollection.GetValue(typeLeague).TryGetValue(rank, out var points) ? points : 0;
 
     public Picture GetAchievement(int rank) =>
         Achievement.FirstOrDefault(row => row.Value.Best <= rank && rank <= row.Value.Worst) is { } earned

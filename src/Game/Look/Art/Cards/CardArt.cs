@@ -12,6 +12,8 @@ public static class CardArt
 
     private const string Outline = "M22 3H197q8 0 8 8V258L104 285 3 258V22z";
     private const string InnerLine = "M10 160V25L25 10H198V160";
+    private const string Chevrons =
+        "M40 0l94 60 94-60v30l-94 60-94-60zM40 56l94 60 94-60v16l-94 60-94-60zM40 96l94 60 94-60v8l-94 60-94-60z";
 
     private static readonly Gallery<(PlayerType Type, PlayerRarity Rarity)> Backs =
         new(key => new(Width, Height, canvas => PaintBack(canvas, key.Type, key.Rarity)));
@@ -27,7 +29,8 @@ public static class CardArt
     }));
 
     private static readonly Gallery<PlayerRarity> Plates = new(rarity => new(160, 160, canvas => PaintPlate(canvas, rarity)));
-    private static readonly Gallery<PlayerRarity> Covers = new(rarity => new(Width, Height, canvas => PaintCover(canvas, rarity)));
+    private static readonly Gallery<PlayerRarity> Covers =
+        new(rarity => new(Width, Height, canvas => PaintCover(canvas, rarity)));
 
     /// <summary>The place of a card that is missing or still loading.</summary>
     public static Picture Slot { get; } = new(Width, Height, canvas =>
@@ -91,7 +94,7 @@ public static class CardArt
         if (type == PlayerType.PRO)
             canvas.Fill(Figures.Rays(134, 96, 230, 16), Ink.Glow(shine.WithAlpha((byte)(shine.Alpha * 1.5f))));
         else if (type == PlayerType.SEM)
-            canvas.Fill("M40 0l94 60 94-60v30l-94 60-94-60zM40 56l94 60 94-60v16l-94 60-94-60zM40 96l94 60 94-60v8l-94 60-94-60z", fading);
+            canvas.Fill(Chevrons, fading);
         else
             canvas.Fill("M104 0h48L52 166H4zM164 0h14L78 166H64z", fading);
     }
@@ -109,7 +112,8 @@ public static class CardArt
 
     private static void PaintToken(SKCanvas canvas, PlayerType type, PlayerRarity rarity)
     {
-        canvas.Disc(60, 60, 59, type == PlayerType.PRO ? Tone.Gold.Down : type == PlayerType.SEM ? Tone.Silver.Down : Pigment.Paper);
+        Ink rim = type switch { PlayerType.PRO => Tone.Gold.Down, PlayerType.SEM => Tone.Silver.Down, _ => Pigment.Paper };
+        canvas.Disc(60, 60, 59, rim);
         canvas.Disc(60, 60, 55, Tone.Of(rarity).Deep);
         canvas.Disc(60, 60, 53, Tone.Of(rarity).Down);
         canvas.Disc(60, 52, 44, Ink.Glow(Accent(rarity).Light.Lit(0.4f).Faded(0.5f)));

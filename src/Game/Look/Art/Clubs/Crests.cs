@@ -12,8 +12,8 @@ public static class Crests
     private const string Shield = "M120 12l90 27v80c0 52-37 89-90 110-53-21-90-58-90-110V39z";
     private const string Heater = "M32 22h176v92c0 58-40 94-88 115-48-21-88-57-88-115z";
     private const string Pennant = "M50 16h140q14 0 14 14v146l-84 52-84-52V30q0-14 14-14z";
-    private const string Scalloped = "M120 12c22 18 52 22 80 16l12 30c-14 24 4 52-4 88-9 42-52 62-88 83-36-21-79-41-88-83-8-36 10-64-4-88"
-        + "l12-30c28 6 58 2 80-16z";
+    private const string Scalloped = "M120 12c22 18 52 22 80 16l12 30c-14 24 4 52-4 88-9 42-52 62-88 83-36-21-79-41-88-83"
+        + "c-8-36 10-64-4-88l12-30c28 6 58 2 80-16z";
     private const string Arch = "M120 10c30 26 86 34 86 96v84q-50 10-86 39-36-29-86-39v-84c0-62 56-70 86-96z";
 
     private const string Halved = "M0 0h120v240H0z";
@@ -94,7 +94,8 @@ public static class Crests
 
     private static void Regalia(SKCanvas canvas)
     {
-        const string wing = "M50 70C20 66-12 48-36 20c-4 30 6 52 24 66l-20-4c4 24 18 40 38 48l-20 2c8 20 24 32 42 34l-14 8c14 14 36 20 60 14z";
+        const string wing = "M50 70C20 66-12 48-36 20c-4 30 6 52 24 66l-20-4c4 24 18 40 38 48"
+            + "l-20 2c8 20 24 32 42 34l-14 8c14 14 36 20 60 14z";
         canvas.BothSides(120, () => canvas.Edged(wing, Tone.Gold.Down, Tone.Gold.Deep, 3));
         canvas.Edged("M76 30L62-38l34 24 24-42 24 42 34-24-14 68z", Tone.Gold.Down, Tone.Gold.Deep, 3);
         canvas.Disc(120, -12, 8, Tone.Ruby.Down);

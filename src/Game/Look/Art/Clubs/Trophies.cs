@@ -7,7 +7,8 @@ public static class Trophies
 
     private static readonly Tone[] LevelMetals = [Tone.Bronze, Tone.Silver, Tone.Gold, Tone.Ultra, Tone.Violet, Tone.Ruby];
 
-    private static readonly Gallery<(int Tier, int Rank)> Cups = new(key => new(240, 280, canvas => PaintCup(canvas, key.Tier, key.Rank)));
+    private static readonly Gallery<(int Tier, int Rank)> Cups =
+        new(key => new(240, 280, canvas => PaintCup(canvas, key.Tier, key.Rank)));
     private static readonly Gallery<int> Ranks = new(rank => new(128, 128, canvas => PaintRank(canvas, rank)));
     private static readonly Gallery<int> Levels = new(level => new(160, 160, canvas => PaintLevel(canvas, level)));
     private static readonly Gallery<int> Leagues = new(tier => new(200, 200, canvas => PaintLeague(canvas, tier)));
@@ -34,7 +35,8 @@ public static class Trophies
         {
             1 => ("M66 62h108c0 62-18 98-54 98S66 124 66 62z", "M68 78H42c0 30 14 46 38 50"),
             2 => ("M60 40h120c2 70-20 120-60 120S58 110 60 40z", "M62 60C14 40 16 122 84 134"),
-            _ => ("M54 38h132c-12 22 8 54-14 88-12 20-30 34-52 34s-40-14-52-34c-22-34-2-66-14-88z", "M60 62C44 14 2 40 20 86c12 30 44 28 50 56q-8 12-18 2"),
+            _ => ("M54 38h132c-12 22 8 54-14 88-12 20-30 34-52 34s-40-14-52-34c-22-34-2-66-14-88z",
+                "M60 62C44 14 2 40 20 86c12 30 44 28 50 56q-8 12-18 2"),
         };
         var lip = tier == 1 ? 62 : 40;
         canvas.BothSides(120, () => canvas.Stroke(handle, Ink.Down(metal.Light, metal.Dark.Shaded(0.15f)), 11));

@@ -10,7 +10,8 @@ public static class Figures
 
     public static string Rounded(float width, float height, float corner) =>
         Invariant($"M{corner} 0H{width - corner}Q{width} 0 {width} {corner}V{height - corner}")
-        + Invariant($"Q{width} {height} {width - corner} {height}H{corner}Q0 {height} 0 {height - corner}V{corner}Q0 0 {corner} 0z");
+        + Invariant($"Q{width} {height} {width - corner} {height}")
+        + Invariant($"H{corner}Q0 {height} 0 {height - corner}V{corner}Q0 0 {corner} 0z");
 
     public static string Through(params IEnumerable<SKPoint> corners) =>
         "M" + string.Join('L', corners.Select(corner => Invariant($"{corner.X:F2} {corner.Y:F2}"))) + "z";

@@ -26,6 +26,9 @@ public readonly struct Ink
     /// <summary>A light that dies away towards the shape's edge.</summary>
     public static Ink Glow(SKColor colour) => Outward(colour, colour.WithAlpha(0));
 
+    /// <summary>A beam that dies away downwards.</summary>
+    public static Ink Beam(SKColor colour) => Down(colour, colour.WithAlpha(0));
+
     public static Ink Light(float opacity) => SKColors.White.Faded(opacity);
 
     public static Ink Shadow(float opacity) => SKColors.Black.Faded(opacity);
@@ -40,7 +43,8 @@ public readonly struct Ink
             Flow.Outward => Radial(bounds),
             _ => null,
         };
-        return new SKPaint { IsAntialias = true, IsDither = true, Shader = shader, Color = shader is null ? from : SKColors.White };
+        var colour = shader is null ? from : SKColors.White;
+        return new SKPaint { IsAntialias = true, IsDither = true, Shader = shader, Color = colour };
     }
 
     private SKShader Linear(SKPoint start, SKPoint end) =>

@@ -4,14 +4,22 @@ namespace Toranza.Game.Look;
 internal sealed record Face
 {
     private static readonly Colouring Olive = new(
-        [0xF0C6A0, 0xE6B58A, 0xE0AC7E, 0xD49C6C, 0xC68A5B], [0x15151A, 0x15151A, 0x2E1E14, 0x452A18], [0x3B2414, 0x5A3A1C, 0x4E5A2C], 0.7f);
+        Skins: [0xF0C6A0, 0xE6B58A, 0xE0AC7E, 0xD49C6C, 0xC68A5B],
+        Hairs: [0x15151A, 0x15151A, 0x2E1E14, 0x452A18],
+        Irises: [0x3B2414, 0x5A3A1C, 0x4E5A2C],
+        Bearded: 0.7f);
 
     private static readonly Colouring Fair = new(
-        [0xF8D9BF, 0xF3CBAA, 0xEDBE9A], [0x2E1E14, 0x5C3A1E, 0x8A5A2B, 0xC4953F, 0xDDB866, 0xA5481E], [0x2F6DA8, 0x3F7A55, 0x5A3A1C], 0.45f);
+        Skins: [0xF8D9BF, 0xF3CBAA, 0xEDBE9A],
+        Hairs: [0x2E1E14, 0x5C3A1E, 0x8A5A2B, 0xC4953F, 0xDDB866, 0xA5481E],
+        Irises: [0x2F6DA8, 0x3F7A55, 0x5A3A1C],
+        Bearded: 0.45f);
 
-    private static readonly Colouring Brown = new([0xB57A4E, 0x9C6540, 0x8D5A3B, 0x74482E], [0x15151A, 0x22160F], [0x2A190E], 0.5f);
+    private static readonly Colouring Brown = new(
+        Skins: [0xB57A4E, 0x9C6540, 0x8D5A3B, 0x74482E], Hairs: [0x15151A, 0x22160F], Irises: [0x2A190E], Bearded: 0.5f);
 
-    private static readonly Colouring Ivory = new([0xF5D6B2, 0xEDC79E], [0x15151A, 0x15151A, 0x3A2416], [0x2A190E], 0.1f, 0.75f);
+    private static readonly Colouring Ivory = new(
+        Skins: [0xF5D6B2, 0xEDC79E], Hairs: [0x15151A, 0x15151A, 0x3A2416], Irises: [0x2A190E], Bearded: 0.1f, EyeOpening: 0.8f);
 
     public required SKColor Skin { get; init; }
     public required SKColor Hair { get; init; }

@@ -56,7 +56,7 @@ internal static class GuidePainter
 
     private static void BallUnderArm(SKCanvas canvas)
     {
-        canvas.Stroke("M78 92l19 29", Tone.Royal.Dark.Lit(0.1f), 17);
+        canvas.Stroke("M78 92l19 29", Tone.Royal.Middle, 17);
         canvas.Paste(Arena.Ball, 80, 128, 40);
         canvas.Stroke("M97 121l-3 19", Tone.Royal.Middle, 15);
         canvas.Stroke("M91 146l-11 2", Face.Skin, 11);

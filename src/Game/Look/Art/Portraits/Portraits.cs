@@ -13,13 +13,10 @@ public static class Portraits
     private const string Shoulders = "M4 104c1-15 8-20 34-27l12 14 12-14c26 7 33 12 34 27z";
 
     private static readonly Gallery<(string Id, string? Nationality, SKColor Shirt)> Players = new(player =>
-        new(Width, Height, canvas => Bust(canvas, Face.OfPlayer(player.Id, player.Nationality), () => Jersey(canvas, player.Shirt)))
-        {
-            Name = player.Id,
-        });
+        Bust(player.Id, Face.OfPlayer(player.Id, player.Nationality), canvas => Jersey(canvas, player.Shirt)));
 
     private static readonly Gallery<string> Coaches = new(id =>
-        new(Width, Height, canvas => Bust(canvas, Face.OfCoach(id), () => CoachClothes(canvas, new Scatter(id)))) { Name = id });
+        Bust(id, Face.OfCoach(id), canvas => CoachClothes(canvas, new Scatter(id))));
 
     /// <summary>A nameless player in white, to be tinted.</summary>
     public static Picture Unknown { get; } = new(Width, Height, canvas =>
@@ -38,13 +35,14 @@ public static class Portraits
 
     public static Picture Coach(string id) => Coaches[id];
 
-    private static void Bust(SKCanvas canvas, Face face, Action dress)
+    private static Picture Bust(string id, Face face, Action<SKCanvas> dress) => new(Width, Height, canvas =>
     {
         canvas.HairBehind(face);
         canvas.Neck(face);
-        dress();
+        dress(canvas);
         canvas.Head(face);
-    }
+    })
+    { Name = id };
 
     private static void Jersey(SKCanvas canvas, SKColor shirt)
     {

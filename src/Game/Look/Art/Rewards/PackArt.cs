@@ -59,7 +59,8 @@ public static class PackArt
         _ => Plain(Tone.Royal, Icons.Cards),
     };
 
-    private static Design Plain(Tone foil, Picture emblem) => new(foil, new Tone(foil.Light.Lit(0.6f), foil.Light.Mix(foil.Dark, 0.3f)), emblem);
+    private static Design Plain(Tone foil, Picture emblem) =>
+        new(foil, new Tone(foil.Light.Lit(0.6f), foil.Light.Mix(foil.Dark, 0.3f)), emblem);
 
     private static void Paint(SKCanvas canvas, Design design, int stars, bool showy)
     {
@@ -93,8 +94,9 @@ public static class PackArt
 
     private static void Badge(SKCanvas canvas, Design design)
     {
+        var well = Ink.Down(design.Foil.Dark.Shaded(0.2f), design.Foil.Deep);
         canvas.Edged(Figures.Polygon(130, 160, 70, 6), Ink.Shadow(0.25f), Ink.Shadow(0.25f), 7);
-        canvas.Edged(Figures.Polygon(130, 154, 68, 6), Ink.Down(design.Foil.Dark.Shaded(0.2f), design.Foil.Deep), design.Trim.Slant, 7);
+        canvas.Edged(Figures.Polygon(130, 154, 68, 6), well, design.Trim.Slant, 7);
         if (design.InColour)
             canvas.Paste(design.Emblem, 130, 154, 92);
         else

@@ -1,6 +1,6 @@
 namespace Toranza.Game.Look;
 
-/// <summary>The hall and what stands in it. <see cref="Hall"/>, <see cref="Court"/> and <see cref="Net"/> overlay exactly.</summary>
+/// <summary>The hall and what stands in it. The hall, the court and the net are layers of one view.</summary>
 public static class Arena
 {
     public const float Width = 1920;
@@ -17,7 +17,8 @@ public static class Arena
     private static readonly SKColor Floor = Pigment.Rgb(0x14607A);
     private static readonly SKColor BackZone = Pigment.Rgb(0xD9793A);
     private static readonly SKColor FrontZone = Pigment.Rgb(0xC4642B);
-    private static readonly int[] FanShirts = [0x1D3F86, 0x1D3F86, 0x24357A, 0x24357A, 0x1766D1, 0x1766D1, 0xB81F3C, 0xE0B83A, 0x9DB0DD];
+    private static readonly int[] FanShirts =
+        [0x1D3F86, 0x1D3F86, 0x24357A, 0x24357A, 0x1766D1, 0x1766D1, 0xB81F3C, 0xE0B83A, 0x9DB0DD];
     private static readonly int[] FanSkins = [0xE6B58A, 0xD49C6C, 0xB57A4E];
 
     /// <summary>The crowd, the boards and the bare floor.</summary>
@@ -112,14 +113,15 @@ public static class Arena
         {
             var nearness = row / (rows - 1f);
             var scale = float.Lerp(0.75f, 1.1f, nearness);
+            var dimness = float.Lerp(0.8f, 0.3f, nearness);
             var y = 14 + row * (29 + row * 1.1f);
             canvas.Box(0, y + 14, Width, 40, Pigment.Rgb(0x101A40));
             for (var x = scatter.Between(-20, 0); x < Width + 20; x += scatter.Between(31, 37) * scale)
-                Fan(canvas, scatter, new SKPoint(x, y + scatter.Between(-3, 3)), scale, dimness: float.Lerp(0.8f, 0.3f, nearness));
+                Fan(canvas, scatter, new SKPoint(x, y + scatter.Between(-3, 3)), scale, dimness);
         }
 
         canvas.Oval(960, 0, 900, 330, Ink.Glow(Pigment.Rgb(0x2C5FC8).Faded(0.45f)));
-        canvas.BothSides(960, () => canvas.Fill("M130 0h70L760 345H380z", Ink.Down(SKColors.White.Faded(0.14f), SKColors.White.Faded(0))));
+        canvas.BothSides(960, () => canvas.Fill("M130 0h70L760 345H380z", Ink.Beam(SKColors.White.Faded(0.14f))));
     }
 
     private static void Fan(SKCanvas canvas, Scatter scatter, SKPoint head, float scale, float dimness)
@@ -136,14 +138,14 @@ public static class Arena
 
     private static void Boards(SKCanvas canvas)
     {
-        const int boards = 5;
+        const int boards = 6;
         canvas.Box(0, BoardsTop, Width, FloorTop - BoardsTop + 1, 0x070C22);
         canvas.Box(0, BoardsTop, Width, 2, Tone.Ultra.Light.Faded(0.3f));
         for (var i = 0; i < boards; i++)
         {
             var x = (i + 0.5f) * Width / boards;
-            var isLatin = i % 2 == 0;
-            canvas.Letter(isLatin ? "T O R A N Z A" : Branding.GameName, x, 373, 30, (isLatin ? Tone.Ultra : Tone.Gold).Light.Faded(0.55f));
+            var (word, tone) = i % 2 == 0 ? ("T O R A N Z A", Tone.Ultra) : (Branding.GameName, Tone.Gold);
+            canvas.Letter(word, x, 373, 30, tone.Light.Faded(0.55f));
         }
     }
 }

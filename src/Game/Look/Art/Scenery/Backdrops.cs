@@ -50,7 +50,7 @@ public static class Backdrops
         canvas.Box(0, 0, Width, Height, Ink.Down(Pigment.Night.Faded(0.55f), Pigment.Night.Faded(0.93f)));
         canvas.Box(0, 345, Width, 54, 0x080E28);
         canvas.Oval(960, 440, 900, 560, Ink.Glow(Pigment.Rgb(0x1F55C0).Faded(0.8f)));
-        var beam = Ink.Down(Tone.Ultra.Light.Faded(0.22f), Tone.Ultra.Light.Faded(0));
+        var beam = Ink.Beam(Tone.Ultra.Light.Faded(0.22f));
         canvas.BothSides(960, () => canvas.Fill("M180 0h90l900 1000H560z", beam));
         Confetti(canvas, Width, Height, pieces: 46);
     });

@@ -26,9 +26,10 @@ public static class Lights
 
     /// <summary>A spotlight's cone, its source at the top.</summary>
     public static Picture Beam { get; } =
-        new(256, 768, canvas => canvas.Fill("M112 0h32l112 768H0z", Ink.Down(SKColors.White.Faded(0.7f), SKColors.White.Faded(0))));
+        new(256, 768, canvas => canvas.Fill("M112 0h32l112 768H0z", Ink.Beam(SKColors.White.Faded(0.7f))));
 
     public static Picture Ring { get; } = new(128, 128, canvas => canvas.Stroke(Figures.Circle(64, 64, 59), SKColors.White, 8));
 
-    public static Picture Confetto { get; } = new(32, 32, canvas => canvas.Fill("M3 11q13-7 26-2v12q-13-5-26 2z", SKColors.White));
+    public static Picture Confetto { get; } =
+        new(32, 32, canvas => canvas.Fill("M3 11q13-7 26-2v12q-13-5-26 2z", SKColors.White));
 }
