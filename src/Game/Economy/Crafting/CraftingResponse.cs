@@ -1,0 +1,33 @@
+namespace Toranza.Game.Economy;
+
+public sealed class CraftingResponse
+{
+    public decimal factorCurrency { get; set; }
+    public int needCurrancy { get; set; }
+    public CraftingItemResponse? Bronze { get; set; }
+    public CraftingItemResponse? Silver { get; set; }
+    public CraftingItemResponse? Gold { get; set; }
+    public CraftingItemResponse? Ultra { get; set; }
+    public CraftingItemResponse? Elite { get; set; }
+    public CraftingItemResponse? SuperElite { get; set; }
+    public CraftingItemResponse? Legendry { get; set; }
+
+    internal (PackType Tier, CraftingItemResponse? Rule)[] Tiers() =>
+    [
+        (PackType.Bronze, Bronze),
+        (PackType.Silver, Silver),
+        (PackType.Gold, Gold),
+        (PackType.Ultra, Ultra),
+        (PackType.Elite, Elite),
+        (PackType.SuperElite, SuperElite),
+        (PackType.Legendry, Legendry),
+    ];
+}
+
+public sealed class CraftingItemResponse
+{
+    public int averageRate { get; set; }
+    public int count { get; set; }
+    public bool canUseCurrencyPost { get; set; }
+    public List<PlayerRarity> reqRarity { get; set; } = [];
+}

@@ -1,0 +1,29 @@
+namespace Toranza.Game.Economy;
+
+/// <summary>What a pack holds in some league tiers. It is for show: the server draws the cards.</summary>
+public sealed class PackDataClass
+{
+    [JsonProperty("type")]
+    public PackType Type { get; set; }
+
+    [JsonProperty("league")]
+    public List<int> League { get; set; } = [];
+
+    [JsonProperty("content")]
+    public List<PackEarn> ContentCollection { get; set; } = [];
+
+    /// <summary>Cards that are certain to be inside.</summary>
+    public List<CardPackEarnResponse> card { get; set; } = [];
+
+    public bool HasLeague(int tier) => League.Contains(tier);
+
+    public int GetPlayerCount() => ContentCollection.Sum(slot => slot.Count == 0 ? 1 : slot.Count);
+}
+
+public sealed class CardPackEarnResponse
+{
+    public string player_id { get; set; } = "";
+    public string pk { get; set; } = "";
+    public int rate { get; set; }
+    public string player_type { get; set; } = "";
+}

@@ -1,0 +1,20 @@
+namespace Toranza.Game.Economy;
+
+/// <summary>What can be read from a pack's name, such as "ShopBronze2".</summary>
+public static class PackNames
+{
+    private const string ShopPrefix = "Shop";
+
+    public static PackType TypeOf(string name) =>
+        string.Concat(name.Replace(ShopPrefix, "").Where(letter => letter is not ('1' or '2' or '3'))).ToEnum(PackType.None);
+
+    /// <summary>The league tier whose art the pack wears: fixed for the shop's packs, the player's own for the others.</summary>
+    public static int LeagueOf(string name)
+    {
+        if (!name.Contains(ShopPrefix))
+            return ProfileHandler.Instance.Profile.LeagueClass.type;
+        if (char.IsAsciiDigit(name[^1]))
+            return name[^1] - '0';
+        return TypeOf(name) == PackType.Silver ? 1 : 2;
+    }
+}

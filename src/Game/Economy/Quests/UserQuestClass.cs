@@ -1,0 +1,53 @@
+namespace Toranza.Game.Economy;
+
+/// <summary>The player's progress in one quest.</summary>
+public sealed class UserQuestClass
+{
+    public UserQuestClass()
+    {
+    }
+
+    public UserQuestClass(string questId) => QuestId = questId;
+
+    [JsonProperty("quest_id")]
+    public string QuestId { get; set; } = "";
+
+    [JsonProperty("progress")]
+    [JsonConverter(typeof(SafeDictionaryConverter<QuestCondition, int>))]
+    public Dictionary<QuestCondition, int> Progress { get; set; } = [];
+
+    /// <summary>The ids of the steps whose prize was claimed.</summary>
+    [JsonProperty("take")]
+    public List<string> Take { get; set; } = [];
+
+    public int GetProgress(QuestCondition condition) => Progress.GetValueOrDefault(condition);
+
+    public bool HasProgress(QuestCondition condition) => Progress.ContainsKey(condition);
+
+    public void AddProgress(QuestCondition condition, int value) => Progress[condition] = GetProgress(condition) + value;
+
+    public bool IsPrizeTaken(string stepId) => Take.Contains(stepId);
+
+    /// <summary>Takes over what the server returned and announces each change. What it left out stays.</summary>
+    public void Update(UserQuestClass returned)
+    {
+        foreach (var (condition, value) in returned.Progress)
+        {
+            bool isNews = !Progress.TryGetValue(condition, out int before) || before != value;
+            Progress[condition] = value;
+            if (isNews)
+                SetNotification(before, value, condition);
+        }
+
+        if (returned.Take.Count > 0)
+            Take = [.. returned.Take];
+    }
+
+    private void SetNotification(float start, float current, QuestCondition condition)
+    {
+        if (ProfileHandler.Instance.Profile.QuestsData.Find(quest => quest.Id == QuestId) is not { } quest)
+            return;
+
+        // WIRE(NotificationManager): AddNotification a NotificationData of category Quest from start to current with new QuestNotificationPayload(quest.GetStep(condition), quest);
+    }
+}

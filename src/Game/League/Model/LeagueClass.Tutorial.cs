@@ -1,0 +1,154 @@
+namespace Toranza.Game.League;
+
+// The tutorial league is stored in the preferences. The server decides the player's matches; the rest are played here.
+public sealed partial class LeagueClass
+{
+    public const string TutorialKey = "LeagueTutorial";
+    public const string TutorialEndedKey = "LeagueFakeEnded";
+    private const string NoStoredLeague = "null";
+
+    // The player is meant to win every home match but this week's.
+    private const int WeekOfDefeat = 3;
+    private const float WinnersBoost = 10;
+
+    private const int BestPlayerPoints = 43;
+
+    private static string StoredLeague => App.Services.Prefs.GetString(TutorialKey, NoStoredLeague);
+
+    /// <summary>Whether the profile holds the stored tutorial league, after putting it there if <paramref name="loadData"/>.</summary>
+    public bool HasLeagueTutorial(bool loadData)
+    {
+        if (StoredLeague == NoStoredLeague)
+            return false;
+
+        try
+        {
+            if (loadData)
+                LoadLeagueFake();
+        }
+        catch (JsonException error)
+        {
+            // A damaged record is no league: the player is offered a real one instead.
+            Log.Exception(error);
+            return false;
+        }
+
+        return Profile.LeagueClass.isTutorial;
+    }
+
+    /// <summary>Replaces the profile's league by the stored one, in which the player's line-up is brought up to date.</summary>
+    public void LoadLeagueFake()
+    {
+        if (StoredLeague == NoStoredLeague)
+            return;
+
+        var league = Profile.LeagueClass = Json.Read<LeagueClass>(StoredLeague);
+        if (league.FindTeam(MyId) is not { } stored || Profile.Team.Arrange.IsEqual(stored.arrange))
+            return;
+
+        Profile.Team.Id = MyId;
+        league.UpdateTeam(MyId, new TeamResponse(Profile.Team));
+        SaveLeagueFake();
+    }
+
+    /// <summary>Stores the league that the profile holds.</summary>
+    public void SaveLeagueFake() => App.Services.Prefs.SetString(TutorialKey, Json.Write(Profile.LeagueClass));
+
+    /// <summary>Plays the fixtures that other clubs host and whose time has come.</summary>
+    public void CheckMatch()
+    {
+        int now = UnixTimeHandler.Instance.Now_unix;
+        var due = matches.FindAll(match =>
+            !match.IsPlayed && !match.IsHomeTeam() && now >= int.Parse(match.date ?? "", CultureInfo.InvariantCulture));
+        foreach (var match in due)
+        {
+            var (home, away) = (RequireTeam(match.home_team), RequireTeam(match.away_team));
+            match.SimulateMatch((int)home.Rate, (int)away.Rate);
+            match.player_statistics.home_team.AddRange(BestPlayerOf(home));
+            match.player_statistics.away_team.AddRange(BestPlayerOf(away));
+        }
+
+        if (due.Count > 0)
+            SaveLeagueFake();
+    }
+
+    /// <summary>Has the server decide a fixture from the two teams. <paramref name="giveUp"/> runs when no result will come.</summary>
+    public void MatchSimulate(int matchId, Action<HttpResponse<LeagueMatchClass>>? callback, Action? giveUp = null)
+    {
+        MarkTutorial("0:Start Simulate");
+        var request = PrepareSides(GetMatch(matchId) ?? throw new ArgumentException($"There is no fixture {matchId}."));
+        MarkTutorial("0:Set Team");
+        MarkTutorial("0:Request");
+        VelmoBackend.Instance.Post<LeagueMatchClass>("/api/match/simulate/", request, reply =>
+        {
+            MarkTutorial("0:Response");
+            if (!reply.IsSuccess)
+            {
+                ReportToTutorial(reply);
+                RequestFailure.Show(reply, retry: () => MatchSimulate(matchId, callback, giveUp), giveUp);
+                return;
+            }
+
+            Record(matchId, reply.SerializedBody);
+            callback?.Invoke(reply);
+            MarkTutorial("0:Response OK");
+        });
+    }
+
+    /// <summary>Turns the tutorial league into the player's first league record.</summary>
+    public void EndFake(Action? callback)
+    {
+        if (Profile.LeagueRecord.collections.Count > 0)
+            return;
+
+        LoadLeagueFake();
+        Profile.LeagueClass.CulcRankLocal();
+        var request = new EndLeagueRequest(Profile.LeagueClass.GetRank());
+        VelmoBackend.Instance.Patch<LeagueRecord>("/api/league/fakeend/", request, reply =>
+        {
+            if (!reply.IsSuccess)
+            {
+                RequestFailure.Show(reply, retry: () => EndFake(callback));
+                return;
+            }
+
+            Profile.LeagueRecord.collections.Add(reply.SerializedBody);
+            Profile.LeagueClass.active = Profile.LeagueClass.start = false;
+            App.Services.Prefs.SetString(TutorialEndedKey, "True");
+            SaveLeagueFake();
+            callback?.Invoke();
+        });
+    }
+
+    private SimulateRequest PrepareSides(LeagueMatchClass match)
+    {
+        var away = RequireTeam(match.away_team).GetSimulateResponse();
+        if (!match.IsHomeTeam())
+            return new SimulateRequest(RequireTeam(match.home_team).GetSimulateResponse(), away);
+
+        var home = Profile.Team.GetSimulateResponse();
+        (match.stage == WeekOfDefeat ? away : home).UpPower(WinnersBoost);
+        return new SimulateRequest(home, away);
+    }
+
+    private TeamClass RequireTeam(string userId) =>
+        GetTeam(userId) ?? throw new InvalidOperationException($"The league has no team for {userId}.");
+
+    private static IEnumerable<PlayerStatistics> BestPlayerOf(TeamClass team) => team
+        .GetBestPlayer(isNotArrange: false, count: 1)
+        .Select(card => new PlayerStatistics { pk = card.Pk, srv_point = BestPlayerPoints });
+
+    private static void MarkTutorial(string marker)
+    {
+        // WIRE(TutorialHandler): TutorialHandler.Instance.SetOtherStep(marker);
+    }
+
+    private static void ReportToTutorial(HttpResponse reply)
+    {
+        // WIRE(TutorialHandler): if (!Profile.IsEndTutorial && reply.ErrorCode is { } code) TutorialHandler.Instance.SendStepError(code);
+    }
+
+    private sealed record SimulateRequest(SimulateTeamResponse team_home, SimulateTeamResponse team_away);
+
+    private sealed record EndLeagueRequest(int member_rank);
+}

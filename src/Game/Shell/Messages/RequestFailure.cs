@@ -1,0 +1,41 @@
+namespace Toranza.Game.Shell;
+
+/// <summary>The ways in which a failed request is told to the player.</summary>
+public static class RequestFailure
+{
+    /// <summary>Shows the reason of a refusal, or the network box when the server gave none.</summary>
+    public static void Show(HttpResponse reply)
+    {
+        if (!ShowRefusal(reply))
+            ShowNetwork();
+    }
+
+    /// <summary>Shows the network box, whatever the server may have said.</summary>
+    public static void ShowNetwork() => ShowNetworkBox(null);
+
+    /// <summary>A refusal shows its reason and is final. On the network box OK repeats the request and closing gives up.</summary>
+    public static void Show(HttpResponse reply, Action retry, Action? giveUp = null)
+    {
+        if (ShowRefusal(reply))
+            giveUp?.Invoke();
+        else
+            ShowNetworkBox(isOk => (isOk ? retry : giveUp)?.Invoke());
+    }
+
+    /// <summary>For a request the game cannot go on without: the network box repeats it however it is dismissed.</summary>
+    public static void Insist(Action retry) => ShowNetworkBox(_ => retry());
+
+    private static bool ShowRefusal(HttpResponse reply)
+    {
+        if (reply.ErrorCode is not { } code)
+            return false;
+
+        // WIRE(MsgHandler): MsgHandler.Instance.ShowError(code);
+        return true;
+    }
+
+    private static void ShowNetworkBox(Action<bool>? answered)
+    {
+        // WIRE(BasicMsgBox): UiHandler.Instance.MsgBox.Show(MSGActionType.Info, "TitleConnecteNetwork", "DescriptionConnecteNetwork", answered);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Toranza.Game.Team;
+
+public enum PlayerHand
+{
+    R,
+    L,
+}

@@ -1,0 +1,7 @@
+namespace Toranza.Game.Tutorial;
+
+public sealed class TutorialTest
+{
+    /// <summary>Whether the tutorial runs its test track.</summary>
+    public bool IsTest { get; set; }
+}
