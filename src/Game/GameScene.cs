@@ -47,5 +47,7 @@ public sealed class GameScene(GameSettings settings) : View
         new DataController(),
         new UnixTimeHandler(),
         new AudioHanlder(),
-        new SpecialHandler());
+        new SpecialHandler(),
+        new MetaHandler(),
+        new ProfileHandler());
 }

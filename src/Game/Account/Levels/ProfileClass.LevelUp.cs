@@ -1,0 +1,28 @@
+namespace Toranza.Game.Account;
+
+public sealed partial class ProfileClass
+{
+    /// <summary>Takes the prize of one level; the server decides which.</summary>
+    public void RequestTakePrizeTopLvl(Action<bool>? result) =>
+        VelmoBackend.Instance.Patch<LevelUpResponse>("/api/profile/levelup/", reply =>
+        {
+            if (reply.IsOk)
+            {
+                topLvl = reply.SerializedBody.top_lvl;
+                ProfileHandler.Instance.ApplyItem(
+                    reply.SerializedBody.earn, isShowReward: true, showParticale: true, isShowPopup: true);
+            }
+            else
+            {
+                ShowCreditFailure(reply);
+            }
+
+            result?.Invoke(reply.IsOk);
+        });
+}
+
+public sealed class LevelUpResponse
+{
+    public int top_lvl;
+    public List<ItemResponse> earn = [];
+}

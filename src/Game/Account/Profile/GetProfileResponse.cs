@@ -1,0 +1,52 @@
+namespace Toranza.Game.Account;
+
+/// <summary>A whole club as the server sends it: the player's own, another's, or an opponent that was found.</summary>
+public sealed class GetProfileResponse
+{
+    public string id = "";
+    public string pk = "";
+    public string username = "";
+    public bool is_guest = true;
+    public List<LinkResponse> links = [];
+    public ProfileResponse profile = new();
+    public List<GameItemResponse> inventory = [];
+    public List<LeaderBoardResponse> leaderboard = [];
+    public TeamResponse team = new();
+    public List<PlayerResponse> players = [];
+    public List<PurchaseResponse> purchases = [];
+    public SeasonItemLeaderBord last_season = new();
+    public SeasonItemLeaderBord best_season = new();
+    public List<AchievementClass> achievements = [];
+    public List<CoachResponse> coaches = [];
+    public MetaDataResponse meta_data = new();
+    public List<UserQuestClass> quests = [];
+    public List<QuestCollection> questsdata = [];
+    public TemporaryData temporary_data = new();
+}
+
+public sealed class ProfileResponse
+{
+    public int credit = 1;
+    public int coin;
+    public int gem;
+    public bool is_end_tutorial;
+    public int top_lvl;
+    public string active_test = "";
+    public List<LeagueRecord> league_record = [];
+    public List<OfferClass> offer = [];
+    public WinPackProfileResponse win_pack = new();
+    public int league;
+    public int active_coach;
+    public AnalystResponse? analyst;
+    public EnergyFill energy_fill = new();
+    public DailyLoginResponse daily_login = new();
+    public List<RemotePrizeResponse> remote_prize = [];
+    public WorldGameResponse world_game = new();
+    public CurrencyPostProfile currency_post = new();
+}
+
+public sealed class TemporaryData
+{
+    [JsonProperty("quest_data")]
+    public TemporaryDataQuest QuestData { get; set; } = new();
+}

@@ -1,0 +1,99 @@
+namespace Toranza.Game.Account;
+
+public sealed partial class ProfileClass
+{
+    private const int SilentTries = 3;
+    private const string NotEnoughCredit = "Not_Enough_Credit";
+
+    /// <summary>
+    /// Fetches another club; <paramref name="result"/> runs only on success. A failure shows a message box when
+    /// <paramref name="isMsg"/> is set, and is otherwise repeated a few times in silence.
+    /// </summary>
+    public void GetOther(string userId, Action<ProfileClass> result, bool isMsg = true, bool isFixTeam = false, bool withLoading = true)
+    {
+        Ask(isMsg ? 1 : SilentTries, withLoading);
+
+        void Ask(int triesLeft, bool showsLoading) =>
+            VelmoBackend.Instance.Get<GetProfileResponse>("/api/profile/getother/", new GetOtherRequest(userId), showsLoading, reply =>
+            {
+                if (reply.IsOk)
+                    result(LoadOther(reply.SerializedBody, isFixTeam));
+                else if (triesLeft > 1)
+                    Ask(triesLeft - 1, showsLoading: true);
+                else if (isMsg)
+                    ShowCreditFailure(reply);
+                else
+                    Log.Warning($"Gave up on the profile of {userId}: status {(int)reply.StatusCode}.");
+            });
+    }
+
+    public void RequestEndTutorial(Action<List<ChangeSpirit>>? result)
+    {
+        // WIRE(TutorialHandler): TutorialHandler.Instance.SetOtherStep(TutorialHandler.Instance.lastStep, "0:Response");
+        VelmoBackend.Instance.Post<PlayerSpiritResponse>("/api/profile/endtutorial/", null, reply =>
+        {
+            if (reply.IsSuccess)
+            {
+                IsEndTutorial = true;
+                // WIRE(TutorialHandler): TutorialHandler.Instance.SetOtherStep(TutorialHandler.Instance.lastStep, "0:Response OK");
+                result?.Invoke(reply.SerializedBody.player_spirit);
+            }
+            else if (reply.IsBadRequest)
+            {
+                RequestFailure.Show(reply);
+            }
+            else
+            {
+                RequestFailure.Insist(() => RequestEndTutorial(result));
+            }
+        });
+    }
+
+    /// <summary>Starts the new season with the cards of <paramref name="keptCards"/> and the legendary ones.</summary>
+    public void ResetTeam(List<string> keptCards, Action? result)
+    {
+        var seasonId = LastSeason.season; // WIRE(UiHandler): UiHandler.Instance.LastSeason.season (the row of the first-run chain)
+        VelmoBackend.Instance.Post<ItemEarnPrize>("/api/profile/resetteam/", new PlayerCollectionRequest(keptCards, seasonId), reply =>
+        {
+            if (!reply.IsSuccess)
+            {
+                RequestFailure.Show(reply);
+                return;
+            }
+
+            StartNewSeason(keptCards, reply.SerializedBody.earn);
+            result?.Invoke();
+        });
+    }
+
+    private static void ShowCreditFailure(HttpResponse reply)
+    {
+        if (reply.ErrorCode == NotEnoughCredit)
+        {
+            // WIRE(MsgHandler): MsgHandler.Instance.ShowNotEnoughCredit();
+            return;
+        }
+
+        RequestFailure.ShowNetwork();
+    }
+
+    private void StartNewSeason(List<string> keptCards, List<ItemResponse> earn)
+    {
+        // WIRE(MainMenu): UiHandler.Instance.ChangeMenu<MainMenu>(shown, as if clicked);
+        Team.PlayerCollection.RemoveAll(card => !keptCards.Contains(card.Pk) && card.CulcRarity() != PlayerRarity.Legendry);
+        ProfileHandler.Instance.ApplyItem(earn);
+        // WIRE(OpenPackPopup): UiHandler.Instance.GoPopup<OpenPackPopup>(isForceToNext: true).Init(PackType.ResetSeasonPack, LeagueClass.type, earn);
+        if (Team.MakeArrange())
+            Team.ChangeArrange(null);
+        // WIRE(ShowReward): UiHandler.Instance.GetPopup<ShowReward>() gets UiHandler.Instance.TakeEndLeaguePrize added as its end action.
+    }
+
+    private sealed record GetOtherRequest(string user_id);
+
+    private sealed record PlayerCollectionRequest(List<string> players, int season_id);
+}
+
+public sealed class PlayerSpiritResponse
+{
+    public List<ChangeSpirit> player_spirit = [];
+}

@@ -1,0 +1,39 @@
+namespace Toranza.Game.Core;
+
+public static partial class ExtensionMethods
+{
+    /// <summary>Makes the card the one that an offer gives.</summary>
+    public static PlayerClass PlayerClone(this PlayerClass card, OfferClass offer) =>
+        card.FillAsNew(offer.items[0].player_id, offer.items[0].pk, offer.items[0].rate);
+
+    /// <summary>Makes the card the one that came out of a pack.</summary>
+    public static PlayerClass PlayerClone(this PlayerClass card, CardPackEarnResponse drawn) =>
+        card.FillAsNew(drawn.player_id, drawn.pk, drawn.rate);
+
+    /// <summary>The order of cards in every list: the best first, and among equals the newest.</summary>
+    public static int ComparePlayers(PlayerClass a, PlayerClass b)
+    {
+        return Rank(b).CompareTo(Rank(a));
+
+        static (float, float, PlayerRarity, int) Rank(PlayerClass card) =>
+            (card.Power.rate, card.OverallRating, card.Rarity, card.NumericPk() ?? 0);
+    }
+
+    /// <summary>Makes the card a catalogue player at the given rate; a blank player when the catalogue lacks the id.</summary>
+    internal static PlayerClass FillFromCatalogue(this PlayerClass card, string playerId, string pk, int rate)
+    {
+        card.Clone(MetaHandler.Instance.PlayerDataControl.GetPlayer(playerId) ?? new PlayerClass());
+        card.Pk = pk;
+        card.Rate = rate;
+        card.SetPower();
+        return card;
+    }
+
+    private static PlayerClass FillAsNew(this PlayerClass card, string playerId, string pk, int rate)
+    {
+        card.FillFromCatalogue(playerId, pk, rate);
+        card.Spirit = new SpiritClass();
+        card.Type = MetaHandler.Instance.PlayerResponseCollection.GetPlayer(card.Id)?.player_type ?? card.Type;
+        return card;
+    }
+}
