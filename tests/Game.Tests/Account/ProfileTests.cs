@@ -1,0 +1,107 @@
+using Newtonsoft.Json.Linq;
+
+namespace Toranza.Game.Tests.Account;
+
+public class ProfileTests : GameTest
+{
+    private const string OtherPath = "/api/profile/getother/";
+    private const string ArrangePath = "/api/team/arrange/";
+
+    [Fact]
+    public void The_offline_answers_hold_a_club_that_can_play()
+    {
+        Restart(new GameSettings { Server = Server.File });
+
+        Backend.CurrentUser.LoginAsGuest(_ => { });
+        Backend.RemoteConfig.GetInitialConfig(_ => { }, withLoading: false);
+        Meta.LoadPlayer();
+        Assert.True(Meta.SetRemoteData());
+        ProfileHandler.Instance.GetProfile(_ => { }, withLoading: false);
+
+        Assert.True(Backend.CurrentUser.IsLogin && Profile.IsEndTutorial && Profile.Team.IsArrangeValid());
+        Assert.Equal(Backend.CurrentUser.UserId, Profile.Team.Id);
+        Assert.Empty(Http.Calls);
+    }
+
+    [Fact]
+    public void A_second_load_replaces_the_squad_and_the_links()
+    {
+        static void AddLink(JObject club) => club["links"] = JArray.Parse("""[{"type":"email","link":"a@b.ir"}]""");
+        LoadClub(AddLink);
+        var squad = Json.Write(Profile.Team);
+
+        LoadClub(AddLink);
+
+        Assert.Equal(squad, Json.Write(Profile.Team));
+        Assert.Single(Backend.CurrentUser.Links);
+        Assert.Empty(Http.CallsTo(ArrangePath));
+    }
+
+    [Fact]
+    public void A_starter_that_the_catalogue_lacks_is_replaced_and_the_new_line_up_sent()
+    {
+        Http.Answer(ArrangePath, 200, "{}");
+
+        LoadClub(club => club["players"]![0]!["player_id"] = "unknown");
+
+        Assert.Equal(ShippedAnswer("/api/profile/get/")["players"]!.Count() - 1, Profile.Team.PlayerCollection.Count);
+        Assert.True(Profile.Team.IsArrangeValid());
+        Assert.Single(Http.CallsTo(ArrangePath));
+    }
+
+    [Theory]
+    [InlineData("XXTTXT", "TXTXTX")]
+    [InlineData("XXXT", "TXXX")]
+    public void Season_point_quests_take_the_even_places(string sent, string expected)
+    {
+        var quests = sent.Select(kind => new QuestClass { Condition = kind == 'T' ? QuestCondition.TakeSeasonPoint : QuestCondition.PlayMatch });
+        var season = new QuestCollection { Id = "s", Type = QuestType.Season, QuestsCollection = [.. quests] };
+
+        LoadClub(club => club["questsdata"] = JArray.Parse(Json.Write(new[] { season })));
+
+        var order = Profile.QuestsData[0].QuestsCollection.Select(quest => quest.Condition == QuestCondition.PlayMatch ? 'X' : 'T');
+        Assert.Equal(expected, string.Concat(order));
+    }
+
+    [Fact]
+    public void Another_club_survives_being_stored()
+    {
+        LoadClub();
+        var club = ShippedAnswer("/api/profile/get/");
+        club["profile"]!["credit"] = 250;
+        club["profile"]!["top_lvl"] = 2;
+        Http.Answer(OtherPath, 200, club.ToJson());
+        var stored = Json.Write(Await<ProfileClass>(done => Profile.GetOther("9", done)));
+
+        var read = Json.Read<ProfileClass>(stored);
+
+        Assert.Equal((250f, 3), (read.Credit, read.TopLvl));
+        Assert.Equal(stored, Json.Write(read));
+    }
+
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(true, 1)]
+    public void Asking_for_another_club_gives_up(bool isMsg, int tries)
+    {
+        Profile.GetOther("9", _ => Assert.Fail("No club came."), isMsg);
+        Settle();
+
+        Assert.Equal(tries, Http.CallsTo(OtherPath).Count);
+    }
+
+    [Fact]
+    public void A_season_reset_keeps_the_chosen_and_the_legendary_cards()
+    {
+        LoadClub();
+        var cards = Profile.Team.PlayerCollection;
+        cards[1].Rate = PlayerClass.MaxRate;
+        string[] expected = [cards[0].Pk, cards[1].Pk];
+        Http.Answer("/api/profile/resetteam/", 200, """{"earn":[]}""");
+
+        Profile.ResetTeam([cards[0].Pk], null);
+        Settle();
+
+        Assert.Equal(expected, Profile.Team.PlayerCollection.Select(card => card.Pk));
+    }
+}

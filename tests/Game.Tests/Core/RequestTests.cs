@@ -1,0 +1,165 @@
+namespace Toranza.Game.Tests.Core;
+
+public class RequestTests : GameTest
+{
+    private const string Path = "/api/thing/";
+    private const string RefreshPath = "/api/jwt/refresh/";
+    private const string Expired = """{"code":"token_not_valid"}""";
+    private const string StoredLogin = """{"IsLogin":true,"AccessToken":"old-access","RefreshToken":"my-refresh"}""";
+
+    private bool isLoading;
+    private int refusals;
+
+    public RequestTests()
+    {
+        Platform.Vault.Write(VelmoBackend.CurrentUserSavePath, StoredLogin);
+        Restart();
+        Backend.LoadingChanged += isOn => isLoading = isOn;
+        Backend.LoginRefused += () => refusals++;
+    }
+
+    [Fact]
+    public void A_get_carries_its_body_and_the_headers_under_the_overlay()
+    {
+        var answer = Http.Hold(Path);
+        Backend.Get<Thing>(Path, new { kind = TypeGamePlay.League, absent = (string?)null }, _ => { });
+        Settle();
+
+        var call = Assert.Single(Http.CallsTo(Path));
+        Assert.Equal(("GET", """{"kind":"League"}"""), (call.Method, call.Body));
+        Assert.Equal(["application/json", "Bearer old-access", "1.0", "test-device"], call.Headers.Values);
+        Assert.True(isLoading);
+
+        answer.SetResult(new HttpResult(200, "{}"));
+        Settle();
+        Assert.False(isLoading);
+    }
+
+    [Theory]
+    [InlineData(200, """{"size":3}""", 200, true, null)]
+    [InlineData(400, """{"error":"Taken"}""", 400, false, "Taken")]
+    [InlineData(400, """["not","an","error"]""", 400, false, null)]
+    [InlineData(502, "<html>Bad gateway</html>", 502, false, null)]
+    [InlineData(0, "", 0, false, null)]
+    [InlineData(401, "<html>", 401, false, null)]
+    [InlineData(200, "", 200, false, null)]
+    [InlineData(200, "<html>Sign in to the hotel's network</html>", 502, false, null)]
+    [InlineData(201, """{"size":"large"}""", 502, false, null)]
+    public void Every_answer_completes_once(int status, string body, int seen, bool isSuccess, string? errorCode)
+    {
+        Http.Answer(Path, status, body);
+
+        var reply = Fetch();
+
+        Assert.Equal((seen, isSuccess, errorCode), ((int)reply.StatusCode, reply.IsSuccess, reply.ErrorCode));
+        Assert.Equal(seen != status, TakeFailures().Count > 0);
+        Assert.False(isLoading);
+    }
+
+    [Fact]
+    public void An_expired_token_is_replaced_without_the_caller_noticing()
+    {
+        Http.AnswerOnce(Path, 401, Expired).Answer(Path, 200, """{"size":3}""").Answer(RefreshPath, 200, """{"access":"new"}""");
+
+        Assert.Equal(3, Fetch().SerializedBody!.size);
+        Assert.Equal("Bearer new", Http.CallsTo(Path)[1].Headers["Authorization"]);
+        Assert.Equal(StoredLogin.Replace("old-access", "new"), Platform.Vault.Read(VelmoBackend.CurrentUserSavePath));
+    }
+
+    [Theory]
+    [InlineData(Expired, 401, Expired, 401, 1)]
+    [InlineData(Expired, 0, "", 0, 0)]
+    [InlineData(Expired, 200, "", 502, 0)]
+    [InlineData(Expired, 200, """{"access":"old-access"}""", 401, 0)]
+    [InlineData("""{"code":"user_inactive"}""", 0, "", 401, 1)]
+    [InlineData("""{"code":"bad_authorization_header"}""", 0, "", 401, 1)]
+    public void A_login_that_fails_completes_and_stays_stored(string body, int refresh, string refreshBody, int seen, int refused)
+    {
+        Http.Answer(Path, 401, body).Answer(RefreshPath, refresh, refreshBody);
+
+        Assert.Equal((seen, refused), ((int)Fetch().StatusCode, refusals));
+        Assert.InRange(Http.CallsTo(RefreshPath).Count, 0, 1);
+        Assert.Equal(StoredLogin, Platform.Vault.Read(VelmoBackend.CurrentUserSavePath));
+        Assert.False(isLoading);
+    }
+
+    [Fact]
+    public void A_completion_that_throws_does_not_leave_the_overlay_on()
+    {
+        Backend.Get<Thing>(Path, _ => throw new InvalidOperationException());
+        Settle();
+
+        Assert.Single(TakeFailures());
+        Assert.False(isLoading);
+    }
+
+    [Fact]
+    public void A_local_server_that_failed_to_start_is_a_server_that_does_not_answer()
+    {
+        Restart(new GameSettings { LocalServerAddress = Task.FromException<string>(new IOException()) });
+
+        Assert.Equal(0, (int)Fetch().StatusCode);
+        Assert.Single(TakeFailures());
+    }
+
+    [Fact]
+    public void The_debug_log_names_the_verb_and_no_secret()
+    {
+        Restart(new GameSettings { Debug = true });
+        Http.Answer(Path, 200, """{"user":[{"access":"secret-1"}],"code":"readable"}""");
+
+        Backend.Patch<Thing>(Path, new { name = "ali", password = "secret-2", code = "secret-3" }, _ => { });
+        Backend.StartWebSocket();
+        Platform.Sockets.Connections[0].Break("gone");
+        Settle();
+
+        Assert.DoesNotContain(LogTexts, text => text.Contains("secret") || text.Contains("old-access"));
+        Assert.Contains(LogTexts, text => text.Contains("readable"));
+        Assert.Equal("PATCH", Assert.Single(RequestLogger.Instance.GetLogs()).Method);
+    }
+
+    [Fact]
+    public void Only_the_newest_chat_connection_is_heard_and_spoken_to()
+    {
+        List<string> heard = [];
+        Backend.OnMessageReceived += heard.Add;
+        Backend.StartWebSocket();
+        Backend.StartWebSocket();
+        Backend.SendWebSocketMessage("too early");
+        foreach (var (index, socket) in Platform.Sockets.Connections.Index())
+        {
+            socket.Accept();
+            socket.Push($"سلام {index}");
+        }
+
+        Step();
+        Backend.SendWebSocketMessage("a \"b\"\n");
+
+        Assert.Equal(["سلام 1"], heard);
+        Assert.Equal("ws://127.0.0.1:8000/ws/chat/?token=old-access", Platform.Sockets.Connections[1].Url);
+        Assert.Equal(["""{"message":"a \"b\"\n"}"""], Platform.Sockets.Connections[1].Sent);
+    }
+
+    [Theory]
+    [InlineData("/named/", 400, """{"error":"Taken"}""")]
+    [InlineData("/text/", 201, "plain")]
+    [InlineData("/absent/", 200, "{}")]
+    [InlineData("/broken/", 500, "")]
+    public void Stored_answers_are_found_by_path(string path, int status, string body)
+    {
+        var reply = new FileBaseServer("""
+            {
+              "/named/": {"StatusCode": "HTTP_400_BadRequest", "Body": {"error": "Taken"}},
+              "/text/": {"StatusCode": 201, "Body": "plain"},
+              "/broken/": {"Body": {}}
+            }
+            """).Answer(path);
+
+        Assert.Equal((status, body), ((int)reply.StatusCode, reply.Body));
+        Assert.Equal(status == 500, TakeFailures().Count > 0);
+    }
+
+    private HttpResponse<Thing> Fetch() => Await<HttpResponse<Thing>>(done => Backend.Get(Path, done));
+
+    private sealed record Thing(int size);
+}

@@ -1,0 +1,107 @@
+using Newtonsoft.Json.Linq;
+using Toranza.Driver;
+
+namespace Toranza.Game.Tests;
+
+/// <summary>
+/// The whole scene on a stepped clock, with a scripted server. A failure that reaches the log fails the test unless the test
+/// claims it through <see cref="TakeFailures"/>.
+/// </summary>
+public abstract class GameTest : IDisposable
+{
+    /// <summary>The server time that <see cref="LoadConfig"/> sets: a Monday, 09:00 UTC.</summary>
+    protected const int Now = 1_772_442_000;
+
+    private const float FrameSeconds = 1 / 64f;
+
+    private readonly List<LogLine> log = [];
+    private Stage? stage;
+
+    protected GameTest()
+    {
+        Log.Written += log.Add;
+        Restart();
+    }
+
+    protected static VelmoBackend Backend => VelmoBackend.Instance;
+    protected static MetaHandler Meta => MetaHandler.Instance;
+    protected static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    protected TestPlatform Platform { get; } = new();
+    protected ScriptedHttp Http => Platform.Http;
+    protected IEnumerable<string> LogTexts => log.Select(line => line.Text);
+    protected IEnumerable<string> ReportedErrors => Platform.Analytics.Events.OfType<ErrorEvent>().Select(error => error.Text);
+
+    public void Dispose()
+    {
+        stage?.Dispose();
+        Log.Written -= log.Add;
+        Assert.Empty(TakeFailures());
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>The body that the shipped offline answers give for a path, for a test to change and serve.</summary>
+    protected static JObject ShippedAnswer(string path) =>
+        (JObject)Json.ReadTree(ContentFolder.Shipped.ReadText(FileBaseServer.ShippedAnswers))[path]!["Body"]!;
+
+    /// <summary>Starts the game again on the same device.</summary>
+    protected void Restart(GameSettings? settings = null)
+    {
+        stage?.Dispose();
+        stage = new Stage(Platform.Services, () => new GameScene(settings ?? new GameSettings()));
+        Step();
+    }
+
+    protected void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+            stage!.Step(FrameSeconds);
+    }
+
+    /// <summary>Runs enough frames for a short chain of scripted requests to end.</summary>
+    protected void Settle() => Step(frames: 8);
+
+    protected void Advance(float seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Runs a request to its end and gives what its one completion received.</summary>
+    protected T Await<T>(Action<Action<T>> request)
+    {
+        List<T> completions = [];
+        request(completions.Add);
+        Settle();
+        return Assert.Single(completions);
+    }
+
+    protected List<LogLine> TakeFailures()
+    {
+        var failures = log.FindAll(line => line.IsFailure);
+        log.RemoveAll(line => line.IsFailure);
+        return failures;
+    }
+
+    /// <summary>Serves the shipped configuration, keys as <paramref name="change"/> leaves them, and reads it into the game.</summary>
+    protected bool LoadConfig(Action<JObject>? change = null)
+    {
+        var keys = new JObject { ["time_data"] = new JObject { ["now_unix"] = Now, ["now_second"] = 9 * 3600 } };
+        foreach (var file in ContentFolder.Shipped.List("data/config", "*.json"))
+            keys.Merge(Json.ReadTree(ContentFolder.Shipped.ReadText(file)));
+        change?.Invoke(keys);
+
+        Http.AnswerOnce("/api/config/initial/", 200, new JObject { ["all"] = keys }.ToJson());
+        Await<HttpResponse<string>>(done => Backend.RemoteConfig.GetInitialConfig(done, withLoading: false));
+        Meta.LoadPlayer();
+        return Meta.SetRemoteData();
+    }
+
+    /// <summary>Loads the configuration and a new club past its tutorial, its profile as <paramref name="change"/> leaves it.</summary>
+    protected void LoadClub(Action<JObject>? change = null)
+    {
+        Assert.True(LoadConfig());
+        var club = ShippedAnswer("/api/profile/get/");
+        change?.Invoke(club);
+
+        Http.AnswerOnce("/api/profile/get/", 200, club.ToJson());
+        Await<HttpResponse<GetProfileResponse>>(done => ProfileHandler.Instance.GetProfile(done, withLoading: false));
+        Profile.EnergyFill.Set(Backend.RemoteConfig.GetKey<EnergyResponse>("energy"));
+    }
+}

@@ -1,0 +1,71 @@
+using Newtonsoft.Json.Linq;
+
+namespace Toranza.Game.Tests.Shell;
+
+public class GameDataTests : GameTest
+{
+    [Fact]
+    public void The_shipped_data_is_read_whole_and_a_second_pass_changes_nothing()
+    {
+        Assert.True(LoadConfig());
+        var first = Json.Write(new object[] { Meta.PlayerDataControl, Meta.CraftingClass, Meta.DailyRewardClass });
+
+        Assert.True(Meta.SetRemoteData());
+
+        Assert.Equal(first, Json.Write(new object[] { Meta.PlayerDataControl, Meta.CraftingClass, Meta.DailyRewardClass }));
+        Assert.Empty(ReportedErrors);
+        Assert.DoesNotContain(LogTexts, text => text.Contains("unreadable"));
+        Assert.All(Meta.PlayerDataControl.PlayerCollection, card => Assert.NotNull(Meta.GetplayerPowerData(card.RateType)));
+        Assert.NotEqual(0, Meta.GameItemDataControl.GetCountLogo());
+    }
+
+    [Theory]
+    [InlineData("winPack")]
+    [InlineData("gameItemData")]
+    public void The_pass_fails_aloud_without_a_key_it_needs(string key)
+    {
+        Assert.False(LoadConfig(keys => keys.Remove(key)));
+        Assert.Single(TakeFailures());
+    }
+
+    [Fact]
+    public void The_pass_goes_on_past_values_it_can_do_without()
+    {
+        Assert.True(LoadConfig(keys =>
+        {
+            keys["ActiveHandlers"] = keys["packData"] = keys["TFakeLeague_Skip"] = "broken";
+            keys["gameItemData"] = JObject.Parse("""{"Logo":[{"Item_id":"999"},{"Item_id":"3","Cost":{"Price":77}}]}""");
+        }));
+
+        Assert.Equal(["Handler: Remote ActiveHandlers"], ReportedErrors);
+        Assert.True(Meta.TutorialAndGamePlaySettings.HasSkip);
+        Assert.Equal(77, Meta.GameItemDataControl.GetLogo("3")!.Cost.Price);
+    }
+
+    [Fact]
+    public void The_server_clock_follows_real_time_unless_it_is_stopped()
+    {
+        var clock = UnixTimeHandler.Instance;
+        clock.Init(Now, nowSecond: 3600);
+        App.Clock.TimeScale = 4;
+
+        Advance(1);
+        Assert.Equal((Now + 1, 3601), (clock.Now_unix, clock.Now_second));
+
+        clock.SetActiveUpdate(false);
+        clock.Now_unix = 5;
+        Advance(0.5f);
+        Assert.Equal(5, clock.Now_unix);
+    }
+
+    [Theory]
+    [InlineData("2026-03-06T23:59:00Z", "2026-03-07T00:00:00Z")]
+    [InlineData("2026-03-07T00:00:00Z", "2026-03-14T00:00:00Z")]
+    [InlineData("2026-03-08T10:00:00Z", "2026-03-14T00:00:00Z")]
+    public void The_week_ends_when_the_next_saturday_begins(DateTimeOffset now, DateTimeOffset end)
+    {
+        UnixTimeHandler.Instance.Init((int)now.ToUnixTimeSeconds(), nowSecond: 0);
+
+        Assert.Equal(end.ToUnixTimeSeconds(), ExtensionMethods.GetUnixTimeEndWeekly());
+    }
+}
