@@ -14,7 +14,8 @@ public sealed class GameScene(GameSettings settings) : View
         TutorialDialog(),
         MessageBox(),
         LoadingOverlay(),
-        Toast()).Fill();
+        Toast(),
+        DebugAids()).Fill();
 
     private static Node Layer(params IEnumerable<Node> nodes) => new Node(nodes).Fill();
 
@@ -37,6 +38,9 @@ public sealed class GameScene(GameSettings settings) : View
     private static Node LoadingOverlay() => Layer();
 
     private static Node Toast() => Layer();
+
+    private Node DebugAids() =>
+        settings.Debug ? Layer(new DebugRequestUI(), new ZzzLog(), new LocalServerAlarm(settings.Server)) : Layer();
 
     // No manager may use another while it is being made; that begins with the first frame.
     private Node Managers() => new(

@@ -85,7 +85,7 @@ public class ProfileTests : GameTest
     public void Asking_for_another_club_gives_up(bool isMsg, int tries)
     {
         Profile.GetOther("9", _ => Assert.Fail("No club came."), isMsg);
-        Settle();
+        Game.Settle();
 
         Assert.Equal(tries, Http.CallsTo(OtherPath).Count);
     }
@@ -100,7 +100,7 @@ public class ProfileTests : GameTest
         Http.Answer("/api/profile/resetteam/", 200, """{"earn":[]}""");
 
         Profile.ResetTeam([cards[0].Pk], null);
-        Settle();
+        Game.Settle();
 
         Assert.Equal(expected, Profile.Team.PlayerCollection.Select(card => card.Pk));
     }

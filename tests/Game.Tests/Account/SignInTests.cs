@@ -18,7 +18,7 @@ public class SignInTests : GameTest
 
         Platform.Prefs.SetInt("anything", 1);
         Backend.LogoutAction();
-        Step();
+        Game.Step();
         Assert.False(User.IsLogin);
         Assert.Empty(Platform.Prefs.Keys);
     }

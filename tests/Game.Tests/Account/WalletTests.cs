@@ -66,7 +66,7 @@ public class WalletTests : GameTest
         Http.Answer("/api/inventories/select/", 200, """[{"type":"Logo","item_id":"12"}]""");
 
         new GameItemUserClass(GameItemType.Logo, "12").Select(_ => { });
-        Settle();
+        Game.Settle();
 
         Assert.Equal("""{"items":{"Logo":"12"}}""", Assert.Single(Http.CallsTo("/api/inventories/select/")).Body);
         Assert.Equal(12, Profile.Team.Logo);

@@ -12,8 +12,9 @@ public class ConfigTests : GameTest
     {
         Assert.True(Fetch("""{"a":{"x":1,"y":[2]},"loose":5}""").IsOk);
 
+        Game.ExpectError("Exception");
         Assert.False(Fetch(body).IsOk);
-        Assert.Single(TakeFailures());
+        Assert.Single(ReportedErrors);
         Assert.Equal(("1", "[2]", ""), (Config.GetKeyString("x"), Config.GetKeyString("y"), Config.GetKeyString("loose")));
     }
 
@@ -23,7 +24,7 @@ public class ConfigTests : GameTest
         Http.Answer("/api/config/key/", 200, """{"late":{"n":1}}""");
 
         Assert.Equal("", Config.GetKeyAsync("late"));
-        Settle();
+        Game.Settle();
 
         Assert.Equal("""{"n":1}""", Config.GetKeyAsync("late"));
         Assert.Equal("""{"key":"late"}""", Assert.Single(Http.CallsTo("/api/config/key/")).Body);

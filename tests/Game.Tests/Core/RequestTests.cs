@@ -23,7 +23,7 @@ public class RequestTests : GameTest
     {
         var answer = Http.Hold(Path);
         Backend.Get<Thing>(Path, new { kind = TypeGamePlay.League, absent = (string?)null }, _ => { });
-        Settle();
+        Game.Settle();
 
         var call = Assert.Single(Http.CallsTo(Path));
         Assert.Equal(("GET", """{"kind":"League"}"""), (call.Method, call.Body));
@@ -31,7 +31,7 @@ public class RequestTests : GameTest
         Assert.True(isLoading);
 
         answer.SetResult(new HttpResult(200, "{}"));
-        Settle();
+        Game.Settle();
         Assert.False(isLoading);
     }
 
@@ -48,11 +48,12 @@ public class RequestTests : GameTest
     public void Every_answer_completes_once(int status, string body, int seen, bool isSuccess, string? errorCode)
     {
         Http.Answer(Path, status, body);
+        if (seen != status)
+            Game.ExpectError("JsonReaderException");
 
         var reply = Fetch();
 
         Assert.Equal((seen, isSuccess, errorCode), ((int)reply.StatusCode, reply.IsSuccess, reply.ErrorCode));
-        Assert.Equal(seen != status, TakeFailures().Count > 0);
         Assert.False(isLoading);
     }
 
@@ -86,10 +87,10 @@ public class RequestTests : GameTest
     [Fact]
     public void A_completion_that_throws_does_not_leave_the_overlay_on()
     {
+        Game.ExpectError(nameof(InvalidOperationException));
         Backend.Get<Thing>(Path, _ => throw new InvalidOperationException());
-        Settle();
+        Game.Settle();
 
-        Assert.Single(TakeFailures());
         Assert.False(isLoading);
     }
 
@@ -99,7 +100,6 @@ public class RequestTests : GameTest
         Restart(new GameSettings { LocalServerAddress = Task.FromException<string>(new IOException()) });
 
         Assert.Equal(0, (int)Fetch().StatusCode);
-        Assert.Single(TakeFailures());
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public class RequestTests : GameTest
         Backend.Patch<Thing>(Path, new { name = "ali", password = "secret-2", code = "secret-3" }, _ => { });
         Backend.StartWebSocket();
         Platform.Sockets.Connections[0].Break("gone");
-        Settle();
+        Game.Settle();
 
         Assert.DoesNotContain(LogTexts, text => text.Contains("secret") || text.Contains("old-access"));
         Assert.Contains(LogTexts, text => text.Contains("readable"));
@@ -132,7 +132,7 @@ public class RequestTests : GameTest
             socket.Push($"سلام {index}");
         }
 
-        Step();
+        Game.Step();
         Backend.SendWebSocketMessage("a \"b\"\n");
 
         Assert.Equal(["سلام 1"], heard);
@@ -147,6 +147,7 @@ public class RequestTests : GameTest
     [InlineData("/broken/", 500, "")]
     public void Stored_answers_are_found_by_path(string path, int status, string body)
     {
+        Game.ExpectError("/broken/");
         var reply = new FileBaseServer("""
             {
               "/named/": {"StatusCode": "HTTP_400_BadRequest", "Body": {"error": "Taken"}},
@@ -156,7 +157,6 @@ public class RequestTests : GameTest
             """).Answer(path);
 
         Assert.Equal((status, body), ((int)reply.StatusCode, reply.Body));
-        Assert.Equal(status == 500, TakeFailures().Count > 0);
     }
 
     private HttpResponse<Thing> Fetch() => Await<HttpResponse<Thing>>(done => Backend.Get(Path, done));

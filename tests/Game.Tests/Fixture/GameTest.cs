@@ -3,40 +3,33 @@ using Toranza.Driver;
 
 namespace Toranza.Game.Tests;
 
-/// <summary>
-/// The whole scene on a stepped clock, with a scripted server. A failure that reaches the log fails the test unless the test
-/// claims it through <see cref="TakeFailures"/>.
-/// </summary>
+/// <summary>The whole scene on a stepped clock, with a scripted server.</summary>
 public abstract class GameTest : IDisposable
 {
     /// <summary>The server time that <see cref="LoadConfig"/> sets: a Monday, 09:00 UTC.</summary>
     protected const int Now = 1_772_442_000;
 
-    private const float FrameSeconds = 1 / 64f;
-
-    private readonly List<LogLine> log = [];
-    private Stage? stage;
+    private GameSettings settings = new();
 
     protected GameTest()
     {
-        Log.Written += log.Add;
-        Restart();
+        Game = new HeadlessGame(() => new GameScene(settings));
+        Game.Step();
     }
 
     protected static VelmoBackend Backend => VelmoBackend.Instance;
     protected static MetaHandler Meta => MetaHandler.Instance;
     protected static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
-    protected TestPlatform Platform { get; } = new();
+    protected HeadlessGame Game { get; }
+    protected TestPlatform Platform => Game.Platform;
     protected ScriptedHttp Http => Platform.Http;
-    protected IEnumerable<string> LogTexts => log.Select(line => line.Text);
+    protected IEnumerable<string> LogTexts => Game.LogLines.Select(line => line.Text);
     protected IEnumerable<string> ReportedErrors => Platform.Analytics.Events.OfType<ErrorEvent>().Select(error => error.Text);
 
     public void Dispose()
     {
-        stage?.Dispose();
-        Log.Written -= log.Add;
-        Assert.Empty(TakeFailures());
+        Game.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -45,38 +38,20 @@ public abstract class GameTest : IDisposable
         (JObject)Json.ReadTree(ContentFolder.Shipped.ReadText(FileBaseServer.ShippedAnswers))[path]!["Body"]!;
 
     /// <summary>Starts the game again on the same device.</summary>
-    protected void Restart(GameSettings? settings = null)
+    protected void Restart(GameSettings? changed = null)
     {
-        stage?.Dispose();
-        stage = new Stage(Platform.Services, () => new GameScene(settings ?? new GameSettings()));
-        Step();
+        settings = changed ?? settings;
+        Game.Restart();
+        Game.Step();
     }
-
-    protected void Step(int frames = 1)
-    {
-        for (var frame = 0; frame < frames; frame++)
-            stage!.Step(FrameSeconds);
-    }
-
-    /// <summary>Runs enough frames for a short chain of scripted requests to end.</summary>
-    protected void Settle() => Step(frames: 8);
-
-    protected void Advance(float seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds));
 
     /// <summary>Runs a request to its end and gives what its one completion received.</summary>
     protected T Await<T>(Action<Action<T>> request)
     {
         List<T> completions = [];
         request(completions.Add);
-        Settle();
+        Game.Settle();
         return Assert.Single(completions);
-    }
-
-    protected List<LogLine> TakeFailures()
-    {
-        var failures = log.FindAll(line => line.IsFailure);
-        log.RemoveAll(line => line.IsFailure);
-        return failures;
     }
 
     /// <summary>Serves the shipped configuration, keys as <paramref name="change"/> leaves them, and reads it into the game.</summary>

@@ -11,21 +11,21 @@ public class DelayedWorkTests : GameTest
         later.ToNextTime(() => done += "c", 0.2f);
         later.KillCoroutine(later.ToNextTime(() => done += "x", 0.1f), null);
 
-        Step(frames: 2);
+        Game.Step(frames: 2);
         Assert.Equal("a", done);
-        Advance(0.3f);
+        Game.Pass(0.3f);
         Assert.Equal("abc", done);
     }
 
     [Fact]
     public void Logged_failures_reach_analytics_marked_while_the_tutorial_runs()
     {
+        Game.ExpectError("");
         Log.Error("early");
         LoadClub(club => club["profile"]!["is_end_tutorial"] = false);
         Log.Warning("harmless");
         Log.Error("late");
 
         Assert.Equal(["early", "Bug Tutorial:late"], ReportedErrors.Select(text => text.Split("  stackTrace:")[0]));
-        TakeFailures();
     }
 }

@@ -24,8 +24,10 @@ public class GameDataTests : GameTest
     [InlineData("gameItemData")]
     public void The_pass_fails_aloud_without_a_key_it_needs(string key)
     {
+        Game.ExpectError(nameof(JsonSerializationException));
+
         Assert.False(LoadConfig(keys => keys.Remove(key)));
-        Assert.Single(TakeFailures());
+        Assert.Single(ReportedErrors);
     }
 
     [Fact]
@@ -49,12 +51,12 @@ public class GameDataTests : GameTest
         clock.Init(Now, nowSecond: 3600);
         App.Clock.TimeScale = 4;
 
-        Advance(1);
-        Assert.Equal((Now + 1, 3601), (clock.Now_unix, clock.Now_second));
+        Game.Skip(TimeSpan.FromSeconds(5));
+        Assert.Equal((Now + 5, 3605), (clock.Now_unix, clock.Now_second));
 
         clock.SetActiveUpdate(false);
         clock.Now_unix = 5;
-        Advance(0.5f);
+        Game.Skip(TimeSpan.FromSeconds(2));
         Assert.Equal(5, clock.Now_unix);
     }
 

@@ -17,29 +17,36 @@ public sealed partial class VelmoBackend
             Log.Info($"{request.Method} Request to: {request.Path} => Body:{Secrets.MaskRequest(request.Body)}");
 
         if (fileServer is null)
-            Request(request);
+            StartRoutine(Request(request));
         else
             request.Complete(fileServer.Answer(request.Path));
     }
 
-    private void Request(PendingRequest request)
+    private IEnumerable<Wait> Request(PendingRequest request)
     {
         var startedAt = App.Clock.RealTime;
         if (request.WithLoading)
             LoadingChanged?.Invoke(true);
+        if (Server == Server.Local && !Settings.LocalServerAddress.IsCompleted)
+            yield return Wait.For(Settings.LocalServerAddress);
 
-        App.Scene.Await(SendAsync(App.Services.Http, ServerAddress, Describe(request), App.Scene.Lifetime), exchange =>
-        {
-            if (DEBUG)
-                Record(exchange.Call, exchange.Answer, (float)(App.Clock.RealTime - startedAt));
+        // To the player a local server that failed to start is one more server that does not answer.
+        var call = Describe(request);
+        var sending = ServerAddress.Length > 0
+            ? App.Services.Http.SendAsync(call, App.Scene.Lifetime)
+            : Task.FromResult(HttpResult.NoAnswer);
+        yield return Wait.For(sending);
 
-            Dispatch(request, new HttpResponse<string>((StatusCode)exchange.Answer.Status, exchange.Answer.Text));
-            if (request.WithLoading)
-                LoadingChanged?.Invoke(false);
-        });
+        var answer = sending.GetAwaiter().GetResult();
+        if (DEBUG)
+            Record(call, answer, (float)(App.Clock.RealTime - startedAt));
+
+        Dispatch(request, new HttpResponse<string>((StatusCode)answer.Status, answer.Text));
+        if (request.WithLoading)
+            LoadingChanged?.Invoke(false);
     }
 
-    private HttpCall Describe(PendingRequest request) => new(request.Method.ToString(), request.Path, request.Body)
+    private HttpCall Describe(PendingRequest request) => new($"{request.Method}", ServerAddress + request.Path, request.Body)
     {
         Timeout = TimeSpan.FromSeconds(Settings.TimeOut),
         Headers = new Dictionary<string, string>
@@ -50,23 +57,6 @@ public sealed partial class VelmoBackend
             ["Device"] = App.Services.Device.Id,
         },
     };
-
-    private static async Task<(HttpCall Call, HttpResult Answer)> SendAsync(
-        IHttp http, Task<string> address, HttpCall call, CancellationToken cancellation)
-    {
-        try
-        {
-            call = call with { Url = (await address.ConfigureAwait(false)).TrimEnd('/') + call.Url };
-        }
-        catch (Exception error)
-        {
-            // To the player a local server that failed to start is one more server that does not answer.
-            Log.Exception(error);
-            return (call, HttpResult.NoAnswer);
-        }
-
-        return (call, await http.SendAsync(call, cancellation).ConfigureAwait(false));
-    }
 
     private void Dispatch(PendingRequest request, HttpResponse<string> answer)
     {

@@ -61,11 +61,8 @@ public sealed partial class VelmoBackend
     protected override void OnQuit() => CloseWebSocket();
 
     /// <summary>The chat lives on the server itself, so "http" becomes "ws" and "https" becomes "wss".</summary>
-    private string? WebSocketAddress()
-    {
-        var server = ServerAddress.IsCompletedSuccessfully ? ServerAddress.GetAwaiter().GetResult() : "";
-        return server.StartsWith("http", StringComparison.Ordinal) ? $"ws{server["http".Length..].TrimEnd('/')}{ChatPath}" : null;
-    }
+    private string? WebSocketAddress() =>
+        ServerAddress.StartsWith("http", StringComparison.Ordinal) ? $"ws{ServerAddress["http".Length..]}{ChatPath}" : null;
 
     private void Receive(byte[] frame)
     {

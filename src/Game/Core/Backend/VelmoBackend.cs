@@ -36,11 +36,13 @@ public sealed partial class VelmoBackend : Node
     public bool DEBUG => Settings.Debug;
     public bool TEST => Settings.Test;
 
-    private Task<string> ServerAddress => Server switch
+    /// <summary>Empty when there is no server to talk to, or none yet.</summary>
+    private string ServerAddress => Server switch
     {
-        Server.Local => Settings.LocalServerAddress,
-        Server.Remote => Task.FromResult(Settings.RemoteServerAddress),
-        _ => Task.FromResult(""),
+        Server.Local when Settings.LocalServerAddress is { IsCompletedSuccessfully: true } local =>
+            local.GetAwaiter().GetResult().TrimEnd('/'),
+        Server.Remote => Settings.RemoteServerAddress.TrimEnd('/'),
+        _ => "",
     };
 
     /// <summary>Forgets everything stored on this device and starts the game again.</summary>

@@ -17,8 +17,21 @@ public static partial class ExtensionMethods
     public static string ToCurrency(this int amount, CurrencyType currency) =>
         currency == CurrencyType.Rial ? amount.ToCurrency() + RialSuffix : SpriteTag(currency) + amount.ToCurrency();
 
+    public static string ToCurrency(this int amount, ShopItemType type) => amount.ToCurrency(type.ToCurrencyType());
+
+    /// <summary>A price whose digits are set at <paramref name="fontSize"/> percent of the size of its symbol.</summary>
+    public static string ToCurrency(this CostShopClass cost, float fontSize)
+    {
+        var price = string.Create(CultureInfo.InvariantCulture, $"<size={fontSize}%>{cost.Price.ToCurrency()}");
+        return cost.Currency == CurrencyType.Rial ? $"{price}</size>{RialSuffix}" : SpriteTag(cost.Currency) + price;
+    }
+
+    public static string ToCurrency(this CostShopResponse cost, float fontSize) => cost.GetClass().ToCurrency(fontSize);
+
     /// <summary>The currency's symbol alone.</summary>
     public static string GetCurrency(this CurrencyType currency) => 0.ToCurrency(currency);
+
+    public static string GetCurrency(this ShopItemType type) => 0.ToCurrency(type);
 
     /// <summary>A short number with at most one decimal, never rounded up: "999", "1.5K", "2.7M".</summary>
     public static string ToSymbolic(this int number) => number switch
@@ -34,6 +47,9 @@ public static partial class ExtensionMethods
     public static int CreditShower(this int credit) => credit * ShownCreditFactor;
 
     public static int CreditShower(this float credit) => ((int)credit).CreditShower();
+
+    private static CurrencyType ToCurrencyType(this ShopItemType type) =>
+        Enum.TryParse(type.ToString(), out CurrencyType currency) ? currency : CurrencyType.None;
 
     private static string InUnits(int number, int unit)
     {
