@@ -8,6 +8,7 @@ public sealed class Painter
 
     private readonly SKPaint brush = new() { IsAntialias = true };
     private readonly SKPaint imagePaint = new();
+    private readonly ImageTurner turner = new();
     private Matrix3x2 matrix;
     private bool isMatrixSet;
     private SKCanvas canvas = null!;
@@ -79,6 +80,12 @@ public sealed class Painter
             canvas.ResetMatrix();
             canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, imagePaint);
             isMatrixSet = false;
+        }
+        else if (Canvas.TotalMatrix is { SkewX: not 0 } turned && canvas.Context is null)
+        {
+            var intoBox = new Matrix3x2(box.Width / image.Width, 0, 0, box.Height / image.Height, box.Left, box.Top);
+            turner.Draw(canvas, image, intoBox * turned.ToNumerics(), imagePaint);
+            canvas.SetMatrix(turned);
         }
         else
         {

@@ -4,6 +4,8 @@ internal static class SkiaGeometry
 {
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
+    public static Matrix3x2 ToNumerics(this SKMatrix m) => new(m.ScaleX, m.SkewY, m.SkewX, m.ScaleY, m.TransX, m.TransY);
+
     /// <summary>The pixels under a rectangle that <paramref name="toPixels"/> carries onto the surface.</summary>
     public static SKRect ToPixels(this Rect rect, Matrix3x2 toPixels)
     {

@@ -32,7 +32,8 @@ internal readonly record struct CaretMap(ShapedText Text, float BoxWidth, TextAl
     /// <summary>The first and the last index whose caret stands on a line.</summary>
     public (int Start, int End) RangeOf(int line, string source)
     {
-        if (Text.Lines[line].Characters is not [var first, ..] characters)
+        // An empty input shows its placeholder, which has no place for the caret.
+        if (source.Length == 0 || Text.Lines[line].Characters is not [var first, ..] characters)
             return (source.Length, source.Length);
 
         var last = characters[^1].Source;

@@ -1,0 +1,125 @@
+using Toranza.Driver;
+
+namespace Toranza.Engine.Tests;
+
+public sealed class TextInputTests : IDisposable
+{
+    private readonly TextInput input = new();
+    private readonly TextInput next = new();
+    private readonly HeadlessGame game;
+
+    public TextInputTests()
+    {
+        game = new HeadlessGame(() => new Column(input, next));
+        game.Tap(input);
+    }
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("سلام", Key.Right, false, "سلا|م")]
+    [InlineData("abc", Key.Left, false, "ab|c")]
+    [InlineData("تیم من", Key.Right, true, "تیم |من")]
+    [InlineData("سلام", Key.Home, false, "|سلام")]
+    [InlineData("a🏐", Key.Left, false, "a|🏐")]
+    [InlineData("a🏐", Key.Backspace, false, "a|")]
+    [InlineData("تیم من ", Key.Backspace, true, "تیم |")]
+    [InlineData("سلام", Key.Delete, false, "سلام|")]
+    [InlineData("", Key.Backspace, false, "|")]
+    [InlineData("", Key.End, false, "|")]
+    public void KeysMoveAndEraseInTheTextsDirection(string typed, Key key, bool control, string expected)
+    {
+        game.Type(typed);
+        game.Press(new KeyPress(key, Control: control));
+        game.Type("|");
+
+        Assert.Equal(expected, input.Text);
+    }
+
+    [Fact]
+    public void ThePointerPlacesTheCaretAndSelects()
+    {
+        var firstWord = new Label("شاهین").Size.X;
+        game.Type("شاهین البرز");
+        var start = input.WorldRect.PointAt(Anchors.Right) - Vector2.UnitX;
+
+        game.Drag(start, new Vector2(-firstWord, 0));
+        game.Type("عقاب");
+        game.TapAt(input.WorldRect.PointAt(Anchors.Left) + Vector2.UnitX);
+        game.Type("!");
+
+        Assert.Equal("عقاب البرز!", input.Text);
+    }
+
+    [Fact]
+    public void ALongTextScrollsToKeepTheCaretInView()
+    {
+        game.Type(new string('8', 100));
+        game.Press(new KeyPress(Key.Home));
+        game.Capture().Dispose();
+
+        game.TapAt(input.WorldRect.PointAt(Anchors.Left) + Vector2.UnitX);
+        game.Type("|");
+
+        Assert.StartsWith("|8", input.Text);
+    }
+
+    [Fact]
+    public void PastingKeepsToOneLineAndToTheLimit()
+    {
+        List<string> changes = [];
+        input.Changed += changes.Add;
+        input.MaxLength = 6;
+        game.Platform.Clipboard.Text = "ab\r\ncd🏐e";
+
+        game.Press(new KeyPress(Key.V, Control: true));
+        game.Type("12");
+        game.Type("3");
+
+        Assert.Equal(["ab cd", "ab cd1"], changes);
+    }
+
+    [Fact]
+    public void ASelectionIsCutUnlessTheTextIsMasked()
+    {
+        game.Type("secret");
+        game.Press(new KeyPress(Key.Left, Shift: true));
+        game.Press(new KeyPress(Key.X, Control: true));
+        Assert.Equal(("secre", "t"), (input.Text, game.Platform.Clipboard.Text));
+
+        input.IsMasked = true;
+        game.Press(new KeyPress(Key.A, Control: true));
+        game.Press(new KeyPress(Key.X, Control: true));
+        Assert.Equal(("secre", "t"), (input.Text, game.Platform.Clipboard.Text));
+    }
+
+    [Fact]
+    public void EnterSubmitsOrMovesOnAndTabMovesOn()
+    {
+        string? submitted = null;
+        next.Submitted += text => submitted = text;
+
+        game.Press(new KeyPress(Key.Enter));
+        game.Type("رمز");
+        game.Press(new KeyPress(Key.Enter));
+        game.Press(new KeyPress(Key.Tab));
+
+        Assert.Equal("رمز", submitted);
+        Assert.True(input.HasFocus);
+    }
+
+    [Fact]
+    public void SeveralLinesAreWalkedUpAndDown()
+    {
+        input.IsMultiLine = true;
+        game.Type("یک\n\nسه");
+        game.Press(new KeyPress(Key.Enter));
+        foreach (var (key, typed) in new[] { (Key.Up, "ا"), (Key.Up, "دو"), (Key.Down, ""), (Key.End, "ب"), (Key.Down, "پ") })
+        {
+            game.Press(new KeyPress(key));
+            game.Type(typed);
+        }
+
+        Assert.Equal("یک\nدو\nاسهب\nپ", input.Text);
+    }
+}
