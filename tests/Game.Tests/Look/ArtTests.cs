@@ -47,8 +47,9 @@ public sealed class ArtTests
         string[] addresses =
         [
             "coin", "gem", "energy", "seasonPoint", "UI[btn_Gray]", "UI[btn_Green]", "UI[btn_Yellow]", "UI[Lvl_1]", "UI[Lvl_20]",
-            "UI[Pack]", "Sprite[0]", "Sprite[1]", "Sprite[2]",
-            .. Enum.GetNames<CurrencyType>().Concat(Enum.GetNames<PlayerPost>()).Select(name => $"UI[{name}]"),
+            "Sprite[0]", "Sprite[1]", "Sprite[2]",
+            .. Enum.GetNames<CurrencyType>().Concat(Enum.GetNames<PlayerPost>()).Concat(Enum.GetNames<ShopItemType>())
+                .Select(name => $"UI[{name}]"),
             .. Enum.GetNames<QuestType>().Select(name => "Quest_" + name),
             .. Enum.GetNames<QuestCondition>().Select(name => "Quest-" + name),
             .. Enum.GetNames<OfferDateType>().Select(name => "IconOfferType" + name),

@@ -1,3 +1,5 @@
+using Toranza.Driver;
+
 namespace Toranza.Game.Tests.Look;
 
 /// <summary>Lays pictures out on a grid and saves them under artifacts/snapshots, to be looked at.</summary>
@@ -23,15 +25,8 @@ internal static class ContactSheet
             picture.Paint(canvas, picture.Size);
         }
 
-        using var file = File.Create(Path.Combine(Folder(), $"art-{name}.png"));
+        Directory.CreateDirectory(HeadlessGame.SnapshotFolder);
+        using var file = File.Create(Path.Combine(HeadlessGame.SnapshotFolder, $"art-{name}.png"));
         sheet.Encode(file, SKEncodedImageFormat.Png, 100);
-    }
-
-    private static string Folder()
-    {
-        var root = new DirectoryInfo(AppContext.BaseDirectory);
-        while (!File.Exists(Path.Combine(root.FullName, "Toranza.slnx")))
-            root = root.Parent ?? throw new DirectoryNotFoundException("The tests run outside the repository.");
-        return root.CreateSubdirectory("artifacts/snapshots").FullName;
     }
 }

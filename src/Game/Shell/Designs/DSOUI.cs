@@ -4,7 +4,16 @@ namespace Toranza.Game.Shell;
 public sealed partial class DSOUI
 {
     // WIRE(Tutorial): add the dialog list DataTutorial and GetTutorial(indexStep, subIndexStep), the first match or null.
-    // WIRE(MetaHandler): SetData(meta) gives each DataOvr record the min and max of the first meta.PlayerSetting.Rarity of its rarity.
+
+    /// <summary>Takes the rating bands from the configuration; a rarity that it leaves out keeps its band.</summary>
+    public void SetData(MetaHandler meta)
+    {
+        foreach (var band in DataOvr)
+        {
+            if (meta.PlayerSetting.Rarity.Find(setting => band.IsCheck(setting.type)) is { } setting)
+                band.SetSetting(setting);
+        }
+    }
 
     public TpmNodeTeam GetLogoData(int logoId) => Array.Find(Data, logo => logo.IsCheck(logoId)) ?? Data[0];
 
@@ -27,6 +36,12 @@ public sealed partial class DSOUI
         Array.Find(NodeCard, card => card.IsCheck(type, rarity))
         ?? Array.Find(NodeCard, card => card.IsCheck(rarity))
         ?? NodeCard[0];
+
+    public Picture GetPlayer(string? id)
+    {
+        var catalogue = MetaHandler.Instance.PlayerDataControl;
+        return Portraits.Of(catalogue.GetPlayer(id) ?? catalogue.PlayerCollection[0]);
+    }
 
     public SOPackData GetPackData(PackType type) => Array.Find(PackData, pack => pack.PackType == type) ?? PackData[0];
 

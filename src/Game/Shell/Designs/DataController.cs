@@ -6,5 +6,10 @@ public sealed class DataController : Node
 
     public DSOUI DSOUI { get; } = new();
 
-    protected override void OnCreated() => App.Pictures.AddSource(PictureAddresses.Find);
+    protected override void OnCreated()
+    {
+        App.Pictures.AddSource(PictureAddresses.Find);
+        App.Pictures.AddSource(id =>
+            MetaHandler.Instance.PlayerDataControl.GetPlayer(id) is { } card ? Portraits.Of(card) : null);
+    }
 }

@@ -13,8 +13,6 @@ public enum AchievementType
 /// <summary>The cups, medals and champion points that a final rank earns.</summary>
 public sealed class LeagueData
 {
-    // WIRE(LeagueRecord): add the overloads GetCup(record), GetBackWinPopup(record) and GetPoint(record).
-
     /// <summary>By league tier, then by rank.</summary>
     public KeyValueCollection<int, KeyValueCollection<int, Picture>> CupCollection { get; } = new()
     {
@@ -29,9 +27,9 @@ public sealed class LeagueData
     /// <summary>By league tier, then by rank.</summary>
     public KeyValueCollection<int, KeyValueCollection<int, int>> PointCollection { get; } = new()
     {
-        { 1, new() { { 1, 3 }, { 2, 2 }, { 3, 1 } } },
-        { 2, new() { { 1, 6 }, { 2, 4 }, { 3, 2 } } },
-        { 3, new() { { 1, 9 }, { 2, 6 }, { 3, 3 } } },
+        { 1, new() { { 1, 5 }, { 2, 3 }, { 3, 1 } } },
+        { 2, new() { { 1, 10 }, { 2, 6 }, { 3, 2 } } },
+        { 3, new() { { 1, 15 }, { 2, 9 }, { 3, 3 } } },
     };
 
     public KeyValueCollection<AchievementType, (int Best, int Worst)> Achievement { get; } = new()
@@ -56,7 +54,13 @@ public sealed class LeagueData
 
     public Picture GetCup(int typeLeague, int rank) => CupCollection.GetValue(typeLeague).GetValue(rank);
 
+    public Picture GetCup(LeagueRecord record) => GetCup(record.type, record.rank);
+
+    public Picture GetBackWinPopup(LeagueRecord record) => GetBackWinPopup(record.rank);
+
     public Picture GetBackWinPopup(int rank) => BackWinPopupCollection.GetValue(rank);
+
+    public int GetPoint(LeagueRecord record) => GetPoint(record.type, record.rank);
 
     public int GetPoint(int typeLeague, int rank) =>
         PointCollection.GetValue(typeLeague).TryGetValue(rank, out var points) ? points : 0;

@@ -17,5 +17,5 @@ public sealed class NodePlayerSetting(PlayerRarity rarity, int min, int max)
 
     public bool IsCheck(float rate) => Min <= rate && rate < Max;
 
-    public void SetSetting(int min, int max) => (Min, Max) = (min, max);
+    public void SetSetting(RaritySettings setting) => (Min, Max) = (setting.min, setting.max);
 }

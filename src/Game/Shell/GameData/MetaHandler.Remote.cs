@@ -21,7 +21,8 @@ public sealed partial class MetaHandler
         }
 
         SetRemoteAnalytics();
-        // WIRE(DSOUI): DataController.Instance.DSOUI.SetData(this); SetABVisual();
+        DataController.Instance.DSOUI.SetData(this);
+        SetABVisual();
         return true;
     }
 
@@ -44,6 +45,15 @@ public sealed partial class MetaHandler
 
     private static T? ReadSwitch<T>(string key)
         where T : class => ReadOptional<T>(key, () => AnalyticsHandler.SendError(ErrorSeverity.Info, "Handler: Remote " + key));
+
+    private void SetABVisual()
+    {
+        foreach (var type in (PackType[])[PackType.GachaGold, PackType.GachaUltra, PackType.GachaElite])
+        {
+            var look = ShopVisual.VisualPackCollection.Contains(type) ? PackArt.Showy(type) : PackArt.Of(type);
+            DataController.Instance.DSOUI.GetPackData(type).BackPack.GetParametr(0).Value = look;
+        }
+    }
 
     private void ReadRules()
     {

@@ -33,6 +33,8 @@ public static class Portraits
     public static Picture Player(string id, string? nationality, SKColor? shirt = null) =>
         Players[(id, nationality, shirt ?? CardShirt)];
 
+    public static Picture Of(PlayerClass card, SKColor? shirt = null) => Player(card.Id, card.Nationality, shirt);
+
     public static Picture Coach(string id) => Coaches[id];
 
     private static Picture Bust(string id, Face face, Action<SKCanvas> dress) => new(Width, Height, canvas =>

@@ -1,0 +1,35 @@
+using Newtonsoft.Json.Linq;
+
+namespace Toranza.Game.Tests.Look;
+
+public sealed class ConfiguredLookTests : GameTest
+{
+    private static DSOUI Designs => DataController.Instance.DSOUI;
+
+    [Fact]
+    public void The_configuration_moves_the_bands_it_names_and_picks_the_pack_looks()
+    {
+        Assert.True(LoadConfig(keys =>
+        {
+            keys["Player"] = JObject.Parse("""{ "rarity": [{ "min": 70, "max": 80, "type": "Gold" }] }""");
+            keys["ShopVisual"] = JObject.Parse("""{ "visual_packs": ["GachaUltra"] }""");
+        }));
+
+        Assert.Equal(PlayerRarity.Gold, Designs.GetOvr(75).PlayerRarity);
+        Assert.Equal(PlayerRarity.Ultra, Designs.GetOvr(80).PlayerRarity);
+        Assert.Same(PackArt.Showy(PackType.GachaUltra), Designs.GetPackData(PackType.GachaUltra).BackPack.GetData(1));
+        Assert.Same(PackArt.Of(PackType.GachaGold), Designs.GetPackData(PackType.GachaGold).BackPack.GetData(1));
+    }
+
+    [Fact]
+    public void Every_shipped_player_coach_and_logo_has_its_own_picture()
+    {
+        Assert.True(LoadConfig());
+        var logos = Meta.GameItemDataControl.Data.GetData(GameItemType.Logo).Select(logo => logo.Item_id);
+
+        Assert.All(Meta.PlayerDataControl.PlayerCollection, card => Assert.Equal(card.Id, App.Pictures.Load(card.Id)?.Name));
+        Assert.Same(Designs.GetPlayer("1"), Designs.GetPlayer("nobody"));
+        Assert.All(Meta.CoachDataClass.data, coach => Assert.Equal(coach.id, Designs.GetCoach(coach.id).Id));
+        Assert.Equal(logos.Append("-1").Order(), Designs.Data.Select(logo => logo.Logo.Name).Order());
+    }
+}
