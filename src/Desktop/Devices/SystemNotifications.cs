@@ -1,6 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
-using System.Net;
+using System.Security;
 
 namespace Toranza.Desktop;
 
@@ -55,7 +55,7 @@ internal static class SystemNotifications
             return new ProcessStartInfo("osascript", ["-e", MacScript, "--", notification.Title, notification.Text]);
 
         var urgency = channel.Importance >= NotificationImportance.Default ? "normal" : "low";
-        var body = WebUtility.HtmlEncode(notification.Text);
+        var body = SecurityElement.Escape(notification.Text);
         return new ProcessStartInfo("notify-send", ["-a", GameWindow.Title, "-u", urgency, "--", notification.Title, body]);
     }
 }

@@ -64,9 +64,13 @@ internal sealed unsafe class GameWindow : IDisposable
     private static void OpenDisplay()
     {
         SDL_SetHint(SDL_HINT_APP_NAME, Title);
+        SDL_SetHint(SDL_HINT_APP_ID, "toranza"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
         SDL_SetHint(SDL_HINT_VIDEO_X11_NET_WM_BYPASS_COMPOSITOR, "0"u8);
+
+        // Through XInput2 a quick click arrives twice under window managers that look at clicks before passing them on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0"u8);
 
         // Without a desktop SDL may settle for a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")

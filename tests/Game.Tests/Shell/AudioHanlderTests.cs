@@ -10,7 +10,7 @@ public class AudioHanlderTests
     [Fact]
     public void AnOfferInterruptsTheMenuMusicWhichThenResumes()
     {
-        using var stage = Start();
+        using var game = Start();
 
         Instance.ChangeAudio(MusicLayer, false, SourceMusicType.None);
         Instance.ChangeAudio(EffectsLayer, SourceMusicType.MusicBackIranOffer);
@@ -24,12 +24,12 @@ public class AudioHanlderTests
     [Fact]
     public void AClipPlaysOverOneShotsButNotOverItself()
     {
-        using var stage = Start();
+        using var game = Start();
 
         Instance.PlayOneShot(EffectsLayer, SourceMusicType.OnGround);
         Instance.ChangeAudio(EffectsLayer, SourceMusicType.Ace);
         Instance.ChangeAudio(EffectsLayer, SourceMusicType.Ace);
-        stage.Step(Instance.GetLength(SourceMusicType.Ace));
+        game.Pass(Instance.GetLength(SourceMusicType.Ace) + 0.1f);
         Instance.ChangeAudio(EffectsLayer, SourceMusicType.Ace);
 
         Assert.Equal(["Menu", "Landing", "Ace", "Ace"], platform.Audio.Played);
@@ -41,7 +41,7 @@ public class AudioHanlderTests
     public void ASwitchThatIsOffSilencesFromTheStartUntilItIsOnAgain(string key, string[] heard)
     {
         platform.Prefs.SetString(key, "False");
-        using var stage = Start();
+        using var game = Start();
 
         Instance.ChangeAudio(EffectsLayer, SourceMusicType.MusicBackYaldaPackOffer);
         Instance.ChangeAudio(MusicLayer, true, SourceMusicType.None);
@@ -57,14 +57,14 @@ public class AudioHanlderTests
     [Fact]
     public void AReloadLeavesOneMusicAtFullVolume()
     {
-        using var stage = Start();
+        using var game = Start();
         Instance.ChangeVolome(MusicLayer, 0);
 
-        stage.Reload();
-        stage.Step(0);
+        App.Stage.Reload();
+        game.Step();
 
         Assert.Equal([(0f, true), (1f, false)], platform.Audio.Voices.Select(voice => (voice.Volume, voice.IsStopped)));
     }
 
-    private Stage Start() => new(platform.Services, () => new AudioHanlder());
+    private HeadlessGame Start() => new(() => new AudioHanlder(), platform);
 }
