@@ -14,8 +14,9 @@ internal sealed unsafe class SoundDevice : IDisposable
     public SoundDevice()
     {
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
+        var source = GCHandle<Mixer>.ToIntPtr(mixer);
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<Mixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, source);
 
         if (stream == null)
             Log.Warning($"Playing without sound: {SDL_GetError()}");

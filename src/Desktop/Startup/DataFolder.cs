@@ -19,7 +19,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException failure)
         {
-            throw new StartupException($"Toranza is already running on {root}. Close it, or give this one another --data.", failure);
+            throw new StartupException($"Toranza is already running on {root}. Close it, or choose another --data.", failure);
         }
     }
 

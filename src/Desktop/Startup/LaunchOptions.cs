@@ -26,9 +26,12 @@ internal sealed record LaunchOptions(string DataPath, Server Server, string Remo
             Description = "Who answers the game: its own server, the shipped canned answers, or a server at an http(s) address.",
             DefaultValueFactory = _ => "local",
         };
-        var debug = new Option<bool>("--debug") { Description = "Log every request, also to the terminal; show errors on screen." };
+        var debug = new Option<bool>("--debug") { Description = "Log every request and show errors on screen." };
         var software = new Option<bool>("--software") { Description = "Draw without OpenGL." };
-        var command = new Command("toranza", "Toranza, the volleyball club manager.") { data, server, debug, software, new HelpOption() };
+        var command = new Command("toranza", "Toranza, the volleyball club manager.")
+        {
+            data, server, debug, software, new HelpOption(),
+        };
 
         var parsed = command.Parse(arguments);
         if (parsed.Errors is [var error, ..])
@@ -52,8 +55,8 @@ internal sealed record LaunchOptions(string DataPath, Server Server, string Remo
     {
         "local" => (Server.Local, ""),
         "file" => (Server.File, ""),
-        _ when Uri.TryCreate(value, UriKind.Absolute, out var url) && url is { Scheme: "http" or "https", Query: "", Fragment: "" }
-            => (Server.Remote, url.AbsoluteUri.TrimEnd('/')),
+        _ when Uri.TryCreate(value, UriKind.Absolute, out var url)
+            && url is { Scheme: "http" or "https", Query: "", Fragment: "" } => (Server.Remote, url.AbsoluteUri.TrimEnd('/')),
         _ => throw new StartupException($"--server takes local, file or an http(s) address, not \"{value}\"."),
     };
 }

@@ -15,7 +15,10 @@ internal sealed unsafe class SoftwareScreen : Screen
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
 
         var window = CreateWindow(0);
-        return window != null ? new SoftwareScreen(window) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        if (window == null)
+            throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+
+        return new SoftwareScreen(window);
     }
 
     protected override SKSurface CreateSurface(SKSizeI size) =>

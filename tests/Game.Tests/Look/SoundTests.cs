@@ -38,7 +38,8 @@ public class SoundTests
         Assert.InRange(kinks[true].Max(), 0, 0.005f);
     }
 
-    private static Task<float[]> Render(Type owner, string name) => ((AudioClip)owner.GetProperty(name)!.GetValue(null)!).LoadAsync();
+    private static Task<float[]> Render(Type owner, string name) =>
+        ((AudioClip)owner.GetProperty(name)!.GetValue(null)!).LoadAsync();
 
     private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
 }

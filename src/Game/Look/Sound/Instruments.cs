@@ -2,7 +2,7 @@ using static Toranza.Game.Look.Wave;
 
 namespace Toranza.Game.Look;
 
-/// <summary>Plays one note, held for some seconds; it may ring on after them. Pitch 60 is middle C, one step a semitone.</summary>
+/// <summary>Plays one note, held for some seconds; it may ring on after them. Pitch 60 is middle C.</summary>
 internal delegate float[] Instrument(int pitch, double seconds);
 
 internal static class Instruments
@@ -35,7 +35,11 @@ internal static class Instruments
         {
             var sum = 0.0;
             for (var n = 1; n <= overtones; n++)
-                sum += (Sine(n * hertz * 0.999 * t) + Sine(n * hertz * 1.001 * t)) * Decay(t, 0.5 / Math.Sqrt(n)) / Math.Pow(n, 1.3);
+            {
+                var strings = Sine(n * hertz * 0.999 * t) + Sine(n * hertz * 1.001 * t);
+                sum += strings * Decay(t, 0.5 / Math.Sqrt(n)) / Math.Pow(n, 1.3);
+            }
+
             return sum / 3 * Envelope(t, seconds + 1, 0.002, 0.5);
         });
     }

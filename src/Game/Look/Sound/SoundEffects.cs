@@ -104,7 +104,8 @@ public static class SoundEffects
         return Render(seconds, t =>
         {
             var attack = seconds * (to > from ? 0.85 : 0.15);
-            return air.Next(from * Math.Pow(to / from, t / seconds)) * Math.Pow(Envelope(t, seconds, attack, seconds - attack), 2);
+            var swell = Envelope(t, seconds, attack, seconds - attack);
+            return air.Next(from * Math.Pow(to / from, t / seconds)) * swell * swell;
         });
     }
 
@@ -124,7 +125,8 @@ public static class SoundEffects
     }
 
     /// <summary>Notes one after another, alternating between the ears; with no interval they are a chord.</summary>
-    private static void Run(Track track, Instrument instrument, string notes, double start, double interval, double hold, double gain)
+    private static void Run(
+        Track track, Instrument instrument, string notes, double start, double interval, double hold, double gain)
     {
         foreach (var (index, note) in notes.Split(' ').Index())
             track.Add(start + index * interval, instrument(Pitch.Of(note), hold), gain, pan: index % 2 == 0 ? -0.25 : 0.25);

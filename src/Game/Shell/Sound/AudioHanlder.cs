@@ -1,6 +1,6 @@
 namespace Toranza.Game.Shell;
 
-/// <summary>The game's music and sound effects. The menus' music has a layer to itself; everything else shares the next.</summary>
+/// <summary>Music and sound effects. The menus' music has a layer to itself; everything else shares the next.</summary>
 public sealed class AudioHanlder : Node
 {
     public const int MusicLayer = 0;
