@@ -24,7 +24,7 @@ public class WalletTests : GameTest
         Assert.True(Profile.GameItem.HasGameItem(GameItemType.None, "1"));
         var card = Profile.Team.GetPlayer("9001")!;
         Assert.Equal((PlayerRarity.Gold, PlayerType.PRO), (card.Rarity, card.Type));
-        Assert.Equal(Meta.GetplayerPowerData(card.RateType)!.power.spk + 70 - PlayerClass.MinRate, card.Power.spk);
+        Assert.Equal(Meta.GetplayerPowerData(card.RateType)!.power.pas + 70 - PlayerClass.MinRate, card.Power.pas);
     }
 
     [Theory]

@@ -54,7 +54,7 @@ public abstract class GameTest : IDisposable
         return Assert.Single(completions);
     }
 
-    /// <summary>Serves the shipped configuration, keys as <paramref name="change"/> leaves them, and reads it into the game.</summary>
+    /// <summary>Reads the shipped configuration into the game, its keys as <paramref name="change"/> leaves them.</summary>
     protected bool LoadConfig(Action<JObject>? change = null)
     {
         var keys = new JObject { ["time_data"] = new JObject { ["now_unix"] = Now, ["now_second"] = 9 * 3600 } };
@@ -68,7 +68,7 @@ public abstract class GameTest : IDisposable
         return Meta.SetRemoteData();
     }
 
-    /// <summary>Loads the configuration and a new club past its tutorial, its profile as <paramref name="change"/> leaves it.</summary>
+    /// <summary>Loads the configuration and a new club past its tutorial, as <paramref name="change"/> leaves it.</summary>
     protected void LoadClub(Action<JObject>? change = null)
     {
         Assert.True(LoadConfig());

@@ -57,10 +57,22 @@ public sealed partial class ProfileClass
         Logo = reply.team.logo_id,
         CoachName = reply.team.coach,
         Capitan = reply.team.capitan,
-        PlayerCollection = [.. reply.players.Select(PlayerClass.Create).OfType<PlayerClass>()],
+        PlayerCollection = [.. reply.players.Select(card => BuildCard(card, reply.id)).OfType<PlayerClass>()],
         Arrange = new TeamArrangeClass(reply.team.arrange),
         Strategy = reply.team.strategy.Convert(),
     };
+
+    /// <summary>Null, and reported, for a card whose player or power template this version does not know.</summary>
+    private static PlayerClass? BuildCard(PlayerResponse sent, string userId)
+    {
+        var card = PlayerClass.Create(sent);
+        if (card is null || MetaHandler.Instance.GetplayerPowerData(card.RateType) is not null)
+            return card;
+
+        AnalyticsHandler.SendError(
+            ErrorSeverity.Info, $"TeamClass-PlayerCollection! UserID:{userId}, PK:{sent.pk}, ID:{sent.player_id}");
+        return null;
+    }
 
     private void TakeClub(GetProfileResponse reply)
     {

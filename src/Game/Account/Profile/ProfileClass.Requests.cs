@@ -9,12 +9,14 @@ public sealed partial class ProfileClass
     /// Fetches another club; <paramref name="result"/> runs only on success. A failure shows a message box when
     /// <paramref name="isMsg"/> is set, and is otherwise repeated a few times in silence.
     /// </summary>
-    public void GetOther(string userId, Action<ProfileClass> result, bool isMsg = true, bool isFixTeam = false, bool withLoading = true)
+    public void GetOther(
+        string userId, Action<ProfileClass> result, bool isMsg = true, bool isFixTeam = false, bool withLoading = true)
     {
+        var request = new GetOtherRequest(userId);
         Ask(isMsg ? 1 : SilentTries, withLoading);
 
         void Ask(int triesLeft, bool showsLoading) =>
-            VelmoBackend.Instance.Get<GetProfileResponse>("/api/profile/getother/", new GetOtherRequest(userId), showsLoading, reply =>
+            VelmoBackend.Instance.Get<GetProfileResponse>("/api/profile/getother/", request, showsLoading, reply =>
             {
                 if (reply.IsOk)
                     result(LoadOther(reply.SerializedBody, isFixTeam));
@@ -53,7 +55,8 @@ public sealed partial class ProfileClass
     public void ResetTeam(List<string> keptCards, Action? result)
     {
         var seasonId = LastSeason.season; // WIRE(UiHandler): UiHandler.Instance.LastSeason.season (the row of the first-run chain)
-        VelmoBackend.Instance.Post<ItemEarnPrize>("/api/profile/resetteam/", new PlayerCollectionRequest(keptCards, seasonId), reply =>
+        var request = new PlayerCollectionRequest(keptCards, seasonId);
+        VelmoBackend.Instance.Post<ItemEarnPrize>("/api/profile/resetteam/", request, reply =>
         {
             if (!reply.IsSuccess)
             {

@@ -12,7 +12,7 @@ public sealed partial class ProfileHandler : Node
 
     public List<PlayerClass> GetBestPlayer(bool isArrange, int count) => Profile.Team.GetBestPlayer(isArrange, count, 0, []);
 
-    /// <summary>Loads the profile. A failure shows the network box, which repeats the load; <paramref name="result"/> always runs.</summary>
+    /// <summary>A failure shows the network box, which repeats the load. <paramref name="result"/> runs either way.</summary>
     public void GetProfile(Action<HttpResponse<GetProfileResponse>> result, bool withLoading) =>
         VelmoBackend.Instance.Get<GetProfileResponse>("/api/profile/get/", withLoading, reply =>
         {

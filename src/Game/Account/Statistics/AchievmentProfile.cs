@@ -13,4 +13,6 @@ public sealed class AchievmentProfile(List<AchievementClass> achievements)
     public AchievementClass? Get(AchievementType type) => AchievementCollection.Find(achievement => achievement.Type == type);
 }
 
-public sealed record AchievementClass([property: JsonProperty("type")] AchievementType Type, [property: JsonProperty("count")] int Count);
+public sealed record AchievementClass(
+    [property: JsonProperty("type")] AchievementType Type,
+    [property: JsonProperty("count")] int Count);

@@ -44,7 +44,8 @@ public sealed partial class ProfileHandler
     {
         foreach (var currency in (CurrencyType[])[CurrencyType.SeasonPoint, CurrencyType.Credit, CurrencyType.Gem])
         {
-            if (items.Find(item => item.type == currency) is { } line && (line.amount > 0 || currency == CurrencyType.SeasonPoint))
+            var line = items.Find(item => item.type == currency);
+            if (line is not null && (line.amount > 0 || currency == CurrencyType.SeasonPoint))
             {
                 // WIRE(ItemParticale): UiHandler.Instance.AddParticale(new ItemParticale(currency, (int)line.amount), check: true);
             }

@@ -87,8 +87,8 @@ public sealed partial class VelmoBackend
         }
 
         // A refresh answered with a success status but no token must not pass for the success of the request itself.
-        var isFailureStatus = (int)refresh.StatusCode is 0 or >= 300;
-        request.Complete(new HttpResponse<string>(isFailureStatus ? refresh.StatusCode : StatusCode.HTTP_502_BadGateway, "Error"));
+        var status = (int)refresh.StatusCode is 0 or >= 300 ? refresh.StatusCode : StatusCode.HTTP_502_BadGateway;
+        request.Complete(new HttpResponse<string>(status, "Error"));
         if (refresh.IsBadRequest)
             ReportRefusal(request, refresh.ErrorCode ?? "");
     }
@@ -104,7 +104,8 @@ public sealed partial class VelmoBackend
 
     private static void Record(HttpCall call, HttpResult answer, float seconds)
     {
-        Log.Info($"{call.Method} Response from {call.Url}, ResponseCode:{answer.Status} , body:{Secrets.MaskAnswer(answer.Text)} ");
+        var body = Secrets.MaskAnswer(answer.Text);
+        Log.Info($"{call.Method} Response from {call.Url}, ResponseCode:{answer.Status} , body:{body} ");
         RequestLogger.Instance.LogRequest(new RequestLog
         {
             Url = call.Url,

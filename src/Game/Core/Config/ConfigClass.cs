@@ -42,7 +42,8 @@ public sealed class ConfigClass(VelmoBackend backend)
     }
 
     public void GetKeyFromServer<T>(string key, Action<HttpResponse<T>> result) =>
-        Fetch(key, withLoading: true, reply => result(reply.IsOk ? CachedAnswer<T>(key) : new(reply.StatusCode, default, reply.Body)));
+        Fetch(key, withLoading: true, reply =>
+            result(reply.IsOk ? CachedAnswer<T>(key) : new(reply.StatusCode, default, reply.Body)));
 
     /// <summary>Moves this account into the server's group of test devices.</summary>
     public void SetActiveTest(Action callback) => backend.Patch<string>("/api/profile/activetest/", reply =>

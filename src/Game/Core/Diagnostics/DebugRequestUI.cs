@@ -58,9 +58,11 @@ public sealed class DebugRequestUI : View
         // Only the button takes the pointer, so the game beneath the panel stays playable.
         var refreshButton = new Button(Line().Set(label => label.Text = "[Reset]")).At(Anchors.Left);
         refreshButton.Clicked += Refresh;
-        var lines = new Column(refreshButton, textTotalRequests, textAverageDuration, textTotalSent, textTotalReceived, textSlowestRequests);
+        var lines = new Column(
+            refreshButton, textTotalRequests, textAverageDuration, textTotalSent, textTotalReceived, textSlowestRequests);
         return new Box(SKColors.Black.Faded(0.6f), lines).Padded(12);
     }
 
-    private static Label Line() => new Label(TextStyle.Default with { Size = 18 }).Verbatim().Aligned(TextAlign.Left).At(Anchors.Left);
+    private static Label Line() =>
+        new Label(TextStyle.Default with { Size = 18 }).Verbatim().Aligned(TextAlign.Left).At(Anchors.Left);
 }

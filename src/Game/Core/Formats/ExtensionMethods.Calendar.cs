@@ -11,7 +11,7 @@ public static partial class ExtensionMethods
     /// <summary>The start of next Saturday in the device's time zone.</summary>
     public static int GetUnixTimeEndWeekly()
     {
-        var today = DateTime.SpecifyKind(UnixTimeHandler.Instance.Now_unix.UnixTimeStampToDateTime().Date, DateTimeKind.Unspecified);
+        var today = DateTimeOffset.FromUnixTimeSeconds(UnixTimeHandler.Instance.Now_unix).Date;
         var daysLeft = today.DayOfWeek == DayOfWeek.Saturday ? DaysPerWeek : DayOfWeek.Saturday - today.DayOfWeek;
         var midnight = new DateTimeOffset(today, App.Services.Time.LocalTimeZone.GetUtcOffset(today));
         return (int)midnight.AddDays(daysLeft).ToUnixTimeSeconds();

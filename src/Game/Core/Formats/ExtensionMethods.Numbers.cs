@@ -10,6 +10,7 @@ public static partial class ExtensionMethods
     private const int Thousand = 1_000;
     private const int Million = 1_000_000;
     private const int ShownCreditFactor = 100;
+    private const int SecondsPerSkipUnit = 600;
 
     public static string ToCurrency(this int amount) => amount.ToString(SyntaxCurrency, CultureInfo.InvariantCulture);
 
@@ -47,6 +48,16 @@ public static partial class ExtensionMethods
     public static int CreditShower(this int credit) => credit * ShownCreditFactor;
 
     public static int CreditShower(this float credit) => ((int)credit).CreditShower();
+
+    /// <summary>The price of skipping a wait: one for every ten minutes begun.</summary>
+    public static int FinishNowCost(this int seconds) => (seconds / SecondsPerSkipUnit) + 1;
+
+    /// <summary>A number within <paramref name="percent"/> (0.1 is a tenth) of the given one.</summary>
+    public static int RangeRandomNumber(this int number, float percent, Random random)
+    {
+        var spread = Math.Abs((int)(number * percent));
+        return random.Next(number - spread, number + spread);
+    }
 
     private static CurrencyType ToCurrencyType(this ShopItemType type) =>
         Enum.TryParse(type.ToString(), out CurrencyType currency) ? currency : CurrencyType.None;

@@ -1,5 +1,11 @@
 namespace Toranza.Game.Core;
 
+public enum TypeSecend
+{
+    Hour,
+    Minute,
+}
+
 public static partial class ExtensionMethods
 {
     public const int SecondsPerDay = 86_400;
@@ -44,6 +50,14 @@ public static partial class ExtensionMethods
         { Hours: > 0 } time => time.Minutes > 0 ? $"{time.Hours}:{time.Minutes}" : $"{time.Hours}",
         { Minutes: > 0 } time => $"{time.Minutes}:{time.Seconds:00}",
         var time => $"00:{time.Seconds:00}",
+    };
+
+    /// <summary>The seconds left of the date's minute, or of its hour counted in whole minutes.</summary>
+    public static int GetSecond(this DateTimeOffset date, TypeSecend unit) => unit switch
+    {
+        TypeSecend.Minute => 60 - date.Second,
+        TypeSecend.Hour => (60 - date.Minute) * 60,
+        _ => 1,
     };
 
     public static DateTime UnixTimeStampToDateTime(this int unixTimeStamp) => DateTime.UnixEpoch.AddSeconds(unixTimeStamp);

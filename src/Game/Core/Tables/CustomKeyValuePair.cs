@@ -1,6 +1,6 @@
 namespace Toranza.Game.Core;
 
-/// <summary>One row of a <see cref="KeyValueCollection{TKey, TValue}"/>. Rows are shared: changing one changes its table.</summary>
+/// <summary>One row of an ordered table. Rows are shared: changing one changes its table.</summary>
 public sealed class CustomKeyValuePair<TKey, TValue>(TKey key, TValue value)
 {
     public CustomKeyValuePair()

@@ -10,7 +10,7 @@ public sealed class UnixTimeHandler : Node
 
     public static UnixTimeHandler Instance => App.Scene.Single<UnixTimeHandler>();
 
-    /// <summary>Seconds since 1970; zero until the configuration is in. A written value lasts while the clock is stopped.</summary>
+    /// <summary>Seconds since 1970; zero until it is set. A written value lasts while the clock is stopped.</summary>
     public int Now_unix { get; set; }
 
     /// <summary>Seconds since the start of the day on which the clock was set. It does not wrap at midnight.</summary>

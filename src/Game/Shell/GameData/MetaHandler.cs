@@ -60,13 +60,15 @@ public sealed partial class MetaHandler : Node
 
     private static ConfigClass Config => VelmoBackend.Instance.RemoteConfig;
 
-    /// <summary>Reads the shipped player catalogue. It must come before <see cref="SetRemoteData"/>, which adds the powers.</summary>
+    /// <summary>Reads the shipped player catalogue. It comes before <see cref="SetRemoteData"/>, which adds the powers.</summary>
     public void LoadPlayer()
     {
         PlayerDataControl = Json.ReadLenient<PlayerDataControl>(App.Services.Content.ReadText("data/players.json"));
         hasCataloguePowers = false;
         PlayerDataControl.SetTranslateName();
     }
+
+    public ItemCrafting GetCraftingClass(PackType packType) => CraftingClass.GetItemCrafting(packType);
 
     public PlayerPowerResponse? GetplayerPowerData(string playerId) => playerPowerData.Find(template => template.id == playerId);
 

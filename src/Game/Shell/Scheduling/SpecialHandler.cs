@@ -8,7 +8,8 @@ public sealed class SpecialHandler : Node
     public static IEnumerable<Wait> NextFrameRuner_Coroutine(params Action?[] actions) =>
         actions.SelectMany(action => Wait.EndOfFrame.Then(action));
 
-    public static IEnumerable<Wait> WaitTimeRuner_Coroutine(Action? action, float duration) => Wait.Seconds(duration).Then(action);
+    public static IEnumerable<Wait> WaitTimeRuner_Coroutine(Action? action, float duration) =>
+        Wait.Seconds(duration).Then(action);
 
     /// <summary>Runs one action at the end of each frame, starting with this one. A null entry just takes its frame.</summary>
     public void ToNextFrame(params Action?[] actions) => StartRoutine(NextFrameRuner_Coroutine(actions));
