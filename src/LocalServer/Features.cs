@@ -1,5 +1,7 @@
 using Toranza.LocalServer.Accounts;
 using Toranza.LocalServer.Economy;
+using Toranza.LocalServer.Leagues;
+using Toranza.LocalServer.Matches;
 
 namespace Toranza.LocalServer;
 
@@ -26,5 +28,13 @@ internal static class Features
         new QuestFeature(),
         new WinPackFeature(),
         new RemotePrizeFeature(),
+        new BoardFeature(),
+        new SeasonFeature(),
+        new LeagueFeature(),
+        new RecordFeature(),
+        new FriendlyFeature(),
+        new WorldGameFeature(),
+        new ExhibitionFeature(),
+        new ChatFeature(),
     ];
 }

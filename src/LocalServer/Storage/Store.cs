@@ -28,7 +28,7 @@ public sealed class Store(SqliteTransaction transaction) : IDisposable
         if (open.TryGetValue((kind, key), out var entry))
             return (T)entry.Document;
 
-        if (Execute("SELECT json FROM documents WHERE kind = ?1 AND key = ?2", kind, key) is not string json)
+        if (FindText(kind, key) is not { } json)
             return null;
 
         var document = JsonSerializer.Deserialize<T>(json, Format)!;
@@ -52,6 +52,13 @@ public sealed class Store(SqliteTransaction transaction) : IDisposable
         Execute("DELETE FROM documents WHERE kind = ?1 AND key = ?2", KindOf<T>(), key);
     }
 
+    /// <summary>Text that is passed on as it stands, and is too big to parse and compare on every request.</summary>
+    public string? FindText(string kind, string key) =>
+        Execute("SELECT json FROM documents WHERE kind = ?1 AND key = ?2", kind, key) as string;
+
+    public void PutText(string kind, string key, string json) =>
+        Execute("INSERT INTO documents VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET json = ?3", kind, key, json);
+
     /// <summary>The next number of a named sequence, from 1.</summary>
     public int NextId(string sequence) => (int)(long)Execute(
         "INSERT INTO sequences VALUES (?1, 1) ON CONFLICT DO UPDATE SET last = last + 1 RETURNING last", sequence)!;
@@ -62,7 +69,7 @@ public sealed class Store(SqliteTransaction transaction) : IDisposable
         {
             var json = JsonSerializer.Serialize(document, Format);
             if (json != stored)
-                Execute("INSERT INTO documents VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET json = ?3", kind, key, json);
+                PutText(kind, key, json);
         }
 
         transaction.Commit();

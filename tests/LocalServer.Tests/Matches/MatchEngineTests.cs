@@ -70,7 +70,7 @@ public class MatchEngineTests
     }
 
     private static MatchTeam Team(string prefix, int level, int morale = 5) => new(
-        [.. Enumerable.Range(0, MatchTeam.PlayerCount).Select(place => new MatchPlayer(prefix + place, Skills.All(level), morale))],
+        [.. Enumerable.Range(0, 7).Select(place => new MatchPlayer(prefix + place, Skills.All(level), morale))],
         LaneShares.Even,
         LaneShares.Even);
 }

@@ -17,7 +17,7 @@ public sealed record Attributes(
     public Attributes OverlaidWith(Attributes? template) =>
         template is null ? this : From(Values().Zip(template.Values(), (own, given) => given == 0 ? own : given));
 
-    private int[] Values() => [Srv, Pas, Rcv, Spk, Blk, Com, Agl, Dig, Jmp, Brw, Pos, Spd];
+    public int[] Values() => [Srv, Pas, Rcv, Spk, Blk, Com, Agl, Dig, Jmp, Brw, Pos, Spd];
 
     private static Attributes From(IEnumerable<int> values)
     {

@@ -52,8 +52,8 @@ public sealed class Ledger(Call call)
         earned.Add(new ItemLine(CurrencyType.GameItem, 1) { Item = item });
     }
 
-    /// <summary>Grants all of a prize and opens its packs.</summary>
-    public void Grant(Prize prize)
+    /// <summary>Grants all of a prize and opens its packs, at the club's own tier unless another is named.</summary>
+    public void Grant(Prize prize, int? tier = null)
     {
         Grant(CurrencyType.Coin, CoinsOf(prize));
         Grant(CurrencyType.Gem, prize.Gem);
@@ -68,12 +68,12 @@ public sealed class Ledger(Call call)
 
         GrantFixed(prize.Card);
         foreach (var name in prize.Pack)
-            OpenPack(name);
+            OpenPack(name, tier);
     }
 
-    public void OpenPack(string name)
+    public void OpenPack(string name, int? tier = null)
     {
-        var pack = Pack.Named(call.Data, name, call.Club.Tier);
+        var pack = Pack.Named(call.Data, name, tier ?? call.Club.Tier);
         GrantFixed(pack.Card ?? []);
         foreach (var card in pack.Draw(call.World))
             Grant(card);

@@ -9,7 +9,6 @@ internal sealed class CourtSide
     private const int FirstNetPlace = 1;
     private const int LastNetPlace = 3;
 
-    private const int FullMorale = 5;
     private const double PointsPerMoraleStep = 1.5;
     private const double LiberoReceiveShare = 0.34;
 
@@ -96,7 +95,7 @@ internal sealed class CourtSide
         _ => AtNet(outsides),
     };
 
-    private static double Gloom(MatchPlayer player) => (FullMorale - player.Morale) * PointsPerMoraleStep;
+    private static double Gloom(MatchPlayer player) => (Morale.Highest - player.Morale) * PointsPerMoraleStep;
 
     private bool IsAtNet(CourtPlayer player) => court.IndexOf(player) is >= FirstNetPlace and <= LastNetPlace;
 

@@ -25,6 +25,8 @@ public readonly record struct LaneShares
 
     public static LaneShares Even => new(1, 1, 1);
 
+    public static LaneShares Of(Spread? spread) => spread is null ? Even : new(spread.L, spread.C, spread.R);
+
     public double this[Lane lane] => lane switch
     {
         Lane.Left => left,

@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Toranza.LocalServer.Matches;
 
 /// <param name="Report">For each set, one line of words per rally.</param>

@@ -1,11 +1,12 @@
-using System.Text.Json.Serialization;
-
 namespace Toranza.LocalServer.Matches;
 
 /// <summary>What one card did in one match.</summary>
 public sealed class PlayerStatistics
 {
     public required string Pk { get; init; }
+
+    /// <summary>The card's morale after the match.</summary>
+    public Morale Spirit { get; set; } = new();
 
     [JsonPropertyName("srv_action")]
     public int Serves { get; set; }

@@ -1,0 +1,81 @@
+using System.Net.WebSockets;
+using System.Text.Json;
+
+namespace Toranza.LocalServer.Leagues;
+
+/// <summary>The chat socket: the whole history on connecting, and again after every frame.</summary>
+internal sealed class ChatFeature : Feature
+{
+    private const int MaxFrameBytes = 8 * 1024;
+
+    public override void Map(Routes routes) => routes.Socket(GameServer.ChatPath, async (socket, clubId, stop) =>
+    {
+        try
+        {
+            await TalkAsync(socket, text => routes.Transactions.RunAsync(clubId, call => Post(call, text)), stop);
+        }
+        catch (Exception failure) when (failure is WebSocketException or OperationCanceledException)
+        {
+            // The game has gone or the server is stopping; every line that was answered is already stored.
+        }
+    });
+
+    private static async Task TalkAsync(WebSocket socket, Func<string?, Task<byte[]>> post, CancellationToken stop)
+    {
+        var buffer = new byte[MaxFrameBytes];
+        string? text = null;
+        while (true)
+        {
+            await socket.SendAsync(await post(text), WebSocketMessageType.Text, endOfMessage: true, stop);
+            var (length, close) = await ReceiveAsync(socket, buffer, stop);
+            if (close is { } status)
+            {
+                await socket.CloseOutputAsync(status, null, stop);
+                return;
+            }
+
+            text = ReadLine(buffer.AsSpan(0, length));
+        }
+    }
+
+    private static async Task<(int Length, WebSocketCloseStatus? Close)> ReceiveAsync(
+        WebSocket socket, Memory<byte> buffer, CancellationToken stop)
+    {
+        for (var length = 0; length < buffer.Length;)
+        {
+            var part = await socket.ReceiveAsync(buffer[length..], stop);
+            length += part.Count;
+            if (part.MessageType == WebSocketMessageType.Close)
+                return (0, WebSocketCloseStatus.NormalClosure);
+
+            if (part.EndOfMessage)
+                return (length, null);
+        }
+
+        return (0, WebSocketCloseStatus.MessageTooBig);
+    }
+
+    private static string? ReadLine(ReadOnlySpan<byte> frame)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Line>(frame, Wire.Options)?.Message;
+        }
+        catch (JsonException)
+        {
+            // A socket has no 400: the unchanged history tells the sender that nothing was posted.
+            return null;
+        }
+    }
+
+    private static byte[] Post(Call call, string? text)
+    {
+        var room = ChatRoom.Of(call);
+        if (!string.IsNullOrWhiteSpace(text))
+            room.Add(call, text);
+
+        return JsonSerializer.SerializeToUtf8Bytes(new { type = "history", room.Messages }, Wire.Options);
+    }
+
+    private sealed record Line(string? Message);
+}

@@ -1,0 +1,107 @@
+namespace Toranza.LocalServer.Leagues;
+
+/// <summary>Season points, season boards and the prize for a final rank.</summary>
+internal sealed class SeasonFeature : Feature
+{
+    // The game shows a season prize's packs as they are at the top tier.
+    private const int PrizePackTier = 3;
+
+    private static readonly (string Name, int Best, int Worst)[] AchievementBands =
+        [("ST1", 1, 1), ("ST2", 2, 2), ("ST3", 3, 3), ("ST4To10", 4, 10), ("ST11To50", 11, 50)];
+
+    public override void Map(Routes routes)
+    {
+        routes.Get<SeasonRequest>("/api/seasons/get/", Board);
+        routes.Get<SeasonRequest>("/api/seasons/lastseason/", LastSeason);
+        routes.Get("/api/seasons/getbest/", call => BestAndLast(SeasonResults.Of(call.World, call.Club)));
+        routes.Post<SeasonRequest>("/api/seasons/take/", TakePrize);
+    }
+
+    public override void Settle(Call call)
+    {
+        if (Scores.Of(call.World).Season < Season.Current(call.World).Id)
+            FinishedSeason.Close(call.World);
+
+        // After the close, so that a newcomer has no result in a season that it never saw.
+        Scores.Of(call);
+    }
+
+    public override void Count(Call call, QuestCondition deed, int amount)
+    {
+        if (deed == QuestCondition.TakeSeasonPoint)
+            Scores.Of(call).SeasonPoints += amount;
+    }
+
+    public override void WriteConfig(World world, IDictionary<string, object> keys)
+    {
+        var season = Season.Current(world);
+        keys["Season"] = new Dictionary<string, object>
+        {
+            ["id"] = season.Id,
+            ["previousId"] = season.Id - 1,
+            ["startUnix"] = season.Start,
+            ["lenDay"] = season.Days,
+            ["active"] = true,
+        };
+    }
+
+    public override void WriteProfile(World world, Club club, ProfileReply reply)
+    {
+        var results = SeasonResults.Of(world, club);
+        if (BestAndLast(results) is ({ } best, { } last))
+        {
+            reply.Root["best_season"] = best;
+            reply.Root["last_season"] = last;
+        }
+
+        reply.Root["achievements"] = AchievementBands
+            .Select(band => new
+            {
+                type = band.Name,
+                count = results.Count(result => band.Best <= result.Place.Rank && result.Place.Rank <= band.Worst),
+            })
+            .Where(achievement => achievement.count > 0);
+    }
+
+    private static object Board(Call call, SeasonRequest request)
+    {
+        var ranking = request.SeasonId == Season.Current(call.World).Id
+            ? new Boards(call.World).OfSeason()
+            : FinishedSeason.Find(call.World, request.SeasonId)?.Ranking ?? [];
+        var own = SeasonResults.Of(call.World, call.Club).Find(result => result.Season == request.SeasonId);
+        return ranking
+            .Where(place => place.Rank <= Boards.TopSize || place.Club.Id == call.Club.Id)
+            .Select(place => place.Club.Id == own?.Place.Club.Id ? SeasonRow.From(own) : SeasonRow.From(request.SeasonId, place));
+    }
+
+    // A player who was away for the whole of the season asked for still settles the last one played.
+    private static object LastSeason(Call call, SeasonRequest request)
+    {
+        var last = SeasonResults.Of(call.World, call.Club).LastOrDefault(result => result.Season <= request.SeasonId);
+        var isDue = last is not null
+            && (last.Season == request.SeasonId || last.AwaitsSquadReset || (!last.IsPrizeTaken && PrizeFor(call, last) is not null));
+        return isDue ? SeasonRow.From(last!) : Reply.Empty;
+    }
+
+    private static object TakePrize(Call call, SeasonRequest request)
+    {
+        var result = SeasonResults.Own(call, request.SeasonId);
+        Refusal.Unless(!result.IsPrizeTaken, Errors.Taken);
+        result.IsPrizeTaken = true;
+        call.Ledger.Grant(PrizeFor(call, result) ?? throw new Refusal(Errors.NoPrize), PrizePackTier);
+        return new { call.Ledger.Earn };
+    }
+
+    private static Prize? PrizeFor(Call call, SeasonResult result) => call.Data.Config<List<PrizeBand>>("SeasonPrize")
+        .Find(band => band.Rank[0] <= result.Place.Rank && result.Place.Rank <= band.Rank[^1])?.Earn;
+
+    private static Highlights BestAndLast(List<SeasonResult> results) => results.Count == 0
+        ? new Highlights(null, null)
+        : new Highlights(SeasonRow.From(results.MinBy(result => result.Place.Rank)!), SeasonRow.From(results[^1]));
+
+    private sealed record SeasonRequest(int SeasonId);
+
+    private sealed record Highlights(SeasonRow? Best, SeasonRow? Last);
+
+    private sealed record PrizeBand(List<int> Rank, Prize Earn);
+}

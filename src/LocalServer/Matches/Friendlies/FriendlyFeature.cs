@@ -1,0 +1,49 @@
+namespace Toranza.LocalServer.Matches;
+
+/// <summary>Finds opponents, and plays the matches outside the league: friendlies for energy, world games once a day.</summary>
+internal sealed class FriendlyFeature : Feature
+{
+    private const int EnergyPerFriendly = 1;
+
+    private enum MatchType { None, League, Friendly, WorldGame }
+
+    public override void Map(Routes routes)
+    {
+        routes.Get<FindRequest>("/api/match/find/", Find);
+        routes.Patch<EndRequest>("/api/match/end/", Play);
+    }
+
+    private static object Find(Call call, FindRequest request)
+    {
+        var id = string.IsNullOrEmpty(request.OppPk) ? Rivals.Of(call.World).Near(call.Random, request.MmrPoint)[0].Id : request.OppPk;
+        var profile = ProfileReply.For(call.World, Opponent(call, id)).Root;
+
+        // The game adds both lists to the roster, so the cards must be in only one.
+        profile.Remove("players", out var players);
+        return new { profile, players };
+    }
+
+    private static object Play(Call call, EndRequest request)
+    {
+        Refusal.Unless(request.MatchType is MatchType.Friendly or MatchType.WorldGame, Errors.BadRequest);
+        var opponent = Opponent(call, request.OppPk);
+        var challenge = request.MatchType == MatchType.WorldGame ? WorldGameList.OpenChallenge(call, opponent.Id) : null;
+        if (challenge is null)
+            call.Ledger.Charge(CurrencyType.Energy, EnergyPerFriendly);
+
+        var match = ClubMatch.Play(call.World, call.Club, opponent);
+        challenge?.Won = match.IsHomeWin;
+        ClubMatch.Reward(call, match, inLeague: false, challenge?.Factor ?? 1);
+        return ClubMatch.EndReply(call, new MatchReply(call.Club.Id, opponent.Id, call.Now.ToString()).With(match), inLeague: false);
+    }
+
+    private static Club Opponent(Call call, string id)
+    {
+        Refusal.Unless(id != call.Club.Id, Errors.NotFound);
+        return call.World.Club(id);
+    }
+
+    private sealed record FindRequest(string? OppPk = null, int MmrPoint = 0);
+
+    private sealed record EndRequest(string OppPk, MatchType MatchType);
+}
