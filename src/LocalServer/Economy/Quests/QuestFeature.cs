@@ -1,3 +1,5 @@
+using Toranza.LocalServer.Leagues;
+
 namespace Toranza.LocalServer.Economy;
 
 /// <summary>Gives every club a daily, a weekly and a season quest, counts its deeds and pays the prizes.</summary>
@@ -63,12 +65,12 @@ internal sealed class QuestFeature : Feature
     {
         var day = GameCalendar.Day(world.Now);
         var week = GameCalendar.Week(world.Now);
+        var season = Season.Current(world);
         return type switch
         {
             QuestType.Daily => (GameCalendar.StartOfDay(day), GameCalendar.StartOfDay(day + 1)),
             QuestType.Weekly => (GameCalendar.StartOfWeek(week), GameCalendar.StartOfWeek(week + 1)),
-            // WIRE(Season): the start and the end of the current season
-            _ => (GameCalendar.StartOfWeek(week), GameCalendar.StartOfWeek(week + 4)),
+            _ => (season.Start, season.End),
         };
     }
 
