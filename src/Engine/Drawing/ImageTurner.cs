@@ -77,7 +77,9 @@ internal sealed class ImageTurner
     private static uint Blend(uint topLeft, uint topRight, uint bottomLeft, uint bottomRight, long u, long v)
     {
         var (across, down) = ((byte)(u >> (FractionBits - 8)), (byte)(v >> (FractionBits - 8)));
-        var mixed = Mix(Mix(Spread(topLeft), Spread(topRight), across), Mix(Spread(bottomLeft), Spread(bottomRight), across), down);
+        var top = Mix(Spread(topLeft), Spread(topRight), across);
+        var bottom = Mix(Spread(bottomLeft), Spread(bottomRight), across);
+        var mixed = Mix(top, bottom, down);
         return (uint)(mixed | (mixed >> 24));
     }
 

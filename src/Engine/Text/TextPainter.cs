@@ -52,7 +52,8 @@ internal sealed class TextPainter : IDisposable
         {
             var half = look.FontSize / 2;
             var middles = places.Select(place => place + new SKPoint(half, -look.FontSize * IconMiddle));
-            Sprites.AddRange(middles.Select(at => (line, number, new SKRect(at.X - half, at.Y - half, at.X + half, at.Y + half))));
+            var boxes = middles.Select(at => new SKRect(at.X - half, at.Y - half, at.X + half, at.Y + half));
+            Sprites.AddRange(boxes.Select(box => (line, number, box)));
             return;
         }
 

@@ -93,7 +93,8 @@ public sealed class LabelTests : IDisposable
     [Fact]
     public void TagsColourTheirTextAndPicturesStandInIt()
     {
-        App.Pictures.AddSheet("Sprite", _ => new Picture(1, 1, canvas => canvas.DrawRect(0, 0, 1, 1, new() { Color = SKColors.Blue })));
+        var blue = new Picture(1, 1, canvas => canvas.Clear(SKColors.Blue));
+        App.Pictures.AddSheet("Sprite", _ => blue);
         Show("<sprite=1> <color=#FF0000FF>8</color>8").Set(label => label.FontSize = 120).Colored(SKColors.Lime);
 
         using var screen = game.Capture();
@@ -110,7 +111,7 @@ public sealed class LabelTests : IDisposable
     }
 
     private static string LeftToRight(Label label) =>
-        string.Concat(label.CharacterBoxes().OrderBy(character => character.Box.MidX).Select(character => label.Text[character.Index]));
+        string.Concat(label.CharacterBoxes().OrderBy(it => it.Box.MidX).Select(it => label.Text[it.Index]));
 
     private Label Show(string text)
     {

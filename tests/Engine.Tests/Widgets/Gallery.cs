@@ -14,8 +14,9 @@ internal sealed class Gallery : View
     private static readonly SKColor Gold = new(0xFFFFD84A);
     private static readonly SKColor Accent = new(0xFF1ECEEB);
     private static readonly BoxStyle Panel = new(new SKColor(0xFF1A2B5C), 28) { BottomColor = new SKColor(0xFF121E45) };
-    private static readonly BoxStyle Well = new(new SKColor(0xFF070C22), 18) { EdgeColor = new SKColor(0xFF2C4180), EdgeWidth = 2 };
-    private static readonly BoxStyle Raised = new(new SKColor(0xFF1766D1), 22) { LipColor = SKColors.MidnightBlue, LipHeight = 6 };
+    private static readonly BoxStyle Well = new(new SKColor(0xFF070C22), 18) { EdgeColor = new(0xFF2C4180), EdgeWidth = 2 };
+    private static readonly BoxStyle Raised = new(new SKColor(0xFF1766D1), 22) { LipColor = SKColors.Navy, LipHeight = 6 };
+    private static readonly Rect Spotlight = new(-120, -400, 240, 100);
     private static readonly TextStyle Title = new(44, FontWeight.Black, Gold);
 
     private static readonly Picture Coin = new(100, 100, canvas =>
@@ -47,7 +48,7 @@ internal sealed class Gallery : View
 
     private static Box Section(Node[] content) => new Box(Panel, new Column(content).Gapped(24).Fill()).Padded(30).Fill();
 
-    private static TextInput Field(string placeholder) => new TextInput(Well) { Placeholder = placeholder }.Padded(20, 14).FillX();
+    private static TextInput Field(string hint) => new TextInput(Well) { Placeholder = hint }.Padded(20, 14).FillX();
 
     private static Box Framed(Node content) => new Box(Well, content).Padded(16, 8).FillX();
 
@@ -71,6 +72,8 @@ internal sealed class Gallery : View
         Field("رمز").Set(field => (field.IsMasked, field.IsLeftToRight, field.Text) = (true, true, "secret")),
         Field("پیام").Set(field => (field.IsMultiLine, field.Text) = (true, $"{Sentence}؛ نتیجه 3-1 شد.\nخط دوم")),
         Choice.FillX(),
+        new Box(Raised, new Label("اینجا را بزن"), new CutOutMask(SKColors.Black.Faded(0.6f)) { Hole = Spotlight }.Fill())
+            .Fill(),
     ];
 
     private Node[] Widgets() =>

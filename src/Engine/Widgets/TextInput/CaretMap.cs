@@ -38,7 +38,7 @@ internal readonly record struct CaretMap(ShapedText Text, float BoxWidth, TextAl
 
         var last = characters[^1].Source;
         var followsWrap = first.Source > 0 && source[first.Source - 1] != '\n';
-        var end = source[last] == '\n' ? last : last + (char.IsHighSurrogate(source[last]) ? 2 : 1);
+        var end = source[last] == '\n' ? last : last + (char.IsSurrogatePair(source, last) ? 2 : 1);
         return (Math.Min(first.Source + (followsWrap ? 1 : 0), end), end);
     }
 
