@@ -16,7 +16,7 @@ internal sealed class Gallery : View
     private static readonly BoxStyle Panel = new(new SKColor(0xFF1A2B5C), 28) { BottomColor = new SKColor(0xFF121E45) };
     private static readonly BoxStyle Well = new(new SKColor(0xFF070C22), 18) { EdgeColor = new(0xFF2C4180), EdgeWidth = 2 };
     private static readonly BoxStyle Raised = new(new SKColor(0xFF1766D1), 22) { LipColor = SKColors.Navy, LipHeight = 6 };
-    private static readonly Rect Spotlight = new(-120, -400, 240, 100);
+    private static readonly Rect Spotlight = new(-120, -382, 240, 100);
     private static readonly TextStyle Title = new(44, FontWeight.Black, Gold);
 
     private static readonly Picture Coin = new(100, 100, canvas =>
