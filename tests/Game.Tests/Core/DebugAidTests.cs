@@ -16,7 +16,6 @@ public class DebugAidTests : GameTest
 
         Assert.True(Game.Shows("Received: 1.5 KB"));
         Assert.Equal("\nSomething broke", Game.Get<ZzzLog>().Find<Label>()!.Text);
-        Game.Snapshot("debug");
         Game.TapText("[Reset]");
         Assert.True(Game.Shows("Total Requests: 0"));
     }
