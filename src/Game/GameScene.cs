@@ -14,7 +14,7 @@ public sealed class GameScene(GameSettings settings) : View
         TutorialDialog(),
         MessageBox(),
         LoadingOverlay(),
-        Toast(),
+        new Toast(),
         DebugAids()).Fill();
 
     private static Node Layer(params IEnumerable<Node> nodes) => new Node(nodes).Fill();
@@ -36,8 +36,6 @@ public sealed class GameScene(GameSettings settings) : View
     // WIRE(Loading): VelmoBackend.Instance.LoadingChanged += isOn => StartLoading() or EndLoading(), when the overlay's owner is created.
     // WIRE(FirstLaunchHandler): VelmoBackend.Instance.LoginRefused += hide the message box (DeActive) and the loading screen, open the login menu.
     private static Node LoadingOverlay() => Layer();
-
-    private static Node Toast() => Layer();
 
     private Node DebugAids() =>
         settings.Debug ? Layer(new DebugRequestUI(), new ZzzLog(), new LocalServerAlarm(settings.Server)) : Layer();

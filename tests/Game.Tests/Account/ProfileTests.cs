@@ -20,6 +20,8 @@ public class ProfileTests : GameTest
 
         Assert.True(Backend.CurrentUser.IsLogin && Profile.IsEndTutorial && Profile.Team.IsArrangeValid());
         Assert.Equal(Backend.CurrentUser.UserId, Profile.Team.Id);
+        Assert.True(Await<HttpResponse<GetLeagueResponce>>(done => Profile.LeagueClass.LoadLeague(done, isIgnore: true)).IsOk);
+        Await<SeasonItemLeaderBord?>(done => Meta.Season.GetLastSeason(done, isCurrent: false, isLoading: false));
         Assert.Empty(Http.Calls);
     }
 

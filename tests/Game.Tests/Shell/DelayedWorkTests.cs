@@ -18,6 +18,19 @@ public class DelayedWorkTests : GameTest
     }
 
     [Fact]
+    public void A_second_toast_gets_its_own_time_on_screen()
+    {
+        ExtensionMethods.ShowAndroidToast("یک");
+        Game.Pass(1.5f);
+        ExtensionMethods.ShowAndroidToast("شناسه کپی شد");
+        Game.Pass(1.5f);
+        Game.Snapshot("toast");
+        Assert.True(Game.Shows("شناسه کپی شد"));
+
+        Game.WaitUntilGone<Toast>(seconds: 1);
+    }
+
+    [Fact]
     public void Logged_failures_reach_analytics_marked_while_the_tutorial_runs()
     {
         Game.ExpectError("");

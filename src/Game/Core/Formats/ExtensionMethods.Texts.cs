@@ -15,5 +15,7 @@ public static partial class ExtensionMethods
     public static void SetLocalizedStringArguments(this Label label, string key, params object?[] arguments) =>
         label.Bind(UiTable, key, arguments);
 
+    public static void ShowAndroidToast(string message) => Toast.Instance.Show(message);
+
     public static bool HasInTable(string table, string key) => App.Strings.Has(table, key);
 }
