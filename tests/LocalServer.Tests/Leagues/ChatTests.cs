@@ -1,0 +1,72 @@
+using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Toranza.LocalServer.Tests.Leagues;
+
+public class ChatTests : ServerTest
+{
+    [Fact]
+    public async Task ALineComesBackAsTypedAndOutlivesARestartButStaysInItsLeague()
+    {
+        const string typed = "سلام \"تیم\" <color=red>\\";
+        await Player.Post("/api/league/join/").Ok();
+        using var first = await Connect(Player.Access);
+        Assert.Empty(await Receive(first));
+
+        var line = Assert.Single(await Say(first, typed));
+        await Server.RestartAsync();
+
+        Assert.Equal((typed, "2026-03-02T10:00:00"), (line.Text("content"), line.Text("timestamp")));
+        using var second = await Connect(Player.Access);
+        Assert.Equal(typed, Assert.Single(await Receive(second)).Text("content"));
+        using var stranger = await Connect((await Server.NewPlayerAsync()).Access);
+        Assert.Empty(await Receive(stranger));
+    }
+
+    [Fact]
+    public async Task TheHistoryIsBoundedAndBadFramesPostNothing()
+    {
+        await Assert.ThrowsAsync<WebSocketException>(() => Connect("forged"));
+        using var socket = await Connect(Player.Access);
+        await Receive(socket);
+
+        foreach (var frame in (string[])["{", "null", """{"message":" "}""", """{"message":7}""", """{"message":"\ud800"}"""])
+            Assert.Empty(await Send(socket, frame));
+
+        for (var number = 1; number <= 50; number++)
+            await Say(socket, $"{number}");
+
+        Assert.Equal(Enumerable.Range(2, 50).Select(number => $"{number}"), (await Say(socket, "51")).Select(line => line.Text("content")));
+        await socket.SendAsync(new byte[9000], WebSocketMessageType.Text, endOfMessage: true, default);
+        Assert.Equal(WebSocketCloseStatus.MessageTooBig, (await socket.ReceiveAsync(new ArraySegment<byte>(new byte[1]), default)).CloseStatus);
+    }
+
+    private static Task<List<JsonNode>> Say(WebSocket socket, string message) => Send(socket, JsonSerializer.Serialize(new { message }));
+
+    private static async Task<List<JsonNode>> Send(WebSocket socket, string frame)
+    {
+        await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, default);
+        return await Receive(socket);
+    }
+
+    private static async Task<List<JsonNode>> Receive(WebSocket socket)
+    {
+        var buffer = new byte[64 * 1024];
+        for (var length = 0; ;)
+        {
+            var part = await socket.ReceiveAsync(buffer.AsMemory(length), default);
+            length += part.Count;
+            if (part.EndOfMessage)
+                return JsonNode.Parse(buffer.AsSpan(0, length))!.List("messages");
+        }
+    }
+
+    private async Task<WebSocket> Connect(string token)
+    {
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        await socket.ConnectAsync(new Uri($"{Server.Host.ChatAddress}?token={token}"), default);
+        return socket;
+    }
+}

@@ -1,0 +1,165 @@
+using System.Text.Json.Nodes;
+using Toranza.LocalServer.Leagues;
+using Toranza.LocalServer.Tests.Matches;
+
+namespace Toranza.LocalServer.Tests.Leagues;
+
+public class LeagueTests : ServerTest
+{
+    [Theory]
+    [InlineData(1, 6)]
+    [InlineData(3, 10)]
+    public async Task JoiningDrawsADoubleRoundRobinAtTheClubsOwnTier(int tier, int clubs)
+    {
+        Assert.Empty((await Load(-1)).AsObject());
+        await Player.With(call => call.Club.Tier = tier);
+
+        var league = await Join();
+
+        var fixtures = league.List("matches");
+        Assert.Equal((tier, clubs, clubs), (league.Int("type"), league.List("members").Count, league.List("teams_data").Count));
+        Assert.Equal(Enumerable.Range(1, clubs * (clubs - 1)), fixtures.Select(fixture => fixture.Int("id")));
+        Assert.Distinct(fixtures.Select(fixture => (fixture.Text("home_team"), fixture.Text("away_team"))));
+        Assert.All(fixtures.GroupBy(fixture => fixture.Int("stage")), week =>
+            Assert.Equal(clubs, week.SelectMany(Sides).Distinct().Count()));
+        Assert.Equal(Enumerable.Range(1, clubs - 1), HomeFixtures(league).Select(fixture => fixture.Int("stage")));
+        Assert.Equal(league.Int("id"), (await Player.Profile()).Int("profile.league"));
+        Assert.Equal(league.Int("id"), (await Join()).Int("id"));
+    }
+
+    [Fact]
+    public async Task ALeagueWonInOneSittingPaysOnceAndPromotes()
+    {
+        var league = await Join();
+        var id = league.Int("id");
+        await Player.MakeUnbeatable();
+
+        foreach (var fixture in HomeFixtures(league))
+        {
+            Assert.Empty(await Records());
+            await Play(fixture.Int("id")).Ok();
+        }
+
+        var finished = (await Load(id)).At("league");
+        Assert.False(finished.Flag("active"));
+        Assert.True(finished.Int("end_date") < Server.Now);
+        Assert.All(finished.List("matches"), fixture => Assert.NotEmpty(fixture.List("report")));
+        var record = Assert.Single(await Records());
+        Assert.Equal((id, 1, 1, false), (record.Int("id"), record.Int("rank"), record.Int("type"), record.Flag("exited")));
+
+        var claim = await Claim(id).Ok();
+        Assert.Equal(record.Int("earn.coin"), claim.Line("earn", "Coin").Int("amount"));
+        Assert.Contains(claim.List("earn"), line => line.Text("type") == "Card");
+        var season = await Player.Get("/api/seasons/get/", new { season_id = 1 }).Ok();
+        var own = Assert.Single(season.AsArray(), row => row!.Text("user") == Player.Id)!;
+        Assert.Equal(claim.Line("earn", "SeasonPoint").Int("amount"), own.Int("score"));
+        await Claim(id).Refused("Taken");
+        Assert.True((await Player.Profile()).Flag("profile.league_record.0.exited"));
+        Assert.Equal(2, (await Join()).Int("type"));
+    }
+
+    [Fact]
+    public async Task AHomeMatchTiresStartersAndEveryReportStillPlaysAfterTheLineUpChanges()
+    {
+        var league = await Join();
+
+        var end = await Play(HomeFixtures(league)[0].Int("id")).Ok();
+
+        Assert.Null(end["player_spirit"]);
+        var cards = (await Player.Profile()).List("players").ToDictionary(card => card.Text("id"));
+        var starters = end.List("match.player_statistics.home_team");
+        Assert.All(starters, card => Assert.Equal(cards[card.Text("pk")].Int("spirit.now"), card.Int("spirit.now")));
+        Assert.Equal(end.At("match").IsHomeWin() ? 2 : 4, starters.Count(card => card.Int("spirit.now") < card.Int("spirit.pre")));
+
+        await Player.Restaff(60);
+        await Server.RestartAsync();
+        var loaded = await Load(league.Int("id"));
+        var teams = loaded.List("teams_data").ToDictionary(team => team.Text("id"));
+        var played = loaded.List("league.matches").FindAll(IsPlayed);
+        Assert.Equal([1, 1, 1, 6, 6, 6], played.Select(fixture => fixture.Int("stage")));
+        Assert.All(played, fixture => fixture.AssertPlayable(teams[fixture.Text("home_team")], teams[fixture.Text("away_team")]));
+    }
+
+    [Fact]
+    public async Task AnAbandonedLeagueRunsByTheClockAndRelegates()
+    {
+        await Player.With(call => call.Club.Tier = 2);
+        await Player.Restaff(100);
+        var league = await Join();
+        await Player.Restaff(44);
+
+        Server.Clock.SetUtcNow(DateTimeOffset.FromUnixTimeSeconds(long.Parse(league.Text("matches.0.date"))));
+        var played = (await Load(league.Int("id"))).List("league.matches").FindAll(IsPlayed);
+        Assert.Equal([2, 3, 4], played.Select(fixture => fixture.Int("id")));
+
+        Server.Clock.SetUtcNow(DateTimeOffset.FromUnixTimeSeconds(league.Int("end_date") + 1));
+        Assert.Equal(8, Assert.Single(await Records()).Int("rank"));
+        await Play(1).Refused("Not-Found");
+        Assert.Equal(1, (await Join()).Int("type"));
+    }
+
+    [Fact]
+    public async Task OnlyTheHostPlaysAFixtureAndOnlyOnce()
+    {
+        await Play(1).Refused("Not-Found");
+        var league = await Join();
+        var other = await Server.NewPlayerAsync();
+
+        await Play(league.List("matches").First(fixture => fixture.Text("away_team") == Player.Id).Int("id")).Refused("Not-Found");
+        await other.Patch("/api/league/simulate/", new { match_id = 1 }).Refused("Not-Found");
+        await Claim(league.Int("id")).Refused("Not-Found");
+        Assert.Empty((await other.Get("/api/league/get/", new { league_id = league.Int("id") }).Ok()).AsObject());
+
+        var answers = await Task.WhenAll(Play(1), Play(1), Play(1));
+        var match = JsonNode.Parse(Assert.Single(answers, answer => answer.Status == System.Net.HttpStatusCode.OK).Body)!.At("match");
+        await Player.Patch("/api/league/result/", new { match_id = 1, sets = match["result"] }).Ok();
+        await Player.Patch("/api/league/result/", new { match_id = 1, sets = new[] { new { home_team = 25, away_team = 0 } } })
+            .Refused("Bad-Request");
+    }
+
+    [Fact]
+    public async Task TheTutorialLeagueEndsOnce()
+    {
+        await Player.Patch("/api/league/fakeend/", new { member_rank = 0 }).Refused("Bad-Request");
+        var record = await Player.Patch("/api/league/fakeend/", new { member_rank = 2 }).Ok();
+
+        await Claim(record.Int("id")).Ok();
+        await Player.Patch("/api/league/fakeend/", new { member_rank = 1 }).Refused("Taken");
+    }
+
+    [Fact]
+    public void TheTableRanksByWinsThenPointsThenSetsThenRallies()
+    {
+        static Fixture Beat(string winner, int setsLost, int ralliesLost = 60) =>
+            new() { Home = winner, Away = "last", HomeScore = new Score(3, setsLost, 75, ralliesLost) };
+
+        var league = new League
+        {
+            ClubIds = ["last", "five sets", "four sets", "close sweep", "sweep", "two wins"],
+            Fixtures =
+            [
+                Beat("five sets", 2, 10), Beat("four sets", 1, 20), Beat("close sweep", 0, 69), Beat("sweep", 0),
+                Beat("two wins", 2), Beat("two wins", 2),
+            ],
+        };
+
+        Assert.Equal(league.ClubIds.AsEnumerable().Reverse(), Standings.Rank(league));
+    }
+
+    private static string[] Sides(JsonNode fixture) => [fixture.Text("home_team"), fixture.Text("away_team")];
+
+    private static bool IsPlayed(JsonNode fixture) => fixture.List("result").Count > 0;
+
+    private List<JsonNode> HomeFixtures(JsonNode league) =>
+        league.List("matches").FindAll(fixture => fixture.Text("home_team") == Player.Id);
+
+    private Task<JsonNode> Join() => Player.Post("/api/league/join/", new { user = "guest", type = 1 }).Ok();
+
+    private Task<JsonNode> Load(int id) => Player.Get("/api/league/get/", new { league_id = id }).Ok();
+
+    private Task<Answer> Play(int fixtureId) => Player.Patch("/api/league/simulate/", new { match_id = fixtureId });
+
+    private Task<Answer> Claim(int id) => Player.Patch("/api/league/exit/", new { league_id = id });
+
+    private async Task<List<JsonNode>> Records() => (await Player.Get("/api/profile/getleaguerecord/").Ok()).List("league_record");
+}

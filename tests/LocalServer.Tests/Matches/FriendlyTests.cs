@@ -1,0 +1,124 @@
+using System.Text.Json.Nodes;
+using Toranza.LocalServer.Clubs;
+
+namespace Toranza.LocalServer.Tests.Matches;
+
+public class FriendlyTests : ServerTest
+{
+    [Theory]
+    [InlineData(44)]
+    [InlineData(70)]
+    [InlineData(110)]
+    public async Task FindOffersAClubNearTheStrengthAndThenThatSameClub(int strength)
+    {
+        var found = await Find(strength);
+
+        Assert.InRange(found.Int("profile.meta_data.mmr_point"), strength - 3, strength + 2);
+        Assert.Equal(13, found.List("players").Count);
+        Assert.Null(found.At("profile")["players"]);
+        Assert.Equal(found.Text("profile.pk"), (await Find(0, found.Text("profile.pk"))).Text("profile.pk"));
+    }
+
+    [Fact]
+    public async Task AFriendlyCostsEnergyPaysAndCounts()
+    {
+        await Player.Post("/api/profile/endtutorial/").Ok();
+        var before = await Player.Profile();
+        var opponent = (await Find(44)).At("profile");
+
+        var end = await End(opponent.Text("pk")).Ok();
+
+        var after = await Player.Profile();
+        Assert.Equal(Player.Id, end.Text("match.home_team"));
+        end.At("match").AssertPlayable(before.At("team"), opponent.At("team"));
+        Assert.Empty(end.List("player_spirit"));
+        Assert.Equal(before.Int("profile.energy_fill.count") - 1, end.Line("cost", "Energy").Int("current_value"));
+        Assert.Equal(before.Int("profile.coin") + end.Line("earn", "Coin").Int("amount"), after.Int("profile.coin"));
+        Assert.Equal(1, end.Int("meta_data.play_count"));
+        Assert.Equal(end.At("match").IsHomeWin() ? 1 : 0, end.Int("win_pack.count"));
+        Assert.Contains(end.List("quest"), quest => quest.At("progress")["PlayMatch"] is not null);
+        Assert.Equal(("WeeklyCoach", Player.Id), (end.Text("leaderboards.0.name"), end.Text("leaderboards.0.userId")));
+    }
+
+    [Fact]
+    public async Task BadMatchRequestsAreRefusedAndChangeNothing()
+    {
+        var opponent = (await Find(50)).Text("profile.pk");
+
+        await Player.Get("/api/match/find/", new { opp_pk = "nobody" }).Refused("Not-Found");
+        await End("nobody").Refused("Not-Found");
+        await End(Player.Id).Refused("Not-Found");
+        await End(opponent, "League").Refused("Bad-Request");
+        await End(opponent, "Final").Refused("Bad-Request");
+        await Player.With(call => call.Ledger.Charge(CurrencyType.Energy, call.Club.Wallet.Energy));
+        await End(opponent).Refused("Not-Enough-Energy");
+
+        Assert.Equal(0, (await Player.Profile()).Int("meta_data.play_count"));
+    }
+
+    [Fact]
+    public async Task EachWorldGameIsPlayedOnceForItsFactorUntilTheNextDaysList()
+    {
+        var list = (await Player.Profile()).List("profile.world_game.matchs");
+        var richest = list[^1].Text("id");
+        await End(richest, "WorldGame").Refused("Not_Enough_Credit");
+        await Player.With(call => call.Club.Level = 3);
+        await Player.MakeUnbeatable();
+        var coins = await Player.With(call => MatchPrizes.For(call.Data, call.Club, won: true, inLeague: false).Coin);
+
+        var end = await End(richest, "WorldGame").Ok();
+
+        Assert.Equal(2, list[^1].Int("factor"));
+        Assert.Equal(2 * coins, end.Line("earn", "Coin").Int("amount"));
+        Assert.Empty(end.List("cost"));
+        Assert.True((await Player.Profile()).List("profile.world_game.matchs")[^1].Flag("stateWin"));
+        await End(richest, "WorldGame").Refused("Taken");
+        await End((await Find(118)).Text("profile.pk"), "WorldGame").Refused("Not-Found");
+
+        Server.Clock.Advance(TimeSpan.FromDays(1));
+        await End(list[0].Text("id"), "WorldGame").Ok();
+        Assert.All((await Player.Profile()).List("profile.world_game.matchs"), entry => Assert.Null(entry["stateWin"]));
+    }
+
+    [Fact]
+    public async Task TheTutorialsBoostedTeamWinsItsExhibitionAndBrokenTeamsAreRefused()
+    {
+        var home = Snapshot(firstId: 1, ability: 500);
+        var away = Snapshot(firstId: 11, ability: 50);
+
+        var match = await Exhibit(home, away).Ok();
+
+        match.AssertPlayable(home, away);
+        Assert.True(match.IsHomeWin());
+        Assert.Equal(0, (await Player.Profile()).Int("meta_data.play_count"));
+        await Exhibit(home, Snapshot(firstId: 11, ability: 0)).Refused("Bad-Request");
+        await Exhibit(home, Snapshot(firstId: 11, ability: int.MaxValue)).Refused("Bad-Request");
+        away["playerCollection"]![0] = null;
+        await Exhibit(home, away).Refused("Not-Found");
+    }
+
+    private static JsonNode Snapshot(int firstId, int ability)
+    {
+        var id = Enumerable.Range(firstId, 7).Select(number => $"{number}").ToArray();
+        return System.Text.Json.JsonSerializer.SerializeToNode(new
+        {
+            arrange = new { S = id[0], OH1 = id[1], MB = id[2], OP = id[3], OH2 = id[4], L = id[5], Out = id[6], Bench = id[..0] },
+            strategy = new { },
+            playerCollection = id.Select(card => new
+            {
+                id = card,
+                power = new { srv = ability, rcv = ability, spk = ability },
+                spirit = new { now = 5, unix = -1, add = 0 },
+            }),
+        })!;
+    }
+
+    private Task<Answer> Exhibit(JsonNode home, JsonNode away) =>
+        Player.Post("/api/match/simulate/", new { team_home = home, team_away = away });
+
+    private Task<JsonNode> Find(int strength, string opponent = "") =>
+        Player.Get("/api/match/find/", new { opp_pk = opponent, mmr_point = strength, match_type = "None" }).Ok();
+
+    private Task<Answer> End(string opponent, string kind = "Friendly") =>
+        Player.Patch("/api/match/end/", new { opp_pk = opponent, mmr_point = 0, match_type = kind });
+}
