@@ -6,6 +6,7 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 IBenchmark[] all =
 [
     new FrameBenchmark(),
+    new VolleyballBenchmark(),
 ];
 
 var names = all.Select(benchmark => benchmark.Name).ToList();

@@ -57,6 +57,9 @@ public sealed class GameServer : IAsyncDisposable
         }
     }
 
+    /// <summary>Runs work on the whole world in one transaction, for whoever hosts the server.</summary>
+    public Task<T> WithWorldAsync<T>(Func<World, T> work) => transactions.RunAsync(work);
+
     /// <summary>Reads or changes a club as a request would, for whoever hosts the server. No path leads here.</summary>
     public Task<T> WithClubAsync<T>(string clubId, Func<Call, T> work) => transactions.RunAsync(clubId, work);
 

@@ -130,16 +130,19 @@ public class LeagueTests : ServerTest
     [Fact]
     public void TheTableRanksByWinsThenPointsThenSetsThenRallies()
     {
-        static Fixture Beat(string winner, int setsLost, int ralliesLost = 60) =>
-            new() { Home = winner, Away = "last", HomeScore = new Score(3, setsLost, 75, ralliesLost) };
+        static Fixture Played(string club, int setsWon, int setsLost, int ralliesLost = 60) =>
+            new() { Home = club, Away = "guest", HomeScore = new Score(setsWon, setsLost, 75, ralliesLost) };
 
         var league = new League
         {
-            ClubIds = ["last", "five sets", "four sets", "close sweep", "sweep", "two wins"],
+            ClubIds = ["two points", "worse sets", "worse rallies", "one win", "two wins"],
             Fixtures =
             [
-                Beat("five sets", 2, 10), Beat("four sets", 1, 20), Beat("close sweep", 0, 69), Beat("sweep", 0),
-                Beat("two wins", 2), Beat("two wins", 2),
+                Played("two points", 3, 2, ralliesLost: 10),
+                Played("worse sets", 3, 1, ralliesLost: 20), Played("worse sets", 0, 3),
+                Played("worse rallies", 3, 0, ralliesLost: 69),
+                Played("one win", 3, 0),
+                Played("two wins", 3, 2), Played("two wins", 3, 2),
             ],
         };
 

@@ -3,7 +3,7 @@ using Toranza.LocalServer.Matches;
 namespace Toranza.LocalServer.Leagues;
 
 /// <summary>Takes the caller's league from its draw to its final table.</summary>
-internal sealed class LeagueRunner(Call call, League league)
+public sealed class LeagueRunner(Call call, League league)
 {
     private const int LengthInSeconds = 3 * GameCalendar.SecondsPerDay;
 
