@@ -3,7 +3,9 @@ namespace Toranza.LocalServer.Hosting;
 /// <summary>One family of paths. Its state lives in stored documents, never in fields.</summary>
 public abstract class Feature
 {
-    public abstract void Map(Routes routes);
+    public virtual void Map(Routes routes)
+    {
+    }
 
     /// <summary>Catches up with the clock before every request of a signed-in club.</summary>
     public virtual void Settle(Call call)

@@ -11,8 +11,11 @@ public class BoardTests : ServerTest
     {
         var own = (await Player.Get("/api/leaderboard/getall/", new { user_id = Player.Id }).Ok()).AsArray();
 
-        Assert.Equal(["WeeklyCoach", "CreditLeaderBoard", "TeamRateLeaderBoard", "ChampionLeaderBoard"], own.Select(row => row!.Text("name")));
-        Assert.Equal(own.Select(row => row!.Int("rank")), (await Player.Profile()).List("leaderboard").Select(row => row.Int("rank")));
+        Assert.Equal(
+            ["WeeklyCoach", "CreditLeaderBoard", "TeamRateLeaderBoard", "ChampionLeaderBoard"],
+            own.Select(row => row!.Text("name")));
+        Assert.Equal(
+            own.Select(row => row!.Int("rank")), (await Player.Profile()).List("leaderboard").Select(row => row.Int("rank")));
         foreach (var row in own)
         {
             var name = row!.Text("name");
@@ -43,7 +46,8 @@ public class BoardTests : ServerTest
 
         Server.Clock.Advance(TimeSpan.FromDays(1));
         Assert.Equal(0, (await Board("WeeklyCoach", "one")).Int("0.score"));
-        Assert.Equal(Player.Id, (await Player.Get("/api/leaderboard/past/", new { leaderboard_name = "WeeklyCoach" }).Ok()).Text("0.member"));
+        var past = await Player.Get("/api/leaderboard/past/", new { leaderboard_name = "WeeklyCoach" }).Ok();
+        Assert.Equal(Player.Id, past.Text("0.member"));
 
         Server.Clock.Advance(TimeSpan.FromDays(7));
         Assert.Equal("1", Assert.Single((await Player.Profile()).List("profile.remote_prize")).Text("content"));

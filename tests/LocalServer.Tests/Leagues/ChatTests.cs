@@ -38,12 +38,15 @@ public class ChatTests : ServerTest
         for (var number = 1; number <= 50; number++)
             await Say(socket, $"{number}");
 
-        Assert.Equal(Enumerable.Range(2, 50).Select(number => $"{number}"), (await Say(socket, "51")).Select(line => line.Text("content")));
+        var history = await Say(socket, "51");
+        Assert.Equal(Enumerable.Range(2, 50).Select(number => $"{number}"), history.Select(line => line.Text("content")));
         await socket.SendAsync(new byte[9000], WebSocketMessageType.Text, endOfMessage: true, default);
-        Assert.Equal(WebSocketCloseStatus.MessageTooBig, (await socket.ReceiveAsync(new ArraySegment<byte>(new byte[1]), default)).CloseStatus);
+        await socket.ReceiveAsync(new byte[1].AsMemory(), default);
+        Assert.Equal(WebSocketCloseStatus.MessageTooBig, socket.CloseStatus);
     }
 
-    private static Task<List<JsonNode>> Say(WebSocket socket, string message) => Send(socket, JsonSerializer.Serialize(new { message }));
+    private static Task<List<JsonNode>> Say(WebSocket socket, string message) =>
+        Send(socket, JsonSerializer.Serialize(new { message }));
 
     private static async Task<List<JsonNode>> Send(WebSocket socket, string frame)
     {

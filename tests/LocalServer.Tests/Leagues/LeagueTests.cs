@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using Toranza.LocalServer.Leagues;
 using Toranza.LocalServer.Tests.Matches;
@@ -69,7 +70,8 @@ public class LeagueTests : ServerTest
         var cards = (await Player.Profile()).List("players").ToDictionary(card => card.Text("id"));
         var starters = end.List("match.player_statistics.home_team");
         Assert.All(starters, card => Assert.Equal(cards[card.Text("pk")].Int("spirit.now"), card.Int("spirit.now")));
-        Assert.Equal(end.At("match").IsHomeWin() ? 2 : 4, starters.Count(card => card.Int("spirit.now") < card.Int("spirit.pre")));
+        Assert.Equal(
+            end.At("match").IsHomeWin() ? 2 : 4, starters.Count(card => card.Int("spirit.now") < card.Int("spirit.pre")));
 
         await Player.Restaff(60);
         await Server.RestartAsync();
@@ -105,13 +107,15 @@ public class LeagueTests : ServerTest
         var league = await Join();
         var other = await Server.NewPlayerAsync();
 
-        await Play(league.List("matches").First(fixture => fixture.Text("away_team") == Player.Id).Int("id")).Refused("Not-Found");
+        await Play(league.List("matches").First(fixture => fixture.Text("away_team") == Player.Id).Int("id"))
+            .Refused("Not-Found");
         await other.Patch("/api/league/simulate/", new { match_id = 1 }).Refused("Not-Found");
         await Claim(league.Int("id")).Refused("Not-Found");
         Assert.Empty((await other.Get("/api/league/get/", new { league_id = league.Int("id") }).Ok()).AsObject());
 
         var answers = await Task.WhenAll(Play(1), Play(1), Play(1));
-        var match = JsonNode.Parse(Assert.Single(answers, answer => answer.Status == System.Net.HttpStatusCode.OK).Body)!.At("match");
+        var accepted = Assert.Single(answers, answer => answer.Status == HttpStatusCode.OK);
+        var match = JsonNode.Parse(accepted.Body)!.At("match");
         await Player.Patch("/api/league/result/", new { match_id = 1, sets = match["result"] }).Ok();
         await Player.Patch("/api/league/result/", new { match_id = 1, sets = new[] { new { home_team = 25, away_team = 0 } } })
             .Refused("Bad-Request");
@@ -164,5 +168,6 @@ public class LeagueTests : ServerTest
 
     private Task<Answer> Claim(int id) => Player.Patch("/api/league/exit/", new { league_id = id });
 
-    private async Task<List<JsonNode>> Records() => (await Player.Get("/api/profile/getleaguerecord/").Ok()).List("league_record");
+    private async Task<List<JsonNode>> Records() =>
+        (await Player.Get("/api/profile/getleaguerecord/").Ok()).List("league_record");
 }

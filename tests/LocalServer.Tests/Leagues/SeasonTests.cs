@@ -31,7 +31,8 @@ public class SeasonTests : ServerTest
         Assert.Empty((await latecomer.Get("/api/seasons/lastseason/", new { season_id = 1 }).Ok()).AsObject());
         Assert.Equal(2, (await CurrentSeason()).Int("id"));
         var result = await LastSeason(1);
-        Assert.Equal((1, 1, 9000, false), (result.Int("season"), result.Int("rank"), result.Int("score"), result.Flag("take_prize")));
+        Assert.Equal(
+            (1, 1, 9000, false), (result.Int("season"), result.Int("rank"), result.Int("score"), result.Flag("take_prize")));
         Assert.Equal(0, Assert.Single(await Board(2), row => row!.Text("user") == Player.Id)!.Int("score"));
 
         Assert.Equal(10000, (await Take(1).Ok()).Line("earn", "Coin").Int("amount"));

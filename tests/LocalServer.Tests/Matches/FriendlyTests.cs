@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Toranza.LocalServer.Clubs;
 
@@ -100,9 +101,9 @@ public class FriendlyTests : ServerTest
     private static JsonNode Snapshot(int firstId, int ability)
     {
         var id = Enumerable.Range(firstId, 7).Select(number => $"{number}").ToArray();
-        return System.Text.Json.JsonSerializer.SerializeToNode(new
+        return JsonSerializer.SerializeToNode(new
         {
-            arrange = new { S = id[0], OH1 = id[1], MB = id[2], OP = id[3], OH2 = id[4], L = id[5], Out = id[6], Bench = id[..0] },
+            arrange = new LineUp(id[0], id[1], id[2], id[3], id[4], id[5], id[6], Bench: []),
             strategy = new { },
             playerCollection = id.Select(card => new
             {

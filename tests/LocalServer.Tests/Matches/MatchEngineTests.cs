@@ -22,8 +22,9 @@ public class MatchEngineTests
             AssertBestOfFive(match);
             Assert.All(match.Statistics.HomeTeam.Concat(match.Statistics.AwayTeam), card =>
                 Assert.Equal(referee.Points.GetValueOrDefault(card.Pk), card.ServePoints + card.SpikePoints + card.BlockPoints));
-            AssertDetailsMatch(match.Sets.ConvertAll(set => set.HomeDetail), match.Statistics.HomeTeam, match.Statistics.AwayTeam);
-            AssertDetailsMatch(match.Sets.ConvertAll(set => set.AwayDetail), match.Statistics.AwayTeam, match.Statistics.HomeTeam);
+            var (homeCards, awayCards) = match.Statistics;
+            AssertDetailsMatch(match.Sets.ConvertAll(set => set.HomeDetail), homeCards, awayCards);
+            AssertDetailsMatch(match.Sets.ConvertAll(set => set.AwayDetail), awayCards, homeCards);
         }
     }
 

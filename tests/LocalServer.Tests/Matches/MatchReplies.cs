@@ -8,7 +8,8 @@ internal static class MatchReplies
 
     public static List<string> Court(this JsonNode team) => [.. Places.Select(place => team.Text($"arrange.{place}"))];
 
-    public static int HomeSets(this JsonNode match) => match.List("result").Count(set => set.Int("home_team") > set.Int("away_team"));
+    public static int HomeSets(this JsonNode match) =>
+        match.List("result").Count(set => set.Int("home_team") > set.Int("away_team"));
 
     public static bool IsHomeWin(this JsonNode match) => match.HomeSets() == 3;
 

@@ -60,7 +60,8 @@ internal sealed class BoardFeature : Feature
     // so during the first season, number 0 shows the present board.
     private static List<Placing> Find(World world, string name)
     {
-        if (!name.StartsWith(Boards.TeamRate, StringComparison.Ordinal) || !int.TryParse(name[Boards.TeamRate.Length..], out var season))
+        if (!name.StartsWith(Boards.TeamRate, StringComparison.Ordinal)
+            || !int.TryParse(name[Boards.TeamRate.Length..], out var season))
             return new Boards(world).Named(name);
 
         return season == 0 ? new Boards(world).Named(Boards.TeamRate) : FinishedSeason.Find(world, season)?.TeamRates ?? [];
@@ -72,7 +73,8 @@ internal sealed class BoardFeature : Feature
         return (leaders ?? []).Select(place => BoardRow.From(request.LeaderboardName, place));
     }
 
-    private static string ClubId(Call call, string? asked) => string.IsNullOrEmpty(asked) ? call.Club.Id : call.World.Club(asked).Id;
+    private static string ClubId(Call call, string? asked) =>
+        string.IsNullOrEmpty(asked) ? call.Club.Id : call.World.Club(asked).Id;
 
     private sealed record BoardRequest(string LeaderboardName, string Type, string? UserId = null);
 

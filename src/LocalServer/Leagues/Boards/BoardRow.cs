@@ -1,7 +1,8 @@
 namespace Toranza.LocalServer.Leagues;
 
 /// <summary>A row of a board, and of the profile's own rows, as the game receives it.</summary>
-public sealed record BoardRow(string Name, string Member, int Level, string TeamName, string TeamCoach, int TeamLogo, double Score, int Rank)
+public sealed record BoardRow(
+    string Name, string Member, int Level, string TeamName, string TeamCoach, int TeamLogo, double Score, int Rank)
 {
     public static BoardRow From(string board, Placing place) =>
         new(board, place.Club.Id, place.Club.Level, place.Club.Name, place.Club.Coach, place.Club.Logo, place.Score, place.Rank);

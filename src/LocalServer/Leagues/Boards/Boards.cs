@@ -36,7 +36,8 @@ public sealed class Boards(World world)
 
     public List<BoardRow> RowsOf(string clubId) =>
     [
-        .. Names.SelectMany(name => Named(name).Where(place => place.Club.Id == clubId).Select(place => BoardRow.From(name, place))),
+        .. Names.SelectMany(name =>
+            Named(name).Where(place => place.Club.Id == clubId).Select(place => BoardRow.From(name, place))),
     ];
 
     public List<Placing> OfSeason()
@@ -68,5 +69,5 @@ public sealed class Boards(World world)
     private static double Zeal(int index, int period) => Math.Pow((index * Math.Sqrt(2) + period * Math.E) % 1, 3);
 
     private static List<Placing> Rank(IEnumerable<(Contender Club, double Score)> scores) =>
-        [.. scores.OrderByDescending(entry => entry.Score).Select((entry, index) => new Placing(entry.Club, entry.Score, index + 1))];
+        [.. scores.OrderByDescending(row => row.Score).Select((row, index) => new Placing(row.Club, row.Score, index + 1))];
 }

@@ -1,7 +1,8 @@
 namespace Toranza.LocalServer.Leagues;
 
 /// <summary>As much of a club as the boards show or rank it by.</summary>
-public sealed record Contender(string Id, string Name, string Coach, int Logo, int Level, int Credit, double Power, int ChampionPoints)
+public sealed record Contender(
+    string Id, string Name, string Coach, int Logo, int Level, int Credit, double Power, int ChampionPoints)
 {
     private const int PowerDecimals = 2;
 

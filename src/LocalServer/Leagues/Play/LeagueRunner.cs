@@ -22,8 +22,10 @@ public sealed class LeagueRunner(Call call, League league)
     {
         var club = call.Club;
         var seats = TierRules.Of(call.Data, tier).Capacity - 1;
-        var centre = call.Data.Catalogue.LineUpPower(club) + LowestTierPowerLead + (tier - TierRules.LowestTier) * PowerLeadPerTier;
-        var powers = Enumerable.Range(0, seats).Select(seat => centre + double.Lerp(-PowerSpread, PowerSpread, seat / (seats - 1.0)));
+        var lead = LowestTierPowerLead + (tier - TierRules.LowestTier) * PowerLeadPerTier;
+        var centre = call.Data.Catalogue.LineUpPower(club) + lead;
+        var powers = Enumerable.Range(0, seats)
+            .Select(seat => centre + double.Lerp(-PowerSpread, PowerSpread, seat / (seats - 1.0)));
         List<string> clubIds = [club.Id, .. Rivals.Of(call.World).Near(call.Random, powers).Select(rival => rival.Id)];
         var league = new League
         {
@@ -70,14 +72,16 @@ public sealed class LeagueRunner(Call call, League league)
 
     private void PlayOthers(Predicate<Fixture> isDue)
     {
-        foreach (var fixture in league.Fixtures.FindAll(fixture => !fixture.IsPlayed && fixture.Home != league.PlayerId && isDue(fixture)))
+        var waiting = league.Fixtures.FindAll(fixture => !fixture.IsPlayed && fixture.Home != league.PlayerId);
+        foreach (var fixture in waiting.FindAll(isDue))
             Archive(fixture, Play(fixture));
     }
 
     private PlayedMatch Play(Fixture fixture)
     {
         var match = ClubMatch.Play(call.World, call.World.Club(fixture.Home), call.World.Club(fixture.Away));
-        fixture.HomeScore = new Score(match.HomeSets, match.AwaySets, match.Sets.Sum(set => set.Home), match.Sets.Sum(set => set.Away));
+        fixture.HomeScore = new Score(
+            match.HomeSets, match.AwaySets, match.Sets.Sum(set => set.Home), match.Sets.Sum(set => set.Away));
         if (fixture.ScoreOf(league.PlayerId) is { } score)
         {
             fixture.PlayerCourt = call.Club.LineUp.Court();

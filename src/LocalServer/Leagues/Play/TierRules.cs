@@ -13,7 +13,8 @@ public sealed record TierRules(
 {
     public const int LowestTier = 1;
 
-    public static TierRules Of(GameData data, int tier) => data.Config<Tiers>("leagueConfig").List.First(rules => rules.Tier == tier);
+    public static TierRules Of(GameData data, int tier) =>
+        data.Config<Tiers>("leagueConfig").List.First(rules => rules.Tier == tier);
 
     public int TierAfter(int rank)
     {

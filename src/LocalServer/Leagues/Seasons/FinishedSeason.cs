@@ -18,7 +18,10 @@ public sealed class FinishedSeason
         var finished = new FinishedSeason { Ranking = boards.OfSeason(), TeamRates = boards.Named(Boards.TeamRate) };
         world.Store.Put(scores.Season.ToString(), finished);
         foreach (var place in finished.Ranking)
-            world.Store.GetOrCreate<SeasonResults>(place.Club.Id).All.Add(new SeasonResult { Season = scores.Season, Place = place });
+        {
+            var result = new SeasonResult { Season = scores.Season, Place = place };
+            world.Store.GetOrCreate<SeasonResults>(place.Club.Id).All.Add(result);
+        }
 
         scores.Season = Season.Current(world).Id;
         foreach (var player in scores.Players.Values)

@@ -78,10 +78,13 @@ internal sealed class SeasonFeature : Feature
     private static object LastSeason(Call call, SeasonRequest request)
     {
         var last = SeasonResults.Of(call.World, call.Club).LastOrDefault(result => result.Season <= request.SeasonId);
-        var isDue = last is not null
-            && (last.Season == request.SeasonId || last.AwaitsSquadReset || (!last.IsPrizeTaken && PrizeFor(call, last) is not null));
-        return isDue ? SeasonRow.From(last!) : Reply.Empty;
+        return last is not null && (last.Season == request.SeasonId || IsUnsettled(call, last))
+            ? SeasonRow.From(last)
+            : Reply.Empty;
     }
+
+    private static bool IsUnsettled(Call call, SeasonResult result) =>
+        result.AwaitsSquadReset || (!result.IsPrizeTaken && PrizeFor(call, result) is not null);
 
     private static object TakePrize(Call call, SeasonRequest request)
     {

@@ -9,8 +9,8 @@ internal sealed record SeasonRow(
 
     public int Point => (int)Score;
 
-    public static SeasonRow From(int seasonId, Placing place) =>
-        new(place.Club.Id, place.Club.Name, place.Club.Name, place.Club.Coach, place.Club.Logo, seasonId, place.Score, place.Rank);
+    public static SeasonRow From(int seasonId, Placing place) => new(
+        place.Club.Id, place.Club.Name, place.Club.Name, place.Club.Coach, place.Club.Logo, seasonId, place.Score, place.Rank);
 
     public static SeasonRow From(SeasonResult result) =>
         From(result.Season, result.Place) with { TakePrize = result.IsPrizeTaken, Exited = result.IsSquadReset };

@@ -15,7 +15,9 @@ internal sealed class FriendlyFeature : Feature
 
     private static object Find(Call call, FindRequest request)
     {
-        var id = string.IsNullOrEmpty(request.OppPk) ? Rivals.Of(call.World).Near(call.Random, request.MmrPoint)[0].Id : request.OppPk;
+        var id = string.IsNullOrEmpty(request.OppPk)
+            ? Rivals.Of(call.World).Near(call.Random, request.MmrPoint)[0].Id
+            : request.OppPk;
         var profile = ProfileReply.For(call.World, Opponent(call, id)).Root;
 
         // The game adds both lists to the roster, so the cards must be in only one.
@@ -34,7 +36,8 @@ internal sealed class FriendlyFeature : Feature
         var match = ClubMatch.Play(call.World, call.Club, opponent);
         challenge?.Won = match.IsHomeWin;
         ClubMatch.Reward(call, match, inLeague: false, challenge?.Factor ?? 1);
-        return ClubMatch.EndReply(call, new MatchReply(call.Club.Id, opponent.Id, call.Now.ToString()).With(match), inLeague: false);
+        var reply = new MatchReply(call.Club.Id, opponent.Id, call.Now.ToString()).With(match);
+        return ClubMatch.EndReply(call, reply, inLeague: false);
     }
 
     private static Club Opponent(Call call, string id)

@@ -1,6 +1,6 @@
 namespace Toranza.LocalServer.Matches;
 
-/// <summary>A side as it walks on court. <paramref name="Players"/> come in the order S, OH1, MB, OP, OH2, L, second MB.</summary>
+/// <summary>A side as it walks on court. The players come in the order S, OH1, MB, OP, OH2, L, second MB.</summary>
 public sealed record MatchTeam(IReadOnlyList<MatchPlayer> Players, LaneShares Attack, LaneShares Defence)
 {
     public static MatchTeam Of(GameData data, Club club, long now) => new(

@@ -3,11 +3,6 @@ namespace Toranza.LocalServer.Matches;
 /// <summary>Hands out each day's world-game list with the profile.</summary>
 internal sealed class WorldGameFeature : Feature
 {
-    // Its matches are played through the same path as friendlies.
-    public override void Map(Routes routes)
-    {
-    }
-
     // The list is renewed only here: a game left open past midnight still shows the old one, which must stay playable.
     public override void WriteProfile(World world, Club club, ProfileReply reply)
     {

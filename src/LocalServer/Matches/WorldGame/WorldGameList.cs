@@ -20,7 +20,8 @@ public sealed class WorldGameList
         return new WorldGameList
         {
             Start = GameCalendar.StartOfDay(GameCalendar.Day(world.Now)),
-            Challenges = [.. opponents.Zip(Ladder, (rival, rung) => new WorldGameChallenge { Id = rival.Id, Factor = rung.Factor })],
+            Challenges =
+                [.. opponents.Zip(Ladder, (rival, rung) => new WorldGameChallenge { Id = rival.Id, Factor = rung.Factor })],
         };
     }
 
