@@ -51,5 +51,6 @@ public sealed class GameScene(GameSettings settings) : View
         new AudioHanlder(),
         new SpecialHandler(),
         new MetaHandler(),
+        new ShopHandler(),
         new ProfileHandler());
 }

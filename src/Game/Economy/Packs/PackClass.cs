@@ -35,7 +35,9 @@ public sealed class PackClass : Dictionary<string, List<PackDataClass>>
         "UltraCraft", "LeaderbordCoachBronze", "LeaderbordCoachSilver", "LeaderbordCoachGold",
     ];
 
-    /// <summary>The pack as it is in the player's tier. A pack that the catalogue ought to hold and does not is reported.</summary>
+    /// <summary>
+    /// The pack as it is in the player's tier. A pack that the catalogue ought to hold and does not is reported.
+    /// </summary>
     public PackDataClass? GetPack(string name)
     {
         int tier = ProfileHandler.Instance.Profile.LeagueClass.type;

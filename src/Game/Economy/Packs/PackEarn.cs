@@ -41,7 +41,8 @@ public sealed class PackEarn
         return Rarity;
     }
 
-    internal static PlayerRarity RarityOf(List<int> band) => DataController.Instance.DSOUI.GetOvr(band.FirstOrDefault()).PlayerRarity;
+    internal static PlayerRarity RarityOf(List<int> band) =>
+        DataController.Instance.DSOUI.GetOvr(band.FirstOrDefault()).PlayerRarity;
 }
 
 /// <summary>One row of a slot's odds.</summary>

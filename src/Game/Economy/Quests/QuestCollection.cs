@@ -56,5 +56,6 @@ public sealed class QuestCollection
 
     public QuestClass? GetStep(QuestCondition condition) => QuestsCollection.Find(task => task.Condition == condition);
 
-    public int GetStepTarget(QuestCondition condition) => QuestsCollection.FindLast(task => task.Condition == condition)?.Step.Target ?? 0;
+    public int GetStepTarget(QuestCondition condition) =>
+        QuestsCollection.FindLast(task => task.Condition == condition)?.Step.Target ?? 0;
 }

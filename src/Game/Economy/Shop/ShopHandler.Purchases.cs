@@ -43,7 +43,8 @@ public sealed partial class ShopHandler
 
         // The pack has to be named before the cards arrive, or they are shown without being unpacked.
         // WIRE(OpenPackPopup): if (item.Earn.Pack is { Length: > 0 } pack) set the popup's packType = PackNames.TypeOf(pack), League = PackNames.LeagueOf(pack);
-        ProfileHandler.Instance.ApplyItem(receipt.earn, isShowReward: true, showParticale: true, isShowInCurrent: true);
+        ProfileHandler.Instance.ApplyItem(
+            receipt.earn, isShowReward: true, showParticale: true, isShowPopup: true, isShowInCurrent: true);
 
         if (offer is not null)
             Profile.Offer.DeleteOffer(offer.Id);

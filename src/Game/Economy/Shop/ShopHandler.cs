@@ -18,7 +18,8 @@ public sealed partial class ShopHandler : Node
     /// <summary>Builds the catalogue afresh from the configuration.</summary>
     public void Init()
     {
-        var entries = Json.Read<OrderedDictionary<string, ShopItemResponse>>(VelmoBackend.Instance.RemoteConfig.GetKeyAsync("shopData"));
+        string shopData = VelmoBackend.Instance.RemoteConfig.GetKeyAsync("shopData");
+        var entries = Json.Read<OrderedDictionary<string, ShopItemResponse>>(shopData);
         ShopItemCollection.Clear();
         foreach (var (name, entry) in entries)
         {
@@ -41,7 +42,7 @@ public sealed partial class ShopHandler : Node
 
         int now = UnixTimeHandler.Instance.Now_unix;
         int period = (item.ExpireTime <= LongestPeriodInDays ? item.ExpireTime : FallbackPeriodInDays).ConvertDayToUnixTime();
-        int elapsed = now - (AccountCreationTime() ?? now);
+        int elapsed = now - (ToUnix(Profile.UserMetaData.CreateDate) ?? now);
         item.ExpireTime = now + period - elapsed % period;
     }
 
@@ -53,8 +54,8 @@ public sealed partial class ShopHandler : Node
             AnalyticsHandler.SetDemensionTestName(Profile.ActiveTest);
     }
 
-    private static int? AccountCreationTime() => DateTimeOffset.TryParseExact(
-        Profile.UserMetaData.CreateDate, CreationTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+    private static int? ToUnix(string? date) => DateTimeOffset.TryParseExact(
+        date, CreationTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
         ? (int)time.ToUnixTimeSeconds()
         : null;
 }

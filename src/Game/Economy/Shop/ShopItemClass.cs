@@ -9,7 +9,9 @@ public sealed class ShopItemClass(ShopSku sku, CostShopClass cost, EarnShopClass
     public EarnShopClass Earn { get; } = earn;
     public ExteraPrizeClass ExteraPrize { get; init; } = new();
 
-    /// <summary>0, or for the timed item its period in days until <see cref="ShopHandler.SetTimeItem"/> makes it an end time.</summary>
+    /// <summary>
+    /// 0, or for the timed item its period in days until <see cref="ShopHandler.SetTimeItem"/> makes it an end time.
+    /// </summary>
     public int ExpireTime { get; set; }
 
     public VisualShopItem? Visual { get; init; }

@@ -3,11 +3,8 @@ namespace Toranza.Game.Economy;
 /// <summary>The ladder of packs that reward a number of wins.</summary>
 public sealed class WinPackClass(IEnumerable<WinPackPrizeResponse> rungs)
 {
-    public WinPackClass() : this([])
-    {
-    }
-
-    public List<WinPackItemClass> Data { get; } = [.. rungs.Select(rung => new WinPackItemClass(rung.lvl, rung.win, rung.earn ?? []))];
+    public List<WinPackItemClass> Data { get; } =
+        [.. rungs.Select(rung => new WinPackItemClass(rung.lvl, rung.win, rung.earn ?? []))];
 }
 
 /// <summary>A rung: the number it is claimed by, the wins it takes and its packs.</summary>

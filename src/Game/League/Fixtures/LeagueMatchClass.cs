@@ -9,7 +9,8 @@ public sealed class LeagueMatchClass
     {
     }
 
-    public LeagueMatchClass(string home, string away, int id, int stage) => (home_team, away_team, this.id, this.stage) = (home, away, id, stage);
+    public LeagueMatchClass(string home, string away, int id, int stage) =>
+        (home_team, away_team, this.id, this.stage) = (home, away, id, stage);
 
     public int id { get; set; } = -1;
 

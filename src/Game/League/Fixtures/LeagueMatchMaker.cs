@@ -14,7 +14,8 @@ public sealed class LeagueMatchMaker
     private LeagueMatchMaker(List<string> clubs, int weekOffset) => (rotation, this.weekOffset) = (clubs, weekOffset);
 
     /// <summary>The fixed fixtures, then the drawn ones, numbered from 1 and without dates.</summary>
-    public static List<LeagueMatchClass> GenerateMatches(List<TeamResponse> teams, List<ManualSchedule> manualSchedules, int incWeek)
+    public static List<LeagueMatchClass> GenerateMatches(
+        List<TeamResponse> teams, List<ManualSchedule> manualSchedules, int incWeek)
     {
         if (teams.Count % 2 != 0)
             throw new ArgumentException("تعداد تیم‌ها باید زوج باشد!");

@@ -1,6 +1,8 @@
 namespace Toranza.Game.League;
 
-/// <summary>A rough model for the tutorial league's background matches: each rally is one draw that favours the home side.</summary>
+/// <summary>
+/// A rough model for the tutorial league's background matches: each rally is one draw that favours the home side.
+/// </summary>
 internal sealed class RallyModel(int homeRate, int awayRate, Random random)
 {
     private const int SetPoints = 25;

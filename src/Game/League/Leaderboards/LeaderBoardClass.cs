@@ -25,7 +25,8 @@ public sealed class LeaderBoardClass(string name)
     public void GetMyRank(Action? callback, string? userId = null) =>
         GetLeaderBoard("one", withLoading: false, userId, rows => MyRow = rows.FirstOrDefault(), callback);
 
-    private void GetLeaderBoard(string type, bool withLoading, string? userId, Action<List<LeaderBoardMemberClass>> keep, Action? callback)
+    private void GetLeaderBoard(
+        string type, bool withLoading, string? userId, Action<List<LeaderBoardMemberClass>> keep, Action? callback)
     {
         var request = new LeaderBoardRequest(name, type, userId);
         VelmoBackend.Instance.Get<List<LeaderBoardResponse>>("/api/leaderboard/get/", request, withLoading, reply =>

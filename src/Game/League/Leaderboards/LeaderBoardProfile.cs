@@ -17,7 +17,9 @@ public sealed class LeaderBoardProfile
 
     public LeaderBoardMemberClass? GetMember(string boardName) => RankCollection.Find(row => row.Name == boardName);
 
-    /// <summary>Loads the rows of a club, the player's by default. After a failure the old rows stay; the callback always runs.</summary>
+    /// <summary>
+    /// Loads the rows of a club, the player's by default. After a failure the old rows stay; the callback always runs.
+    /// </summary>
     public void Refresh(Action? callback, string? userId = null)
     {
         var request = new LeaderBordResponse(userId ?? VelmoBackend.Instance.CurrentUser.UserId);

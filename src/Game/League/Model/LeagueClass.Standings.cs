@@ -23,7 +23,9 @@ public sealed partial class LeagueClass
         SortTable();
     }
 
-    /// <summary>Rebuilds and stores the standings of the tutorial league, in which every set and every begun match counts.</summary>
+    /// <summary>
+    /// Rebuilds and stores the standings of the tutorial league, in which every set and every begun match counts.
+    /// </summary>
     public void CulcRankLocal()
     {
         foreach (var row in members)

@@ -15,7 +15,9 @@ public sealed partial class LeagueClass
 
     private static string StoredLeague => App.Services.Prefs.GetString(TutorialKey, NoStoredLeague);
 
-    /// <summary>Whether the profile holds the stored tutorial league, after putting it there if <paramref name="loadData"/>.</summary>
+    /// <summary>
+    /// Whether the profile holds the stored tutorial league, after putting it there if <paramref name="loadData"/>.
+    /// </summary>
     public bool HasLeagueTutorial(bool loadData)
     {
         if (StoredLeague == NoStoredLeague)
@@ -72,7 +74,9 @@ public sealed partial class LeagueClass
             SaveLeagueFake();
     }
 
-    /// <summary>Has the server decide a fixture from the two teams. <paramref name="giveUp"/> runs when no result will come.</summary>
+    /// <summary>
+    /// Has the server decide a fixture from the two teams. <paramref name="giveUp"/> runs when no result will come.
+    /// </summary>
     public void MatchSimulate(int matchId, Action<HttpResponse<LeagueMatchClass>>? callback, Action? giveUp = null)
     {
         MarkTutorial("0:Start Simulate");

@@ -56,7 +56,9 @@ public sealed partial class LeagueClass
 
     public LeagueMatchClass? GetNextMatch(string userId = Me, bool canPlay = false) => GetNextMatch(1, userId, canPlay);
 
-    /// <summary>A club's n-th unplayed fixture; with <paramref name="canPlay"/> the first from there that the player hosts.</summary>
+    /// <summary>
+    /// A club's n-th unplayed fixture; with <paramref name="canPlay"/> the first from there that the player hosts.
+    /// </summary>
     public LeagueMatchClass? GetNextMatch(int numberNextMatch, string userId, bool canPlay)
     {
         SortMatchByDate();
@@ -131,7 +133,7 @@ public sealed partial class LeagueClass
         Log.Info($"Play Auto id:{matchId} ,user:{userId} isHome:{isHome}");
         if (match is null || GetTeam(isHome ? match.away_team : match.home_team) is not { } opponent)
         {
-            AnalyticsHandler.SendError(ErrorSeverity.Info, $"Handled Error:Fixture {matchId} or its opponent is not in the league.");
+            AnalyticsHandler.SendError(ErrorSeverity.Info, $"Handled Error:Fixture {matchId} or its opponent is unknown.");
             return false;
         }
 

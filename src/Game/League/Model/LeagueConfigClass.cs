@@ -25,7 +25,8 @@ public sealed class LeagueConfigClass
     public List<LeagueConfig> LeagueConfigCollection { get; set; } = [];
 
     /// <summary>The entry of a tier, or the first entry when the tier has none.</summary>
-    public LeagueConfig GetLeagueConfig(int league) => LeagueConfigCollection.Find(tier => tier.IsType(league)) ?? LeagueConfigCollection[0];
+    public LeagueConfig GetLeagueConfig(int league) =>
+        LeagueConfigCollection.Find(tier => tier.IsType(league)) ?? LeagueConfigCollection[0];
 
     /// <summary>The entry of the player's tier; the first tier's before a league has been joined.</summary>
     public LeagueConfig GetLeagueConfig() => GetLeagueConfig(Math.Max(1, ProfileHandler.Instance.Profile.LeagueClass.type));

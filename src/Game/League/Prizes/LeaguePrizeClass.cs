@@ -3,11 +3,8 @@ namespace Toranza.Game.League;
 /// <summary>What each final rank of each tier wins.</summary>
 public sealed class LeaguePrizeClass(IEnumerable<LeaguePrizeItemResponse> tiers)
 {
-    public LeaguePrizeClass() : this([])
-    {
-    }
-
-    public List<LeaguePrizeItemClass> leaguePrizeItemClasseCollection { get; } = [.. tiers.Select(tier => new LeaguePrizeItemClass(tier))];
+    public List<LeaguePrizeItemClass> leaguePrizeItemClasseCollection { get; } =
+        [.. tiers.Select(tier => new LeaguePrizeItemClass(tier))];
 
     public LeaguePrizeRankClass? GetLeaguePrizeRank(LeagueRecord record) => GetLeaguePrizeRank(record.type, record.rank);
 
@@ -16,7 +13,8 @@ public sealed class LeaguePrizeClass(IEnumerable<LeaguePrizeItemResponse> tiers)
         .SelectMany(tier => tier.Prize)
         .FirstOrDefault(row => row.Rank == rank);
 
-    public LeaguePrizeItemClass? GetLeaguePrizeCollection(int league) => leaguePrizeItemClasseCollection.Find(tier => tier.League == league);
+    public LeaguePrizeItemClass? GetLeaguePrizeCollection(int league) =>
+        leaguePrizeItemClasseCollection.Find(tier => tier.League == league);
 }
 
 public sealed class LeaguePrizeItemClass(LeaguePrizeItemResponse tier)

@@ -21,7 +21,9 @@ public sealed class LeagueRecord
 
     public int GetPointChampion() => DataController.Instance.DSOUI.LeagueData.GetPoint(type, rank);
 
-    /// <summary>Claims the prize, unless a claim is under way. The callback runs only on success, and has the prize to apply.</summary>
+    /// <summary>
+    /// Claims the prize, unless a claim is under way. The callback runs only on success, and has the prize to apply.
+    /// </summary>
     public void ExitLeague(Action<HttpResponse<ExitLeagueResponce>>? callback)
     {
         if (isBeingClaimed)

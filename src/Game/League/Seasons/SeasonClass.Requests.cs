@@ -57,9 +57,12 @@ public sealed partial class SeasonClass
         });
 
     /// <summary>Tells whether the player took part in the previous season and has yet to claim its prize.</summary>
-    public void CanTake(Action<bool> isCan) => GetMy(row => isCan(row is { take_prize: false }), isCurrent: false, isLoading: true);
+    public void CanTake(Action<bool> isCan) =>
+        GetMy(row => isCan(row is { take_prize: false }), isCurrent: false, isLoading: true);
 
-    /// <summary>Claims a season's prize and applies it without showing it. <paramref name="giveUp"/> runs when none will come.</summary>
+    /// <summary>
+    /// Claims a season's prize and applies it without showing it. <paramref name="giveUp"/> runs when none will come.
+    /// </summary>
     public void Take(int seasonId, Action<HttpResponse<SeasonTakeResult>>? callback, Action? giveUp = null) =>
         VelmoBackend.Instance.Post<SeasonTakeResult>("/api/seasons/take/", new SeasonGetRequest(seasonId), reply =>
         {

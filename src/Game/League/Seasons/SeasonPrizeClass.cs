@@ -3,10 +3,6 @@ namespace Toranza.Game.League;
 /// <summary>What the final ranks of a season win.</summary>
 public sealed class SeasonPrizeClass(IEnumerable<SeasonPrize> bands)
 {
-    public SeasonPrizeClass() : this([])
-    {
-    }
-
     public List<SeasonPrize> SeasonPrizeCollection { get; } = [.. bands];
 
     public bool CanTakePrize(int rank) => GetSeason(rank) is not null;

@@ -13,7 +13,9 @@ public static class RequestFailure
     /// <summary>Shows the network box, whatever the server may have said.</summary>
     public static void ShowNetwork() => ShowNetworkBox(null);
 
-    /// <summary>A refusal shows its reason and is final. On the network box OK repeats the request and closing gives up.</summary>
+    /// <summary>
+    /// A refusal shows its reason and is final. On the network box OK repeats the request and closing gives up.
+    /// </summary>
     public static void Show(HttpResponse reply, Action retry, Action? giveUp = null)
     {
         if (ShowRefusal(reply))

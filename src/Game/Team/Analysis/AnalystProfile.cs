@@ -24,12 +24,13 @@ public sealed class AnalystProfile
     /// <summary>Whether the opponent of a fixture has been revealed.</summary>
     public bool CanShow(int id) => !HasTime && id == MatchId;
 
-    public CostShopResponse GetFinishPrice() => CostShopResponse.ToSkip(UnixToEnd, MetaHandler.Instance.CoachDataClass.Lvldata.finishNowCost);
+    public CostShopResponse GetFinishPrice() =>
+        CostShopResponse.ToSkip(UnixToEnd, MetaHandler.Instance.CoachDataClass.Lvldata.finishNowCost);
 
     /// <summary>Forgets an analysis that is not about the fixture the player hosts next.</summary>
     public void Refresh()
     {
-        if (ProfileHandler.Instance.Profile.LeagueClass.GetNextMatch(LeagueClass.Me, canPlay: true) is { } next && next.id != MatchId)
+        if (ProfileHandler.Instance.Profile.LeagueClass.GetNextMatch(canPlay: true) is { } next && next.id != MatchId)
             (MatchId, Unix) = (0, 0);
     }
 

@@ -19,7 +19,8 @@ public sealed partial class CoachClass
 
     public bool HasPkTask(string pk) => Tasks.Exists(task => task.CardPk == pk);
 
-    public List<PlayerClass> GetPlayerInTaskCollection() => [.. Tasks.Select(task => OwnTeam.GetPlayer(task.CardPk)).OfType<PlayerClass>()];
+    public List<PlayerClass> GetPlayerInTaskCollection() =>
+        [.. Tasks.Select(task => OwnTeam.GetPlayer(task.CardPk)).OfType<PlayerClass>()];
 
     /// <summary>One entry per running task; null where the card has left the club.</summary>
     public List<PlayerClass?> GetPlayerInTaskActiveCollection() =>

@@ -14,7 +14,8 @@ public sealed partial class CoachClass
         Tasks = response.tasks.FindAll(task => !task.IsEnded);
     }
 
-    public CoachClass(CoachDataResponse catalogueCoach) => (CoachId, CoachType, Level, Xp) = (catalogueCoach.id, catalogueCoach.type, 1, 1);
+    public CoachClass(CoachDataResponse catalogueCoach) =>
+        (CoachId, CoachType, Level, Xp) = (catalogueCoach.id, catalogueCoach.type, 1, 1);
 
     /// <summary>The server's id of the employment; 0 on a preview.</summary>
     public int Id { get; set; }

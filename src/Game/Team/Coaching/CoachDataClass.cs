@@ -5,10 +5,6 @@ public sealed class CoachDataClass(List<CoachDataResponse> data, sssawrfaw lvlda
 {
     public const string AnalystId = "d";
 
-    public CoachDataClass() : this([], new sssawrfaw())
-    {
-    }
-
     public List<CoachDataResponse> data { get; } = data;
     public sssawrfaw Lvldata { get; } = lvldata;
 

@@ -7,7 +7,8 @@ public sealed class CoachProfile
     {
     }
 
-    public CoachProfile(IEnumerable<CoachResponse> coaches) => CoachCollection = [.. coaches.Select(coach => new CoachClass(coach))];
+    public CoachProfile(IEnumerable<CoachResponse> coaches) =>
+        CoachCollection = [.. coaches.Select(coach => new CoachClass(coach))];
 
     public List<CoachClass> CoachCollection { get; set; } = [];
     public CoachClass? ActiveCoach { get; set; }
@@ -58,7 +59,8 @@ public sealed class CoachProfile
     // The reply to a purchase carries no new balance, so the one on screen is worked out from the catalogue.
     private static void DeductPrice(string coachId)
     {
-        if (MetaHandler.Instance.CoachDataClass.GetCoach(coachId)?.cost is not { currency: CurrencyType.Coin or CurrencyType.Gem } cost)
+        var cost = MetaHandler.Instance.CoachDataClass.GetCoach(coachId)?.cost;
+        if (cost is not { currency: CurrencyType.Coin or CurrencyType.Gem })
             return;
 
         var profile = ProfileHandler.Instance.Profile;

@@ -29,7 +29,8 @@ public sealed class CoacheTask
     /// </summary>
     public void FinishTask(CoachClass? coach, Action<HttpResponse<AddTaskResponse>>? callback)
     {
-        coach ??= ProfileHandler.Instance.Profile.Coache.ActiveCoach ?? throw new InvalidOperationException("No coach is active.");
+        coach ??= ProfileHandler.Instance.Profile.Coache.ActiveCoach
+            ?? throw new InvalidOperationException("No coach is active.");
         VelmoBackend.Instance.Patch<AddTaskResponse>("/api/coach/finishtask/", new TaskRequest(coach.Id, pk, slut, type), reply =>
         {
             if (!reply.IsOk)

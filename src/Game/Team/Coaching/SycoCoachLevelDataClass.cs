@@ -14,7 +14,8 @@ public sealed class SycoCoachLevelDataClass
 
     public CoachLevelData? Get(CoachClass coach) => Get(coach.CoachType, coach.Level);
 
-    public CoachLevelData? Get(CoachType type, int level) => Levels(type) is { Count: > 0 } levels ? levels.PickIndex(level) : null;
+    public CoachLevelData? Get(CoachType type, int level) =>
+        Levels(type) is { Count: > 0 } levels ? levels.PickIndex(level) : null;
 
     public CoachTaskData GetTaskData(TaskType task, int level) => GetTaskData(task, CoachType.amt, level);
 

@@ -91,7 +91,9 @@ public sealed class PlayerClass : IComparable<PlayerClass>
         return Power.Clone(other.Power);
     }
 
-    /// <summary>Becomes the catalogue's player with the values of an owned card. <see cref="SetPower()"/> is still to come.</summary>
+    /// <summary>
+    /// Becomes the catalogue's player with the values of an owned card. <see cref="SetPower()"/> is still to come.
+    /// </summary>
     public bool Clone(PlayerResponse response, PlayerDataControl catalogue)
     {
         if (!Clone(catalogue.GetPlayer(response.player_id)))
@@ -109,7 +111,9 @@ public sealed class PlayerClass : IComparable<PlayerClass>
 
     public bool CanSell() => !IsPlaced() && !HasTask();
 
-    /// <summary>Whether a season reset may take the card. Unlike a sale, it is held back only by a task that still runs.</summary>
+    /// <summary>
+    /// Whether a season reset may take the card. Unlike a sale, it is held back only by a task that still runs.
+    /// </summary>
     public bool CanRemove() => !IsPlaced() && !(HasTask() && IsRecovering(ProfileHandler.Instance.Profile.Team.GetPlayer(Pk)));
 
     public List<ParametrItemValue> GetOrginal(bool isFull) => Power.GetOrginal(Post, isFull);

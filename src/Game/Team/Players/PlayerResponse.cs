@@ -1,6 +1,8 @@
 namespace Toranza.Game.Team;
 
-/// <summary>An owned card as it travels. <see cref="id"/> is the card's key and <see cref="player_id"/> its catalogue id.</summary>
+/// <summary>
+/// An owned card as it travels. <see cref="id"/> is the card's key and <see cref="player_id"/> its catalogue id.
+/// </summary>
 public sealed class PlayerResponse
 {
     public int pk { get; set; }

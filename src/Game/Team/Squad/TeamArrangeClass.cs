@@ -5,7 +5,9 @@ public sealed class TeamArrangeClass
 {
     public const int CourtSize = 7;
 
-    /// <summary>The post of each of the thirteen places: the court in the order of <see cref="PlaceNames"/>, then the bench.</summary>
+    /// <summary>
+    /// The post of each of the thirteen places: the court in the order of <see cref="PlaceNames"/>, then the bench.
+    /// </summary>
     public static readonly IReadOnlyList<PlayerPost> PlacePosts =
     [
         PlayerPost.S, PlayerPost.OH, PlayerPost.MB, PlayerPost.OP, PlayerPost.OH, PlayerPost.L, PlayerPost.MB,
@@ -101,5 +103,6 @@ public sealed class TeamArrangeClass
     /// <summary>Compares the court places only.</summary>
     public bool IsEqual(ArrangeResponse response) => InGamePKs.SequenceEqual(new TeamArrangeClass(response).InGamePKs);
 
-    public ArrangeResponse ToResponse() => new() { S = S, OH1 = OH1, MB = MB, OP = OP, OH2 = OH2, L = L, Out = Out, Bench = Bench };
+    public ArrangeResponse ToResponse() =>
+        new() { S = S, OH1 = OH1, MB = MB, OP = OP, OH2 = OH2, L = L, Out = Out, Bench = Bench };
 }

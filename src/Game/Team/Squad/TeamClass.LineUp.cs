@@ -48,7 +48,9 @@ public sealed partial class TeamClass
         return true;
     }
 
-    /// <summary>Empties the court places that hold the wrong card, finds a captain, and tells whether the court is full.</summary>
+    /// <summary>
+    /// Empties the court places that hold the wrong card, finds a captain, and tells whether the court is full.
+    /// </summary>
     public bool IsArrangeValid()
     {
         Arrange.RemoveDuplicatePlayers();
@@ -66,7 +68,8 @@ public sealed partial class TeamClass
     public void SetCapitan() => Capitan = PlayerCollection.MaxBy(card => (card.OverallRating, card.Rarity))?.Pk ?? "";
 
     /// <summary>The best reserve of a post.</summary>
-    public PlayerClass? GetBestPostPlayerArrange(PlayerPost post) => GetReserves().Where(card => card.Post == post).Min(BestFirst);
+    public PlayerClass? GetBestPostPlayerArrange(PlayerPost post) =>
+        GetReserves().Where(card => card.Post == post).Min(BestFirst);
 
     /// <summary>The card in the first bench place of a post.</summary>
     public PlayerClass? GetPlayerPostBenche(PlayerPost post) => Cards(Arrange.GetPlayerAsBench(post).Take(1)).FirstOrDefault();

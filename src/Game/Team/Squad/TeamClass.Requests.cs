@@ -4,7 +4,9 @@ public sealed partial class TeamClass
 {
     private const int LogoAttempts = 3;
 
-    /// <summary>Sends the line-up. A caller that passes a callback answers a failure itself; otherwise it is shown here.</summary>
+    /// <summary>
+    /// Sends the line-up. A caller that passes a callback answers a failure itself; otherwise it is shown here.
+    /// </summary>
     public void ChangeArrange(Action<HttpResponse<ChangeArrangeResponse>>? callback = null)
     {
         if (PrepareArrangeRequest() is { } request)
@@ -14,7 +16,7 @@ public sealed partial class TeamClass
     public void TestChangeArrange(Action<HttpResponse<ChangeArrangeResponse>>? callback = null)
     {
         if (PrepareArrangeRequest() is { } request)
-            VelmoBackend.Instance.Post<ChangeArrangeResponse>("/api/team/makearrange/", request, reply => callback?.Invoke(reply));
+            VelmoBackend.Instance.Post("/api/team/makearrange/", request, callback ?? (_ => { }));
     }
 
     /// <summary>Only a full court of the player's own starters may be sent.</summary>
@@ -73,11 +75,12 @@ public sealed partial class TeamClass
         if (Logo == NoLogo)
             return;
 
-        var item = new GameItemProfileResponse { type = GameItemType.Logo, item_id = Logo.ToString(CultureInfo.InvariantCulture) };
+        string logo = Logo.ToString(CultureInfo.InvariantCulture);
+        var item = new GameItemProfileResponse { type = GameItemType.Logo, item_id = logo };
         VelmoBackend.Instance.Post<string>("/api/team/addlogoinventory/", item, reply =>
         {
             if (reply.IsSuccess)
-                ProfileHandler.Instance.Profile.GameItem.AddToInventory(new GameItemUserClass(item.type, item.item_id));
+                ProfileHandler.Instance.Profile.GameItem.AddToInventory(new GameItemUserClass(item));
             else if (reply.IsBadRequest)
                 RequestFailure.Show(reply);
             else if (attemptsLeft > 1)

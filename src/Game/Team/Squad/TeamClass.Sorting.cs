@@ -47,7 +47,9 @@ public sealed partial class TeamClass
         return best;
     }
 
-    /// <summary>Writes an order over the head of the list. Unlike the list's own sort, ordering keeps equal cards in turn.</summary>
+    /// <summary>
+    /// Writes an order over the head of the list. Unlike the list's own sort, ordering keeps equal cards in turn.
+    /// </summary>
     private static void Reorder(List<PlayerClass> cards, IEnumerable<PlayerClass> order)
     {
         foreach (var (position, card) in order.ToList().Index())

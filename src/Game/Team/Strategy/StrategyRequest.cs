@@ -7,7 +7,8 @@ public sealed class StrategyRequest
     {
     }
 
-    public StrategyRequest(ItemStrategyRequest attack, ItemStrategyRequest defence) => (this.attack, this.defence) = (attack, defence);
+    public StrategyRequest(ItemStrategyRequest attack, ItemStrategyRequest defence) =>
+        (this.attack, this.defence) = (attack, defence);
 
     public ItemStrategyRequest? attack { get; set; }
     public ItemStrategyRequest? defence { get; set; }

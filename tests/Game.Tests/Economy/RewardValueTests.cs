@@ -1,0 +1,115 @@
+namespace Toranza.Game.Tests.Economy;
+
+public class RewardValueTests : GameTest
+{
+    [Theory]
+    [InlineData(0, 750, 25, 1000)]
+    [InlineData(0, 10, 99, 1000)]
+    [InlineData(1200, 750, 25, 1200)]
+    public void The_price_before_a_discount_is_given_or_worked_out(int given, int price, int discount, int expected) =>
+        Assert.Equal(expected, new CostShopClass { BasePrice = given, Price = price, Discount = discount }.BasePrice);
+
+    [Theory]
+    [InlineData(CurrencyType.Gem, "<sprite=2> 1,500")]
+    [InlineData(CurrencyType.Rial, "1,500<size=110%> ت")]
+    [InlineData(CurrencyType.Energy, " 1,500")]
+    public void A_price_is_written_with_its_currency(CurrencyType currency, string expected) =>
+        Assert.Equal(expected, new CostShopResponse(1500, currency).GetClass().GetPrice());
+
+    [Theory]
+    [InlineData("""{"coin":33,"coin_ref":"WinSupplies"}""", 1, 33)]
+    [InlineData("""{"coin":50,"coin_ref":"WinSupplies"}""", 9, 150)]
+    [InlineData("""{"coin_ref":"WinSupplies"}""", 2, 300)]
+    [InlineData("""{"coin":50,"coin_ref":"WinLeague"}""", 1, 0)]
+    [InlineData("""{"coin":50}""", 9, 50)]
+    public void Coins_can_be_a_share_of_the_match_prize_at_the_players_level(string content, int level, int coins)
+    {
+        Meta.MatchPrize.win = [new() { coin = 100 }, new() { coin = 300 }];
+        Profile.TopLvl = level - 1;
+
+        Assert.Equal(coins, Json.Read<EarnShopClass>(content).Coin);
+        Assert.Equal(coins, new EarnShopClass(Json.Read<EarnShopResponse>(content)).Coin);
+    }
+
+    [Theory]
+    [InlineData("""{"gem":5,"energy":2}""", ShopItemType.Gem, "5")]
+    [InlineData("""{"pack":"ShopGold"}""", ShopItemType.Pack, "ShopGold")]
+    [InlineData("""{"pack":"ShopGold","currency_post":{"amount":40}}""", ShopItemType.Pack, "40")]
+    [InlineData("""{"currency_post":{"amount":40}}""", ShopItemType.Post, "40")]
+    [InlineData("{}", ShopItemType.None, "")]
+    public void A_content_is_known_by_the_first_thing_it_holds(string json, ShopItemType type, string value)
+    {
+        var content = Json.Read<EarnShopClass>(json);
+
+        Assert.Equal((type, value), (content.Type, content.GetValue()));
+    }
+
+    [Theory]
+    [InlineData("""{"coin":2500,"pack":["King"]}""", ShopItemType.Coin, "×2,500", false)]
+    [InlineData("""{"pack":["King","King"]}""", ShopItemType.Pack, "×2", false)]
+    [InlineData("""{"credit":200}""", ShopItemType.None, "×0", false)]
+    [InlineData("""{"energy":3}""", ShopItemType.Energy, "×3", true)]
+    public void So_is_a_bundle(string json, ShopItemType type, string value, bool isNull)
+    {
+        var bundle = Json.Read<EarnShopMultiPackClass>(json);
+
+        Assert.Equal((type, value, isNull), (bundle.GetCulcType(), bundle.GetValue(), bundle.IsNull()));
+    }
+
+    [Theory]
+    [InlineData("King", 2, 2)]
+    [InlineData("King", 4, 3)]
+    [InlineData("Daily6", 2, 2)]
+    [InlineData("Daily6", 4, 1)]
+    [InlineData("LeagueGold", 4, null)]
+    [InlineData("ShopGold", 2, 1)]
+    [InlineData("ShopGold1", 1, null)]
+    public void Each_family_of_packs_has_its_own_rule_for_a_tier(string name, int tier, int? definition)
+    {
+        var packs = new PackClass { [name] = [new() { League = [1] }, new() { League = [2] }, new() { League = [3] }] };
+
+        Assert.Equal(definition, packs.GetPack(name, tier)?.League[0]);
+    }
+
+    [Fact]
+    public void A_pack_the_catalogue_lacks_is_reported_unless_the_shop_merely_dropped_it()
+    {
+        var packs = Json.Read<PackClass>("""{"ForYou":[],"ShopGold":[],"LeagueGold":[{"league":[1],"content":[{},{"count":3}]}]}""");
+
+        Assert.Equal((null, null, 4), (packs.GetPack("ForYou"), packs.GetPack("ShopGold"), packs.GetPack("LeagueGold")!.GetPlayerCount()));
+        Assert.Equal(["namePack: ForYou, League: 0"], ReportedErrors);
+    }
+
+    [Theory]
+    [InlineData("ShopBronze2", PackType.Bronze, 2)]
+    [InlineData("ShopSilver", PackType.Silver, 1)]
+    [InlineData("ShopGold", PackType.Gold, 2)]
+    [InlineData("ShopGachaGold1", PackType.GachaGold, 1)]
+    [InlineData("GoldPack", PackType.GoldPack, 3)]
+    public void A_packs_name_tells_its_look(string name, PackType type, int tier)
+    {
+        Profile.LeagueClass.type = 3;
+
+        Assert.Equal((type, tier), (PackNames.TypeOf(name), PackNames.LeagueOf(name)));
+    }
+
+    [Fact]
+    public void Crafting_keeps_the_tiers_up_to_a_missing_one_and_counts_only_reserves()
+    {
+        LoadClub();
+        var rules = Meta.CraftingClass;
+
+        Assert.False(rules.Clone(Json.Read<CraftingResponse>("""
+            {"Silver":{"count":9,"reqRarity":["Gold","Silver","Gold"]},"Bronze":{"count":2,"averageRate":45},"Ultra":{}}
+            """)));
+
+        Assert.Equal([PackType.Bronze, PackType.Silver], rules.itemCraftingClasseCollection.Select(rule => rule.PackType));
+        Assert.Equal(
+            [(PlayerRarity.Gold, 2), (PlayerRarity.Silver, 1)],
+            rules.GetItemCrafting(PackType.Ultra).GetRequiredRarity().Select(row => (row.Key, row.Value)));
+        Profile.Team.PlayerCollection.AddRange([new() { Pk = "90", Rate = 44 }, new() { Pk = "91", Rate = 45 }]);
+        Assert.False(rules.CanCrafte());
+        Profile.Team.AddPlayer(new PlayerClass { Pk = "92", Rate = 45 });
+        Assert.True(rules.CanCrafte());
+    }
+}
