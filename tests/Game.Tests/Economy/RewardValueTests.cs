@@ -24,8 +24,9 @@ public class RewardValueTests : GameTest
     [InlineData("""{"coin":50}""", 9, 50)]
     public void Coins_can_be_a_share_of_the_match_prize_at_the_players_level(string content, int level, int coins)
     {
+        LoadClub(club => club["profile"]!["top_lvl"] = level - 1);
         Meta.MatchPrize.win = [new() { coin = 100 }, new() { coin = 300 }];
-        Profile.TopLvl = level - 1;
+        Meta.MatchPrize.league_win = [];
 
         Assert.Equal(coins, Json.Read<EarnShopClass>(content).Coin);
         Assert.Equal(coins, new EarnShopClass(Json.Read<EarnShopResponse>(content)).Coin);
@@ -74,9 +75,12 @@ public class RewardValueTests : GameTest
     [Fact]
     public void A_pack_the_catalogue_lacks_is_reported_unless_the_shop_merely_dropped_it()
     {
-        var packs = Json.Read<PackClass>("""{"ForYou":[],"ShopGold":[],"LeagueGold":[{"league":[1],"content":[{},{"count":3}]}]}""");
+        var packs = Json.Read<PackClass>("""
+            {"ForYou":[],"ShopGold":[],"LeagueGold":[{"league":[1],"content":[{},{"count":3}]}]}
+            """);
 
-        Assert.Equal((null, null, 4), (packs.GetPack("ForYou"), packs.GetPack("ShopGold"), packs.GetPack("LeagueGold")!.GetPlayerCount()));
+        Assert.Equal((null, null), (packs.GetPack("ForYou"), packs.GetPack("ShopGold")));
+        Assert.Equal(4, packs.GetPack("LeagueGold")!.GetPlayerCount());
         Assert.Equal(["namePack: ForYou, League: 0"], ReportedErrors);
     }
 

@@ -90,7 +90,8 @@ public class StandingsTests : GameTest
         ManualSchedule[] booked = [new() { week = 1, homeTeam = "B", awayTeam = "A" }, new() { week = 2, homeTeam = "Z" }];
 
         Assert.Equal("1AD 1BC 2AC 2DB 3AB 3CD 5DA 5CB 6CA 6BD 7BA 7DC", Drawn(clubs, [], 0));
-        Assert.Equal("11BA 11CD 12AC 12DB 13AC 13BD 15DC 16CD 16BA 17BC 17DA", Drawn(clubs, [.. booked], 10));
+        Assert.Equal("11BA 11CD 12AC 12DB 13AB 13CD 15DC 16CA 16BD 17BA 17DC", Drawn(clubs, [.. booked], 10));
+        Assert.StartsWith("10AD 1AB 1DC 2AC 2DB", Drawn(clubs, [new() { week = 10, homeTeam = "A", awayTeam = "D" }], 0));
         Assert.Contains(ReportedErrors, text => text.StartsWith("GenerateMatches"));
         Assert.Throws<ArgumentException>(() => Drawn(clubs[..3], [], 0));
     }

@@ -83,7 +83,9 @@ public class CoachTests : GameTest
         reserve.Spirit = new SpiritClass(2, Now + 200, 1);
         Profile.Team.AddPlayer(reserve);
         Http.Answer("/api/coach/finishtask/", 200, "{}").Answer("/api/coach/addtask/", 200, $$$"""
-            {"coach":{"xp":5,"tasks":[{"slut":0,"pk":99,"unix":{{{Now + 200}}}},{"slut":1,"pk":1,"unix":{{{Now + 900}}},"type":"mid"}]}}
+            {"coach":{"xp":5,"tasks":[
+              {"slut":0,"pk":99,"unix":{{{Now + 200}}}},
+              {"slut":1,"pk":1,"unix":{{{Now + 900}}},"type":"mid"}]}}
             """);
 
         Await<HttpResponse<AddTaskResponse>>(done => Coach.AddTack(1, 1, "mid", done));
@@ -109,7 +111,8 @@ public class CoachTests : GameTest
         Await<HttpResponse<AnalystResponse>>(done => analyst.StartAnalys(8, done));
 
         UnixTimeHandler.Instance.Now_unix = Now + 90;
-        Assert.Equal((false, true, false), (analyst.IsCanPlayMatch(8, false), analyst.IsCanPlayMatch(9, false), analyst.CanShow(8)));
+        Assert.Equal((false, false), (analyst.IsCanPlayMatch(8, showMsg: false), analyst.CanShow(8)));
+        Assert.True(analyst.IsCanPlayMatch(9, showMsg: false));
         UnixTimeHandler.Instance.Now_unix++;
         Assert.Equal((true, true, false), (analyst.IsCanPlayMatch(8, false), analyst.CanShow(8), analyst.CanShow(9)));
 

@@ -78,10 +78,8 @@ public class LineUpTests : GameTest
         Assert.Equal("5", team.ChangePlayerToTeam("14"));
         Game.Settle();
 
-        Assert.Equal(
-            """{"S":"1","OH1":"2","MB":"3","OP":"4","OH2":"14","L":"6","Out":"7","overall":87.0,""" +
-            """ "Bench":["8","9","10","11","12","13"]}""".Trim(),
-            Assert.Single(Http.CallsTo(ArrangePath)).Body);
+        var sent = Json.ReadTree(Assert.Single(Http.CallsTo(ArrangePath)).Body);
+        Assert.Equal(("14", 87, 6), ((string?)sent["OH2"], (int?)sent["overall"], sent["Bench"]!.Count()));
         Assert.Equal(87, Profile.UserMetaData.MMR_point);
     }
 

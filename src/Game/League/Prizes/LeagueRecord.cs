@@ -19,7 +19,7 @@ public sealed class LeagueRecord
     [JsonIgnore]
     public string CH_LeagueName => App.Strings.Get("UI", FormattableString.Invariant($"LeagueName{type}"));
 
-    public int GetPointChampion() => DataController.Instance.DSOUI.LeagueData.GetPoint(type, rank);
+    public int GetPointChampion() => DataController.Instance.DSOUI.LeagueData.GetPoint(this);
 
     /// <summary>
     /// Claims the prize, unless a claim is under way. The callback runs only on success, and has the prize to apply.
