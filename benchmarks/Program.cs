@@ -7,6 +7,7 @@ IBenchmark[] all =
 [
     new FrameBenchmark(),
     new VolleyballBenchmark(),
+    new RequestBenchmark(),
 ];
 
 var names = all.Select(benchmark => benchmark.Name).ToList();

@@ -83,6 +83,29 @@ public class CoachingTests : ServerTest
         Assert.Equal(5, await Player.With(call => call.Club.Card($"{card}").Morale.At(call.Now)));
     }
 
+    [Fact]
+    public async Task AnAnalysisOfAnOwnFixtureRunsOnceAndCanBeHurried()
+    {
+        var tables = await Config("coachLevelData");
+        await Player.Post("/api/profile/startanalys/", new { matchid = 1 }).Refused("Not-Found");
+        await Player.Post("/api/profile/finishanalys/").Refused("Not-Found");
+        var league = await Player.Post("/api/league/join/").Ok();
+        var matchid = league.List("matches").First(match => match.Text("home_team") == Player.Id).Int("id");
+        var ends = Server.Now + tables.Int("analyst.time");
+
+        await Player.Post("/api/profile/startanalys/", new { matchid }).Ok();
+        Server.Clock.Advance(TimeSpan.FromSeconds(10));
+        var repeated = await Player.Post("/api/profile/startanalys/", new { matchid }).Ok();
+        var hurried = await Player.Post("/api/profile/finishanalys/").Ok();
+        var hurriedAgain = await Player.Post("/api/profile/finishanalys/").Ok();
+
+        Assert.Equal(ends, repeated.Int("unix"));
+        Assert.Equal((ends - Server.Now) / tables.Int("finishNowCost") + 1, hurried.Line("cost", "Gem").Int("amount"));
+        Assert.Empty(hurriedAgain.List("cost"));
+        var analyst = (await Player.Profile()).At("profile.analyst");
+        Assert.Equal((matchid, 0), (analyst.Int("matchid"), analyst.Int("unix")));
+    }
+
     private Task<Answer> Buy(string coachId) => Player.Post("/api/coach/buy/", new { coach_id = coachId });
 
     private async Task<Answer> Send(string action, int pk, int slot) =>

@@ -1,3 +1,5 @@
+using Toranza.LocalServer.Leagues;
+
 namespace Toranza.LocalServer.Clubs;
 
 /// <summary>The two ways in which cards leave for money: a sale, and the reset after a season.</summary>
@@ -20,7 +22,10 @@ internal sealed class SquadFeature : Feature
 
     private static object Reset(Call call, ResetRequest request)
     {
-        // WIRE(Seasons): refuse unless the club owes the reset of request.SeasonId, and mark that season exited
+        var season = SeasonResults.Own(call, request.SeasonId);
+        Refusal.Unless(season.AwaitsSquadReset, Errors.Taken);
+        season.IsSquadReset = true;
+
         var club = call.Club;
         var kept = request.Players.Select(club.Card).ToHashSet();
         var allowed = call.Data.Config<ResetRules>("SeasonReset").CountRevival;

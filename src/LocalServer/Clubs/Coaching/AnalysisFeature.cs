@@ -1,3 +1,5 @@
+using Toranza.LocalServer.Leagues;
+
 namespace Toranza.LocalServer.Clubs;
 
 /// <summary>The analyst's study of the next league opponent.</summary>
@@ -14,11 +16,11 @@ internal sealed class AnalysisFeature : Feature
 
     private static object Start(Call call, StartRequest request)
     {
-        // WIRE(League): refuse with Errors.NotFound unless request.FixtureId is an unplayed home fixture of the caller's league
+        var fixture = League.OpenHomeFixture(call, request.FixtureId);
         var club = call.Club;
-        if (club.Analysis?.FixtureId != request.FixtureId)
+        if (club.Analysis?.FixtureId != fixture.Id)
         {
-            club.Analysis = new Analysis(request.FixtureId, call.Now + new CoachingRules(call.Data).AnalysisSeconds);
+            club.Analysis = new Analysis(fixture.Id, call.Now + new CoachingRules(call.Data).AnalysisSeconds);
             call.Count(QuestCondition.Analyze);
         }
 
