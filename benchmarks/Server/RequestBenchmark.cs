@@ -6,7 +6,7 @@ using static System.Net.Http.HttpMethod;
 
 namespace Toranza.Benchmarks;
 
-/// <summary>Times the requests of a long-played club: 500 cards, 500 matches behind it, and leagues of the largest size.</summary>
+/// <summary>Times the requests of a club with 500 cards and 500 matches behind it, in leagues of the largest size.</summary>
 internal sealed class RequestBenchmark : IBenchmark
 {
     private const int Cards = 500;
