@@ -1,47 +1,51 @@
 namespace Toranza.Game;
 
 /// <summary>The root of the game: its managers, and the layers from the bottom to the top.</summary>
-public sealed class GameScene(GameSettings settings) : View
+/// <param name="settings">What the launch decided.</param>
+/// <param name="launches">False leaves the scene at rest, for driving one screen or rule by itself.</param>
+public sealed class GameScene(GameSettings settings, bool launches = true) : View
 {
-    protected override Node Build() => new Node(
-        Managers(),
-        World(),
-        Menus(),
-        Frame(),
-        Popups(),
-        new BlockerHandler(),
-        TutorialMask(),
-        TutorialDialog(),
-        MessageBox(),
-        LoadingOverlay(),
-        new Toast(),
-        DebugAids()).Fill();
+    protected override Node Build()
+    {
+        Node[] screens =
+        [
+            .. ShellScreens.Create(),
+            .. AccountScreens.Create(),
+            .. TeamScreens.Create(),
+            .. MatchScreens.Create(),
+            .. LeagueScreens.Create(),
+            .. EconomyScreens.Create(),
+        ];
+        var menus = screens.OfType<BaseMenu>().ToLookup(menu => menu.isActiveSideMenu);
+        var menuRoot = Layer(new Image(Backdrops.Night).Stretched().Fill(), Layer(menus[false]), new MenuController(menus[true]));
+        return Layer(
+            Managers(new UiHandler { MenuRoot = menuRoot, objs = [menuRoot] }),
+            World(),
+            menuRoot,
+            Layer(screens.OfType<BasePopup>()),
+            Overlays(),
+            new BlockerHandler(),
+            new PostCurrencyList(),
+            TutorialLayer(),
+            new BasicMsgBox(),
+            new Loading(),
+            new Toast(),
+            DebugAids());
+    }
 
     private static Node Layer(params IEnumerable<Node> nodes) => new Node(nodes).Fill();
 
     private static Node World() => Layer();
 
-    private static Node Menus() => Layer();
+    private static Node Overlays() => Layer(new CurrencyFlights());
 
-    private static Node Frame() => Layer();
-
-    private static Node Popups() => Layer();
-
-    private static Node TutorialMask() => Layer();
-
-    private static Node TutorialDialog() => Layer();
-
-    private static Node MessageBox() => Layer();
-
-    // WIRE(Loading): VelmoBackend.Instance.LoadingChanged += isOn => StartLoading() or EndLoading(), when the overlay's owner is created.
-    // WIRE(FirstLaunchHandler): VelmoBackend.Instance.LoginRefused += hide the message box (DeActive) and the loading screen, open the login menu.
-    private static Node LoadingOverlay() => Layer();
+    private static Node TutorialLayer() => Layer();
 
     private Node DebugAids() =>
         settings.Debug ? Layer(new DebugRequestUI(), new ZzzLog(), new LocalServerAlarm(settings.Server)) : Layer();
 
     // No manager may use another while it is being made; that begins with the first frame.
-    private Node Managers() => new(
+    private Node Managers(UiHandler navigator) => new(
         new AnalyticsHandler(),
         new RemoteConfigsHandler(),
         new VelmoBackend(settings),
@@ -51,6 +55,10 @@ public sealed class GameScene(GameSettings settings) : View
         new AudioHanlder(),
         new SpecialHandler(),
         new MetaHandler(),
+        new ProfileHandler(),
         new ShopHandler(),
-        new ProfileHandler());
+        new MsgHandler(),
+        new SyncLoadDataHandler(),
+        navigator,
+        launches ? new FirstLaunchHandler() : null);
 }

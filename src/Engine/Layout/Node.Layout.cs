@@ -102,6 +102,16 @@ public partial class Node
         }
     }
 
+    /// <summary>Makes the node and a child act as one: the node fills its room if the child does, and stretches the child.</summary>
+    protected void Wear(Node content)
+    {
+        static (Length Own, Length Content) Merge(Length own, Length content) =>
+            (own.IsFit && content.IsFill ? content : own, content.IsFit ? Length.Fill() : content);
+
+        (Width, content.Width) = Merge(Width, content.Width);
+        (Height, content.Height) = Merge(Height, content.Height);
+    }
+
     /// <summary>Asks for a new layout after something changed the size that the node wants.</summary>
     protected void InvalidateLayout()
     {

@@ -25,10 +25,6 @@ public abstract class View : Node
         var content = Wrap(Build());
         Add(content);
         content.SiblingIndex = 0;
-        (Width, content.Width) = Adopt(Width, content.Width);
-        (Height, content.Height) = Adopt(Height, content.Height);
+        Wear(content);
     }
-
-    private static (Length Own, Length Content) Adopt(Length own, Length content) =>
-        (own.IsFit && content.IsFill ? content : own, content.IsFit ? Length.Fill() : content);
 }

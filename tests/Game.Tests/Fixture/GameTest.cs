@@ -13,7 +13,7 @@ public abstract class GameTest : IDisposable
 
     protected GameTest()
     {
-        Game = new HeadlessGame(() => new GameScene(settings));
+        Game = new HeadlessGame(() => new GameScene(settings, launches: false));
         Game.Step();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class ProfileClass
     /// <summary>Starts the new season with the cards of <paramref name="keptCards"/> and the legendary ones.</summary>
     public void ResetTeam(List<string> keptCards, Action? result)
     {
-        var seasonId = LastSeason.season; // WIRE(UiHandler): UiHandler.Instance.LastSeason.season (the row of the first-run chain)
+        var seasonId = UiHandler.Instance.LastSeason.season;
         var request = new PlayerCollectionRequest(keptCards, seasonId);
         VelmoBackend.Instance.Post<ItemEarnPrize>("/api/profile/resetteam/", request, reply =>
         {
@@ -73,7 +73,7 @@ public sealed partial class ProfileClass
     {
         if (reply.ErrorCode == NotEnoughCredit)
         {
-            // WIRE(MsgHandler): MsgHandler.Instance.ShowNotEnoughCredit();
+            MsgHandler.Instance.ShowNotEnoughCredit();
             return;
         }
 
@@ -82,7 +82,7 @@ public sealed partial class ProfileClass
 
     private void StartNewSeason(List<string> keptCards, List<ItemResponse> earn)
     {
-        // WIRE(MainMenu): UiHandler.Instance.ChangeMenu<MainMenu>(shown, as if clicked);
+        UiHandler.Instance.ChangeMenu(NameMenu.Main);
         Team.PlayerCollection.RemoveAll(card => !keptCards.Contains(card.Pk) && card.CulcRarity() != PlayerRarity.Legendry);
         ProfileHandler.Instance.ApplyItem(earn);
         // WIRE(OpenPackPopup): UiHandler.Instance.GoPopup<OpenPackPopup>(isForceToNext: true).Init(PackType.ResetSeasonPack, LeagueClass.type, earn);

@@ -47,7 +47,7 @@ public sealed partial class ProfileHandler
             var line = items.Find(item => item.type == currency);
             if (line is not null && (line.amount > 0 || currency == CurrencyType.SeasonPoint))
             {
-                // WIRE(ItemParticale): UiHandler.Instance.AddParticale(new ItemParticale(currency, (int)line.amount), check: true);
+                UiHandler.Instance.AddParticale(isCheck: true, new ItemParticale(currency, (int)line.amount));
             }
         }
     }
@@ -55,7 +55,10 @@ public sealed partial class ProfileHandler
     private bool CanPay(CurrencyType currency, int price, bool isShowMsg)
     {
         var canPay = Profile.Holds(currency, price);
-        // WIRE(MsgHandler): if (!canPay && isShowMsg) { if (currency == CurrencyType.Gem) MsgHandler.Instance.ShowEnoughGem(); else MsgHandler.Instance.ShowEnoughCoin(); }
+        if (!canPay && isShowMsg && currency == CurrencyType.Gem)
+            MsgHandler.Instance.ShowEnoughGem();
+        else if (!canPay && isShowMsg)
+            MsgHandler.Instance.ShowEnoughCoin();
         return canPay;
     }
 
@@ -66,22 +69,22 @@ public sealed partial class ProfileHandler
         {
             case CurrencyType.Coin:
                 Profile.Coin = balance;
-                // WIRE(TopMenu): the top bar's SetCoin(balance);
+                UiHandler.Instance.MenuController.TopMenu.SetCoin(balance);
                 break;
             case CurrencyType.Gem:
                 Profile.Gem = balance;
-                // WIRE(TopMenu): the top bar's SetGem(balance);
+                UiHandler.Instance.MenuController.TopMenu.SetGem(balance);
                 break;
             case CurrencyType.Credit:
                 Profile.Credit = balance;
                 UserLevelCheck();
-                // WIRE(MenuController): UiHandler.Instance.MenuController.Init(false);
+                UiHandler.Instance.MenuController.Init(isDefault: false);
                 break;
             case CurrencyType.Energy:
                 Profile.EnergyFill.count = balance;
                 Profile.EnergyFill.lastunix = line.int_extra_data;
                 Profile.EnergyFill.ReCalc();
-                // WIRE(TopMenu): the top bar's SetEnergy(Profile.Energy); (the recomputed count, not the line's value)
+                UiHandler.Instance.MenuController.TopMenu.SetEnergy(Profile.Energy);
                 break;
             case CurrencyType.Post:
                 Profile.CurrencyPost.SetValue(line.extra_string.ToEnum(PlayerPost.None), balance);

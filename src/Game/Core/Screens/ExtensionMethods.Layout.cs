@@ -32,7 +32,7 @@ public static partial class ExtensionMethods
     /// <summary>Whether the node touches the menu area, less a margin at the sides and one at the top and bottom.</summary>
     public static bool IsVision(this Node target, float xDistance, float yDistance)
     {
-        var menuArea = App.Scene.Top; // WIRE(UiHandler): UiHandler.Instance.MenuRoot
+        var menuArea = UiHandler.Instance.MenuRoot;
         return target.WorldRect.Overlaps(menuArea.WorldRect.Inset(new Insets(xDistance, yDistance, xDistance, yDistance)));
     }
 }

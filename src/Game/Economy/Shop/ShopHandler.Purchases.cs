@@ -7,7 +7,7 @@ public sealed partial class ShopHandler
     {
         if (item.Cost.Currency == CurrencyType.Rial)
         {
-            // WIRE(BasicMsgBox): UiHandler.Instance.MsgBox.Show("TitleRialUnavailable", "DescriptionRialUnavailable");
+            UiHandler.Instance.MsgBox.Show("TitleRialUnavailable", "DescriptionRialUnavailable");
             return;
         }
 
@@ -49,7 +49,7 @@ public sealed partial class ShopHandler
         if (offer is not null)
             Profile.Offer.DeleteOffer(offer.Id);
         Profile.Quest.Update(receipt.quest);
-        // WIRE(UiHandler): UiHandler.Instance.RefreshLastMenu(); UiHandler.Instance.RefreshPopupLast();
+        UiHandler.Instance.Refresher();
 
         MarkTutorial("0:End ApplyPurchese Ok");
         // WIRE(TutorialHandler): if (!Profile.IsEndTutorial) continue with TStep7_0() when MetaHandler.Instance.TutorialTest.IsTest, else Step7_0();

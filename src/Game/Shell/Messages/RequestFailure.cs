@@ -32,12 +32,9 @@ public static class RequestFailure
         if (reply.ErrorCode is not { } code)
             return false;
 
-        // WIRE(MsgHandler): MsgHandler.Instance.ShowError(code);
+        MsgHandler.Instance.ShowError(code);
         return true;
     }
 
-    private static void ShowNetworkBox(Action<bool>? answered)
-    {
-        // WIRE(BasicMsgBox): UiHandler.Instance.MsgBox.Show(MSGActionType.Info, "TitleConnecteNetwork", "DescriptionConnecteNetwork", answered);
-    }
+    private static void ShowNetworkBox(Action<bool>? answered) => UiHandler.Instance.MsgBox.Show(answered);
 }

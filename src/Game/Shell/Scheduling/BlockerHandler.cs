@@ -1,8 +1,7 @@
 namespace Toranza.Game.Shell;
 
 /// <summary>Catches every tap while a small panel is open, and closes that panel on the first one.</summary>
-// WIRE(ActiveHandler): derive from ActiveHandler and show and hide through SetActive.
-public sealed class BlockerHandler : View
+public sealed class BlockerHandler : ActiveHandler
 {
     private static readonly SKColor ColorActive = SKColors.Black.Faded(0.45f);
     private static readonly SKColor ColorDeActive = SKColors.Transparent;

@@ -24,7 +24,7 @@ public sealed class VersionClass
             return UpdateCheckType.Updated;
 
         var mode = HasForceUpdate(version) ? UpdateCheckType.ForceUpdate : UpdateCheckType.HasUpdate;
-        // WIRE(NewUpdatePopup): UiHandler.Instance.GoPopup<NewUpdatePopup>(isForceToNext: true).Init(mode);
+        UiHandler.Instance.GoPopup<NewUpdatePopup>().Init(mode);
         return mode;
     }
 

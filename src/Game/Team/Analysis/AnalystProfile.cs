@@ -38,7 +38,8 @@ public sealed class AnalystProfile
     public bool IsCanPlayMatch(int matchId, bool showMsg, Action<bool>? callback = null)
     {
         bool isRunning = matchId == MatchId && HasTime;
-        // WIRE(MsgHandler): if (isRunning && showMsg) MsgHandler.Instance.ShowHasAnalyz(callback);
+        if (isRunning && showMsg)
+            MsgHandler.Instance.ShowHasAnalyz(callback);
         return !isRunning;
     }
 

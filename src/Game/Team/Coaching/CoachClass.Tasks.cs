@@ -30,7 +30,8 @@ public sealed partial class CoachClass
     public bool IsCanPlayMatch(bool showMsg, Action<bool>? action = null)
     {
         bool isAnyoneAway = Tasks.Exists(task => !task.IsEnded && OwnTeam.HasPlayerInTeam(task.CardPk));
-        // WIRE(MsgHandler): if (isAnyoneAway && showMsg) MsgHandler.Instance.ShowHasTask(action);
+        if (isAnyoneAway && showMsg)
+            MsgHandler.Instance.ShowHasTask(action);
         return !isAnyoneAway;
     }
 

@@ -62,7 +62,10 @@ public sealed partial class CoachClass
 
         bool hasCoins = ProfileHandler.Instance.Profile.Coin >= level.coin;
         bool hasXp = Xp >= level.xp;
-        // WIRE(MsgHandler): if (showMsg && !hasCoins) MsgHandler.Instance.ShowEnoughCoin(); else if (showMsg && !hasXp) MsgHandler.Instance.ShowEnoughCoachXp();
+        if (showMsg && !hasCoins)
+            MsgHandler.Instance.ShowEnoughCoin();
+        else if (showMsg && !hasXp)
+            MsgHandler.Instance.ShowEnoughCoachXp();
         return hasCoins && hasXp;
     }
 

@@ -1,0 +1,10 @@
+namespace Toranza.Game.Account;
+
+internal static class AccountScreens
+{
+    public static Node[] Create() =>
+    [
+        new LoginMenu(),
+        new LoginPopup(),
+    ];
+}

@@ -1,0 +1,38 @@
+namespace Toranza.Game.Account;
+
+/// <summary>Where the start-up rests until somebody is signed in.</summary>
+public sealed class LoginMenu : BaseMenu
+{
+    public LoginMenu()
+        : base(NameMenu.Login)
+    {
+        IsActiveMenu = CanSkip = isAnim = false;
+    }
+
+    // After a success the overlay stays on; the start-up ends it when the profile is in.
+    public void CreateAccount()
+    {
+        UiHandler.Loading.StartLoading();
+        VelmoBackend.Instance.CurrentUser.LoginAsGuest(withLoading: false, result: reply =>
+        {
+            if (reply.IsCreated)
+            {
+                FirstLaunchHandler.Instance.GetInitialConfig();
+                return;
+            }
+
+            UiHandler.Loading.EndLoading();
+            UiHandler.MsgBox.Show();
+        });
+    }
+
+    public void LoginAccount() => UiHandler.GoPopup<LoginPopup>();
+
+    protected override Node Build() => Ui.Stack(
+        new Image(Backdrops.Splash).Stretched().Fill(),
+        new Image(Branding.Logo).Wide(820).Moved(0, 230),
+        Ui.Column(
+            Ui.MainButton("PlayAsGuest", CreateAccount, Icons.Play).Large().FillX(),
+            Ui.Button("HaveAccount", LoginAccount, Icons.User).FillX(),
+            Ui.Note("GuestNote").Colored(Theme.Text).Outlined(Theme.Well, 3)).Gapped(Theme.Gap).Wide(620).At(Anchors.Top, 0, -618));
+}

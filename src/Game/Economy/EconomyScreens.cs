@@ -1,0 +1,8 @@
+namespace Toranza.Game.Economy;
+
+internal static class EconomyScreens
+{
+    public static Node[] Create() =>
+    [
+    ];
+}

@@ -1,0 +1,8 @@
+namespace Toranza.Game.League;
+
+internal static class LeagueScreens
+{
+    public static Node[] Create() =>
+    [
+    ];
+}

@@ -1,0 +1,22 @@
+namespace Toranza.Game.Look;
+
+/// <summary>A rounded bar that fills from the right.</summary>
+public sealed class ProgressBar : Node, IFilled, IColored
+{
+    public float FillAmount { get; set => SetLook(ref field, value); }
+
+    public SKColor Color { get; set => SetLook(ref field, value); } = Theme.Accent;
+
+    protected override void OnDraw(Painter painter, Vector2 size)
+    {
+        var radius = size.Y / 2;
+        painter.Canvas.DrawRoundRect(0, 0, size.X, size.Y, radius, radius, painter.Fill(Theme.Well));
+        if (FillAmount > 0)
+        {
+            var width = Math.Max(Math.Min(size.X, size.Y), size.X * Math.Min(1, FillAmount));
+            var gloss = SKRect.Create(size.X - width + (radius * 0.8f), size.Y * 0.16f, width - (radius * 1.6f), size.Y * 0.22f);
+            painter.Canvas.DrawRoundRect(size.X - width, 0, width, size.Y, radius, radius, painter.Fill(Color));
+            painter.Canvas.DrawRoundRect(gloss, radius / 4, radius / 4, painter.Fill(Theme.Text.Faded(0.28f)));
+        }
+    }
+}

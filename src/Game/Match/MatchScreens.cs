@@ -1,0 +1,8 @@
+namespace Toranza.Game.Match;
+
+internal static class MatchScreens
+{
+    public static Node[] Create() =>
+    [
+    ];
+}

@@ -1,0 +1,57 @@
+namespace Toranza.Game.Shell;
+
+/// <summary>The club card of the frame: crest, name, the way to the next level and the season's clock.</summary>
+public sealed class PreviewProfile : View
+{
+    public const float CardWidth = 590;
+
+    private readonly ClubLogo logoTeam = new(92);
+    private readonly Label txtCoachName = Ui.Name(Typography.Strong);
+    private readonly ClockController clockController = Ui.Clock("SeasonClock");
+
+    public ProgresController progresController { get; } = new(barHeight: 26);
+
+    private static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    public void Init()
+    {
+        clockController.Init(MetaHandler.Instance.Season.TimeEnd, showDetail: true, isSetActive: false);
+        try
+        {
+            logoTeam.Show(Profile.Team.Logo);
+            txtCoachName.Text = Profile.Team.Name;
+            SetProgres();
+        }
+        catch (Exception exception)
+        {
+            // Rewards redraw this card, and must be granted even when it can't be filled.
+            AnalyticsHandler.SendError(
+                ErrorSeverity.Info, FormattableString.Invariant($"PreviewProfile Init: Lvl: {Profile.TopLvl}, Credite: {Profile.Credit}"));
+            Log.Exception(exception);
+        }
+    }
+
+    public void OnClick() => Profile.GetOther(VelmoBackend.Instance.CurrentUser.UserId, profile =>
+    {
+        // WIRE(ProfilePopup): UiHandler.Instance.GoPopup<ProfilePopup>().Init(profile, not other, not league, empty team id);
+    });
+
+    protected override Node Build() => Ui.Tappable(
+        Ui.Row(
+            Ui.Lines(Ui.Row(clockController.Zoomed(0.85f), txtCoachName.FillX().Aligned(TextAlign.Left)).FillX().Tall(42), progresController).FillX(),
+            logoTeam).Gapped(12).Sized(CardWidth, 96),
+        OnClick);
+
+    private void SetProgres()
+    {
+        var levels = MetaHandler.Instance.CreditClass;
+        var current = levels.GetCurrentLvl();
+        var next = levels.GetNextLvl(Profile.TopLvl);
+        progresController.Init((next ?? current).ShowCredit, Profile.ShowCredit);
+        progresController.SetLogo(levels.GetLogoLvl());
+        if (next is null)
+        {
+            progresController.SetEnd("حداکثر");
+        }
+    }
+}

@@ -1,0 +1,112 @@
+namespace Toranza.Game.Shell;
+
+/// <summary>The bar of currencies, and the jump from anywhere to a tile of the shop.</summary>
+public sealed partial class TopMenu : View
+{
+    /// <summary>The tile that a jump without a goal lands on.</summary>
+    public const ShopSku DefaultTile = ShopSku.Gem1;
+
+    private const float ShopOpeningSeconds = 0.75f;
+    private const float JumpPauseSeconds = 0.5f;
+    private const float FoldSeconds = 0.3f;
+
+    private int maxEnergy;
+    private bool canScrolle = true;
+    private StateTopMenu laseState;
+
+    private static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    public void Init()
+    {
+        SetData();
+        SetCoin(Profile.Coin);
+        SetGem(Profile.Gem);
+        SetEnergy(Profile.Energy);
+        dailyLogin.Text = Profile.DailyLogin.step.ToString("D2", CultureInfo.InvariantCulture);
+        PreviewDailyReward.IsShown = MetaHandler.Instance.TopMenuVisual.PreviewDailyReward;
+    }
+
+    public void SetData() => maxEnergy = VelmoBackend.Instance.RemoteConfig.GetKey<int>("maxEnergy");
+
+    public void SetCoin(int value) => txtCoin.Text = value.ToString(CultureInfo.InvariantCulture);
+
+    public void SetGem(int value) => txtGem.Text = value.ToString(CultureInfo.InvariantCulture);
+
+    public void SetEnergy(int value) => txtEnergy.Text = FormattableString.Invariant($"{value}/{maxEnergy}");
+
+    public void SetState(StateTopMenu state)
+    {
+        if (state == laseState || (laseState = state) == StateTopMenu.None)
+        {
+            return;
+        }
+
+        var showsAllCurrencies = state is StateTopMenu.All or StateTopMenu.NoPreview;
+        Coin.IsShown = showsAllCurrencies || state == StateTopMenu.Coin;
+        Gem.IsShown = showsAllCurrencies || state == StateTopMenu.Gem;
+        Energy.IsShown = showsAllCurrencies || state == StateTopMenu.Energy;
+        Preview.IsShown = state is StateTopMenu.All or StateTopMenu.Preview;
+        PlusGem.IsShown = state == StateTopMenu.All || (PlusGem.IsShown && state != StateTopMenu.Gem);
+        PlusEnergy.IsShown = state == StateTopMenu.All || (PlusEnergy.IsShown && state != StateTopMenu.Energy);
+    }
+
+    /// <summary>Whether the player can pay a price in energy, gems or coins; any other price passes.</summary>
+    public bool HasPrice(CostShopClass cost, bool isShowMsg)
+    {
+        var canPay = cost.Currency is not (CurrencyType.Energy or CurrencyType.Gem or CurrencyType.Coin) || Profile.HasCost(cost);
+        if (!canPay && isShowMsg)
+        {
+            MsgHandler.Instance.ShowEnoughCost(cost);
+        }
+
+        return canPay;
+    }
+
+    public void ChaneMenuToShop(ShopSku tile = DefaultTile) => ChaneMenuToShop(() =>
+    {
+        // WIRE(ShopMenu): scroll UiHandler.Instance.GetMenu<ShopMenu>() to the tile: ShourtCutSelectItem(GetItem(tile))
+    });
+
+    /// <summary>Opens the shop once a closing popup is out of the way, and then runs <paramref name="action"/>.</summary>
+    public void ChaneMenuToShop(Action action)
+    {
+        if (canScrolle)
+        {
+            canScrolle = false;
+            SpecialHandler.Instance.StartRoutine(JumpToShop(action));
+        }
+    }
+
+    public void OnClick_ShowOther()
+    {
+        Fold(isOpen: true);
+        BlockerHandler.Instance.Init(() => Fold(isOpen: false), hasBackColor: true);
+    }
+
+    private IEnumerable<Wait> JumpToShop(Action action)
+    {
+        var ui = UiHandler.Instance;
+        if (ui.GetLastPopup() is { IsRunAnim: true } closing)
+        {
+            yield return Wait.Seconds(closing.GetDurationTimeToEndAnim);
+        }
+
+        if (!ui.IsLastMenu(NameMenu.Shop))
+        {
+            ui.MenuController.OnButtonMenu(NameMenu.Shop);
+            yield return Wait.Seconds(ShopOpeningSeconds);
+        }
+
+        SpecialHandler.Instance.ToNextTime(() => canScrolle = true, JumpPauseSeconds);
+        action();
+    }
+
+    private void Fold(bool isOpen)
+    {
+        var list = App.Scene.Single<PostCurrencyList>();
+        list.FinishAnimations();
+        list.IsShown = true;
+        list.ScaleTo(isOpen ? 1 : 0, FoldSeconds).From(isOpen ? 0 : 1).OnComplete(() => list.IsShown = isOpen);
+        arrow.RotateTo(isOpen ? 180 : 0, FoldSeconds);
+    }
+}

@@ -1,0 +1,124 @@
+namespace Toranza.Game.Shell;
+
+/// <summary>The one message box, above every popup and outside their sequence. Its texts are keys of the table "Message".</summary>
+public sealed class BasicMsgBox : BaseItemOnSrollerMenu
+{
+    public const string Table = "Message";
+
+    private readonly Label txtTitle = Ui.Title();
+    private readonly Label txtDescription = Ui.Paragraph().Centered();
+    private readonly TextButton btnOk = Ui.MainButton(null);
+    private readonly TextButton btnYes = Ui.MainButton(null);
+    private readonly TextButton btnNo = Ui.Button(null);
+    private readonly Dialog panel;
+    private Action<bool>? callback;
+
+    public BasicMsgBox()
+    {
+        panel = Ui.Dialog(txtTitle, txtDescription.Spaced(top: 14, bottom: 14), Ui.Buttons(btnOk, btnYes, btnNo)).Wide(840);
+    }
+
+    public MSGActionType MSGActionType { get; private set; }
+
+    /// <summary>The network box.</summary>
+    public void Show(Action<bool>? callback = null) => Show(MSGActionType.Info, "TitleConnecteNetwork", "DescriptionConnecteNetwork", callback);
+
+    public void Show(string title, string description) => Show(MSGActionType.Info, title, description);
+
+    /// <summary>A question whose only consequence is what Yes does.</summary>
+    public void Ask(string title, string description, Action onYes) => Show(MSGActionType.Quuestion, title, description, isYes =>
+    {
+        if (isYes)
+        {
+            onYes();
+        }
+    });
+
+    /// <summary>Replaces the box that is showing, whose callback is dropped. A description that is no key shows as it is.</summary>
+    public void Show(
+        MSGActionType type,
+        string title,
+        string description,
+        Action<bool>? callback = null,
+        bool isExit = true,
+        string ok = "OK",
+        string yes = "YES",
+        string no = "NO")
+    {
+        (this.callback, MSGActionType) = (callback, type);
+        panel.CloseButton.IsShown = isExit;
+        SetTitle(title);
+        SetDescription(description);
+        btnOk.Caption.Bind(Table, ok);
+        btnYes.Caption.Bind(Table, yes);
+        btnNo.Caption.Bind(Table, no);
+        SetButtons();
+        SetActive(true);
+    }
+
+    public void OnClick_Ok() => Answer(true);
+
+    public void OnClick_Yes() => Answer(true);
+
+    public void OnClick_No() => Answer(false);
+
+    public void Cloce() => Answer(false);
+
+    /// <summary>Hides the box without an answer.</summary>
+    public void DeActive() => SetActive(false);
+
+    protected override Node Build()
+    {
+        btnOk.OnTap(OnClick_Ok);
+        btnYes.OnTap(OnClick_Yes);
+        btnNo.OnTap(OnClick_No);
+        panel.CloseButton.OnTap(Cloce);
+        var backBtn = new Button(new Box(Theme.Veil).Fill()) { AnswersHover = false };
+        return Ui.Stack(backBtn.Fill().OnTap(CloseIfAllowed), panel);
+    }
+
+    protected override void OnShown() => panel.ScaleTo(1, 0.5f, Ease.OutBack).From(0).InRealTime();
+
+    private void CloseIfAllowed()
+    {
+        if (panel.CloseButton.IsShown)
+        {
+            Cloce();
+        }
+    }
+
+    private void SetTitle(string key)
+    {
+        Log.Info($"SetTitle: {key}");
+        txtTitle.Bind(Table, key);
+    }
+
+    private void SetDescription(string keyOrText)
+    {
+        txtDescription.UsesMarkup = ExtensionMethods.HasInTable(Table, keyOrText);
+        if (txtDescription.UsesMarkup)
+        {
+            txtDescription.Bind(Table, keyOrText);
+        }
+        else
+        {
+            txtDescription.Text = keyOrText;
+        }
+    }
+
+    private void SetButtons()
+    {
+        if (MSGActionType != MSGActionType.None)
+        {
+            btnOk.IsShown = MSGActionType == MSGActionType.Info;
+            btnYes.IsShown = btnNo.IsShown = !btnOk.IsShown;
+        }
+    }
+
+    // Hidden first, so that the callback may show the box again.
+    private void Answer(bool answer)
+    {
+        SetActive(false);
+        callback?.Invoke(answer);
+    }
+}

@@ -1,0 +1,108 @@
+namespace Toranza.Game.Shell;
+
+/// <summary>The ready-made message boxes, and which of them each error code of the server stands for.</summary>
+public sealed class MsgHandler : Node
+{
+    public const string Error_EnoughGem = "Not-Enough-Gem";
+    public const string Error_Taken = "Taken";
+    public const string Error_NotPrize = "Not-Prize";
+    public const string Error_NotFound = "Not-Found";
+    public const string Username_Already_Taken = "Username-Already-Taken";
+    public const string VerificationCodeIsNotValidOrExpired = "verification_code_not_valid_or_expired";
+
+    private readonly Dictionary<string, Action> boxOfError;
+
+    public MsgHandler() => boxOfError = new(StringComparer.OrdinalIgnoreCase)
+    {
+        [Error_EnoughGem] = ShowEnoughGem,
+        [Error_Taken] = ShowTaken,
+        [Error_NotFound] = ShowNotFound,
+        [Error_NotPrize] = ShowNotPrize,
+        [Username_Already_Taken] = ShowUsernameAlreadyTaken,
+        [VerificationCodeIsNotValidOrExpired] = ErrorNotValidOrExpired,
+    };
+
+    public static MsgHandler Instance => App.Scene.Single<MsgHandler>();
+
+    private static BasicMsgBox Box => UiHandler.Instance.MsgBox;
+
+    /// <summary>Shows the box of an error code; false, and no box, when there is no code.</summary>
+    public bool ShowError(string? code)
+    {
+        if (code is not null)
+        {
+            boxOfError.GetValueOrDefault(code, ShowDefaultError)();
+        }
+
+        return code is not null;
+    }
+
+    public void ShowEnoughCost(CostShopClass cost)
+    {
+        Action? show = cost.Currency switch
+        {
+            CurrencyType.Coin => ShowEnoughCoin,
+            CurrencyType.Gem => ShowEnoughGem,
+            CurrencyType.Energy => ShowEnoughEnergy,
+            _ => null,
+        };
+        show?.Invoke();
+    }
+
+    public void ShowEnoughEnergy() => Box.Ask("TitleNotEnoughEnergy", "DescriptionNotEnoughEnergy", () => GoToShop(ShopSku.Energy1));
+
+    public void ShowEnoughGem() => Box.Ask("TitleNotEnoughGem", "DescriptionNotEnoughGem", () => GoToShop(TopMenu.DefaultTile));
+
+    public void ShowEnoughCoin() => Box.Show("TitleNotEnoughCoin", "DescriptionNotEnoughCoin");
+
+    public void ShowEnoughCoachXp() => Box.Show("TitleNotEnoughXpCoach", "DescriptionNotEnoughXpCoach");
+
+    public void ShowNotEnoughCredit() => Box.Show("TitleNotEnoughCreditForCost", "DescriptionNotEnoughCreditForCost");
+
+    public void ShowHasTask(Action<bool>? result) => OfferDetour(
+        "TitleShowHasTask", "DescriptionHasTaskRun", "GoToCoackTask", "NO", result, () => UiHandler.Instance.ChangeMenu(NameMenu.CoachTask));
+
+    public void ShowHasAnalyz(Action<bool>? result) => OfferDetour(
+        "TitleShowHasAnalyz", "DescriptionHasAnalyzRun", "GoToAnalyz", "GoToGame", result, () => UiHandler.Instance.ChangeMenu(NameMenu.CoachAnalyz));
+
+    // WIRE(GamePreparationPopup): the detour is UiHandler.Instance.GoPopup<GamePreparationPopup>().Init()
+    public void ShowLowTeamProgress(Action<bool>? result) => OfferDetour(
+        "TitleLowTeamProgress", "DescriptionLowTeamProgress", "TeamProgress", "GoToGame", result, () => { });
+
+    public void ShowInvalidToken() => Box.Show("Error", "InvalidToken");
+
+    public void ShowNotWin() => Box.Show("Error", "NotWin");
+
+    public void ShowNotPrize() => Box.Show("Error", "NotPrize");
+
+    public void ShowUsernameAlreadyTaken() => Box.Show("Error", "UsernameAlreadyTaken");
+
+    public void ErrorNotValidOrExpired() => Box.Show("TitleVerificationCodeIsNotValidOrExpired", "VerificationCodeIsNotValidOrExpired");
+
+    public void ShowTaken() => Box.Show("Error", "Taken");
+
+    public void ShowNotFound() => Box.Show("Error", "NotFound");
+
+    public void ShowDefaultError() => Box.Show("Error", "DescriptionError");
+
+    private static void GoToShop(ShopSku tile)
+    {
+        UiHandler.Instance.DeActivePopup();
+        UiHandler.Instance.MenuController.TopMenu.ChaneMenuToShop(tile);
+    }
+
+    /// <summary>Asks whether to see to something first. The caller hears the answer before Yes takes the player there.</summary>
+    private static void OfferDetour(string title, string description, string yes, string no, Action<bool>? result, Action detour)
+    {
+        void Answer(bool isYes)
+        {
+            result?.Invoke(isYes);
+            if (isYes)
+            {
+                detour();
+            }
+        }
+
+        Box.Show(MSGActionType.Quuestion, title, description, Answer, isExit: false, yes: yes, no: no);
+    }
+}

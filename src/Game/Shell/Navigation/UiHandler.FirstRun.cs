@@ -1,0 +1,85 @@
+namespace Toranza.Game.Shell;
+
+// What follows the start-up: the tutorial, or the popups for all that the player has missed since the last visit.
+public sealed partial class UiHandler
+{
+    /// <summary>Accounts up to this version were made before there was a tutorial.</summary>
+    private const float LastVersionWithoutTutorial = 0.04f;
+
+    public void Init() => CheckFirstRun(OpenHome);
+
+    public void CheckFirstRun(Action openHome)
+    {
+        if (IsTutorial())
+        {
+            openHome();
+            // WIRE(TutorialHandler): TutorialHandler.Instance.Init(false);
+            return;
+        }
+
+        if (!Profile.IsEndTutorial && VelmoBackend.Instance.TEST)
+        {
+            Profile.RequestEndTutorial(_ => Log.Info("Tutorial Ended With Test Mode"));
+            Profile.IsEndTutorial = true;
+        }
+
+        if (Profile.GameItem.InventoryCollection.Count == 0)
+        {
+            Profile.Team.AddLogoInventory();
+        }
+
+        var ladder = MetaHandler.Instance.DailyRewardClass.PrizeCollection.Count;
+        MenuController.TopMenu.previewDailyLogin.IsShown = Profile.DailyLogin.step < ladder || Profile.DailyLogin.take_step < ladder;
+
+        var hasLeaguePrize = HasLeagueEndedPrize(takePrize: false, isCheckDaily: false);
+        CheckSeason(openHome);
+        if (!hasLeaguePrize)
+        {
+            ProfileHandler.Instance.UserLevelCheck();
+        }
+
+        CheckCoachName();
+    }
+
+    public bool IsTutorial()
+    {
+        if (VelmoBackend.Instance.TEST || Profile.IsEndTutorial)
+        {
+            return false;
+        }
+
+        var isOldAccount = float.TryParse(Profile.UserMetaData.CreateVersion, CultureInfo.InvariantCulture, out var version)
+            && version <= LastVersionWithoutTutorial;
+        return !isOldAccount
+            || (Profile.UserMetaData.GamePlayedCount == 0 && Profile.LeagueClass.id == -1 && Profile.LeagueRecord.collections.Count == 0);
+    }
+
+    /// <summary>Opens the daily reward when a day waits to be taken.</summary>
+    public bool CheckDaily()
+    {
+        if (!Profile.IsEndTutorial || Profile.UserMetaData.LoginCount <= 1 || !Profile.DailyLogin.HasPrize())
+        {
+            return false;
+        }
+
+        // WIRE(DailyRewardPopup): at the end of the frame, unless IsInSequence(that popup): GoPopupSafeMode<DailyRewardPopup>().Init(true);
+        return true;
+    }
+
+    public bool IsShowCoachName() => Profile.Team.IsNullCoachName && Profile.UserMetaData.GamePlayedCount > 1;
+
+    public void CheckCoachName()
+    {
+        if (IsShowCoachName())
+        {
+            // WIRE(CoachNamePopup): GoPopup<CoachNamePopup>().Init();
+        }
+    }
+
+    private void OpenHome()
+    {
+        // WIRE(QuestHandler): QuestHandler.Instance.Init();
+        MenuController.Init(isDefault: true);
+        ChangeMenu(NameMenu.League);
+    }
+}

@@ -1,0 +1,138 @@
+namespace Toranza.Game.Shell;
+
+/// <summary>The navigator. Screens reach one another only through it.</summary>
+public sealed partial class UiHandler : Node
+{
+    private const float MaxPauseDuration = 300;
+
+    private readonly Queue<ItemParticale> ItemParticaleCollection = new();
+    private DateTimeOffset? pausedAt;
+
+    public static UiHandler Instance => App.Scene.Single<UiHandler>();
+
+    /// <summary>The parent of all menus and of the frame; hidden while a match is watched.</summary>
+    public required Node MenuRoot { get; init; }
+
+    /// <summary>What the card reveal hides to have the screen to itself.</summary>
+    public required IReadOnlyList<Node> objs { get; init; }
+
+    public MenuController MenuController => App.Scene.Single<MenuController>();
+
+    public BasicMsgBox MsgBox => App.Scene.Single<BasicMsgBox>();
+
+    public Loading Loading => App.Scene.Single<Loading>();
+
+    /// <summary>True when notices, fly-ins and the daily reward would interrupt nothing.</summary>
+    public bool CanShowDisplaying => currentIndex == DefaultCountPopup && !isRunGamePlay && !CantShowOnMenu;
+
+    private bool isRunGamePlay { get; set; }
+
+    private bool CantShowOnMenu => false; // WIRE(PreMatchMenu): IsLastMenu<PreMatchMenu>()
+
+    private static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    /// <summary>Releases what has waited for the screen to come to rest.</summary>
+    public void CheckDisplaying()
+    {
+        if (CanShowDisplaying)
+        {
+            CheckDaily();
+            // WIRE(NotificationManager): NotificationManager.Instance.ShowDisplaying();
+            while (ItemParticaleCollection.TryDequeue(out var gain))
+            {
+                App.Scene.Single<CurrencyFlights>().ShowParticle(gain);
+            }
+        }
+    }
+
+    /// <summary>Queues currency fly-ins; with <paramref name="isCheck"/> they start at once if the screen is at rest.</summary>
+    public void AddParticale(bool isCheck, params ItemParticale[] gains)
+    {
+        Array.ForEach(gains, ItemParticaleCollection.Enqueue);
+        if (isCheck)
+        {
+            CheckDisplaying();
+        }
+    }
+
+    public void ChangeActiveUi(bool isActive)
+    {
+        foreach (var node in objs)
+        {
+            node.IsShown = isActive;
+        }
+    }
+
+    protected override void OnCreated()
+    {
+        menuCollection = App.Scene.FindAll<BaseMenu>();
+        popupCollection = App.Scene.FindAll<BasePopup>();
+    }
+
+    protected override void OnStarted() =>
+        VelmoBackend.Instance.LoadingChanged += isOn => (isOn ? (Action)Loading.StartLoading : Loading.EndLoading)();
+
+    protected override bool OnBackKey()
+    {
+        if (Profile.IsEndTutorial && !Loading.IsRun)
+        {
+            GoBack();
+        }
+
+        return true;
+    }
+
+    // The wall clock, because a machine that sleeps stops the game's own.
+    protected override void OnPaused() => pausedAt = App.Services.Time.GetUtcNow();
+
+    protected override void OnResumed()
+    {
+        if ((App.Services.Time.GetUtcNow() - pausedAt)?.TotalSeconds > MaxPauseDuration)
+        {
+            App.Stage.Reload();
+        }
+
+        pausedAt = null;
+    }
+
+    private void GoBack()
+    {
+        if (MsgBox.IsShown)
+        {
+            MsgBox.Cloce();
+            return;
+        }
+
+        if (BlockerHandler.Instance.IsShown)
+        {
+            BlockerHandler.Instance.DeActive();
+            return;
+        }
+
+        if (GetCurrentPopup() is NewUpdatePopup update)
+        {
+            update.Close();
+            return;
+        }
+
+        if (isRunGamePlay || GetCurrentPopup() is { CanSkip: false } || OnBackPopup() || lastMenu is not { CanSkip: true })
+        {
+            return;
+        }
+
+        if (MenuController.HasBack)
+        {
+            MenuController.OnClickBack();
+        }
+        else if (IsLastMenu(NameMenu.League))
+        {
+            ExitGame();
+        }
+        else
+        {
+            MenuController.GetSideMenu(NameMenu.League).Click();
+        }
+    }
+
+    private void ExitGame() => MsgBox.Ask("ExitTitle", "ExitDescription", App.Stage.Quit);
+}

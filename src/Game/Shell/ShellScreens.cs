@@ -1,0 +1,10 @@
+namespace Toranza.Game.Shell;
+
+internal static class ShellScreens
+{
+    public static Node[] Create() =>
+    [
+        new SplashMenu(),
+        new NewUpdatePopup(),
+    ];
+}

@@ -1,0 +1,111 @@
+namespace Toranza.Game.Shell;
+
+/// <summary>Carries the game from the splash through login, configuration, profile and league to the home screen.</summary>
+public sealed class FirstLaunchHandler : Node
+{
+    private const float SplashSeconds = 2;
+
+    public static FirstLaunchHandler Instance => App.Scene.Single<FirstLaunchHandler>();
+
+    private static UiHandler Navigator => UiHandler.Instance;
+
+    private static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    public void Launch()
+    {
+        MetaHandler.Instance.LoadPlayer();
+        if (VelmoBackend.Instance.CurrentUser.IsLogin)
+        {
+            GetInitialConfig();
+        }
+        else
+        {
+            Navigator.ChangeMenu<LoginMenu>();
+        }
+    }
+
+    /// <summary>Loads the configuration, and goes on with <paramref name="next"/> or else with the profile.</summary>
+    public void GetInitialConfig(Action? next = null, bool withLoding = false) =>
+        VelmoBackend.Instance.RemoteConfig.GetInitialConfig(withLoading: withLoding, result: reply =>
+        {
+            if (reply.IsOk && ReadConfig())
+            {
+                (next ?? GetProfile)();
+            }
+            else
+            {
+                RequestFailure.Insist(() => GetInitialConfig(next, withLoding));
+            }
+        });
+
+    public void ProfileInitilized()
+    {
+        Navigator.Loading.EndLoading();
+        Profile.EnergyFill.Set(VelmoBackend.Instance.RemoteConfig.GetKey<EnergyResponse>("energy"));
+        ShopHandler.Instance.SetTimeItem();
+    }
+
+    protected override void OnStarted()
+    {
+        VelmoBackend.Instance.LoginRefused += AskForLogin;
+        Navigator.ChangeMenu<SplashMenu>();
+        SpecialHandler.Instance.ToNextTime(Launch, SplashSeconds);
+    }
+
+    private static bool ReadConfig()
+    {
+        try
+        {
+            var isRead = MetaHandler.Instance.SetRemoteData();
+            ShopHandler.Instance.Init();
+            return isRead;
+        }
+        catch (JsonException exception)
+        {
+            // The network box offers another try, which is better than a splash that never ends.
+            Log.Exception(exception);
+            return false;
+        }
+    }
+
+    private static void AskForLogin()
+    {
+        Navigator.MsgBox.DeActive();
+        Navigator.Loading.EndLoading();
+        if (ProfileHandler.Instance.IsLoaded)
+        {
+            Navigator.ResetPopup();
+        }
+
+        Navigator.ChangeMenu<LoginMenu>();
+    }
+
+    private static void GoToGame()
+    {
+        switch (MetaHandler.Instance.VersionClass.CheckHasUpdate())
+        {
+            case UpdateCheckType.Updated:
+                Navigator.Init();
+                break;
+            case UpdateCheckType.HasUpdate:
+                Navigator.GetPopup<NewUpdatePopup>().SetEndAction(Navigator.Init);
+                break;
+        }
+    }
+
+    private void GetProfile() => ProfileHandler.Instance.GetProfile(withLoading: false, result: reply =>
+    {
+        if (!reply.IsOk)
+        {
+            RequestFailure.Insist(GetProfile);
+            return;
+        }
+
+        ShopHandler.Instance.CheckAfterProfile();
+        Profile.LeagueClass.LoadLeague(isIgnore: true, callback: _ =>
+        {
+            ProfileInitilized();
+            GoToGame();
+        });
+    });
+}

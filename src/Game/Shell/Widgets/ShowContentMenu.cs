@@ -1,0 +1,32 @@
+namespace Toranza.Game.Shell;
+
+/// <summary>Scales the parts of a screen in, one after another, when the screen first comes into view. Put it anywhere in it.</summary>
+public sealed class ShowContentMenu : Node
+{
+    private readonly Node[] content;
+
+    public ShowContentMenu(params Node[] content)
+    {
+        this.content = content;
+        IsFloating = true;
+    }
+
+    public Ease ease { get; init; } = Ease.OutQuart;
+
+    public float duration { get; init; } = 0.45f;
+
+    public float delay { get; init; }
+
+    public float delayByIndex { get; init; } = 0.06f;
+
+    /// <summary>How many parts come in together.</summary>
+    public int countIndex { get; init; } = 1;
+
+    protected override void OnStarted() => SpecialHandler.Instance.ToNextFrame(() =>
+    {
+        foreach (var (index, part) in content.Index())
+        {
+            part.ScaleTo(1, duration, ease).From(0).Delay(delay + (delayByIndex * (index / Math.Max(1, countIndex))));
+        }
+    });
+}

@@ -1,0 +1,8 @@
+namespace Toranza.Game.Team;
+
+internal static class TeamScreens
+{
+    public static Node[] Create() =>
+    [
+    ];
+}

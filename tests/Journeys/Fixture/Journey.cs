@@ -1,0 +1,165 @@
+using System.Net.Http.Json;
+using Microsoft.Extensions.Time.Testing;
+using Newtonsoft.Json.Linq;
+using Toranza.Driver;
+using Toranza.Game;
+using Toranza.LocalServer;
+using Toranza.LocalServer.Hosting;
+
+namespace Toranza.Journeys;
+
+/// <summary>The whole game against a real server of its own, both on one stepped clock.</summary>
+public abstract class Journey : IDisposable
+{
+    private const string ConfigPath = "/api/config/initial/";
+
+    private readonly string dataFolder = Directory.CreateTempSubdirectory("toranza-").FullName;
+    private readonly List<(string Key, Action<JToken> Change)> configChanges = [];
+    private HeadlessGame? game;
+
+    protected Journey()
+    {
+        Server = Finish(() => GameServer.StartAsync(dataFolder, Clock, new Random(1), logError: Log.Error));
+        Settings = new GameSettings { LocalServerAddress = Task.FromResult(Server.Address) };
+    }
+
+    protected static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    protected static UiHandler Navigator => UiHandler.Instance;
+
+    protected HeadlessGame Game => game ?? throw new InvalidOperationException("Launch the game first.");
+
+    protected TestPlatform Platform { get; } = new() { RealNetwork = true };
+
+    /// <summary>A scripted answer goes before the server's; status 0 is a lost connection.</summary>
+    protected ScriptedHttp Http => Platform.Http;
+
+    protected FakeTimeProvider Clock => Platform.Time;
+
+    protected GameServer Server { get; }
+
+    protected GameSettings Settings { get; set; }
+
+    protected string DataFolder => dataFolder;
+
+    protected string ClubId { get => field ?? VelmoBackend.Instance.CurrentUser.UserId; private set; }
+
+    public void Dispose()
+    {
+        try
+        {
+            game?.Dispose();
+        }
+        finally
+        {
+            Finish(() => Server.DisposeAsync().AsTask().ContinueWith(_ => true));
+            Directory.Delete(dataFolder, recursive: true);
+            GC.SuppressFinalize(this);
+        }
+    }
+
+    /// <summary>Starts the game, or ends it and starts it again, and stops at the splash.</summary>
+    protected void Launch()
+    {
+        if (game is null)
+        {
+            game = new HeadlessGame(() => new GameScene(Settings), Platform);
+        }
+        else
+        {
+            game.Restart();
+        }
+
+        game.Step();
+    }
+
+    /// <summary>Opens the home screen of a new club that is past its tutorial, as <paramref name="prepare"/> leaves it.</summary>
+    protected void StartAtHome(Action<Call>? prepare = null)
+    {
+        SignUp();
+        OnServer(prepare ?? (_ => { }));
+        Restart();
+    }
+
+    /// <summary>Starts the game again, after some time has passed, and waits for the home screen.</summary>
+    protected void Restart(TimeSpan after = default)
+    {
+        Clock.Advance(after);
+        Launch();
+        Game.WaitFor<MenuController>();
+    }
+
+    /// <summary>Gives the device a signed-in club that is past its tutorial, without starting the game.</summary>
+    protected void SignUp()
+    {
+        var guest = JObject.Parse(Post("/api/profile/create/", new { apk_name = "Bazar" }));
+        Post("/api/profile/endtutorial/", null, (string?)guest["access"]);
+        ClubId = (string)guest["id"]!;
+        var record = new { IsLogin = true, AccessToken = guest["access"], RefreshToken = guest["refresh"] };
+        Platform.Vault.Write("NewFolderUserData", Json.Write(record));
+    }
+
+    /// <summary>Changes the club on the server. The game hears of it at its next start.</summary>
+    protected void OnServer(Action<Call> work) => OnServer(call =>
+    {
+        work(call);
+        return true;
+    });
+
+    protected T OnServer<T>(Func<Call, T> read)
+    {
+        var club = ClubId;
+        return Finish(() => Server.WithClubAsync(club, read));
+    }
+
+    /// <summary>Changes the value of a configuration key on its way to the game, from the next start on.</summary>
+    protected void ChangeConfig(string key, Action<JToken> change)
+    {
+        configChanges.Add((key, change));
+        Http.Answer(ConfigPath, call =>
+        {
+            var answer = Finish(() => Http.Fallback!.SendAsync(call));
+            if (answer.Status != 200)
+            {
+                return answer;
+            }
+
+            var groups = Json.ReadTree(answer.Text);
+            configChanges.ForEach(it => it.Change(groups.SelectTokens($"*['{it.Key}']").Single()));
+            return new HttpResult(answer.Status, groups.ToJson());
+        });
+    }
+
+    protected void OpenTab(NameMenu tab)
+    {
+        Game.Tap(Navigator.MenuController.GetSideMenu(tab));
+        Game.Settle();
+    }
+
+    /// <summary>Waits for the message box with a title or description, and taps one of its buttons.</summary>
+    protected void Answer(string boxKey, string buttonKey = "OK")
+    {
+        Game.WaitUntil(() => Game.Shows(boxKey, Navigator.MsgBox), what: $"the message box \"{boxKey}\"");
+        Game.TapText(buttonKey, Navigator.MsgBox);
+    }
+
+    /// <summary>Taps the close button of a popup's dialog.</summary>
+    protected void Close<T>()
+        where T : BasePopup
+    {
+        Game.Tap<T>(popup => popup.Find<Dialog>()!.CloseButton);
+        Game.Settle();
+    }
+
+    // On the thread pool, because the test's own thread waits for it.
+    private static T Finish<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    private string Post(string path, object? body, string? token = null) => Finish(async () =>
+    {
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        client.DefaultRequestHeaders.Add("Version", Settings.AppVersion);
+        client.DefaultRequestHeaders.Authorization = token is null ? null : new("Bearer", token);
+        var answer = await client.PostAsJsonAsync(Server.Address + path, body);
+        return await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+    });
+}

@@ -1,0 +1,139 @@
+using Toranza.Game;
+
+namespace Toranza.Journeys;
+
+public class StartUpJourney : Journey
+{
+    [Fact]
+    public void A_guest_reaches_the_frame_and_a_restart_skips_the_login()
+    {
+        Launch();
+        Game.Snapshot("shell/splash");
+        Game.WaitFor<LoginMenu>();
+        Game.Snapshot("shell/login");
+        Game.TapText("PlayAsGuest");
+        Game.WaitFor<MenuController>();
+        var (club, coins) = (Profile.Team.Id, Profile.Coin);
+        Assert.True(Game.Shows($"{coins}", Navigator.MenuController.TopMenu));
+        Game.Snapshot("shell/frame");
+
+        Restart();
+
+        Assert.Equal((club, coins), (Profile.Team.Id, Profile.Coin));
+        Assert.Single(Http.CallsTo("/api/profile/create/"));
+    }
+
+    [Fact]
+    public void A_wrong_login_is_refused_and_keeps_what_was_typed()
+    {
+        Launch();
+        Game.TapText("HaveAccount");
+        var fields = Game.WaitFor<LoginPopup>().FindAll<TextInput>();
+        Game.TapText("SignIn");
+        Answer("UsernameNotBlank");
+
+        Game.Type(fields[0], "nobody");
+        Game.Type(fields[1], "secret123");
+        Game.Snapshot("shell/login-popup");
+        Game.TapText("SignIn");
+        Game.WaitFor<BasicMsgBox>();
+        Game.Snapshot("shell/message");
+        Answer("UserNotFound");
+
+        Assert.Equal("nobody", fields[0].Text);
+    }
+
+    [Theory]
+    [InlineData("/api/config/initial/")]
+    [InlineData("/api/profile/get/")]
+    [InlineData("/api/league/get/")]
+    [InlineData("/api/seasons/lastseason/")]
+    public void A_failed_start_up_request_is_repeated_from_the_network_box(string path)
+    {
+        SignUp();
+        Http.AnswerOnce(path, 0).AnswerOnce(path, 502, "<html>");
+        Launch();
+
+        Answer("TitleConnecteNetwork");
+        Answer("TitleConnecteNetwork");
+
+        Game.WaitFor<MenuController>();
+        Assert.False(Navigator.Loading.IsRun);
+    }
+
+    [Fact]
+    public void The_network_box_can_be_answered_while_a_guest_is_being_signed_in()
+    {
+        Http.AnswerOnce("/api/profile/get/", 0);
+        Launch();
+        Game.TapText("PlayAsGuest");
+
+        Answer("TitleConnecteNetwork");
+
+        Game.WaitFor<MenuController>();
+    }
+
+    [Fact]
+    public void An_expired_token_goes_unnoticed_and_a_refused_login_opens_the_login_menu()
+    {
+        StartAtHome();
+        Restart(after: TimeSpan.FromHours(13));
+        Assert.Single(Http.CallsTo("/api/jwt/refresh/"));
+        Assert.False(Navigator.MsgBox.IsShown);
+
+        Http.AnswerOnce("/api/config/initial/", 401, """{"code":"user_inactive"}""");
+        Launch();
+
+        Game.WaitFor<LoginMenu>();
+        Assert.False(Navigator.MsgBox.IsShown);
+    }
+
+    [Theory]
+    [InlineData("lastVersion", true)]
+    [InlineData("minVersion", false)]
+    public void The_back_key_declines_an_offered_update_but_not_a_forced_one(string raised, bool goesOn)
+    {
+        SignUp();
+        ChangeConfig("version", version => version[raised] = 2);
+        Launch();
+        var popup = Game.WaitFor<NewUpdatePopup>();
+        Game.Snapshot($"shell/update-{raised}");
+
+        Game.PressBack();
+        Game.Pass(1);
+
+        Assert.Equal(goesOn, Navigator.MenuController.IsShown);
+        Assert.Equal(goesOn, Navigator.CanShowDisplaying);
+        Assert.Equal(!goesOn, popup.IsShown);
+    }
+
+    [Theory]
+    [InlineData(299, false)]
+    [InlineData(301, true)]
+    public void A_long_absence_starts_the_game_afresh(int seconds, bool restarts)
+    {
+        StartAtHome();
+        App.Clock.TimeScale = 3;
+
+        Game.Stage.SetPaused(true);
+        Game.Skip(TimeSpan.FromSeconds(seconds));
+        Game.Stage.SetPaused(false);
+        Game.Step(2);
+
+        Assert.Equal(restarts, Navigator.IsLastMenu<SplashMenu>());
+        Assert.Equal(restarts ? 1 : 3, App.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void The_shipped_answers_reach_the_frame_without_a_server()
+    {
+        Settings = Settings with { Server = Toranza.Game.Core.Server.File };
+        Launch();
+        Game.TapText("PlayAsGuest");
+
+        Game.WaitFor<MenuController>();
+
+        Assert.Empty(Http.Calls);
+        Assert.False(Navigator.MsgBox.IsShown);
+    }
+}
