@@ -25,7 +25,12 @@ public static class RequestFailure
     }
 
     /// <summary>For a request the game cannot go on without: the network box repeats it however it is dismissed.</summary>
-    public static void Insist(Action retry) => ShowNetworkBox(_ => retry());
+    public static void Insist(Action retry)
+    {
+        // A sign-in leaves the overlay on for the whole start-up, and it would cover the box.
+        UiHandler.Instance.Loading.EndLoading();
+        ShowNetworkBox(_ => retry());
+    }
 
     private static bool ShowRefusal(HttpResponse reply)
     {
