@@ -1,0 +1,79 @@
+namespace Toranza.Game.Tests.Shell;
+
+public class RequestFailureTests : GameTest
+{
+    private const string NetworkTitle = "TitleConnecteNetwork";
+    private const string PurchasePath = "/api/purchase/purchase/";
+
+    public RequestFailureTests() => LoadClub();
+
+    private static BasicMsgBox Box => UiHandler.Instance.MsgBox;
+
+    [Theory]
+    [InlineData(400, true, false, "TitleNotEnoughGem", 1)]
+    [InlineData(400, false, false, "TitleNotEnoughGem", 1)]
+    [InlineData(500, true, true, NetworkTitle, 2)]
+    [InlineData(500, true, false, NetworkTitle, 1)]
+    [InlineData(500, false, false, NetworkTitle, 2)]
+    public void A_refused_purchase_is_final_and_a_lost_one_can_be_given_up_only_after_the_tutorial(
+        int status, bool isEndTutorial, bool pressesOk, string title, int requests)
+    {
+        Profile.IsEndTutorial = isEndTutorial;
+        Http.Answer(PurchasePath, status, """{"error":"Not-Enough-Gem"}""");
+
+        ShopHandler.Instance.ApplyPurchese(new ShopItemClass(ShopSku.ShopGold1, new(), new()));
+        Dismiss(title, pressesOk);
+
+        Assert.Equal(requests, Http.CallsTo(PurchasePath).Count);
+    }
+
+    [Fact]
+    public void The_last_season_is_asked_for_until_it_comes_however_the_box_is_dismissed()
+    {
+        const string path = "/api/seasons/lastseason/";
+        Http.AnswerOnce(path, 500).AnswerOnce(path, 502, "<html>").Answer(path, 200, """{"season":4}""");
+        List<int?> seasons = [];
+
+        Meta.Season.GetLastSeason(row => seasons.Add(row?.season), isCurrent: false, isLoading: false);
+        Dismiss(NetworkTitle, isOk: true);
+        Dismiss(NetworkTitle, isOk: false);
+
+        Assert.Equal([4], seasons);
+    }
+
+    [Fact]
+    public void A_line_up_that_was_not_saved_is_sent_again()
+    {
+        const string path = "/api/team/arrange/";
+        Http.AnswerOnce(path, 500).Answer(path, 200, "{}");
+
+        Profile.Team.ChangeArrange();
+        Dismiss(NetworkTitle, isOk: true);
+
+        Assert.Equal(2, Http.CallsTo(path).Count);
+        Assert.False(Box.IsShown);
+    }
+
+    [Fact]
+    public void Whoever_waits_for_a_season_prize_hears_when_the_player_gives_up()
+    {
+        int givenUp = 0;
+
+        Meta.Season.Take(3, _ => Assert.Fail("Nothing was granted."), giveUp: () => givenUp++);
+        Dismiss(NetworkTitle, isOk: true);
+        Dismiss(NetworkTitle, isOk: false);
+
+        Assert.Equal((2, 1), (Http.CallsTo("/api/seasons/take/").Count, givenUp));
+    }
+
+    private void Dismiss(string title, bool isOk)
+    {
+        Game.Settle();
+        Assert.True(Game.Shows(title));
+        if (isOk)
+            Box.OnClick_Ok();
+        else
+            Box.Cloce();
+        Game.Settle();
+    }
+}
