@@ -6,7 +6,7 @@ global using Toranza.Engine;
 global using Toranza.Game.Account;
 global using Toranza.Game.Core;
 global using Toranza.Game.Economy;
-global using Toranza.Game.League;
+global using Toranza.Game.Leagues;
 global using Toranza.Game.Look;
 global using Toranza.Game.Match;
 global using Toranza.Game.Shell;

@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>One fixture with, once it is played, its sets, its statistics and its point-by-point report.</summary>
 public sealed class LeagueMatchClass

@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>Draws up a double round robin around some fixed fixtures, keeping rematches apart where it can.</summary>
 public sealed class LeagueMatchMaker

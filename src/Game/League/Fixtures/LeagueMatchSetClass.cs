@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>The points of one set, and how each side came by them.</summary>
 public sealed class LeagueMatchSetClass

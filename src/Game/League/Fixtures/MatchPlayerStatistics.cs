@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>What each player of both sides did in a fixture.</summary>
 public sealed class MatchPlayerStatistics

@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>
 /// A rough model for the tutorial league's background matches: each rally is one draw that favours the home side.

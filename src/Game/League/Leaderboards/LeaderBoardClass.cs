@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>One board being looked at. A failed request leaves it as it was, shows nothing and still calls back.</summary>
 public sealed class LeaderBoardClass(string name)

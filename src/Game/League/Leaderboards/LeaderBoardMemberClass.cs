@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>A row of any leaderboard.</summary>
 public sealed class LeaderBoardMemberClass

@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>A club's own row on each board that ranks it.</summary>
 public sealed class LeaderBoardProfile

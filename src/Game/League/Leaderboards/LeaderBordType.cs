@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>The leaderboards. All but the season's are asked for by these names.</summary>
 public enum LeaderBordType

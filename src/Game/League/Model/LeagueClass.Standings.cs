@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 // The standings are never taken from the server: they are worked out from the fixtures.
 public sealed partial class LeagueClass

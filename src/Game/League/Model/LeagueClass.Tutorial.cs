@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 // The tutorial league is stored in the preferences. The server decides the player's matches; the rest are played here.
 public sealed partial class LeagueClass

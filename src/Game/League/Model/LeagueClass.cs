@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>The player's league: one the server runs, or the tutorial's, which lives on the device.</summary>
 public sealed partial class LeagueClass

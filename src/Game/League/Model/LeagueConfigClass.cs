@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>The configuration of the league tiers.</summary>
 public sealed class LeagueConfigClass

@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>What each final rank of each tier wins.</summary>
 public sealed class LeaguePrizeClass(IEnumerable<LeaguePrizeItemResponse> tiers)

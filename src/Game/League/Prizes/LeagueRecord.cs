@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>A league that the player has finished.</summary>
 public sealed class LeagueRecord

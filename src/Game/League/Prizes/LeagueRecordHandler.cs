@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>Every league the player has finished. A claimed record stays, for the trophy counts.</summary>
 public sealed class LeagueRecordHandler

@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>The rule by which a club gives up its cards when a season ends.</summary>
 public sealed class ResetSeason

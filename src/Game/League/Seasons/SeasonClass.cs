@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>The current season, as the configuration announced it at the start of the game.</summary>
 public sealed partial class SeasonClass

@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>A club's standing in one season.</summary>
 public sealed class SeasonItemLeaderBord

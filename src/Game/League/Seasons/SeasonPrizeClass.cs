@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>What the final ranks of a season win.</summary>
 public sealed class SeasonPrizeClass(IEnumerable<SeasonPrize> bands)

@@ -1,4 +1,4 @@
-namespace Toranza.Game.League;
+namespace Toranza.Game.Leagues;
 
 /// <summary>A club's row in the standings.</summary>
 public sealed class TableRank
