@@ -23,6 +23,10 @@ public static class Surfaces
     /// <summary>The player's own row, or whatever else stands out from its like.</summary>
     public static readonly BoxStyle Highlighted = Rimmed(Theme.Accent);
 
+    /// <summary>The hall's floor, and the court on it, as a tactics board shows them.</summary>
+    public static readonly BoxStyle Floor = new(new SKColor(0xFF14607A), Theme.WellRadius);
+    public static readonly BoxStyle Court = new(new SKColor(0xFFD9793A), Theme.TinyGap) { EdgeColor = Theme.Text, EdgeWidth = 5 };
+
     public static readonly BoxStyle Field = new(Theme.Well, Theme.WellRadius) { EdgeColor = Theme.Edge, EdgeWidth = 2 };
     public static readonly BoxStyle FocusedField = Field with { EdgeColor = Theme.Accent, EdgeWidth = 3 };
     public static readonly BoxStyle Pill = Field with { Color = Theme.Well.Faded(0.75f), Radius = FullyRound };

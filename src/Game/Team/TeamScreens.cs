@@ -4,5 +4,6 @@ internal static class TeamScreens
 {
     public static Node[] Create() =>
     [
+        new StrategyMenu(),
     ];
 }

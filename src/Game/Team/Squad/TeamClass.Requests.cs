@@ -26,8 +26,8 @@ public sealed partial class TeamClass
         return Arrange.InGamePKs.All(pk => own.CheckHasPlayer(pk) && own.HasPlayerInArrange(pk));
     }
 
-    /// <summary>Sends a strategy that differs from the stored one, and keeps what the server stored. Shows no failure.</summary>
-    public void ChangeStrategy(StrategyRequest request, Action<HttpResponse<StrategyRequest>> callback)
+    /// <summary>Sends a strategy that differs from the stored one. Any answer to the network box runs the retry.</summary>
+    public void ChangeStrategy(StrategyRequest request, Action retry, Action<StrategyRequest>? onStored = null)
     {
         if (Strategy.Equals(request))
             return;
@@ -35,8 +35,14 @@ public sealed partial class TeamClass
         VelmoBackend.Instance.Patch<StrategyRequest>("/api/team/strategy/", request, reply =>
         {
             if (reply.IsOk)
+            {
                 Strategy = reply.SerializedBody.Convert();
-            callback(reply);
+                onStored?.Invoke(reply.SerializedBody);
+            }
+            else if (reply.IsBadRequest)
+                RequestFailure.Show(reply);
+            else
+                RequestFailure.Insist(retry);
         });
     }
 
