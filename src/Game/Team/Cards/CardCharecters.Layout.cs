@@ -1,0 +1,69 @@
+namespace Toranza.Game.Team;
+
+public sealed partial class CardCharecters
+{
+    private const int SkillCount = 4;
+    private const float RateColumn = 42;
+
+    private static readonly TextStyle RateStyle = Typography.LargeNumber with { Size = 50 };
+    private static readonly TextStyle PostStyle = Typography.Number with { Size = 24 };
+    private static readonly TextStyle NameStyle = Typography.Strong with { Size = 23 };
+    private static readonly TextStyle SkillStyle = Typography.Number with { Size = 24 };
+    private static readonly TextStyle SkillTitleStyle = Typography.Small with { Size = 15 };
+
+    private readonly Image backPlayer = new Image(CardArt.Slot).Fill();
+    private readonly Image Player = new Image().Sized(137, 142);
+    private readonly Image flag = new Image().Sized(40, 28);
+    private readonly Image morale = Ui.Icon(size: 46).Hidden();
+    private readonly Label txtName = Ui.Name(NameStyle).Centered();
+    private readonly Badge alertRed = new Badge().Set(badge => badge.Text.Text = "!").Hidden();
+    private readonly Node trapy = Ui.Stack(
+        new Image(CardArt.Shape).Fill().Colored(Theme.Veil),
+        Ui.Icon(Icons.Timer, 84, Theme.Accent).Moved(0, 40)).Fill().Blocking().Hidden();
+
+    private readonly ItemValue itemRBValue = new((post, rate) => Ui.Stack(rate.FillX().Moved(0, 16), post.FillX().Moved(0, -24)))
+    {
+        txtTitle = new Label(PostStyle).Centered(),
+        txtValue = new Label(RateStyle).Centered(),
+    };
+
+    private readonly ItemValue[] itemPowerCollection = [.. Enumerable.Range(0, SkillCount).Select(_ => SkillCell())];
+
+    private ChangeStateUi? btn;
+
+    public CardCharecters() => Button = new Button().OnTap(OnClick);
+
+    /// <summary>What takes the card's taps.</summary>
+    public Button Button { get; }
+
+    /// <summary>Hangs a button below the card that moves its player into the line-up and out again.</summary>
+    public CardCharecters WithArrangeButton()
+    {
+        btn = new ChangeStateUi(new Box(Surfaces.GoodButton, Ui.Icon(Icons.Swap, 32)).Fill())
+            .Styles(Surfaces.GoodButton, Surfaces.BadButton);
+        return this.With(Ui.Tappable(btn, OnClick_SetToArrange).Sized(56).At(Anchors.BottomRight, 14, -6).Floating());
+    }
+
+    protected override Node Build() => Ui.Stack(
+        Button.With(Face(), morale.At(Anchors.TopRight, 12, 12).Floating()).Fill(),
+        trapy,
+        alertRed).Sized(CardArt.Width, CardArt.Height);
+
+    private static ItemValue SkillCell() =>
+        new ItemValue((title, value) => Ui.Stack(value.FillX().Moved(0, 9), title.FillX().Moved(0, -12)))
+        {
+            txtTitle = new Label(SkillTitleStyle).Centered(),
+            txtValue = new Label(SkillStyle).Centered(),
+        }.Fill();
+
+    /// <summary>Centres a node on a point measured from the card's top left corner.</summary>
+    private static Node Print(Node node, float x, float y) => node.Moved(x - (CardArt.Width / 2), (CardArt.Height / 2) - y);
+
+    private Node Face() => Ui.Stack(
+        backPlayer,
+        Print(Player, 134, CardArt.BandTop - 71),
+        Print(itemRBValue.Sized(72, 100), RateColumn, 64),
+        Print(flag, RateColumn, 126),
+        Print(txtName.Wide(CardArt.Width - 20), CardArt.Width / 2, CardArt.BandTop + (CardArt.BandHeight / 2)),
+        Print(Ui.Row(itemPowerCollection).Gapped(3).Sized(CardArt.Width - 16, 54), CardArt.Width / 2, 231)).Fill().Cached();
+}
