@@ -6,5 +6,6 @@ internal static class ShellScreens
     [
         new SplashMenu(),
         new NewUpdatePopup(),
+        new RateUsUI(),
     ];
 }

@@ -11,12 +11,14 @@ public sealed partial class MetaHandler : Node
     {
         TeamDataControl = Json.ReadLenient<TeamDataControl>(App.Services.Content.ReadText("data/teams.json"));
         GameItemDataControl = Json.ReadLenient<GameItemDataControl>(App.Services.Content.ReadText("data/game-items.json"));
-        // WIRE(RateUs): public RateUs RateUs { get; } = new(); and RateUs.Init(); here
+        RateUs.Init();
     }
 
     public static MetaHandler Instance => App.Scene.Single<MetaHandler>();
 
     public string SupportMail => VelmoBackend.Instance.Settings.SupportMail;
+
+    public RateUs RateUs { get; } = new();
 
     public PlayerDataControl PlayerDataControl { get; private set; } = new();
     public TeamDataControl TeamDataControl { get; }

@@ -42,10 +42,7 @@ public sealed class NewUpdatePopup : BasePopup
         }
     }
 
-    public void OnClick_OK()
-    {
-        // WIRE(MarketConnector): MarketConnector.OpenURL();
-    }
+    public void OnClick_OK() => MarketConnector.OpenURL();
 
     public void OnClick_No() => DeActive(isBack: false);
 
