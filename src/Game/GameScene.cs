@@ -17,7 +17,11 @@ public sealed class GameScene(GameSettings settings, bool launches = true) : Vie
             .. EconomyScreens.Create(),
         ];
         var menus = screens.OfType<BaseMenu>().ToLookup(menu => menu.isActiveSideMenu);
-        var menuRoot = Layer(new Image(Backdrops.Night).Stretched().Fill(), Layer(menus[false]), new MenuController(menus[true]));
+        var menuRoot = Layer(
+            new Image(Backdrops.Night).Stretched().Fill(),
+            new CancelerController(),
+            Layer(menus[false]),
+            new MenuController(menus[true]));
         return Layer(
             Managers(new UiHandler { MenuRoot = menuRoot, objs = [menuRoot] }),
             World(),

@@ -26,6 +26,9 @@ public static partial class Ui
     public static ButtonAnim RoundButton(Picture icon, Action? onTap, float size = 60) =>
         Tappable(new Box(Surfaces.Pill, Icon(icon, size * 0.52f, Theme.Muted)).Fill(), onTap).Sized(size);
 
+    /// <summary>The button that opens the help on a topic.</summary>
+    public static PreviewInfoHandler Help(TypeInfo topic) => new(topic);
+
     /// <summary>Makes anything a button.</summary>
     public static ButtonAnim Tappable(Node content, Action? onTap = null) => new ButtonAnim(content).OnTap(onTap);
 

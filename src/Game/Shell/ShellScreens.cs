@@ -7,5 +7,6 @@ internal static class ShellScreens
         new SplashMenu(),
         new NewUpdatePopup(),
         new RateUsUI(),
+        new InfoHandler(),
     ];
 }

@@ -4,7 +4,6 @@ namespace Toranza.Game.Shell;
 public sealed partial class DSOUI
 {
     // WIRE(Tutorial): add the dialog list DataTutorial and GetTutorial(indexStep, subIndexStep), the first match or null.
-    // WIRE(ApplyMaterial): the ShaderMT enumeration, and MaterialCollection if the effects need a table.
 
     /// <summary>Takes the rating bands from the configuration; a rarity that it leaves out keeps its band.</summary>
     public void SetData(MetaHandler meta)

@@ -3,10 +3,11 @@ namespace Toranza.Game.Shell;
 /// <summary>One tab of the side menu.</summary>
 public sealed class ButtonSideMenu : ButtonTab
 {
-    public ButtonSideMenu(NameMenu name, string captionKey, Picture icon)
+    public ButtonSideMenu(NameMenu name, string captionKey, Picture icon, Alert alert = Alert.None)
         : base(Look(captionKey, icon))
     {
         nameMenu = name;
+        Add(new AlertController(alert).At(Anchors.TopRight, 2, 2));
         Clicked += () => UiHandler.Instance.ChangeMenu(name);
     }
 

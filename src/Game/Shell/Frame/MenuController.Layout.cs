@@ -8,16 +8,15 @@ public sealed partial class MenuController
     private readonly ScrollMenuController contentMenu = new(sideTabs);
     private readonly Box sideMenu = new(new BoxStyle(Theme.Well) { EdgeColor = Theme.Edge, EdgeWidth = 2 });
 
-    // WIRE(AlertController): give the tabs their badges (ButtonSideMenu shows one and refreshes it on a tap).
     private readonly List<ButtonSideMenu> buttonSideMenu =
     [
         new(NameMenu.League, "SideLeague", Icons.Trophy),
-        new(NameMenu.Main, "SidePlay", Icons.Volleyball),
-        new(NameMenu.MyTeam, "SideMyTeam", Icons.UsersThree),
-        new(NameMenu.Training, "SideTraining", Icons.Barbell),
+        new(NameMenu.Main, "SidePlay", Icons.Volleyball, Alert.FullEnergy),
+        new(NameMenu.MyTeam, "SideMyTeam", Icons.UsersThree, Alert.HasNot3TopPleyarInTeam | Alert.HasNotTopPlayerInTeam),
+        new(NameMenu.Training, "SideTraining", Icons.Barbell, Alert.CountLowSpirit),
         new(NameMenu.LeaderBord, "SideLeaderBoard", Icons.Ranking),
-        new(NameMenu.PlayerExchange, "SideExchange", Icons.ArrowsClockwise),
-        new(NameMenu.Shop, "SideShop", Icons.Storefront),
+        new(NameMenu.PlayerExchange, "SideExchange", Icons.ArrowsClockwise, Alert.CanCrafte),
+        new(NameMenu.Shop, "SideShop", Icons.Storefront, Alert.HasOffer),
     ];
 
     private TabHandler tabs => field ??= new TabHandler(Ui.Column(buttonSideMenu).Gapped(10).Fill()) { DefultButton = buttonSideMenu[0] };

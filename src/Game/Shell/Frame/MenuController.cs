@@ -110,8 +110,5 @@ public sealed partial class MenuController(IEnumerable<BaseMenu> sideTabs) : Vie
 
     public void ShowTopMenu(bool isActive) => TopMenu.MoveYTo(isActive ? 0 : TopBarTravel, BarSlideSeconds, Ease.OutCubic).InRealTime();
 
-    public void RefreshAlert()
-    {
-        // WIRE(AlertController): when the profile is loaded, App.Scene.FindAll<AlertController>().ForEach(alert => alert.Init());
-    }
+    public void RefreshAlert() => App.Scene.FindAll<AlertController>().ForEach(alert => alert.Init());
 }

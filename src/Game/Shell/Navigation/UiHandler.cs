@@ -18,6 +18,8 @@ public sealed partial class UiHandler : Node
 
     public MenuController MenuController => App.Scene.Single<MenuController>();
 
+    public CancelerController CancelerController => App.Scene.Single<CancelerController>();
+
     public BasicMsgBox MsgBox => App.Scene.Single<BasicMsgBox>();
 
     public Loading Loading => App.Scene.Single<Loading>();

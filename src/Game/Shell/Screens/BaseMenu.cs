@@ -14,7 +14,7 @@ public abstract class BaseMenu : ActiveHandler
 
         // The pager slides the side tabs, and a pushed menu has its title where the profile card lies.
         isAnim = HideProfile = !isSideTab;
-        this.Fill().Hidden().Blocking();
+        this.Fill().Hidden();
     }
 
     public NameMenu nameMenu { get; }
