@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Toranza.Engine.Tests;
+
+public class DamageTests : SceneTest
+{
+    [Fact]
+    public void Painting_only_what_changed_gives_the_same_picture_as_painting_everything()
+    {
+        var random = new Random(7);
+        List<Node> nodes = [Add(new Box(SKColors.Navy).Fill())];
+        for (var i = 0; i < 30; i++)
+        {
+            var box = new Box(new SKColor((uint)random.Next() | 0xFF000000)).Sized(random.Next(40, 300), random.Next(40, 300));
+            (box.IsCached, box.ClipRadius) = (i % 7 == 3, i % 5 == 2 ? 0 : null);
+            nodes[random.Next(nodes.Count)].Add(box.Moved(random.Next(-200, 200), random.Next(-150, 150)));
+            nodes.Add(box);
+        }
+
+        using var kept = Game.Capture();
+        using var canvas = new SKCanvas(kept);
+        for (var round = 0; round < 150; round++)
+        {
+            Change(nodes[random.Next(1, nodes.Count)], random);
+            Game.Stage.Draw(canvas, whole: false);
+            using var fresh = Game.Capture();
+            Assert.True(LargestDifference(kept, fresh) < 8, $"Round {round} left a trace.");
+        }
+    }
+
+    [Fact]
+    public void Changes_that_nobody_can_see_ask_for_no_painting()
+    {
+        var (hidden, clipped) = (new Box(SKColors.Red).Sized(50), new Box(SKColors.Red).Sized(50).Moved(500, 0));
+        Add(new Node(new Node(hidden).Hidden(), clipped).Sized(200).Clipped());
+        Game.Capture().Dispose();
+
+        hidden.RotateTo(360, 1).Loop();
+        clipped.RotateTo(360, 1).Loop();
+        Game.Step(5);
+
+        Assert.True(Game.Stage.FindDamage().IsEmpty);
+    }
+
+    private static void Change(Node node, Random random)
+    {
+        Action[] changes =
+        [
+            () => node.Offset += new Vector2(random.Next(-90, 90), random.Next(-90, 90)),
+            () => node.IsShown = !node.IsShown,
+            () => node.Alpha = random.Next(3) / 2f,
+            () => node.Width = random.Next(20, 400),
+            () => node.Scale = new Vector2(random.Next(3) * 0.75f),
+            () => ((Box)node).Color = new SKColor((uint)random.Next() | 0xFF000000),
+            () => node.Greyness = 1 - node.Greyness,
+            node.BringToFront,
+        ];
+        changes[random.Next(changes.Length)]();
+    }
+
+    private static int LargestDifference(SKBitmap a, SKBitmap b)
+    {
+        ReadOnlySpan<byte> left = a.GetPixelSpan(), right = b.GetPixelSpan();
+        var largest = 0;
+        for (var i = left.CommonPrefixLength(right); i < left.Length; i += 1 + left[(i + 1)..].CommonPrefixLength(right[(i + 1)..]))
+        {
+            largest = Math.Max(largest, Math.Abs(left[i] - right[i]));
+        }
+
+        return largest;
+    }
+}

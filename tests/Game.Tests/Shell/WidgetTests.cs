@@ -1,0 +1,182 @@
+namespace Toranza.Game.Tests;
+
+public class WidgetTests : GameTest
+{
+    private readonly Node shelf = Ui.Column();
+
+    public WidgetTests()
+    {
+        LoadClub();
+        App.Scene.Overlay.Add(shelf);
+    }
+
+    [Fact]
+    public void A_clock_resumes_when_shown_and_its_end_action_may_set_the_next()
+    {
+        var (clock, ends) = (Show(Ui.Clock()), 0);
+        void CountDown(bool _)
+        {
+            clock.SetEndMethod(++ends < 3 ? CountDown : null);
+            clock.Init(UnixTimeHandler.Instance.Now_unix + 2);
+        }
+
+        CountDown(true);
+        clock.SetActive(false);
+        Game.Pass(5);
+        Assert.Equal(1, ends);
+
+        clock.SetActive(true);
+        Game.Pass(15);
+        Assert.Equal(3, ends);
+    }
+
+    [Fact]
+    public void Music_plays_only_while_every_switch_is_on_and_the_switches_survive_a_restart()
+    {
+        var (music, effects) = (Show(new ToggleUI(AudioHanlder.MusicKey)), Show(new ToggleUI(AudioHanlder.EffectsKey)));
+
+        Game.Tap(music);
+        Game.Tap(effects);
+        Game.Tap(effects);
+        Assert.False(AudioHanlder.Instance.layer0.IsShown);
+
+        Restart();
+        Assert.Equal((false, true), (AudioHanlder.Instance.layer0.IsShown, AudioHanlder.Instance.layer1.IsShown));
+    }
+
+    [Fact]
+    public void Tabs_show_their_own_pages_and_start_on_the_default_again()
+    {
+        ContentTab[] pages = [new(), new()];
+        var tabs = Show(Ui.Tabs(Ui.Tab("OK", pages[0]), Ui.Tab("Cancel", pages[1])));
+
+        Game.TapText("Cancel");
+        Assert.Equal([false, true], pages.Select(page => page.IsShown));
+
+        tabs.IsShown = false;
+        tabs.IsShown = true;
+        Assert.Equal([true, false], pages.Select(page => page.IsShown));
+    }
+
+    [Fact]
+    public void A_badge_shows_its_first_rule_that_applies()
+    {
+        var badge = new AlertController(Alert.CountLowSpirit | Alert.FullEnergy);
+        var parent = new AlertController(Alert.None, badge, new AlertController(Alert.CanCrafte));
+        string Shown(AlertController alert) => alert.IsActive ? alert.txtCount.PlainText : "";
+
+        parent.Init();
+        Assert.Equal(("!", "1"), (Shown(badge), Shown(parent)));
+
+        Profile.Team.PlayerCollection.Take(2).ToList().ForEach(card => card.Spirit = new SpiritClass(3, 3));
+        parent.Init();
+        Assert.Equal("2", Shown(badge));
+
+        Profile.Team.PlayerCollection.ForEach(card => card.Spirit = new SpiritClass());
+        Profile.EnergyFill.count = 1;
+        parent.Init();
+        Assert.Equal(("", ""), (Shown(badge), Shown(parent)));
+    }
+
+    [Fact]
+    public void Rows_fold_from_the_bottom_and_unfold_from_the_top()
+    {
+        var button = new Button();
+        var rows = Enumerable.Range(0, 3).Select(_ => Show(new UIExpandableMenuItem(new Node(), 100))).ToList();
+        rows.ForEach(row => row.Init(button));
+
+        button.Click();
+        Game.Pass(0.35f);
+        Assert.Equal([true, true, false], rows.Select(row => row.IsShown));
+
+        Game.Settle();
+        button.Click();
+        Game.Pass(0.35f);
+        Assert.Equal((100, 0), (rows[0].Size.Y, rows[2].Size.Y));
+    }
+
+    [Fact]
+    public void Effects_end_in_their_resting_state()
+    {
+        var fade = Show(new ChangeOpasiti(new Node()));
+        var item = Show(new ScaleWithDelay(new Node()) { Index = 2 }.Init());
+        var (pop, grey) = (Show(new PopEffect(new Node())), Show(new ApplyMaterial(ShaderMT.Grayscale, new Node())));
+        var panel = new SlidePanelToggle(new Node()).Set(it => shelf.Add(it));
+        fade.Hide(0.2f);
+        grey.Init(isApply: true, isAnim: true);
+        Game.Pass(0.15f);
+        Assert.Equal(0, item.Alpha);
+
+        fade.Show(0.2f);
+        panel.TogglePanel();
+        Game.Pass(2);
+
+        Assert.All<Node>([fade, item, pop], node => Assert.Equal((true, 1, Vector2.One), (node.IsShown, node.Alpha, node.Scale)));
+        Assert.Equal((1, false), (grey.Greyness, panel.isOpen));
+    }
+
+    [Fact]
+    public void Text_effects_reach_each_character_in_turn()
+    {
+        var (faded, typed) = (new Label("abcd"), new Label("xyz"));
+        Show(new TextAnimator(faded, AnimationType.FadeIn) { animationProgress = 0.25f });
+        Show(new TextAnimatorPlayer(Show(new AnimationCharecterText(typed, AnimationType.Wave)))).PlayAll();
+
+        Game.Pass(0.15f);
+
+        Assert.Equal("<color=#FFFFFF40>a</color><color=#FFFFFF26>b</color><color=#FFFFFF0D>c</color><color=#FFFFFF00>d</color>", faded.Text);
+        Assert.Equal("xy", typed.PlainText);
+    }
+
+    [Fact]
+    public void Every_help_topic_has_a_title_and_a_text_that_fit()
+    {
+        foreach (var topic in Enum.GetValues<TypeInfo>().Skip(1))
+        {
+            Ui.Help(topic).OnClick();
+            Game.Settle();
+            Game.Snapshot($"help/{topic}");
+            Game.TapText("Understood");
+            Game.WaitUntilGone<InfoHandler>();
+        }
+    }
+
+    [Fact]
+    public void The_controls_make_a_contact_sheet()
+    {
+        var (bar, dots, quest) = (new ProgresController(), new ProgresController(ProgresType.NodeType), new ProgressBarUI());
+        var (picker, clock, value) = (Ui.DropDown(), Ui.Clock(), new ItemValue());
+        var radio = new RadioButtonHandler(Ui.Row(Choice("SideShop"), Choice("SideLeague")));
+        var draggable = new DraggablePro(() => Ui.Tag(Ui.Small("Take"), Theme.Good));
+        Show(Ui.Dialog(
+            "UpdateTitle",
+            Ui.Buttons(Ui.MainButton("Continue", icon: Icons.Play), Ui.Button("Cancel"), Ui.GoodButton("Take"), Ui.BadButton("Close")),
+            Ui.Row(Ui.Tabs(Ui.Tab("SideLeague"), Ui.Tab("SidePlay")), picker, new ToggleUI("Sheet"), new MultiToggleButton(), radio),
+            Ui.Row(Ui.Pill(Ui.Amount().Show(CurrencyType.Coin, 12450)), clock, draggable, Ui.Input("Username"), Ui.Slider()).FillX(),
+            Ui.Row(bar, dots, quest).FillX(),
+            Ui.TableRow(Ui.Number("1").Wide(60), new ClubLogo(56).Show(3), value),
+            Ui.Row(
+                Ui.Tile(Ui.Heading("SideLeaderBoard"), Icons.Ranking, Theme.Accent, Ui.HugeNumber("2"), null).With(new Badge().Set(it => it.Text.Text = "3")),
+                Ui.Panel(Ui.Empty("GuestNote", Icons.Cards)).Fill(),
+                Ui.Panel(Ui.Row(new CurveTextUGUI(Ui.Title("SideMyTeam"), curveScale: 30), new TestAnimationCard())).Fill()).FillX().Tall(280))
+            .WithCorner(Ui.Help(TypeInfo.Card)).Wide(1760));
+        bar.Init(2000, 1500);
+        dots.InitNode(5, 3);
+        quest.Init(7, 5);
+        picker.Options = ["هفتهٔ 1", "هفتهٔ 2"];
+        clock.Init(Now + 200_000);
+        value.Init("SideTraining", "+1.4");
+        Game.TapText("SideLeague", radio);
+        Game.Drag(draggable.WorldPosition, new Vector2(80, 0));
+
+        Game.Snapshot("controls");
+
+        Assert.Equal(("1.5K/2K", "5/5"), (bar.txtValue.Text, quest.txtValue.Text));
+        Assert.Equal([false, true], radio.FindAll<ToggleGroup>().Select(member => member.isActive));
+    }
+
+    private static ToggleGroup Choice(string key) => new(new ChangeStateUi(Ui.Strong(key)).Colors(Theme.Accent, Theme.Muted));
+
+    private T Show<T>(T widget)
+        where T : Node => widget.Set(it => shelf.Add(it));
+}
