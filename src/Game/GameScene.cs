@@ -41,7 +41,7 @@ public sealed class GameScene(GameSettings settings, bool launches = true) : Vie
 
     private static Node World() => Layer();
 
-    private static Node Overlays() => Layer(new CurrencyFlights());
+    private static Node Overlays() => Layer(new InfoDetailComtroller(), new CurrencyFlights());
 
     private static Node TutorialLayer() => Layer();
 

@@ -4,5 +4,8 @@ internal static class EconomyScreens
 {
     public static Node[] Create() =>
     [
+        new OpenPackPopup(),
+        new OpenNewCard(),
+        new ShowReward(),
     ];
 }

@@ -151,6 +151,26 @@ public abstract class Journey : IDisposable
         Game.Settle();
     }
 
+    /// <summary>Taps through a pack, the reveal of its best card and the reward display, as far as each of them comes up.</summary>
+    protected void TakeReward()
+    {
+        var (pack, reveal) = (Navigator.GetPopup<OpenPackPopup>(), Navigator.GetPopup<OpenNewCard>());
+        var reward = Navigator.GetPopup<ShowReward>();
+        Game.WaitUntil(() => pack is { IsShown: true, IsRunAnim: false } || reward.IsShown, what: "a pack or a reward");
+        if (pack.IsShown)
+        {
+            Game.Tap(pack.PackButton);
+        }
+
+        while (reveal.IsShown)
+        {
+            Game.Tap(reveal.SkipButton);
+        }
+
+        Game.Tap(Game.WaitFor<ShowReward>().TakeButton);
+        Game.Settle();
+    }
+
     // On the thread pool, because the test's own thread waits for it.
     private static T Finish<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
 

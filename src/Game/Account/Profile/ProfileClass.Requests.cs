@@ -85,10 +85,10 @@ public sealed partial class ProfileClass
         UiHandler.Instance.ChangeMenu(NameMenu.Main);
         Team.PlayerCollection.RemoveAll(card => !keptCards.Contains(card.Pk) && card.CulcRarity() != PlayerRarity.Legendry);
         ProfileHandler.Instance.ApplyItem(earn);
-        // WIRE(OpenPackPopup): UiHandler.Instance.GoPopup<OpenPackPopup>(isForceToNext: true).Init(PackType.ResetSeasonPack, LeagueClass.type, earn);
+        UiHandler.Instance.GoPopup<OpenPackPopup>().Init(PackType.ResetSeasonPack, LeagueClass.type, earn);
         if (Team.MakeArrange())
             Team.ChangeArrange(null);
-        // WIRE(ShowReward): UiHandler.Instance.GetPopup<ShowReward>() gets UiHandler.Instance.TakeEndLeaguePrize added as its end action.
+        // WIRE(EndSeasonPopup): UiHandler.Instance.GetPopup<ShowReward>().SetEndAction(UiHandler.Instance.TakeEndLeaguePrize);
     }
 
     private sealed record GetOtherRequest(string user_id);

@@ -18,10 +18,7 @@ public sealed partial class ProfileHandler
 
         items.ForEach(Apply);
         if (isShowReward)
-        {
-            // WIRE(OpenPackPopup): var pack = UiHandler.Instance.GetPopup<OpenPackPopup>(); pack.isShowDetaile = isShowDetaile; if (pack.CanShow()) UiHandler.Instance.GoPopup<OpenPackPopup>(isForceToNext: isShowPopup, addToCurrent: isShowInCurrent).Init(items); else { pack.Init(items); pack.DeActive(isBack); } (as a private method ShowItems)
-        }
-
+            ShowItems(items, isShowDetaile, isShowPopup, isShowInCurrent, isBack);
         if (showParticale)
             FlyToTopBar(items);
     }
@@ -29,7 +26,8 @@ public sealed partial class ProfileHandler
     public void ApplyItem(ItemResponse earn, bool isShowReward = false)
     {
         Apply(earn);
-        // WIRE(ShowReward): if (isShowReward) UiHandler.Instance.GoPopupSafeMode<ShowReward>(isForceToNext: true, addToCurrent: true).Init(earn);
+        if (isShowReward)
+            UiHandler.Instance.GoPopupSafeMode<ShowReward>(isForceToNext: true, addToCurrent: true).Init(earn);
     }
 
     /// <summary>Whether the player can pay, with a message box when not. Only coins and gems are checked.</summary>
@@ -39,6 +37,20 @@ public sealed partial class ProfileHandler
     /// <summary>Whether the player can pay a price. One in anything but coins or gems can never be paid.</summary>
     public bool CheckCurrency(CostShopResponse cost, bool isShowMsg) =>
         cost.currency is CurrencyType.Coin or CurrencyType.Gem && CanPay(cost.currency, cost.price, isShowMsg);
+
+    private static void ShowItems(List<ItemResponse> items, bool isShowDetaile, bool isForceToNext, bool addToCurrent, bool isBack)
+    {
+        var pack = UiHandler.Instance.GetPopup<OpenPackPopup>();
+        pack.isShowDetaile = isShowDetaile;
+        if (pack.CanShow())
+        {
+            UiHandler.Instance.GoPopup<OpenPackPopup>(isForceToNext, addToCurrent).Init(items);
+            return;
+        }
+
+        pack.Init(items);
+        pack.DeActive(isBack);
+    }
 
     private static void FlyToTopBar(List<ItemResponse> items)
     {

@@ -44,6 +44,9 @@ public static partial class ExtensionMethods
 
     public static string ToSymbolic(this float number) => ((int)number).ToSymbolic();
 
+    /// <summary>A count behind a large multiplication sign.</summary>
+    public static string ToTimes(this int count) => FormattableString.Invariant($"<size=125%>×</size>{count}");
+
     /// <summary>Credit as the player sees it.</summary>
     public static int CreditShower(this int credit) => credit * ShownCreditFactor;
 

@@ -17,7 +17,7 @@ public sealed class PackDataClass
 
     public bool HasLeague(int tier) => League.Contains(tier);
 
-    public int GetPlayerCount() => ContentCollection.Sum(slot => slot.Count == 0 ? 1 : slot.Count);
+    public int GetPlayerCount() => PackSlots.CountOf(ContentCollection);
 }
 
 public sealed class CardPackEarnResponse

@@ -8,6 +8,12 @@ public static class PackNames
     public static PackType TypeOf(string name) =>
         string.Concat(name.Replace(ShopPrefix, "").Where(letter => letter is not ('1' or '2' or '3'))).ToEnum(PackType.None);
 
+    /// <summary>The key of a pack's title: that of its grade when the grade has a name of its own.</summary>
+    public static string TitleKey(PackType type, int tier) =>
+        FormattableString.Invariant($"{type}{tier}") is var graded && App.Strings.Has(ExtensionMethods.UiTable, graded)
+            ? graded
+            : type.ToString();
+
     /// <summary>The league tier whose art the pack wears: fixed for the shop's packs, the player's own for the others.</summary>
     public static int LeagueOf(string name)
     {

@@ -42,7 +42,12 @@ public sealed partial class ShopHandler
             Profile.Purchase.PurchaseCollection.Add(new PurchaseClass(purchase.id, purchase.sku, purchase.price, purchase.date));
 
         // The pack has to be named before the cards arrive, or they are shown without being unpacked.
-        // WIRE(OpenPackPopup): if (item.Earn.Pack is { Length: > 0 } pack) set the popup's packType = PackNames.TypeOf(pack), League = PackNames.LeagueOf(pack);
+        if (item.Earn.Pack is { Length: > 0 } pack)
+        {
+            var opening = UiHandler.Instance.GetPopup<OpenPackPopup>();
+            (opening.packType, opening.League) = (PackNames.TypeOf(pack), PackNames.LeagueOf(pack));
+        }
+
         ProfileHandler.Instance.ApplyItem(
             receipt.earn, isShowReward: true, showParticale: true, isShowPopup: true, isShowInCurrent: true);
 

@@ -1,0 +1,20 @@
+namespace Toranza.Game.Economy;
+
+/// <summary>One row of a lucky pack's odds: a band of rates and its chance.</summary>
+public sealed class CardInfoGacha : CardInfo
+{
+    private readonly Label chance = Ui.Text(Typography.Strong with { Size = 26, Color = Theme.Gold });
+
+    public void Init(PlayerType type, Gacha odds)
+    {
+        Draw(type, odds.GetRarity());
+        var band = odds.Rate.Take(2).DefaultIfEmpty().ToList();
+        txtCount.Text = band.Min() == band.Max()
+            ? FormattableString.Invariant($": {band[0]}")
+            : FormattableString.Invariant($": {band.Min()}-{band.Max()}");
+        chance.Say("ChanceGacha", odds.DisplayChance);
+    }
+
+    protected override Node Build() =>
+        Line(Ui.Lines(Ui.Row(txtType, txtCount).Gapped(0), txtRarity).AlignRight().FillX(), chance);
+}

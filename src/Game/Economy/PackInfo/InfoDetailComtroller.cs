@@ -1,0 +1,107 @@
+namespace Toranza.Game.Economy;
+
+/// <summary>The panel that unfolds at an information button. There is one, above all screens, so that no list cuts it off.</summary>
+public sealed class InfoDetailComtroller : View
+{
+    private const float PanelWidth = 560;
+    private const float UnfoldSeconds = 0.25f;
+    private const int LeagueTiers = 3;
+
+    private readonly Label titleLocalize = Ui.Strong().Wrapped().Centered().FillX();
+    private readonly Column pivotCardInfo = Ui.Column().Gapped(10).FillX();
+    private readonly Label InfoGacha = Ui.Note("GachaNote");
+    private readonly CupInfo cupInfo = new();
+    private readonly ItemValue CurrencyPost = new((title, value) =>
+        Ui.TableRow(Ui.Icon(Currencies.PostPoint, 48), title.FillX(), value.Colored(Theme.Good)));
+
+    private readonly Rows<CardInfo> cardRows;
+    private readonly Rows<CardInfoGacha> oddsRows;
+    private readonly Rows<ItemInfoCurrencyPost> postRows;
+    private readonly Rows<LeagueAchievementInfo> leagueRows;
+
+    public InfoDetailComtroller()
+    {
+        cardRows = new(pivotCardInfo, () => new CardInfo());
+        oddsRows = new(pivotCardInfo, () => new CardInfoGacha());
+        postRows = new(pivotCardInfo, () => new ItemInfoCurrencyPost());
+        leagueRows = new(pivotCardInfo, () => new LeagueAchievementInfo());
+        this.Pivoted(Anchors.Top).Hidden();
+    }
+
+    public void Init(ItemCrafting rule) => Begin($"Craft_{rule.PackType}");
+
+    public void Init(int count)
+    {
+        Begin("TitlePrizeChampion");
+        cupInfo.Init(count);
+    }
+
+    public void Init(LeagueRecordHandler records)
+    {
+        Begin("LeagueCups");
+        leagueRows.Show(Enumerable.Range(1, LeagueTiers), (row, tier) => row.Init(tier, records));
+    }
+
+    public void Init(PackDataClass pack, EarnShopClass? content = null)
+    {
+        var isGraded = pack.Type is >= PackType.Bronze and <= PackType.SuperElite;
+        Begin(pack.Type is PackType.None or PackType.Legendry or PackType.PackPost ? "PackContents"
+            : isGraded ? PackNames.TitleKey(pack.Type, pack.League.FirstOrDefault(1))
+            : pack.Type.ToString());
+        SetCardData(pack);
+        if (content?.CurrencyPost is not { } points)
+            return;
+
+        if (pack.Type == PackType.PackPost)
+            postRows.Show(Enum.GetValues<PlayerPost>().Skip(1).Take(points.count), (row, post) => row.Init(points, post));
+        else if (points is { count: not 0, amount: not 0 })
+            CurrencyPost.Init("Post", FormattableString.Invariant($"+{points.amount}"));
+    }
+
+    /// <summary>Unfolds the panel beside a button, within the canvas, until the next tap anywhere.</summary>
+    public void ShowAt(Node button)
+    {
+        this.StopAnimations();
+        (IsShown, Scale, Offset) = (true, Vector2.One, Vector2.Zero);
+        pivotCardInfo.IsShown = pivotCardInfo.Children.Any(row => row.IsShown);
+        UpdateLayout();
+
+        var (at, half) = (button.WorldRect, LocalRect.Size / 2);
+        var limit = (new Vector2(Canvas.Width, Canvas.Height) / 2) - half - new Vector2(Theme.SmallGap);
+        var toTheLeft = at.Left - Theme.SmallGap - half.X;
+        var x = toTheLeft >= -limit.X ? toTheLeft : at.Right + Theme.SmallGap + half.X;
+        Offset = Vector2.Clamp(new Vector2(x, at.Top - half.Y), -limit, limit);
+
+        this.ScaleYTo(1, UnfoldSeconds).From(0);
+        BlockerHandler.Instance.Init(() => IsShown = false, hasBackColor: false);
+    }
+
+    protected override Node Build() => new Box(
+        Surfaces.Panel with { EdgeColor = Theme.Accent, EdgeWidth = 3, LipHeight = 10 },
+        Ui.Column(titleLocalize, InfoGacha, pivotCardInfo, cupInfo, CurrencyPost).Gapped(10).FillX()).Wide(PanelWidth).Padded(22, 22);
+
+    private void Begin(string titleKey)
+    {
+        titleLocalize.Say(titleKey);
+        InfoGacha.IsShown = cupInfo.IsShown = CurrencyPost.IsShown = false;
+        cardRows.Resize(0);
+        oddsRows.Resize(0);
+        postRows.Resize(0);
+        leagueRows.Resize(0);
+    }
+
+    private void SetCardData(PackDataClass pack)
+    {
+        var groups = PackSlots.Grouped(pack);
+        InfoGacha.IsShown = pack.ContentCollection.Exists(slot => slot.Gacha.Count > 0);
+        if (InfoGacha.IsShown)
+        {
+            var odds = groups.SelectMany(group => group.Slot.Gacha, (group, chance) => (group.Slot.Type, chance));
+            oddsRows.Show(odds, (row, entry) => row.Init(entry.Type, entry.chance));
+        }
+        else
+        {
+            cardRows.Show(groups, (row, group) => row.Init(group.Slot, group.Count));
+        }
+    }
+}
