@@ -157,7 +157,7 @@ public abstract class Journey : IDisposable
         var (pack, reveal) = (Navigator.GetPopup<OpenPackPopup>(), Navigator.GetPopup<OpenNewCard>());
         var reward = Navigator.GetPopup<ShowReward>();
         Game.WaitUntil(() => pack is { IsShown: true, IsRunAnim: false } || reward.IsShown, what: "a pack or a reward");
-        if (pack.IsShown)
+        if (pack.PackButton.IsShownInTree)
         {
             Game.Tap(pack.PackButton);
         }

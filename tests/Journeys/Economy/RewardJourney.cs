@@ -1,0 +1,122 @@
+namespace Toranza.Journeys;
+
+public class RewardJourney : Journey
+{
+    private static OpenPackPopup Pack => Navigator.GetPopup<OpenPackPopup>();
+
+    private static ShowReward Reward => Navigator.GetPopup<ShowReward>();
+
+    [Fact]
+    public void A_grant_without_a_pack_goes_straight_to_its_cells()
+    {
+        StartAtHome();
+        Grant(
+            new(CurrencyType.Coin, 100, 100), new(CurrencyType.Coin, 50, 150), new(CurrencyType.Energy, 0, 5),
+            new(CurrencyType.Gem, 5, 5), new(CurrencyType.Gem, 2, 7), new(CurrencyType.Gem, 1, 8),
+            new(CurrencyType.Credit, 0) { amount = 2.9f }, new(CurrencyType.Cup, 9, 9),
+            new(CurrencyType.Post, 7, 7) { extra_string = "S" },
+            new(new GameItemProfileResponse { type = GameItemType.Logo, item_id = "23" }));
+
+        Assert.False(Pack.IsShown);
+        Assert.Equal([150, 5, 3, 200, 0, 7], Game.Shown<ItemCurrencyReward>().Select(cell => cell.Count));
+        Assert.True(Game.Shows("LogoVip") && Game.Shows("S", Reward));
+        Look("currencies");
+        TakeReward();
+        Assert.True(Navigator.CanShowDisplaying);
+
+        Grant([.. Profile.Team.PlayerCollection.Select(card => new ItemResponse(card))]);
+        Assert.Empty(Game.Shown<ItemCurrencyReward>());
+        Look("squad");
+    }
+
+    [Fact]
+    public void Impatient_taps_and_the_back_key_hand_a_pack_over_once()
+    {
+        StartAtHome();
+        var endings = 0;
+        Reward.SetEndAction(() => endings++);
+        Pack.packType = PackType.Bronze;
+        Grant(Card("a", 50, PlayerType.AMT), Card("b", 60, PlayerType.SEM));
+        for (var i = 0; i < 40 && Pack.IsShown; i++)
+        {
+            Game.PressBack();
+            Game.TapAt(default);
+        }
+
+        Assert.Equal(["a", "b"], Reward.Cards.Select(cell => cell.Player.Pk));
+        TakeReward();
+        Game.Pass(1);
+        Assert.Equal((1, false, false, true), (endings, Reward.IsShown, Pack.CanShow(), Navigator.CanShowDisplaying));
+    }
+
+    [Fact]
+    public void The_best_professional_is_revealed_in_stages()
+    {
+        var reveal = OpenGoldPack();
+        Assert.Equal("best", reveal.CardCharecters.PlayerClass!.Pk);
+        var elapsed = 0f;
+        foreach (var moment in new[] { 0.2f, 1.05f, 1.7f, 2.4f, 3.3f, 4.1f, 4.9f, 5.25f, 5.9f })
+        {
+            Game.Pass(moment - elapsed);
+            elapsed = moment;
+            Game.Snapshot(FormattableString.Invariant($"economy/reveal-{moment:0.00}"));
+            Assert.Equal((moment > 5.1f, moment > 0.9f), (reveal.CardCharecters.IsShown, AudioHanlder.Instance.layer0.Volume == 0));
+        }
+
+        Assert.False(reveal.IsFinished || Navigator.MenuRoot.IsShown);
+        Game.Pass(1.8f);
+        Game.Tap(reveal.SkipButton);
+        Assert.Equal(4, Game.WaitFor<ShowReward>().Cards.Count);
+        Look("cards");
+    }
+
+    [Theory]
+    [InlineData(0.3f, false)]
+    [InlineData(2.2f, false)]
+    [InlineData(2.2f, true)]
+    public void Every_way_out_of_the_reveal_brings_menus_and_sound_back(float seconds, bool isSweptAway)
+    {
+        var reveal = OpenGoldPack();
+        Game.Pass(seconds);
+        if (isSweptAway)
+        {
+            Navigator.ResetPopup();
+        }
+        else
+        {
+            Game.Tap(reveal.SkipButton);
+            Assert.Equal((true, 1.2f), (reveal.CardCharecters.IsShownInTree, reveal.CardCharecters.Scale.X));
+            Game.Snapshot("economy/reveal-skipped");
+            TakeReward();
+        }
+
+        Game.Pass(3);
+        var audio = AudioHanlder.Instance;
+        Assert.Equal((true, 1, 1, false), (Navigator.MenuRoot.IsShown, audio.layer0.Volume, audio.layer1.Volume, Pack.CanShow()));
+        Assert.False(audio.layer1.IsPlaying);
+    }
+
+    private static ItemResponse Card(string pk, int rate, PlayerType type, string player = "233") =>
+        new(CurrencyType.Card, 1, 1, new ItemExtradataResponse(player, pk, rate, type.ToString()));
+
+    private static void Grant(params List<ItemResponse> lines) =>
+        ProfileHandler.Instance.ApplyItem(lines, isShowReward: true, isShowDetaile: true, isShowPopup: true, isShowInCurrent: true);
+
+    private OpenNewCard OpenGoldPack()
+    {
+        StartAtHome();
+        (Pack.packType, Pack.League) = (PackType.Gold, 2);
+        Grant(
+            Card("good", 71, PlayerType.PRO, "221"), Card("best", 74, PlayerType.PRO), Card("later", 74, PlayerType.PRO, "260"),
+            Card("semi", 90, PlayerType.SEM, "150"), new(CurrencyType.Post, 20, 20) { extra_string = "MB" });
+        Look("pack");
+        Game.Tap(Pack.PackButton);
+        return Navigator.GetPopup<OpenNewCard>();
+    }
+
+    private void Look(string name)
+    {
+        Game.Pass(2);
+        Game.Snapshot($"economy/reward-{name}");
+    }
+}
