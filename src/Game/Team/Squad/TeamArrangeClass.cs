@@ -93,8 +93,8 @@ public sealed class TeamArrangeClass
 
     public bool IsPlayerInArrangeAndBench(PlayerClass card) => HasPlayerInTeam(card.Pk);
 
-    /// <summary>1 for a card on the court, 2 for one on the bench, 0 for a reserve.</summary>
-    public int GetStatePlayerInTeam(string pk) => HasPlayerInArrange(pk) ? 1 : HasPlayerInBench(pk) ? 2 : 0;
+    public StatePlayerInTeam GetStatePlayerInTeam(string pk) =>
+        HasPlayerInArrange(pk) ? StatePlayerInTeam.InGame : HasPlayerInBench(pk) ? StatePlayerInTeam.OutGame : StatePlayerInTeam.None;
 
     /// <summary>The keys in the bench places that belong to a post.</summary>
     public List<string> GetPlayerAsBench(PlayerPost post) =>
