@@ -19,13 +19,13 @@ public sealed class GameScene(GameSettings settings, bool launches = true) : Vie
         var menus = screens.OfType<BaseMenu>().ToLookup(menu => menu.isActiveSideMenu);
         var menuRoot = Layer(
             new Image(Backdrops.Night).Stretched().Fill(),
-            new CancelerController(),
             Layer(menus[false]),
             new MenuController(menus[true]));
         return Layer(
             Managers(new UiHandler { MenuRoot = menuRoot, objs = [menuRoot] }),
             World(),
             menuRoot,
+            new CancelerController(),
             Layer(screens.OfType<BasePopup>()),
             Overlays(),
             new BlockerHandler(),

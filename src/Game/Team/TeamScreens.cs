@@ -4,6 +4,9 @@ internal static class TeamScreens
 {
     public static Node[] Create() =>
     [
+        new CompositionMenu(),
+        new SelectCardResetSeason(),
+        new RemoveCardMenu(),
         new StrategyMenu(),
     ];
 }

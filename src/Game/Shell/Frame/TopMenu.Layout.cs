@@ -3,7 +3,9 @@ namespace Toranza.Game.Shell;
 public sealed partial class TopMenu
 {
     private const float BarHeight = 66;
+    private const float RoomWidth = 950;
 
+    private readonly Row items = Ui.Row();
     private readonly Label txtCoin = Ui.Number();
     private readonly Label txtGem = Ui.Number();
     private readonly Label txtEnergy = Ui.Number();
@@ -30,7 +32,7 @@ public sealed partial class TopMenu
     /// <summary>The daily-reward button inside <see cref="PreviewDailyReward"/>, which goes once the ladder is climbed.</summary>
     public Node previewDailyLogin { get; } = new();
 
-    protected override Node Build() => Ui.Row(
+    protected override Node Build() => items.With(
         Coin.With(Contents(PlusCoin.OnTap(() => ChaneMenuToShop(ShopSku.ShopBronze1)), txtCoin, Currencies.Coin)),
         Gem.With(Contents(PlusGem.OnTap(() => ChaneMenuToShop()), txtGem, Currencies.Gem)),
         Energy.With(Contents(PlusEnergy.OnTap(() => ChaneMenuToShop(ShopSku.Energy1)), txtEnergy, Currencies.Energy)),

@@ -34,6 +34,9 @@ public sealed partial class TopMenu : View
 
     public void SetEnergy(int value) => txtEnergy.Text = FormattableString.Invariant($"{value}/{maxEnergy}");
 
+    /// <summary>Gathers the items at the left of the bar's room, which frees the right corner, or at the right again.</summary>
+    public void SetHorizontal(bool isLeft) => (Width, items.Justify) = isLeft ? (RoomWidth, 1) : (Length.Fit, 0);
+
     public void SetState(StateTopMenu state)
     {
         if (state == laseState || (laseState = state) == StateTopMenu.None)

@@ -28,9 +28,22 @@ public sealed partial class UiHandler
             return;
         }
 
-        // WIRE(EndSeasonPopup): the rest of ShowStateSeason, ResetSeason and TakeEndLeaguePrize.
+        // WIRE(EndSeasonPopup): the rest of ShowStateSeason, and TakeEndLeaguePrize.
         LastSeason = row;
     }
+
+    /// <summary>Once the popups are over, has the player choose the cards to keep, if the season still asks for that.</summary>
+    public void ResetSeason(SeasonItemLeaderBord row) => SetEndedPopup(() =>
+    {
+        LastSeason = row;
+        if (row.IsExited)
+        {
+            // WIRE(EndSeasonPopup): TakeEndLeaguePrize();
+            return;
+        }
+
+        ChangeMenu<SelectCardResetSeason>();
+    });
 
     /// <summary>Whether a finished league waits for its prize; with <paramref name="takePrize"/> its popup opens.</summary>
     public bool HasLeagueEndedPrize(bool takePrize, bool isCheckDaily)

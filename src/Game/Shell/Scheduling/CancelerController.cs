@@ -1,13 +1,18 @@
 namespace Toranza.Game.Shell;
 
-/// <summary>An invisible sheet beneath the pushed menus' controls: a tap beside them cancels what was begun.</summary>
-public sealed class CancelerController : View
+/// <summary>An invisible sheet over the menus: a tap beside the controls it leaves open cancels what was begun.</summary>
+public sealed class CancelerController : Button
 {
     private Action? action;
+    private Node[] openControls = [];
 
-    public CancelerController() => IsShown = false;
+    public CancelerController()
+    {
+        AnswersHover = false;
+        this.Fill().Hidden().OnTap(OnClick);
+    }
 
-    public void Init(Action cancel) => (action, IsShown) = (cancel, true);
+    public void Init(Action cancel, params IEnumerable<Node> open) => (action, openControls, IsShown) = (cancel, [.. open], true);
 
     public void OnClick()
     {
@@ -18,5 +23,6 @@ public sealed class CancelerController : View
 
     public void DeActive() => (action, IsShown) = (null, false);
 
-    protected override Node Build() => new Button { AnswersHover = false }.Fill().OnTap(OnClick);
+    protected override bool Covers(Vector2 local) =>
+        !openControls.Any(control => control.IsShownInTree && control.WorldRect.Contains(ToWorld(local)));
 }

@@ -107,9 +107,9 @@ public sealed partial class CardCharecters : ActiveHandler
     /// <summary>Hands the card to a line-up tab that waits for its second pick, if there is one.</summary>
     private bool CompleteSubstitution()
     {
-        // WIRE(MyCompositionInComposition): if that tab is in view with Player1 set: CancelerController.DeActive(), SelectPlayerForSubstitution(this), return true.
-        // WIRE(MyPlayerInComposition): then the same for that tab.
-        return !canClick;
+        var tab = UiHandler.Instance.GetLastMenu<CompositionMenu>()?.ChoosingTab;
+        tab?.SelectPlayerForSubstitution(this);
+        return tab is not null;
     }
 
     private void SetColor(PlayerClass player)

@@ -14,7 +14,7 @@ public sealed class ItemCurrentCompositionTeam : View
 
     // A place pulses and greys around its card, so that neither gets in the way of the card's own popping in.
     private readonly (CardCharecters Card, ApplyMaterial Place)[] places =
-        [.. Spots.Select(_ => new CardCharecters()).Select(card => (card, new ApplyMaterial(card)))];
+        [.. Spots.Select(_ => new CardCharecters()).Select(card => (card, new ApplyMaterial(ShaderMT.Grayscale, card)))];
 
     private readonly List<Animation> pulses = [];
     private TeamClass? TeamClass;
