@@ -39,7 +39,7 @@ public sealed class GameScene(GameSettings settings, bool launches = true) : Vie
 
     private static Node Layer(params IEnumerable<Node> nodes) => new Node(nodes).Fill();
 
-    private static Node World() => Layer();
+    private static Node World() => Layer(new GameHandler());
 
     private static Node Overlays() => Layer(new InfoDetailComtroller(), new CurrencyFlights());
 

@@ -1,0 +1,24 @@
+namespace Toranza.Game.Match;
+
+/// <summary>Cheers a serve that won the point outright.</summary>
+public sealed class AceBanner : View
+{
+    private const float Delay = 0.05f;
+    private const float DurationAce = 0.5f;
+    private const float Largest = 1.25f;
+
+    public void Show()
+    {
+        this.StopAnimations();
+        IsShown = true;
+        this.Timeline()
+            .Pause(Delay)
+            .Then(this.ScaleTo(1, DurationAce, Ease.OutBack).From(0))
+            .Also(this.FadeTo(1, DurationAce / 2).From(0))
+            .Then(this.ScaleTo(Largest, DurationAce, Ease.InOutSine))
+            .Then(this.FadeTo(0, DurationAce))
+            .OnEnd(() => IsShown = false);
+    }
+
+    protected override Node Build() => Ui.Stack(new Image(CourtArt.Ace), Ui.Heading("ViewerAce").Moved(52, -56)).Cached();
+}

@@ -1,0 +1,49 @@
+namespace Toranza.Game.Match;
+
+/// <summary>The score of every set; a finished one shows the player's points in green or red.</summary>
+public sealed class SetBoard : View
+{
+    private const int MostSets = 5;
+    private const int SetPoints = 25;
+    private const int DecidingSetPoints = 15;
+    private const int WinningMargin = 2;
+
+    private bool isHome;
+
+    public IReadOnlyList<Label> SetCollection { get; } =
+        [.. Enumerable.Range(0, MostSets).Select(_ => new Label(Typography.Number with { Size = 26 }).Centered().Wrapped(2))];
+
+    /// <summary>The running points of the current set.</summary>
+    public int TeamA { get; set; }
+
+    public int TeamB { get; set; }
+
+    public void Init(bool isUserHome)
+    {
+        (isHome, TeamA, TeamB) = (isUserHome, 0, 0);
+        foreach (var (index, text) in SetCollection.Index())
+        {
+            text.Text = FormattableString.Invariant($"-\n{index + 1}");
+            text.Color = Theme.Muted;
+        }
+    }
+
+    public void DrawPoint(int set)
+    {
+        var goal = set < MostSets ? SetPoints : DecidingSetPoints;
+        var isOver = Math.Max(TeamA, TeamB) >= goal && Math.Abs(TeamA - TeamB) >= WinningMargin;
+        var color = TeamA > TeamB == isHome ? "<color=green>" : "<color=red>";
+        var text = SetCollection[set - 1];
+        text.Color = Theme.Text;
+        text.Text = (isOver, isHome) switch
+        {
+            (false, _) => FormattableString.Invariant($"{TeamA}-{TeamB}\n{set}"),
+            (true, true) => FormattableString.Invariant($"{color}{TeamA}</color>_{TeamB}\n{set}"),
+            (true, false) => FormattableString.Invariant($"{TeamA}_{color}{TeamB}</color>\n{set}"),
+        };
+    }
+
+    protected override Node Build() => new Box(
+        Surfaces.Field with { Radius = Theme.PanelRadius },
+        Ui.Row(SetCollection.Select(text => text.Wide(112))).LeftToRight().Gapped(4)).Padded(20, 4).Cached();
+}

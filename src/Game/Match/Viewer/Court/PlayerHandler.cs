@@ -1,0 +1,110 @@
+namespace Toranza.Game.Match;
+
+/// <summary>A player on the court. The node stands on the floor with the shadow; the body hops above it.</summary>
+public sealed class PlayerHandler : View
+{
+    private const float Diameter = 120;
+    private const float Face = 102;
+    private const float BodyRise = 62;
+    private const float SmallestShadow = 0.75f;
+    private const float FaintestShadow = 125 / 255f;
+
+    private readonly Image Rarity = Ui.Icon(size: Diameter - 8);
+    private readonly Image Player = new Image().Wide(Face - 4).At(Anchors.Bottom);
+    private readonly Image Flag = Ui.Icon(size: 34);
+    private readonly Image Spirite = Ui.Icon(size: 38);
+    private readonly Label Post = Ui.Small().Centered().Colored(Theme.Text);
+    private readonly Image shadow = new Image(CourtArt.Shadow).Sized(104, 32);
+    private readonly Node body = new Node().Sized(Diameter + 44, Diameter + 4).Moved(0, BodyRise).Cached();
+
+    public PlayerHandler(TeamHandler side)
+    {
+        myteam = side;
+        PlayerData = new PlayerData(this, Shirt);
+    }
+
+    public TeamHandler myteam { get; }
+
+    /// <summary>The name plate, which lives in a layer above all the players.</summary>
+    public PlayerData PlayerData { get; }
+
+    public PlayerClass playerData { get; private set; } = new();
+
+    /// <summary>Where the player stands or is heading, and so where the ball is sent.</summary>
+    public Vector2 Position { get; set; }
+
+    private SKColor Shirt => myteam.teamname == TeamNames.TeamA ? Portraits.HomeShirt : Portraits.AwayShirt;
+
+    public void Init(PlayerClass card, bool showsMorale)
+    {
+        var designs = DataController.Instance.DSOUI;
+        playerData = card;
+        Rarity.Picture = CardArt.Token(card.Type, card.Rarity);
+        Player.Picture = Portraits.Of(card, Shirt);
+        Flag.Picture = designs.GetFlag(card.Nationality);
+        Post.Text = card.Post.ToString();
+        Spirite.Picture = designs.GetMorale((Morale)card.Spirit.Get()).SmallIcon;
+        Spirite.IsShown = showsMorale;
+        Position = Offset;
+        PlayerData.Init(card);
+        SetDefault();
+    }
+
+    public void Select() => PlayerData.ShowName();
+
+    public void DeSelect() => PlayerData.HideName();
+
+    public void Place(Vector2 spot)
+    {
+        this.StopAnimations();
+        Offset = Position = spot;
+    }
+
+    public void Walk(float seconds)
+    {
+        this.StopAnimations();
+        this.MoveTo(Position, seconds, Ease.Linear);
+    }
+
+    public void Swerve(Vector2 spot, float sideways, float seconds)
+    {
+        this.StopAnimations();
+        this.JumpTo(Position = spot, sideways, jumps: 1, seconds, Ease.OutCirc);
+    }
+
+    public void Jump(float seconds, float delay, float powerJump, int countJump)
+    {
+        Land();
+        body.Animate(0, countJump, seconds, hops => Lift(4 * (hops % 1) * (1 - hops % 1), powerJump), Ease.Linear).Delay(delay);
+    }
+
+    /// <summary>Stops the player, with both feet on the floor.</summary>
+    public void SetDefault()
+    {
+        this.StopAnimations();
+        Land();
+    }
+
+    protected override Node Build() => Ui.Stack(
+        shadow,
+        body.With(
+            new Box(Surfaces.Round(Shirt) with { EdgeColor = Theme.Text, EdgeWidth = 2 }).Sized(Diameter + 4),
+            Rarity,
+            Ui.Stack(Player).Sized(Face).Clipped(Face / 2),
+            Flag.Moved(-48, -42),
+            Spirite.Moved(48, 42),
+            new Box(Surfaces.Field with { Radius = 10, EdgeColor = Shirt }, Post).Sized(54, 34).Moved(50, -42)));
+
+    private void Land()
+    {
+        body.StopAnimations();
+        Lift(0, 0);
+    }
+
+    private void Lift(float share, float metres)
+    {
+        body.Offset = new Vector2(0, BodyRise + share * metres * CourtLayer.Rise);
+        shadow.Scale = new Vector2(float.Lerp(1, SmallestShadow, share));
+        shadow.Alpha = float.Lerp(1, FaintestShadow, share);
+    }
+}

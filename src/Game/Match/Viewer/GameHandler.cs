@@ -1,0 +1,102 @@
+namespace Toranza.Game.Match;
+
+/// <summary>The match viewer. It replays a report that the server has already decided, and then hands the reply back.</summary>
+public sealed partial class GameHandler : View
+{
+    private const float FadeInSeconds = 0.75f;
+    private const float FadeInDelay = 0.1f;
+
+    private MatchEndResponse MatchData = new();
+    private bool isHome;
+    private bool isPlay;
+
+    public GameHandler()
+    {
+        Skip = Ui.Button("ViewerSkip", OnEnd, Icons.SkipForward);
+        SkipIntroButton = Ui.MainButton("ViewerSkipIntro", SkipIntro, Icons.Play);
+        PauseButton = Ui.Tappable(new Box(Surfaces.PlainButton, iconPause).Fill(), OnPause);
+        SpeedButton = Ui.Tappable(new Box(Surfaces.PlainButton, txtSpeed).Fill(), ChangeSpeed);
+        this.Fill().Hidden();
+    }
+
+    public static GameHandler instance => App.Scene.Single<GameHandler>();
+
+    public TypeGamePlay currentTypeGamePlay { get; private set; }
+
+    /// <summary>True from the start of a match until its reply is handed back.</summary>
+    public bool IsRunning { get; private set; }
+
+    private static bool HasSkip => MetaHandler.Instance.TutorialAndGamePlaySettings.HasSkip;
+
+    private static AudioHanlder Sound => AudioHanlder.Instance;
+
+    public void Init(MatchEndResponse matchData, TeamClass teamHome, TeamClass teamAway, TypeGamePlay typeGamePlay)
+    {
+        Killer();
+        (MatchData, currentTypeGamePlay) = (matchData, typeGamePlay);
+        (IsRunning, isPlay, isFast, isPause) = (true, false, false, false);
+        (isFirstReset, hasAnim, isServic, isServiced) = (true, false, false, false);
+        Sound.layer0.Volume = 0;
+
+        var league = MetaHandler.Instance.LeagueConfigClass;
+        var showsMorale = typeGamePlay == TypeGamePlay.League && league.IsShowMorale;
+        isHome = !league.IsBackCurrentLeague() || matchData.match.IsHomeTeam();
+        TeamA.Init(teamHome, showsMorale);
+        TeamB.Init(teamAway, showsMorale);
+        ScoreBoard.Init(teamHome, teamAway);
+        SetBoard.Init(isHome);
+        UiHandler.Instance.GetPopup<SterategyPopup>().ResetData();
+
+        ResetControls();
+        Ball.IsShown = false;
+        TeamA.SetPositons(State.StartGame);
+        TeamB.SetPositons(State.StartGame);
+        IsShown = true;
+        Deem.FadeTo(0, FadeInSeconds).From(1).Delay(FadeInDelay);
+        StartRoutine(WalkOn());
+    }
+
+    public void SkipIntro()
+    {
+        if (isPlay || !IsRunning)
+            return;
+
+        Killer();
+        StartRoutine(PlayMatch());
+    }
+
+    /// <summary>Leaves the match where it stands. The last picture stays behind the result until <see cref="DeActive"/>.</summary>
+    public void OnEnd()
+    {
+        if (!IsRunning)
+            return;
+
+        IsRunning = false;
+        Killer();
+        controls.IsShown = false;
+        Sound.layer0.Volume = 1;
+        // WIRE(GoGameMenu): UiHandler.Instance.GoGameMenu(MatchData);
+    }
+
+    public void DeActive() => IsShown = false;
+
+    /// <summary>The player on court who holds a card; those who wait beside the court are not found.</summary>
+    public PlayerHandler? GetPlayer(string pk) =>
+        TeamA.PlayerCollection.Concat(TeamB.PlayerCollection).FirstOrDefault(player => player.playerData.Pk == pk);
+
+    private TeamHandler SideOf(TeamNames name) => name == TeamNames.TeamA ? TeamA : TeamB;
+
+    private TeamHandler OpponentOf(TeamHandler side) => side == TeamA ? TeamB : TeamA;
+
+    private void Killer()
+    {
+        StopRoutines();
+        HandBallTo(null);
+        Ace.StopAnimations();
+        MotiveUI.StopAnimations();
+        Ball.Stop();
+        SpeedModeBoard.SetActive(false);
+        TeamA.Killer();
+        TeamB.Killer();
+    }
+}
