@@ -4,5 +4,6 @@ internal static class MatchScreens
 {
     public static Node[] Create() =>
     [
+        new SterategyPopup(),
     ];
 }
