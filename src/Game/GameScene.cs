@@ -41,7 +41,7 @@ public sealed class GameScene(GameSettings settings, bool launches = true) : Vie
 
     private static Node World() => Layer(new GameHandler());
 
-    private static Node Overlays() => Layer(new InfoDetailComtroller(), new CurrencyFlights());
+    private static Node Overlays() => Layer(new InfoDetailComtroller(), new EndWin(), new CurrencyFlights(), new MsgInfoController());
 
     private static Node TutorialLayer() => Layer();
 

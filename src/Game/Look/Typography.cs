@@ -3,6 +3,7 @@ namespace Toranza.Game.Look;
 /// <summary>The sizes and weights of text by role.</summary>
 public static class Typography
 {
+    public static readonly TextStyle Banner = new(150, FontWeight.Black, Theme.Text);
     public static readonly TextStyle Display = new(76, FontWeight.Black, Theme.Text);
     public static readonly TextStyle Title = new(44, FontWeight.Black, Theme.Text);
     public static readonly TextStyle Heading = new(34, FontWeight.Bold, Theme.Text);

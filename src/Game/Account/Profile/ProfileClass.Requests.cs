@@ -7,10 +7,15 @@ public sealed partial class ProfileClass
 
     /// <summary>
     /// Fetches another club; <paramref name="result"/> runs only on success. A failure shows a message box when
-    /// <paramref name="isMsg"/> is set, and is otherwise repeated a few times in silence.
+    /// <paramref name="isMsg"/> is set, and is otherwise repeated a few times in silence before <paramref name="giveUp"/> runs.
     /// </summary>
     public void GetOther(
-        string userId, Action<ProfileClass> result, bool isMsg = true, bool isFixTeam = false, bool withLoading = true)
+        string userId,
+        Action<ProfileClass> result,
+        bool isMsg = true,
+        bool isFixTeam = false,
+        bool withLoading = true,
+        Action? giveUp = null)
     {
         var request = new GetOtherRequest(userId);
         Ask(isMsg ? 1 : SilentTries, withLoading);
@@ -25,8 +30,14 @@ public sealed partial class ProfileClass
                 else if (isMsg)
                     ShowCreditFailure(reply);
                 else
-                    Log.Warning($"Gave up on the profile of {userId}: status {(int)reply.StatusCode}.");
+                    GiveUp(reply);
             });
+
+        void GiveUp(HttpResponse reply)
+        {
+            Log.Warning($"Gave up on the profile of {userId}: status {(int)reply.StatusCode}.");
+            giveUp?.Invoke();
+        }
     }
 
     public void RequestEndTutorial(Action<List<ChangeSpirit>>? result)

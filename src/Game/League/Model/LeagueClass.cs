@@ -137,7 +137,8 @@ public sealed partial class LeagueClass
             return false;
         }
 
-        // WIRE(PreMatchMenu): UiHandler.Instance.GetPrematchMenu(true).Init(new MatchEndResponse { match = match }, new ProfileClass { Team = opponent }, TypeGamePlay.League);
+        UiHandler.Instance.GetPrematchMenu(isShow: true)
+            .Init(new MatchEndResponse { match = match }, new ProfileClass { Team = opponent }, TypeGamePlay.League);
         return true;
     }
 

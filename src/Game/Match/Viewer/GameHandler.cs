@@ -75,7 +75,7 @@ public sealed partial class GameHandler : View
         Killer();
         controls.IsShown = false;
         Sound.layer0.Volume = 1;
-        // WIRE(GoGameMenu): UiHandler.Instance.GoGameMenu(MatchData);
+        UiHandler.Instance.GoGameMenu(MatchData);
     }
 
     public void DeActive() => IsShown = false;

@@ -65,9 +65,9 @@ public sealed class MsgHandler : Node
     public void ShowHasAnalyz(Action<bool>? result) => OfferDetour(
         "TitleShowHasAnalyz", "DescriptionHasAnalyzRun", "GoToAnalyz", "GoToGame", result, () => UiHandler.Instance.ChangeMenu(NameMenu.CoachAnalyz));
 
-    // WIRE(GamePreparationPopup): the detour is UiHandler.Instance.GoPopup<GamePreparationPopup>().Init()
     public void ShowLowTeamProgress(Action<bool>? result) => OfferDetour(
-        "TitleLowTeamProgress", "DescriptionLowTeamProgress", "TeamProgress", "GoToGame", result, () => { });
+        "TitleLowTeamProgress", "DescriptionLowTeamProgress", "TeamProgress", "GoToGame", result,
+        () => UiHandler.Instance.GoPopup<GamePreparationPopup>().Init());
 
     public void ShowInvalidToken() => Box.Show("Error", "InvalidToken");
 

@@ -22,14 +22,14 @@ public sealed partial class UiHandler : Node
 
     public BasicMsgBox MsgBox => App.Scene.Single<BasicMsgBox>();
 
+    public MsgInfoController msg_InfoController => App.Scene.Single<MsgInfoController>();
+
     public Loading Loading => App.Scene.Single<Loading>();
 
     /// <summary>True when notices, fly-ins and the daily reward would interrupt nothing.</summary>
     public bool CanShowDisplaying => currentIndex == DefaultCountPopup && !isRunGamePlay && !CantShowOnMenu;
 
-    private bool isRunGamePlay { get; set; }
-
-    private bool CantShowOnMenu => false; // WIRE(PreMatchMenu): IsLastMenu<PreMatchMenu>()
+    private bool CantShowOnMenu => IsLastMenu<PreMatchMenu>();
 
     private static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
@@ -117,7 +117,7 @@ public sealed partial class UiHandler : Node
             return;
         }
 
-        if (isRunGamePlay || GetCurrentPopup() is { CanSkip: false } || OnBackPopup() || lastMenu is not { CanSkip: true })
+        if (IsMatchOnScreen || GetCurrentPopup() is { CanSkip: false } || OnBackPopup() || lastMenu is not { CanSkip: true })
         {
             return;
         }

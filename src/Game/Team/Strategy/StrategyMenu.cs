@@ -3,14 +3,6 @@ namespace Toranza.Game.Team;
 /// <summary>Chooses the presets of attack and defence. The choice is sent when the player leaves.</summary>
 public sealed class StrategyMenu() : BaseMenu(NameMenu.Strategy)
 {
-    /// <summary>The league in which the strategy was last changed after an analysis.</summary>
-    public const string KEY_ISFINAL = "StrategyGamePrepration";
-
-    /// <summary>The fixture that this change was for.</summary>
-    public const string KEY_ISFINAL_MATCH = "MatchStrategyGamePrepration";
-
-    private const int NoMatch = -1;
-
     public DependentProgress AttackProgress { get; } = new(TypeProgressSterategy.Attack);
 
     public DependentProgress DefenceProgress { get; } = new(TypeProgressSterategy.Defance);
@@ -39,7 +31,7 @@ public sealed class StrategyMenu() : BaseMenu(NameMenu.Strategy)
     {
         if (Profile.Analyst is { MatchId: not 0, HasTime: false })
         {
-            Save();
+            StrategyOppGamePrepration.Save();
         }
 
         Profile.Quest.Update(stored.quest);
@@ -50,10 +42,4 @@ public sealed class StrategyMenu() : BaseMenu(NameMenu.Strategy)
         Ui.Column(
             Ui.Row(AttackProgress.Fill(), DefenceProgress.Fill()).Gapped(Theme.Gap).Fill(),
             Ui.Pill(Ui.Icon(Icons.Info, 34, Theme.Accent), Ui.Caption("StrategyHint"))).Gapped(Theme.Gap));
-
-    private static void Save()
-    {
-        App.Services.Prefs.SetInt(KEY_ISFINAL, Profile.LeagueClass.id);
-        App.Services.Prefs.SetInt(KEY_ISFINAL_MATCH, Profile.LeagueClass.GetNextMatch()?.id ?? NoMatch);
-    }
 }

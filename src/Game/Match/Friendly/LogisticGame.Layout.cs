@@ -1,0 +1,28 @@
+namespace Toranza.Game.Match;
+
+public sealed partial class LogisticGame
+{
+    private readonly ItemTeamOVR currentTeam = new() { imgIconTeam = new(190), IgnoresPointer = true };
+    private readonly Rows<CardCharecters> tmpCardCharecterCollection = new(Ui.Row().Gapped(10), () => new CardCharecters().Zoomed(0.84f));
+    private readonly Label txtCountEnergy = Ui.LargeNumber();
+    private readonly ProgresController progresEnergy = new(ProgresType.NodeType, barHeight: 22);
+    private readonly ClockController clockController = Ui.Clock("NextEnergyIn");
+    private readonly Node loading = new SearchMark("FindingOpponent", 150);
+    private readonly Column content = Ui.Column().Centered().Gapped(24).Fill().Hidden();
+
+    public TextButton PlayButton { get; } = Ui.MainButton("PlayFriendly", icon: Icons.Play).Large();
+
+    protected override Node Build() => new Box(
+        Surfaces.Panel,
+        Ui.Column(
+            Ui.Header(Ui.Title("TitleGameDayFriendly"), Icons.Handshake, null, Ui.Help(TypeInfo.FriendlyMatch)),
+            Ui.Stack(loading, content.With(Ui.Tappable(currentTeam, OnClick_ShowProfile).FillX(), BestPlayers())).Fill(),
+            Ui.Row(Energy(), PlayButton.OnTap(OnClick)).Gapped(Theme.Gap).FillX()).Fill()).Fill().Padded(Theme.Gap, Theme.Gap);
+
+    private Column BestPlayers() => Ui.Column(Ui.Strong("FriendlyBestCards").FillX(), tmpCardCharecterCollection.Parent).FillX();
+
+    private Box Energy() => Ui.Well(Ui.Row(
+        Ui.Icon(Currencies.Energy, 76),
+        txtCountEnergy,
+        Ui.Column(progresEnergy, clockController).Gapped(Theme.TinyGap).FillX()).FillX()).FillX().Tall(110);
+}

@@ -1,0 +1,54 @@
+namespace Toranza.Game.Match;
+
+/// <summary>A finished match as the player's club sees it, and what it changes in the profile besides wealth.</summary>
+public sealed class MatchOutcome
+{
+    public MatchOutcome(MatchEndResponse reply)
+    {
+        var (isHome, score, statistics) = (reply.match.IsHomeTeam(), reply.match.MatchResultState(), reply.match.player_statistics);
+        Reply = reply;
+        IsWin = isHome ? score.HomeSetWins > score.AwaySetWins : score.AwaySetWins > score.HomeSetWins;
+        MoraleChanges = reply.player_spirit ?? (isHome ? statistics.GetHomeTeamPlayerSpirit() : statistics.GetAwayTeamPlayerSpirit());
+    }
+
+    public MatchEndResponse Reply { get; }
+
+    /// <summary>A draw in sets is a loss.</summary>
+    public bool IsWin { get; }
+
+    public bool IsLeague => Reply.player_spirit is null;
+
+    public List<ChangeSpirit> MoraleChanges { get; }
+
+    public void ApplyCounts(ProfileClass profile)
+    {
+        if (Reply.meta_data is { } counts)
+        {
+            profile.UserMetaData.Applay(counts);
+        }
+
+        profile.WinPackProfile.Clone(Reply.win_pack);
+    }
+
+    /// <summary>Takes the club's new rows on the boards, and lists the best-coach points it gained among the earnings.</summary>
+    public void ApplyCoachPoints(LeaderBoardProfile boards)
+    {
+        var switches = MetaHandler.Instance.ActiveHandler;
+        if (Reply.leaderboards is not [var first, ..] rows || !switches.IsActiveBestCoach || switches.IsDeActiveVersionBestCoach())
+        {
+            return;
+        }
+
+        var before = (int)(boards.GetMember(nameof(LeaderBordType.WeeklyCoach))?.Score ?? 0);
+        var gained = (int)(first.Score - before);
+        if (gained != 0)
+        {
+            Reply.earn?.Add(new ItemResponse(CurrencyType.CoachPoint, gained, before));
+        }
+
+        boards.RankCollection = boards.RankCollection.ConvertAll(old => rows.Find(row => row.Name == old.Name) ?? old);
+    }
+
+    public void RecordIn(WorldGameProfile list) =>
+        list.SetState(list.HasTeam(Reply.match.away_team) ? Reply.match.away_team : Reply.match.home_team, IsWin);
+}

@@ -1,0 +1,66 @@
+namespace Toranza.Game.Match;
+
+/// <summary>One club's half of the versus screen: its crest drops in, and then its name slides in from the edge.</summary>
+public class ItemPreviewMatch : View
+{
+    private const float LogoFrom = 700;
+    private const float LogoDuration = 0.55f;
+    private const float NavFrom = 420;
+    private const float NavDuration = 0.45f;
+    private const float NavDelay = 0.2f;
+
+    public ItemPreviewMatch(bool isLeft, float crestSize = 380, int cards = 0)
+    {
+        IsLeft = isLeft;
+        ItemTeamOVR = new(Arrange) { imgIconTeam = new(crestSize), topPlayers = ItemTeamOVR.Cards(cards, 0.95f) };
+
+        // A card or a profile would lead away from a match that is already charged.
+        IgnoresPointer = true;
+    }
+
+    public ItemTeamOVR ItemTeamOVR { get; }
+
+    protected Node logo { get; } = Ui.Stack();
+
+    protected Node Navbar { get; } = Ui.Stack().FillX();
+
+    /// <summary>Keeps the content clear of the mark between the two halves.</summary>
+    protected Insets Margins => IsLeft ? new Insets(110, 140, 190, 170) : new Insets(190, 140, 110, 170);
+
+    protected bool IsLeft { get; }
+
+    public virtual void Init(TeamClass team)
+    {
+        ItemTeamOVR.Init(team);
+        ShowAnimation();
+    }
+
+    public virtual bool IsRinAnim() => false;
+
+    public virtual void ShowAnimation()
+    {
+        logo.StopAnimations();
+        logo.MoveYTo(0, LogoDuration, Ease.OutBack).From(LogoFrom);
+        Navbar.StopAnimations();
+        Navbar.MoveXTo(0, NavDuration, Ease.OutCubic).From(IsLeft ? -NavFrom : NavFrom).Delay(NavDelay);
+        Navbar.FadeTo(1, NavDuration).From(0).Delay(NavDelay);
+    }
+
+    public virtual void FinishAnim()
+    {
+        logo.FinishAnimations();
+        Navbar.FinishAnimations();
+    }
+
+    protected override Node Build() => ItemTeamOVR.Fill();
+
+    protected virtual Node Arrange(ItemTeamOVR club) =>
+        Ui.Column(logo.With(club.imgIconTeam), NameBar(club)).Gapped(Theme.Gap).Centered().Fill().Padded(Margins);
+
+    protected Node NameBar(ItemTeamOVR club)
+    {
+        var names = Ui.Lines(club.txtNameTeam.Centered().FillX(), club.txtCoachName.Centered().FillX()).FillX();
+        var row = Ui.Row(names, club.ItemOvrPower.Zoomed(0.8f)).FillX().Set(it => it.IsLeftToRight = IsLeft);
+        return Navbar.With(club.Back.With(row).FillX().Padded(20, 12));
+    }
+}

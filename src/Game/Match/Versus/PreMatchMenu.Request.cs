@@ -1,0 +1,68 @@
+namespace Toranza.Game.Match;
+
+// The request runs in the background. Its failure stays silent until the player presses the button and so begins to wait.
+public partial class PreMatchMenu
+{
+    private string UserName = "";
+
+    /// <summary>Whether the player is waiting under the overlay, so that the answer itself must start the viewer.</summary>
+    private bool isShowLoading;
+
+    /// <summary>Whether the request has been answered, well or not.</summary>
+    private bool endCheck;
+
+    private void WaitForResult()
+    {
+        isShowLoading = true;
+        UiHandler.Loading.StartLoading();
+        if (endCheck)
+        {
+            End(isShowLoading: true);
+        }
+    }
+
+    private void End(bool isShowLoading)
+    {
+        this.isShowLoading = isShowLoading;
+        var request = new MatchRequest(UserName, match_type: currentTypeGamePlay);
+        VelmoBackend.Instance.Patch<MatchEndResponse>("/api/match/end/", request, OnAnswer, isShowLoading);
+    }
+
+    private void OnAnswer(HttpResponse<MatchEndResponse> reply)
+    {
+        endCheck = true;
+        if (reply.IsOk)
+        {
+            Keep(reply.SerializedBody);
+        }
+
+        if (!isShowLoading)
+        {
+            return;
+        }
+
+        UiHandler.Loading.EndLoading();
+        if (reply.IsOk)
+        {
+            StartOrWait();
+        }
+        else
+        {
+            RequestFailure.Show(reply, retry: () => End(isShowLoading: true), giveUp: ReturnToMenu);
+        }
+    }
+
+    private void Keep(MatchEndResponse result)
+    {
+        cahsedMatch = result;
+        if (currentTypeGamePlay == TypeGamePlay.Friendly)
+        {
+            LogisticGame.ResetLastFind();
+        }
+
+        Profile.Quest.Update(result.quest);
+    }
+
+    private void ReturnToMenu() =>
+        UiHandler.ChangeMenu(currentTypeGamePlay == TypeGamePlay.WorldGame ? NameMenu.WorldGame : NameMenu.Main);
+}

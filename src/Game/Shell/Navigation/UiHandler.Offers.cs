@@ -1,0 +1,40 @@
+namespace Toranza.Game.Shell;
+
+// The deal that is offered after a number of lost matches.
+public sealed partial class UiHandler
+{
+    private const string KEY_LASTLOSS = "HasLastLoss";
+
+    public void ShowOffer(bool isWin)
+    {
+        if (isWin || IsShowCoachName() || !SaveLastLoss())
+        {
+            return;
+        }
+
+        var offers = Enumerable.Range(0, Profile.Offer.GetCount()).Select(Profile.Offer.GetOffer);
+        if (offers.FirstOrDefault(offer => offer?.Sku.Contains("Craft") == false) is { } deal)
+        {
+            ShopOffer(deal);
+        }
+    }
+
+    public void ShopOffer(OfferClass offer)
+    {
+        // WIRE(BaseOfferPopup): GoPopupSafeMode over OfferPopupV4 when ActiveHandler.IsNewVisual, else OfferPopupV3, then Init(offer).
+    }
+
+    /// <summary>Counts a loss; true, and the count starts again, when it is the one that earns an offer.</summary>
+    private static bool SaveLastLoss()
+    {
+        var needed = MetaHandler.Instance.ActiveHandler.CountLoseForShowOffer;
+        if (needed <= 0)
+        {
+            return false;
+        }
+
+        var losses = App.Services.Prefs.GetInt(KEY_LASTLOSS) + 1;
+        App.Services.Prefs.SetInt(KEY_LASTLOSS, losses < needed ? losses : 0);
+        return losses >= needed;
+    }
+}
