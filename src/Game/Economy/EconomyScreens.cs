@@ -4,6 +4,10 @@ internal static class EconomyScreens
 {
     public static Node[] Create() =>
     [
+        new PlayerExchangeMenu(),
+        new CraftingMenu(),
+        new WindowSelectCardPopup(),
+        new ShowCraftCard(),
         new OpenPackPopup(),
         new OpenNewCard(),
         new ShowReward(),

@@ -4,6 +4,12 @@ internal static class TeamScreens
 {
     public static Node[] Create() =>
     [
+        new MyTeamMenu(),
+        new DetailCard(),
+        new TeamNamePopup(),
+        new CoachNamePopup(),
+        new MSGTeamNamePopup(),
+        new MSGCoachNamePopup(),
         new CompositionMenu(),
         new SelectCardResetSeason(),
         new RemoveCardMenu(),

@@ -39,6 +39,9 @@ public sealed class TextButton : ButtonAnim
         return this;
     }
 
+    /// <summary>Greys the button while there is nothing for it to do. It stays tappable, so that a tap can say why.</summary>
+    public void ShowState(bool isActive) => (Face.Greyness, Face.Alpha) = isActive ? (0, 1f) : (1, 0.55f);
+
     protected override Vector2 MeasureContent(Vector2 room)
     {
         var narrowest = Math.Min(room.X, NarrowestWidth * Height.Value / Theme.ControlHeight);

@@ -72,7 +72,7 @@ public sealed partial class UiHandler
     {
         if (IsShowCoachName())
         {
-            // WIRE(CoachNamePopup): GoPopup<CoachNamePopup>().Init();
+            GoPopup<CoachNamePopup>().Init();
         }
     }
 

@@ -29,19 +29,18 @@ public sealed partial class CardCharecters
 
     private readonly ItemValue[] itemPowerCollection = [.. Enumerable.Range(0, SkillCount).Select(_ => SkillCell())];
 
-    private ChangeStateUi? btn;
+    private TextButton? btn;
 
     public CardCharecters() => Button = new Button().OnTap(OnClick);
 
     /// <summary>What takes the card's taps.</summary>
     public Button Button { get; }
 
-    /// <summary>Hangs a button below the card that moves its player into the line-up and out again.</summary>
+    /// <summary>Hangs a button below the card that moves its player into the team and out again.</summary>
     public CardCharecters WithArrangeButton()
     {
-        btn = new ChangeStateUi(new Box(Surfaces.GoodButton, Ui.Icon(Icons.Swap, 32)).Fill())
-            .Styles(Surfaces.GoodButton, Surfaces.BadButton);
-        return this.With(Ui.Tappable(btn, OnClick_SetToArrange).Sized(56).At(Anchors.BottomRight, 14, -6).Floating());
+        btn = Ui.GoodButton(null, OnClick_SetToArrange).Compact().Zoomed(0.65f);
+        return this.With(btn.At(Anchors.Bottom, 0, -52).Floating());
     }
 
     protected override Node Build() => Ui.Stack(

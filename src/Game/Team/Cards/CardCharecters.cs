@@ -84,7 +84,8 @@ public sealed partial class CardCharecters : ActiveHandler
     /// <param name="isOther">Another club's card can't be sold.</param>
     public void ShowInfo(bool isOther)
     {
-        // WIRE(DetailCard): UiHandler.Instance.GoPopup<DetailCard>().Init(player, isOther);
+        if (PlayerClass is { } player)
+            UiHandler.Instance.GoPopup<DetailCard>(addToCurrent: true).Init(player, isOther);
     }
 
     /// <summary>Puts the player in the place of a weaker one of his post; a second tap undoes that.</summary>
@@ -146,7 +147,13 @@ public sealed partial class CardCharecters : ActiveHandler
     private void ShowSwap(string? replacedPk)
     {
         pk = replacedPk;
-        btn?.Init(isActive: pk is null);
+        if (btn is null || PlayerClass is not { } player)
+            return;
+
+        var rivals = ProfileHandler.Instance.Profile.Team.GetAsTeam(player.Post);
+        btn.IsShown = pk is not null || rivals.Exists(rival => rival.OverallRating < player.OverallRating);
+        btn.Face.Style = pk is null ? Surfaces.GoodButton : Surfaces.BadButton;
+        btn.Caption.Say(pk is null ? "CardJoinTeam" : "CardLeaveTeam");
     }
 
     private void AnimationShowDetaile()

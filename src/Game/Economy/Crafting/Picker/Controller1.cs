@@ -1,0 +1,46 @@
+namespace Toranza.Game.Economy;
+
+/// <summary>The picker's grid of cards. It keeps only the cards in view, however many there are.</summary>
+public sealed class Controller1 : View
+{
+    private static readonly Vector2 CellSize = new(CardArt.Width + 22, CardArt.Height + 28);
+
+    private readonly RecyclingList<CardCharecters> scroller = new(Axis.Vertical, CellSize, () => new CardCharecters());
+    private readonly Column emptyNote = Ui.Empty("PickCardEmpty", Icons.Cards).Padded(160, 0);
+    private IReadOnlyList<PlayerClass> data = [];
+
+    public int Count => data.Count;
+
+    public void Init(IReadOnlyList<PlayerClass> cards, Action<PlayerClass> onClick)
+    {
+        data = cards;
+        emptyNote.IsShown = cards.Count == 0;
+        scroller.Show(cards, (card, player) =>
+        {
+            card.Init(player);
+            card.action = () => onClick(player);
+            card.SetTrapy();
+        });
+    }
+
+    /// <summary>The view of a card, or the first in view when that card is not.</summary>
+    public CardCharecters? GetCard(int index) =>
+        scroller.Cells.FirstOrDefault(card => card.PlayerClass == data.ElementAtOrDefault(index)) ?? scroller.Cells.FirstOrDefault();
+
+    /// <summary>The first card nearest a rate. Without <paramref name="eitherSide"/> no card above it beats the first.</summary>
+    public int GetClosestRateIndex(int rate, bool eitherSide)
+    {
+        var best = 0;
+        foreach (var (index, card) in data.Index())
+        {
+            if ((eitherSide || card.Rate <= rate) && Math.Abs(card.Rate - rate) < Math.Abs(data[best].Rate - rate))
+                best = index;
+        }
+
+        return best;
+    }
+
+    public void JumpTo(int index) => scroller.JumpTo(index);
+
+    protected override Node Build() => Ui.Well(scroller.Fill(), emptyNote).Padded(10).Fill();
+}

@@ -1,0 +1,159 @@
+namespace Toranza.Game.Team;
+
+/// <summary>Whom a popup names.</summary>
+public enum NameOf
+{
+    Team,
+    Coach,
+}
+
+/// <summary>Asks for the name of the team or of its coach, and sends it.</summary>
+public abstract class NamePopup : BasePopup
+{
+    private const int MinNameCharecter = 3;
+    private const int MaxNameCharecter = 16;
+
+    private readonly Label countInputField = Ui.Caption();
+    private bool canClick;
+
+    protected NamePopup(NameOf subject)
+    {
+        Subject = subject;
+        ConfirmButton = Ui.MainButton("Confirm", OnClick);
+        inputName.Changed += _ => OnUpdateInput();
+        inputName.Submitted += _ => OnClick();
+    }
+
+    public TextInput inputName { get; } = Ui.Input();
+
+    public TextButton ConfirmButton { get; }
+
+    protected static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    protected NameOf Subject { get; }
+
+    /// <summary>Whether a wrong length shows. A player who has only begun to type is not scolded.</summary>
+    protected bool isFirstClick { get; set; }
+
+    /// <summary>The logo that goes with a team name.</summary>
+    protected virtual int ChosenLogo => Profile.Team.Logo;
+
+    public abstract void Init();
+
+    public override void Refresh(bool onBack) => Init();
+
+    public override void Active()
+    {
+        base.Active();
+        inputName.Focus();
+    }
+
+    public void OnUpdateInput()
+    {
+        var length = inputName.Text.Length;
+        countInputField.Say("MinimumCharecterArgumans", length, MaxNameCharecter);
+        canClick = length is >= MinNameCharecter and <= MaxNameCharecter;
+        if (isFirstClick)
+            ConfirmButton.ShowState(canClick);
+        countInputField.Color = canClick || !isFirstClick ? Theme.Muted : Theme.Bad;
+    }
+
+    public void OnClick()
+    {
+        // The Enter key still reaches a popup that is on its way out.
+        if (backPopup.IgnoresPointer)
+            return;
+
+        isFirstClick = true;
+        ReportStep("0:OnClick Name Team");
+        if (canClick)
+        {
+            Send();
+            return;
+        }
+
+        ExplainLength(inputName.Text.Length);
+        OnUpdateInput();
+    }
+
+    protected virtual void ReportStep(string title)
+    {
+    }
+
+    protected virtual void ReportProblem(string text, bool isError)
+    {
+    }
+
+    /// <summary>The input between its caption and the length rule.</summary>
+    protected Column NameField(Label caption) => Ui.Lines(
+        caption.FillX(),
+        inputName,
+        Ui.Row(Ui.Small("TeamNameRule").FillX(), countInputField).FillX()).Gapped(Theme.TinyGap).FillX();
+
+    private void ExplainLength(int length)
+    {
+        if (length == 0)
+        {
+            ReportProblem($"InputName {Subject}Name Is Null.", isError: Subject == NameOf.Coach);
+            uiHandler.MsgBox.Show("TitleInputNameNull", "inputNameNull");
+            return;
+        }
+
+        ReportProblem($"Cannot click,{Subject}Name input requirements not met. Length: {length}", isError: true);
+        if (length < MinNameCharecter)
+            uiHandler.MsgBox.Show("TitleInputNameLowAsMin", "inputNameLowAsMin");
+        else if (length > MaxNameCharecter)
+            uiHandler.MsgBox.Show("TitleInputNameLowAsMax", "inputNameLowAsMax");
+    }
+
+    private void Send()
+    {
+        var team = Profile.Team;
+        var request = Subject == NameOf.Team
+            ? new TeamChangeRequest(inputName.Text, ChosenLogo, team.IsNullCoachName ? null : team.CoachName)
+            : new TeamChangeRequest(null, TeamClass.NoLogo, inputName.Text);
+        ReportStep("0:Request");
+        VelmoBackend.Instance.Patch<string>("/api/team/change/", request, reply =>
+        {
+            ReportStep("0:Response");
+            if (reply.IsOk)
+                Apply(request);
+            else
+                ShowFailure(reply);
+        });
+    }
+
+    private void Apply(TeamChangeRequest change)
+    {
+        ReportStep("0:Response OK");
+        canClick = false;
+        Profile.Team.ChangeTeamDetail(change);
+        if (Subject == NameOf.Team)
+        {
+            var logo = Profile.Team.Logo.ToString(CultureInfo.InvariantCulture);
+            Profile.GameItem.InventoryCollection.Add(new GameItemUserClass(GameItemType.Logo, logo));
+            uiHandler.MenuController.OnClickBack();
+            uiHandler.MenuController.PreviewProfile.Init();
+        }
+        else
+        {
+            uiHandler.MenuController.Init(isDefault: false);
+        }
+
+        ReportStep("0:SetName");
+        SettleAndDeActive();
+    }
+
+    private void ShowFailure(HttpResponse reply)
+    {
+        if (Subject == NameOf.Coach && !reply.IsBadRequest)
+        {
+            RequestFailure.Insist(OnClick);
+            return;
+        }
+
+        if (Subject == NameOf.Coach && reply.ErrorCode is { } code)
+            ReportProblem(code, isError: true);
+        RequestFailure.Show(reply);
+    }
+}
