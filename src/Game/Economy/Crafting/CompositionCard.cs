@@ -8,6 +8,8 @@ public sealed class CompositionCard : View
     private readonly Image imgBack = new Image().Covering().Fill();
     private readonly CraftedCardPreview result = new();
 
+    public InfoController infoController { get; } = new();
+
     public ItemCrafting? ItemCrafting { get; private set; }
 
     public static string TitleKey(PackType tier) => $"Exchange{tier}";
@@ -15,7 +17,7 @@ public sealed class CompositionCard : View
     public void Init(ItemCrafting rule)
     {
         ItemCrafting = rule;
-        // WIRE(InfoController): infoController.Init(rule); with the button at the left end of the title row.
+        infoController.Init(rule);
         var look = DataController.Instance.DSOUI.GetPackData(rule.PackType);
         txtTitleTypeCard.Say(TitleKey(rule.PackType));
         imgBack.Picture = look.BackExchangePlayer;
@@ -35,7 +37,7 @@ public sealed class CompositionCard : View
             Surfaces.Panel,
             imgBack.Clipped(Theme.PanelRadius),
             Ui.Lines(
-                Ui.Row(txtTitleTypeCard.FillX()).FillX().Tall(60),
+                Ui.Row(txtTitleTypeCard.FillX(), infoController).FillX().Tall(60),
                 Ui.Stack(result.Zoomed(0.92f)).Fill(),
                 Ui.Pill(txtBefore).Tall(52).FillX()).Fill().Padded(24, 20)),
         OnClick).Fill();

@@ -31,7 +31,7 @@ public sealed class PreviewComposition : View
         ovrPower.InitAsync(Team.PowerBench, TmpOvrType.PowerBench, isAnim: true);
     }
 
-    public void OnClick() => UiHandler.Instance.ChangeMenu(NameMenu.Composition);
+    public void OnClick() => UiHandler.Instance.ChangeMenu<CompositionMenu>();
 
     protected override Node Build()
     {

@@ -16,10 +16,7 @@ public sealed class PreviewTarkib : View
         ItemOvrPower.InitAsync(team.PowerArrange, TmpOvrType.PowerTeam, isAnim: true);
     }
 
-    public void OnClick()
-    {
-        UiHandler.Instance.ChangeMenu(NameMenu.Composition); // WIRE(CompositionMenu): ChangeMenu<CompositionMenu>().Init(false);
-    }
+    public void OnClick() => UiHandler.Instance.ChangeMenu<CompositionMenu>().Init(false);
 
     protected override Node Build() => Ui.Tappable(
         new Box(
