@@ -8,6 +8,7 @@ internal static class EconomyScreens
         new CraftingMenu(),
         new WindowSelectCardPopup(),
         new ShowCraftCard(),
+        new ShopMenu(),
         new OpenPackPopup(),
         new OpenNewCard(),
         new ShowReward(),

@@ -19,7 +19,7 @@ public sealed partial class OpenPackPopup
         return contentPack.With(
             PackButton.Fill().With(
                 Glow,
-                floatingPack.With(imgPack, txtCountCard.Zoomed(1.7f).At(Anchors.BottomRight, 30, 44)),
+                floatingPack.With(imgPack, txtCountCard.Zoomed(1.7f).At(Anchors.TopRight, 50, 10)),
                 new Particles(sparks).Sized(620),
                 namePack.At(Anchors.Top, y: -64),
                 Ui.Pill(Ui.Icon(Icons.HandPointing, 44, Theme.Gold), Ui.Heading("TapToOpenPack")).Tall(84).At(Anchors.Bottom, y: 84)),

@@ -136,7 +136,7 @@ public sealed partial class OpenNewCard : BasePopup
         CardCharecters.ScaleTo(CardScale, 0.3f, Usual).From(0);
         CardCharecters.FadeTo(1, 0.3f, Usual).From(0);
         PostObject.FadeTo(1, 0.6f).From(0);
-        flash.FadeTo(0, 0.6f).From(0.9f);
+        flash.FadeTo(0, 0.45f, Ease.OutCubic).From(1);
         confetti.Play();
         SendShockWave();
     }

@@ -3,10 +3,10 @@ namespace Toranza.Game.Economy;
 /// <summary>One card of a reward, above its rarity and class.</summary>
 public sealed class ItemCardReward : View
 {
-    public static readonly Vector2 CellSize = new(CardArt.Width + 16, CardArt.Height + 58);
+    public static readonly Vector2 CellSize = new(CardArt.Width + 16, CardArt.Height + 66);
 
-    private readonly Label rarity = Ui.Text(Typography.Strong with { Size = 26 });
-    private readonly Label txtType = Ui.Caption();
+    private readonly Label rarity = Ui.Small();
+    private readonly Label txtType = Ui.Small().Colored(Theme.Text);
     private readonly Box changeArrange = Ui.Tag(Ui.Small("StrengthensLineUp"), Theme.Good).Hidden();
 
     public CardCharecters CardCharecter { get; } = new();
@@ -36,7 +36,7 @@ public sealed class ItemCardReward : View
         isAsked && ProfileHandler.Instance.Profile.Team.GetAsTeam(Player.Post).Exists(held => held.Power.rate <= Player.Power.rate);
 
     protected override Node Build() => Ui.Stack(
-        CardCharecter.At(Anchors.Top),
-        Ui.Row(rarity, txtType).Gapped(10).Centered().FillX().Tall(50).At(Anchors.Bottom),
-        changeArrange.At(Anchors.Top, y: 26)).Sized(CellSize.X, CellSize.Y);
+        CardCharecter.At(Anchors.Top, y: -16),
+        Ui.Pill(rarity, txtType).Tall(44).Padded(16, 0).At(Anchors.Bottom),
+        changeArrange.Tall(34).At(Anchors.Top, y: 4)).Sized(CellSize.X, CellSize.Y);
 }

@@ -67,7 +67,8 @@ public sealed partial class TopMenu : View
 
     public void ChaneMenuToShop(ShopSku tile = DefaultTile) => ChaneMenuToShop(() =>
     {
-        // WIRE(ShopMenu): scroll UiHandler.Instance.GetMenu<ShopMenu>() to the tile: ShourtCutSelectItem(GetItem(tile))
+        var shop = UiHandler.Instance.GetMenu<ShopMenu>();
+        shop.ShourtCutSelectItem(shop.GetItem(tile));
     });
 
     /// <summary>Opens the shop once a closing popup is out of the way, and then runs <paramref name="action"/>.</summary>

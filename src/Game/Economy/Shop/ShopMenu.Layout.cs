@@ -1,0 +1,28 @@
+using static Toranza.Game.Economy.ShopSku;
+
+namespace Toranza.Game.Economy;
+
+public sealed partial class ShopMenu
+{
+    private readonly ShopSection[] sections =
+    [
+        new("ShopPacks", Currencies.Cards,
+            ShopBronze1, ShopBronze2, ShopSilver1, ShopSilver2, ShopGold1, ShopUltra1, ShopElite1, ShopElite2, ShopSuperElite1),
+        new("ShopLucky", Emblems.Tile(Icons.DiceFive, Tone.Amber), ShopGachaGold1, ShopGachaUltra1, ShopGachaElite1),
+        new("Gem", Currencies.Gem, Gem1, Gem2, Gem3, Gem4, Gem5, Gem6),
+        new("Coin", Currencies.Coin, Coin1, Coin2, Coin3, Coin4),
+        new("Energy", Currencies.Energy, Energy1, Energy2, Energy3, Energy4),
+        new("Post", Currencies.PostPoint, ShopPackPost, Post1, Post2, Post3, Post4),
+    ];
+
+    // WIRE(OfferControllerUI): the strip (FillY, about 800 tall, as wide as it needs, hidden when empty) is this row's first child.
+    private readonly Row ShopContent = Ui.Row().Gapped(Theme.Gap);
+    private readonly ScrollView viewport;
+
+    protected override Node Build()
+    {
+        var shortcuts = sections.Select(section => section.Shortcut.OnTap(() => ShourtCutSelectItem(section)));
+        var markers = new Box(Surfaces.Field with { Radius = Theme.ButtonRadius }, Ui.Row(shortcuts).Gapped(0).Fill());
+        return Ui.TabPage(Ui.Column(markers.FillX().Tall(Theme.ControlHeight), viewport).Gapped(Theme.SmallGap));
+    }
+}

@@ -1,0 +1,136 @@
+using Newtonsoft.Json.Linq;
+
+namespace Toranza.Journeys;
+
+public class ShopJourney : Journey
+{
+    private const string PurchasePath = "/api/purchase/purchase/";
+
+    private static ShopMenu Shop => Navigator.GetMenu<ShopMenu>();
+
+    private InfoDetailComtroller Panel => Game.Get<InfoDetailComtroller>();
+
+    [Fact]
+    public void A_bought_pack_is_paid_for_opened_and_kept()
+    {
+        OpenShop();
+        Look("packs");
+        var (coins, cards) = (Profile.Coin, Profile.Team.PlayerCollection.Count);
+        var tile = Tile(ShopSku.ShopBronze1);
+
+        Game.Tap(tile);
+        Assert.True(Game.Shows("Bronze1", Game.WaitFor<OpenPackPopup>()));
+        TakeReward();
+
+        Assert.Equal(coins - tile.ShopItemClass!.Cost.Price, Profile.Coin);
+        Restart();
+        Assert.Equal(cards + 4, Profile.Team.PlayerCollection.Count);
+    }
+
+    [Fact]
+    public void The_info_panel_shows_only_the_rows_of_the_pack_that_was_asked_about()
+    {
+        OpenShop();
+        Unfold(ShopSku.ShopSilver2, "contents");
+        Assert.Equal(3, Game.Shown<CardInfo>().Count);
+        Assert.True(Game.Shows("+15", Panel));
+
+        Unfold(ShopSku.ShopBronze1);
+        Assert.Equal(2, Game.Shown<CardInfo>().Count);
+        Assert.False(Game.Shows("Post", Panel));
+
+        Page("ShopLucky");
+        Unfold(ShopSku.ShopGachaElite1, "odds");
+        Assert.Equal((4, 4), (Game.Shown<CardInfo>().Count, Game.Shown<CardInfoGacha>().Count));
+        Assert.True(Game.Shows(": 105-107", Panel));
+
+        Page("Post");
+        Unfold(ShopSku.ShopPackPost, "posts");
+        Assert.Equal((0, 5), (Game.Shown<CardInfo>().Count, Game.Shown<ItemInfoCurrencyPost>().Count));
+        Assert.True(Game.Shows("+10", Panel));
+        Assert.Empty(Http.CallsTo(PurchasePath));
+    }
+
+    [Fact]
+    public void Too_few_gems_lead_to_the_gem_page_where_coins_buy_more()
+    {
+        OpenShop();
+        var gems = Profile.Gem;
+        Game.Tap(Tile(ShopSku.ShopElite1));
+        Answer("TitleNotEnoughGem", "YES");
+        Game.Pass(2);
+        Assert.Empty(Http.CallsTo(PurchasePath));
+        Assert.True(Game.CanReach(Tile(ShopSku.Gem1)) && Game.CanReach(Tile(ShopSku.Gem6)));
+
+        Game.Tap(Tile(ShopSku.Gem1));
+        TakeReward();
+
+        Assert.Equal(gems + 10, Profile.Gem);
+        Assert.True(Game.CanReach(Tile(ShopSku.Gem1)));
+        OpenTab(NameMenu.League);
+        OpenTab(NameMenu.Shop);
+        Assert.True(Game.CanReach(Tile(ShopSku.ShopBronze1)));
+    }
+
+    [Fact]
+    public void Tiles_follow_the_catalogue()
+    {
+        ChangeConfig("shopData", shop =>
+        {
+            var now = Clock.GetUtcNow().ToUnixTimeSeconds();
+            JObject Gift(long end) => JObject.FromObject(new { endUnix = end, offer_date_type = "Eid", earnValue = new { gem = 5 } });
+            (shop["Gem2"]!["exteraPrize"], shop["Gem4"]!["exteraPrize"]) = (Gift(now + 600), Gift(now - 600));
+            shop["Gem5"]!["cost"]!["currency"] = "Rial";
+            shop["ShopGold1"]!["earn"]!["pack"] = "ShopGold3";
+            ((JObject)shop).Remove("ShopUltra1");
+        });
+        OpenShop();
+        Assert.False(Tile(ShopSku.ShopUltra1).IsShown || Tile(ShopSku.ShopGold1).InfoController.IsShown);
+
+        Page("Energy");
+        Look("energy");
+        Page("Gem");
+        Look("gems");
+        Assert.True(Game.Shows("OffShopItemYalda", Tile(ShopSku.Gem2)));
+        Assert.False(Game.Shows("OffShopItemYalda", Tile(ShopSku.Gem4)));
+        Game.Tap(Tile(ShopSku.Gem5));
+        Answer("TitleRialUnavailable");
+        Assert.Empty(Http.CallsTo(PurchasePath));
+    }
+
+    private static ItemShop Tile(ShopSku sku) => Shop.GetItem(sku)!;
+
+    private void OpenShop()
+    {
+        StartAtHome();
+        OpenTab(NameMenu.Shop);
+    }
+
+    private void Page(string marker)
+    {
+        FoldPanel();
+        Game.Tap(Shop.FindAll<ShopSection>().Select(page => page.Shortcut).First(shortcut => Game.Shows(marker, shortcut)));
+        Game.Pass(1.5f);
+    }
+
+    private void Unfold(ShopSku sku, string? picture = null)
+    {
+        FoldPanel();
+        Game.Tap(Tile(sku).InfoController);
+        if (picture is not null)
+            Look(picture);
+    }
+
+    private void FoldPanel()
+    {
+        if (Panel.IsShown)
+            Game.TapAt(default);
+        Assert.False(Panel.IsShown);
+    }
+
+    private void Look(string name)
+    {
+        Game.Pass(1);
+        Game.Snapshot($"economy/shop-{name}");
+    }
+}
