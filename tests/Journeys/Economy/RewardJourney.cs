@@ -96,6 +96,27 @@ public class RewardJourney : Journey
         Assert.False(audio.layer1.IsPlaying);
     }
 
+    [Fact]
+    public void A_prize_cell_shows_the_main_part_of_its_bundle_and_explains_its_own_pack()
+    {
+        StartAtHome();
+        EarnShopMultiPackClass[] bundles =
+        [
+            new() { coin = 1500, pack = ["Daily1"] }, new() { pack = ["Daily6"] }, new() { pack = ["Daily3"] },
+            new() { pack = ["Unheard12"] }, new() { card = [new("233", "a", 70, "PRO"), new("221", "b", 60, "SEM")] },
+        ];
+        var cells = bundles.Select(_ => new ItemPrizeFinal()).ToList();
+        Navigator.MenuRoot.Add(Ui.Panel(Ui.Row(cells)));
+        cells.Zip(bundles).ToList().ForEach(pair => pair.First.Init(pair.Second));
+
+        Assert.True(Game.Shows("×1,500", cells[0]));
+        Assert.Equal(["3", "2"], Game.Shown<CardCount>().Select(count => count.Value.Text));
+        Assert.Equal("a", cells[4].Find<ItemCardReward>()!.Player.Pk);
+        Game.Tap(cells[1].Find<InfoController>()!);
+        Assert.True(Game.Shows("PlayerType3", Game.Get<InfoDetailComtroller>()));
+        Look("bundles");
+    }
+
     private static ItemResponse Card(string pk, int rate, PlayerType type, string player = "233") =>
         new(CurrencyType.Card, 1, 1, new ItemExtradataResponse(player, pk, rate, type.ToString()));
 

@@ -42,7 +42,7 @@ public class ShopJourney : Journey
         Page("ShopLucky");
         Unfold(ShopSku.ShopGachaElite1, "odds");
         Assert.Equal((4, 4), (Game.Shown<CardInfo>().Count, Game.Shown<CardInfoGacha>().Count));
-        Assert.True(Game.Shows(": 105-107", Panel));
+        Assert.Contains(Panel.FindAll<Label>(), label => label.PlainText.EndsWith(": 105-107", StringComparison.Ordinal));
 
         Page("Post");
         Unfold(ShopSku.ShopPackPost, "posts");

@@ -9,12 +9,14 @@ public sealed class CardInfoGacha : CardInfo
     {
         Draw(type, odds.GetRarity());
         var band = odds.Rate.Take(2).DefaultIfEmpty().ToList();
-        txtCount.Text = band.Min() == band.Max()
+        var range = band.Min() == band.Max()
             ? FormattableString.Invariant($": {band[0]}")
             : FormattableString.Invariant($": {band.Min()}-{band.Max()}");
+
+        // One label, because by itself the range would run from the left and put its colon on the wrong side.
+        txtType.Text += range;
         chance.Say("ChanceGacha", odds.DisplayChance);
     }
 
-    protected override Node Build() =>
-        Line(Ui.Lines(Ui.Row(txtType, txtCount).Gapped(0), txtRarity).AlignRight().FillX(), chance);
+    protected override Node Build() => Line(Ui.Lines(txtType, txtRarity).AlignRight().FillX(), chance);
 }

@@ -3,7 +3,7 @@ namespace Toranza.Game.Economy;
 /// <summary>The panel that unfolds at an information button. There is one, above all screens, so that no list cuts it off.</summary>
 public sealed class InfoDetailComtroller : View
 {
-    private const float PanelWidth = 560;
+    private const float PanelWidth = 600;
     private const float UnfoldSeconds = 0.25f;
     private const int LeagueTiers = 3;
 

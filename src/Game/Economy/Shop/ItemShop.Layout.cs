@@ -20,7 +20,7 @@ public sealed partial class ItemShop
     private Box BuildFace()
     {
         var display = Ui.Stack(
-            art.Spaced(24, 4, 24, 4),
+            art.Spaced(top: 4, bottom: 4),
             txtCount.At(Anchors.BottomRight),
             InfoController.At(Anchors.BottomLeft),
             Ui.Lines(objBest, objMostEconomical).Gapped(Theme.TinyGap).AlignRight().At(Anchors.TopRight),

@@ -4,6 +4,7 @@ namespace Toranza.Game.Economy;
 public sealed partial class ItemShop : View
 {
     private const float PopSeconds = 0.75f;
+    private const float PackInset = 36;
 
     private readonly int pileSize;
     private bool isShow;
@@ -72,7 +73,7 @@ public sealed partial class ItemShop : View
         var (type, grade) = (definition?.Type ?? PackNames.TypeOf(earn.Pack), PackNames.LeagueOf(earn.Pack));
         var usualArt = DataController.Instance.DSOUI.GetPackData(type).BackPack.GetData(grade);
         Dress(meta.ShopVisual.VisualPackCollection.Contains(type) ? PackArt.Showy(type) : usualArt, PackArt.ToneOf(type));
-        txtValue.IsShown = false;
+        (txtValue.IsShown, art.Margin) = (false, art.Margin with { Left = PackInset, Right = PackInset });
         title.Say(PackNames.TitleKey(type, grade));
         if (definition is null)
             return;

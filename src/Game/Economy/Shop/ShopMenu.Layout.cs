@@ -11,7 +11,7 @@ public sealed partial class ShopMenu
         new("ShopLucky", Emblems.Tile(Icons.DiceFive, Tone.Amber), ShopGachaGold1, ShopGachaUltra1, ShopGachaElite1),
         new("Gem", Currencies.Gem, Gem1, Gem2, Gem3, Gem4, Gem5, Gem6),
         new("Coin", Currencies.Coin, Coin1, Coin2, Coin3, Coin4),
-        new("Energy", Currencies.Energy, Energy1, Energy2, Energy3, Energy4),
+        new("Energy", Emblems.Tile(Icons.Lightning, Tone.Royal), Energy1, Energy2, Energy3, Energy4),
         new("Post", Currencies.PostPoint, ShopPackPost, Post1, Post2, Post3, Post4),
     ];
 
