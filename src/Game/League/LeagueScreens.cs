@@ -4,5 +4,15 @@ internal static class LeagueScreens
 {
     public static Node[] Create() =>
     [
+        new League(),
+        new LeaderBoardLeague(),
+        new CalenderUI(),
+        new ResultMatchLeague(),
+        new ChatManager(),
+        new LeaguePrizePopup(),
+        new LeagueWinPopup(),
+        new ExitLeaguePopup(),
+        new ShowCupToPoint(),
+        new GamePlayRewardPopup(),
     ];
 }

@@ -30,6 +30,9 @@ public static class Theme
     public static readonly SKColor Bad = new(0xFFFF4D5E);
     public static readonly SKColor Violet = new(0xFFC58BFF);
 
+    /// <summary>The player's row in the league table.</summary>
+    public static readonly SKColor OwnRow = new(0, 93, 104);
+
     /// <summary>Text on a bright ground.</summary>
     public static readonly SKColor DarkText = new(0xFF10162E);
 

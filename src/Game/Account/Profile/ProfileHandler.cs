@@ -65,6 +65,6 @@ public sealed partial class ProfileHandler : Node
         if (!int.TryParse(prize.Content, CultureInfo.InvariantCulture, out var rank))
             Log.Error($"The leaderboard prize names no rank: '{prize.Content}'.");
 
-        // WIRE(ExitLeaguePopup): UiHandler.Instance.GoPopup<ExitLeaguePopup>(isForceToNext: true).Init(rank, prize.Earn);
+        UiHandler.Instance.GoPopup<ExitLeaguePopup>(isForceToNext: true).Init(rank, prize.Earn);
     }
 }

@@ -65,7 +65,9 @@ public sealed partial class LeagueClass
         {
             if (reply.IsSuccess)
             {
-                Record(matchId, reply.SerializedBody.match);
+                // The server has played other fixtures along with this one, and may have ended the league.
+                reloadWindow = null;
+                StoreOutcome(matchId, reply.SerializedBody.match);
                 callback?.Invoke(reply);
                 Profile.Quest.Update(reply.SerializedBody.quest);
                 if (isTutorial)
@@ -108,7 +110,7 @@ public sealed partial class LeagueClass
     }
 
     /// <summary>Gives a fixture the outcome of a match, and the match the fixture's place in the calendar.</summary>
-    private void Record(int matchId, LeagueMatchClass played)
+    private void StoreOutcome(int matchId, LeagueMatchClass played)
     {
         // Looked up only now, since a load may have replaced the fixtures while the match was being decided.
         if (GetMatch(matchId) is { } fixture)

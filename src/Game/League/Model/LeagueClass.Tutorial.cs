@@ -93,7 +93,7 @@ public sealed partial class LeagueClass
                 return;
             }
 
-            Record(matchId, reply.SerializedBody);
+            StoreOutcome(matchId, reply.SerializedBody);
             callback?.Invoke(reply);
             MarkTutorial("0:Response OK");
         });
@@ -134,9 +134,6 @@ public sealed partial class LeagueClass
         (match.stage == WeekOfDefeat ? away : home).UpPower(WinnersBoost);
         return new SimulateRequest(home, away);
     }
-
-    private TeamClass RequireTeam(string userId) =>
-        GetTeam(userId) ?? throw new InvalidOperationException($"The league has no team for {userId}.");
 
     private static IEnumerable<PlayerStatistics> BestPlayerOf(TeamClass team) => team
         .GetBestPlayer(isNotArrange: false, count: 1)

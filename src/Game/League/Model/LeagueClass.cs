@@ -116,6 +116,10 @@ public sealed partial class LeagueClass
         return team;
     }
 
+    /// <summary>The team of a club that a fixture names, and that the league therefore must have.</summary>
+    public TeamClass RequireTeam(string userId) =>
+        GetTeam(userId) ?? throw new InvalidOperationException($"The league has no team for {userId}.");
+
     public void UpdateTeam(string userId, TeamResponse team)
     {
         if (FindTeam(userId) is not { } data)

@@ -3,6 +3,8 @@ namespace Toranza.Game.Leagues;
 /// <summary>A league that the player has finished.</summary>
 public sealed class LeagueRecord
 {
+    public const int LastPodiumRank = 3;
+
     private bool isBeingClaimed;
 
     public int id { get; set; }
@@ -15,6 +17,9 @@ public sealed class LeagueRecord
     public bool exited { get; set; }
 
     public EarnShopMultiPackClass earn { get; set; } = new();
+
+    [JsonIgnore]
+    public bool IsOnPodium => rank <= LastPodiumRank;
 
     [JsonIgnore]
     public string CH_LeagueName => App.Strings.Get("UI", FormattableString.Invariant($"LeagueName{type}"));

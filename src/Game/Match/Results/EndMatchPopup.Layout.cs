@@ -3,6 +3,7 @@ namespace Toranza.Game.Match;
 public sealed partial class EndMatchPopup
 {
     private readonly Label title = Ui.Title();
+    private readonly ItemResultMatchLeague resultRow = new();
     private readonly DublProgressHandler progressAttack = new("FigureAttack");
     private readonly DublProgressHandler progressDefance = new("FigureBlock");
     private readonly DublProgressHandler progressServic = new("FigureServe");
@@ -18,6 +19,7 @@ public sealed partial class EndMatchPopup
 
     protected override Node Build() => Ui.Dialog(
         title,
+        resultRow,
         Ui.Row(
             BestPlayer(bestRight, cardCharecterRight),
             Ui.Column(progressAttack, progressDefance, progressServic, progressWrongOpp, progressTotal, progressPoint).Gapped(10).FillX(),

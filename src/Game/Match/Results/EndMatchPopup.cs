@@ -23,7 +23,7 @@ public sealed partial class EndMatchPopup : BasePopup
 
     public override void Refresh(bool onBack)
     {
-        // WIRE(ItemResultMatchLeague): resultRow.Init(leagueMatchClass, profileClass.Team);
+        resultRow.Init(leagueMatchClass, profileClass.Team);
         title.Say(isWin ? "TitleWin" : "TitleLoss");
         title.Color = isWin ? Theme.Good : Theme.Bad;
         var homeBest = leagueMatchClass.player_statistics.GetHomeTeamBestPlayer();
@@ -38,7 +38,8 @@ public sealed partial class EndMatchPopup : BasePopup
         if (earn is { } earnings)
         {
             earn = null;
-            // WIRE(GamePlayRewardPopup): uiHandler.GoPopupSafeMode<GamePlayRewardPopup>(isForceToNext: false, addToCurrent: true).Init(isLeague ? SourcePrizeType.League : SourcePrizeType.GamePlay, earnings, isWin, -1);
+            uiHandler.GoPopupSafeMode<GamePlayRewardPopup>(isForceToNext: false, addToCurrent: true)
+                .Init(isLeague ? SourcePrizeType.League : SourcePrizeType.GamePlay, earnings, isWin);
         }
 
         base.OnDeActive(isBack, isToNext: true);

@@ -78,7 +78,7 @@ public sealed partial class UiHandler
         }
         else if (outcome.Reply.earn is not null)
         {
-            // WIRE(GamePlayRewardPopup): last = GetPopup<GamePlayRewardPopup>();
+            last = GetPopup<GamePlayRewardPopup>();
         }
 
         var isFinished = false;

@@ -3,6 +3,7 @@ namespace Toranza.Game.Shell;
 // The chain for a season that has ended, and for leagues whose prize has not been taken.
 public sealed partial class UiHandler
 {
+    private const int LastRankWithPopup = 4;
     private const float PrizeCheckPause = 0.1f;
 
     private double lastCheck;
@@ -48,7 +49,7 @@ public sealed partial class UiHandler
     /// <summary>Whether a finished league waits for its prize; with <paramref name="takePrize"/> its popup opens.</summary>
     public bool HasLeagueEndedPrize(bool takePrize, bool isCheckDaily)
     {
-        if (Profile.LeagueRecord.GetIsNotExited() is null)
+        if (Profile.LeagueRecord.GetIsNotExited() is not { } record)
         {
             if (isCheckDaily)
             {
@@ -58,8 +59,18 @@ public sealed partial class UiHandler
             return false;
         }
 
-        // WIRE(LeagueWinPopup): with takePrize, the popup or the silent claim by the record's rank.
-        return true;
+        // While one prize is on its way through the popups the next must wait; its claim runs this check again.
+        var isBusy = IsInSequence(GetPopup<LeagueWinPopup>()) || IsInSequence(GetPopup<ExitLeaguePopup>());
+        return !takePrize || isBusy || OfferLeaguePrize(record);
+    }
+
+    /// <summary>Offers the next unclaimed league prize as soon as that interrupts nothing.</summary>
+    public void OfferLeaguePrizeAtRest()
+    {
+        if (Profile.LeagueRecord.GetIsNotExited() is not null)
+        {
+            StartRoutine(CheckLeaguePrizeAtRest());
+        }
     }
 
     /// <summary>The same check, refused with <paramref name="hasTime"/> when it has only just run.</summary>
@@ -78,5 +89,41 @@ public sealed partial class UiHandler
         var hasPrize = HasLeagueEndedPrize(canTake, isCheckDaily);
         result?.Invoke(hasPrize);
         return hasPrize || result is not null;
+    }
+
+    /// <summary>False for a rank so low that its prize is claimed without a popup.</summary>
+    private bool OfferLeaguePrize(LeagueRecord record)
+    {
+        if (record.IsOnPodium)
+        {
+            GoPopupSafeMode<LeagueWinPopup>().Init(record);
+            return true;
+        }
+
+        if (record.rank == LastRankWithPopup)
+        {
+            GoPopupSafeMode<ExitLeaguePopup>().Init(record);
+            return true;
+        }
+
+        var claim = GetPopup<ExitLeaguePopup>();
+        claim.Init(record);
+        claim.ExitLeague();
+        CheckDaily();
+        return false;
+    }
+
+    private IEnumerable<Wait> CheckLeaguePrizeAtRest()
+    {
+        // The popups after a match follow one another with short gaps, which are no rest.
+        const float RestSeconds = 0.4f;
+        for (var rest = 0f; rest < RestSeconds;)
+        {
+            yield return Wait.Frame;
+            var isAtRest = CanShowDisplaying && lastMenu is { isActiveSideMenu: true } && !Loading.IsRun && !MsgBox.IsShown;
+            rest = isAtRest ? rest + App.Clock.RealDelta : 0;
+        }
+
+        CheckLeagueEndedHasPrize(null, canTake: true, hasTime: true, isCheckDaily: false);
     }
 }

@@ -23,6 +23,9 @@ public sealed class ItemTeamOVR(Func<ItemTeamOVR, Node>? arrange = null) : View
     /// <summary>The name takes the crest's colour, if the back does.</summary>
     public bool hastextColor { get; init; }
 
+    /// <summary>Takes the tap instead, with the club's id, on a screen that opens profiles in its own way.</summary>
+    public Action<string>? OpenProfile { get; init; }
+
     public Box Back { get; } = new(Surfaces.Panel);
 
     public ClubLogo imgIconTeam { get; init; } = new(130);
@@ -84,7 +87,9 @@ public sealed class ItemTeamOVR(Func<ItemTeamOVR, Node>? arrange = null) : View
         if (teamClass is not { } team)
             return;
 
-        if (profileFind is not null)
+        if (OpenProfile is not null)
+            OpenProfile(team.Id);
+        else if (profileFind is not null)
             ShowProfile(profileFind, team);
         else
             ProfileHandler.Instance.Profile.GetOther(team.Id, profile => ShowProfile(profile, team));

@@ -1,0 +1,36 @@
+namespace Toranza.Game.Leagues;
+
+/// <summary>One message of the chat.</summary>
+public sealed class MessageBox(Message message) : View
+{
+    private const int DaysPerWeek = 7;
+
+    private readonly Label dateText = Ui.Small();
+
+    public Message Message => message;
+
+    public static string GetRelativeTime(DateTime sent) => (UnixTimeHandler.Instance.Now_unix.UnixTimeStampToDateTime() - sent) switch
+    {
+        { TotalMinutes: < 1 } => "JustNow".GetLocalizedString(),
+        { TotalHours: < 1 } age => Ago("MinutesAgo", age.Minutes),
+        { TotalDays: < 1 } age => Ago("HoursAgo", age.Hours),
+        { TotalDays: < DaysPerWeek } age => Ago("DaysAgo", age.Days),
+        _ => sent.ToString("yyyy/MM/dd", CultureInfo.InvariantCulture),
+    };
+
+    public void SetDate() => dateText.Text = message.Date is { } sent ? GetRelativeTime(sent) : "JustNow".GetLocalizedString();
+
+    protected override Node Build()
+    {
+        var usernameText = Ui.Name(Typography.Strong).Colored(Theme.Accent).FillX();
+        var contentText = Ui.Paragraph().Verbatim();
+        (usernameText.Text, contentText.Text) = (message.username, message.content);
+
+        var lines = Ui.Lines(Ui.Row(usernameText, dateText).FillX(), contentText).FillX();
+        var bubble = new Box(message.isMine ? Surfaces.Highlighted : Surfaces.Raised, lines).FillX().Padded(24, 14);
+        var avatarImage = message.avatar is { } crest ? Ui.Icon(crest, 72) : Ui.Icon(Icons.Shield, 72, Theme.Edge);
+        return Ui.Row(avatarImage, bubble).AlignTop().FillX().Padded(14, 0);
+    }
+
+    private static string Ago(string key, int count) => App.Strings.Get(ExtensionMethods.UiTable, key, count);
+}

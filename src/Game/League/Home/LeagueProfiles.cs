@@ -1,0 +1,39 @@
+namespace Toranza.Game.Leagues;
+
+/// <summary>Opens the profile of a club from any of the league's screens.</summary>
+public static class LeagueProfiles
+{
+    private static ProfileClass Own => ProfileHandler.Instance.Profile;
+
+    /// <summary>The player's own club opens as the own profile, which can be edited.</summary>
+    public static void Open(string teamId)
+    {
+        if (LeagueClass.IsMine(teamId))
+            ShowOwn();
+        else
+            Visit(teamId);
+    }
+
+    /// <summary>Shows a club as the rest of the league sees it.</summary>
+    public static void Visit(string teamId)
+    {
+        if (!LeagueClass.Current.isTutorial)
+        {
+            Own.GetOther(teamId, club => ShowOther(club, teamId));
+            return;
+        }
+
+        // WIRE(TutorialHandler): if (TutorialHandler.Instance.GetProfileFake(teamId) is { } club) ShowOther(club, teamId); else
+        ShowOwn();
+    }
+
+    private static void ShowOwn()
+    {
+        // WIRE(ProfilePopup): UiHandler.Instance.GoPopup<ProfilePopup>().Init(Own, isOther: false, isLeague: false, "");
+    }
+
+    private static void ShowOther(ProfileClass club, string teamId)
+    {
+        // WIRE(ProfilePopup): UiHandler.Instance.GoPopup<ProfilePopup>().Init(club, isOther: true, isLeague: true, teamId);
+    }
+}

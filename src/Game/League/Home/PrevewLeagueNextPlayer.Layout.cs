@@ -1,0 +1,61 @@
+namespace Toranza.Game.Leagues;
+
+public sealed partial class PrevewLeagueNextPlayer
+{
+    private const float MiddleWidth = 440;
+
+    private readonly ItemTeamOVR myTeam = ClubCard();
+    private readonly ItemTeamOVR oppTeam = ClubCard();
+    private readonly ItemTeamOVR myTeamEnded = ClubCard(showsPower: false);
+    private readonly Label txtTitleArgoman = Ui.Caption().Centered();
+    private readonly Label txtPlayMatchArgoman = Ui.Strong().Centered();
+    private readonly ClockController clockDateNameMatch = Ui.Clock("LeagueEndsIn");
+    private readonly ClockController clockToEnd = Ui.Clock("LeagueEndsIn");
+    private readonly Rows<ClubLogo> LogoOpp = new(Ui.Grid(5).Centered(), () => new ClubLogo(104));
+    private readonly Node readyToMatch = Ui.Stack().Fill();
+    private readonly Node endedMatchs = Ui.Stack().Fill().Hidden();
+
+    public PreviewGamePreparation PreviewGamePreparation { get; } = new();
+
+    protected override Node Build()
+    {
+        readyToMatch.Add(
+            Ui.Row(Side(myTeam), Versus(), Side(oppTeam)).Fill().Spaced(60, 100, 60, 36),
+            Ui.Pill(clockDateNameMatch).At(Anchors.TopLeft, Theme.Gap, -26));
+        endedMatchs.Add(Ui.Row(Side(myTeamEnded), AwaitedHosts().FillX(1.3f)).Fill().Spaced(60, 100, 60, 36));
+
+        var tile = new Button(new Image(Banners.Versus).Stretched().Fill(), readyToMatch, endedMatchs);
+        return tile.Set(it => it.AnswersHover = false).OnTap(OnClick).Fill();
+    }
+
+    private static ItemTeamOVR ClubCard(bool showsPower = true) => new(club => Ui.Column(
+        club.imgIconTeam,
+        club.txtNameTeam.Centered().Wide(460),
+        Ui.Row(club.ItemOvrRate, showsPower ? club.ItemOvrPower : null)).Gapped(10))
+    {
+        imgIconTeam = new(260),
+        ItemOvrRate = RatingPill(TmpOvrType.OvrTeam),
+        ItemOvrPower = RatingPill(TmpOvrType.Power),
+        OpenProfile = LeagueProfiles.Open,
+    };
+
+    private static TmpItemOVR RatingPill(TmpOvrType type) => new TmpItemOVR((value, title, _) => Ui.Pill(title, value).Tall(66))
+    {
+        txtValueOvr = new Label(Typography.Number with { Size = 38, Color = Theme.Gold }),
+        txtTitle = Ui.Caption(),
+    }.Of(type);
+
+    private static Node Side(ItemTeamOVR club) => Ui.Stack(club).FillX();
+
+    private Column Versus() => Ui.Column(
+        Ui.Lines(txtTitleArgoman, Ui.Icon(Banners.VersusMark).Sized(200, 124), txtPlayMatchArgoman),
+        Ui.Spacer(),
+        PreviewGamePreparation,
+        btn_PlayMatch.OnTap(OnClick_PlayMatch).FillX().Spaced(top: 10)).Wide(MiddleWidth).FillY();
+
+    private Column AwaitedHosts() => Ui.Column(
+        Ui.Title("HomeMatchesDone").Centered().FillX(),
+        Ui.Paragraph("AwaitedHosts").Centered(),
+        LogoOpp.Parent,
+        Ui.Pill(clockToEnd));
+}

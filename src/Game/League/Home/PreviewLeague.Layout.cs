@@ -1,0 +1,39 @@
+namespace Toranza.Game.Leagues;
+
+public sealed partial class PreviewLeague
+{
+    private const float PitchWidth = 680;
+
+    private readonly Column beforeClick = Ui.Column().Gapped(22).FillX();
+    private readonly Column afterClick = Ui.Column().Gapped(22).FillX().Hidden();
+    private readonly Label txtTitleArgoman = Ui.Display();
+    private readonly Label txtCountJoin = Ui.Heading().Centered();
+    private readonly ProgressBar seats = Ui.Progress();
+    private readonly ClockController clockController = Ui.Clock("LeagueEndsIn");
+    private readonly Label txtLastRank = Ui.Strong();
+    private readonly Box amar = Ui.Pill().Hidden();
+    private readonly ClubLogo crest = new(280);
+
+    protected override Node Build()
+    {
+        amar.Find<Row>()!.Add(Ui.Icon(Icons.Medal, 34, Theme.Gold), txtLastRank);
+        beforeClick.Add(
+            Ui.Display("JoinLeagueTitle").FillX(),
+            Ui.Paragraph("JoinLeagueText").Centered(),
+            amar,
+            buttonJoin.OnTap(() => OnClickJoinToLeague()).Spaced(top: 10));
+        afterClick.Add(txtTitleArgoman.FillX(), Ui.Paragraph("WaitingForClubs").Centered(), txtCountJoin, seats, clockController);
+
+        var content = Ui.Row(
+            Ui.Stack(crest).FillX(),
+            Ui.Stack(beforeClick, afterClick).Wide(PitchWidth),
+            Ui.Stack(Cups()).FillX());
+        var card = new Button(new Image(Banners.Invitation).Stretched().Fill(), content.Fill().Spaced(top: 70));
+        return card.Set(it => it.AnswersHover = false).OnTap(OnClick).Fill();
+    }
+
+    private static Node Cups() => Ui.Stack(
+        Ui.Icon(Trophies.Cup(1, 3), 210).Moved(130, -50),
+        Ui.Icon(Trophies.Cup(2, 2), 230).Moved(-130, -40),
+        Ui.Icon(Trophies.Cup(3, 1), 330));
+}

@@ -1,0 +1,97 @@
+namespace Toranza.Game.Leagues;
+
+/// <summary>Shows the prize of a finished league or of a leaderboard, and claims it.</summary>
+public sealed class ExitLeaguePopup : BasePopup
+{
+    private readonly Label title = Ui.Title().Colored(Theme.Gold);
+    private readonly Label rank = Ui.Heading().Centered();
+    private readonly PrizeShelf shelf = new();
+    private SourcePrizeType source;
+    private LeagueRecord? leagueRecord;
+
+    public ExitLeaguePopup() => CanSkip = false;
+
+    private static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    /// <summary>A record without a prize is claimed at once.</summary>
+    public void Init(LeagueRecord record)
+    {
+        (source, leagueRecord) = (SourcePrizeType.League, record);
+        Fill(record.rank, record.earn, record.type);
+        if (record.earn.IsNull())
+            ExitLeague();
+    }
+
+    public void Init(int place, EarnShopMultiPackClass prize)
+    {
+        (source, leagueRecord) = (SourcePrizeType.LeaderBord, null);
+        Fill(place, prize, tier: 1);
+    }
+
+    public override void Refresh(bool onBack)
+    {
+    }
+
+    public void OnClick()
+    {
+        if (source == SourcePrizeType.LeaderBord && Profile.RemotePrize.RemoteOfferCollection is [var prize, ..])
+            prize.Take(reply => OnRemotePrizeTaken(prize, reply));
+        else if (leagueRecord is { exited: false })
+            ExitLeague();
+        else
+            DeActive(isBack: false);
+    }
+
+    public void ExitLeague() => Profile.LeagueRecord.CheckRemoveExited(reply =>
+    {
+        if (leagueRecord is { IsOnPodium: true })
+            uiHandler.GoPopupSafeMode<ShowCupToPoint>(isForceToNext: false, addToCurrent: true).Init(leagueRecord);
+
+        CloseAfterClaim();
+        ProfileHandler.Instance.ApplyItem(reply.SerializedBody?.earn, showParticale: true, isShowPopup: true);
+    });
+
+    public override void OnDeActive(bool isBack, bool isToNext)
+    {
+        if (!IsShown)
+            return;
+
+        uiHandler.RefreshLastMenu();
+        uiHandler.ChangeMenu(NameMenu.Main);
+        base.OnDeActive(isBack, isToNext: true);
+    }
+
+    protected override Node Build() => Ui.Dialog(
+        title,
+        rank,
+        Ui.Stack(new Image(Backdrops.Banner(Tone.Royal)).Stretched().Fill().Floating(), shelf).FillX(),
+        Ui.MainButton("Take", OnClick, Icons.Gift).Wide(420)).WithoutClose().Wide(1290);
+
+    private void Fill(int place, EarnShopMultiPackClass prize, int tier)
+    {
+        title.Say($"GamePlayReward{source}Win");
+        rank.IsShown = place != GamePlayRewardPopup.NoRank;
+        rank.SayRank("TitleRankLeague", place);
+        shelf.Show(prize, tier);
+    }
+
+    private void OnRemotePrizeTaken(RemotePrizeClass prize, HttpResponse<TakeRemotePrizeResponce> reply)
+    {
+        if (!reply.IsOk)
+        {
+            RequestFailure.Show(reply);
+            return;
+        }
+
+        Profile.RemotePrize.RemoteOfferCollection.Remove(prize);
+        CloseAfterClaim();
+        ProfileHandler.Instance.ApplyItem(reply.SerializedBody.earn, isShowReward: true, showParticale: true, isShowPopup: true);
+    }
+
+    private void CloseAfterClaim()
+    {
+        if (IsShown)
+            SettleAndDeActive();
+        uiHandler.OfferLeaguePrizeAtRest();
+    }
+}

@@ -1,0 +1,75 @@
+namespace Toranza.Game.Leagues;
+
+/// <summary>A cell with one prize: an amount, a cup or a pack.</summary>
+/// <param name="size">The height of the picture.</param>
+/// <param name="picture">The picture of a cell that never shows a pack.</param>
+public sealed class ItemLeaguePrize(float size, Picture? picture = null) : ActiveHandler
+{
+    private readonly Image icon = Ui.Icon(picture, size);
+    private readonly InfoController InfoController = new();
+
+    /// <summary>The pack's name beneath the picture, for the cells that have room for it.</summary>
+    public Label? lse_Title { get; init; }
+
+    public Label txtCount { get; } = Ui.Number();
+
+    private static DSOUI Designs => DataController.Instance.DSOUI;
+
+    public void Init(string countText)
+    {
+        SetActive(true);
+        txtCount.Text = countText;
+        InfoController.SetActive(false);
+    }
+
+    public void Init(int count) => Init(count.ToString(CultureInfo.InvariantCulture));
+
+    public void Init(int count, PackType packType, int league)
+    {
+        Init(count);
+        icon.Picture = Designs.GetPackData(packType).BackPack.GetValue(league);
+        SetPack(packType.ToString(), league);
+    }
+
+    /// <summary>Shows a pack of the catalogue with the number of its contents.</summary>
+    public void Init(string packName, int league)
+    {
+        var pack = MetaHandler.Instance.PackData.GetPack(packName, league);
+        Init(pack?.ContentCollection.Count ?? 1, pack?.Type ?? PackNames.TypeOf(packName), league);
+        SetPack(packName, league);
+    }
+
+    public void Init(PackDataClass pack)
+    {
+        Init(pack.ContentCollection.Count, pack.Type, pack.League.FirstOrDefault());
+        InfoController.Init(pack);
+    }
+
+    /// <summary>Shows a cup, whose information button tells its season points.</summary>
+    public void InitCup(Picture cup, int seasonPoints)
+    {
+        Init("");
+        icon.Picture = cup;
+        InfoController.Init(seasonPoints);
+    }
+
+    public void Refresh() => SetActive(false);
+
+    protected override Node Build() => picture is not null
+        ? Ui.Row(icon, txtCount).Gapped(10)
+        : Ui.Lines(
+            Ui.Stack(
+                icon,
+                txtCount.Outlined(Theme.Well, 4).At(Anchors.BottomRight).Floating(),
+                InfoController.At(Anchors.TopLeft, -24).Floating()),
+            lse_Title?.Centered()).Gapped(Theme.TinyGap);
+
+    private void SetPack(string packName, int league)
+    {
+        if (MetaHandler.Instance.PackData.GetPack(packName, league) is not { } pack)
+            return;
+
+        InfoController.Init(pack);
+        lse_Title?.Say(string.Concat(packName.Where(letter => letter is not ('1' or '2' or '3'))));
+    }
+}
