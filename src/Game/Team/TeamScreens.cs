@@ -14,5 +14,14 @@ internal static class TeamScreens
         new SelectCardResetSeason(),
         new RemoveCardMenu(),
         new StrategyMenu(),
+        new TrainingMenu(),
+        new CoachTaskMenu(),
+        new SelectCoachPopup(),
+        new UpgradeCoachPopup(),
+        new SpiritPlayerPopup(),
+        new SelectTypeTaskPopup(),
+        new AnalyzMenu(),
+        new ShowAnalyzMenu(),
+        new ShowDetailTeamPopup(),
     ];
 }

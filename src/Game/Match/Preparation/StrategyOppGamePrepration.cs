@@ -40,7 +40,7 @@ public sealed class StrategyOppGamePrepration(params BaseItemGamePrepration[] de
         }
 
         base.OnClick();
-        // WIRE(ShowAnalyzMenu): UiHandler.GetMenu<ShowAnalyzMenu>(isShow: true).Init(Profile.Team);
+        UiHandler.GetMenu<ShowAnalyzMenu>(isShow: true);
         Save();
     }
 }

@@ -74,7 +74,9 @@ public sealed partial class UiHandler
         BasePopup last = GetPopup<EndMatchPopup>();
         if (outcome.MoraleChanges.Count > 0)
         {
-            // WIRE(SpiritPlayerPopup): last = GoPopup<SpiritPlayerPopup>(isForceToNext: false) + Init(Profile.Team.PlayerCollection, outcome.MoraleChanges)
+            var morale = GoPopup<SpiritPlayerPopup>(isForceToNext: false);
+            morale.Init(Profile.Team.PlayerCollection, outcome.MoraleChanges);
+            last = morale;
         }
         else if (outcome.Reply.earn is not null)
         {

@@ -24,6 +24,13 @@ public sealed class AnalystProfile
     /// <summary>Whether the opponent of a fixture has been revealed.</summary>
     public bool CanShow(int id) => !HasTime && id == MatchId;
 
+    /// <summary>The other club of the analysed fixture.</summary>
+    public TeamClass? GetOpponent()
+    {
+        var league = ProfileHandler.Instance.Profile.LeagueClass;
+        return league.GetMatch(MatchId) is { } match ? league.GetTeam(match.GetOpp()) : null;
+    }
+
     public CostShopResponse GetFinishPrice() =>
         CostShopResponse.ToSkip(UnixToEnd, MetaHandler.Instance.CoachDataClass.Lvldata.finishNowCost);
 

@@ -81,7 +81,7 @@ public sealed partial class CoachClass
 
             // The popup compares the old level with the new one, so it is filled before the coach changes.
             var upgraded = reply.SerializedBody.coach;
-            // WIRE(UpgradeCoachPopup): UiHandler.Instance.GoPopup<UpgradeCoachPopup>(isForceToNext: true).Init(upgraded.coach_type);
+            UiHandler.Instance.GoPopup<UpgradeCoachPopup>().Init(upgraded.coach_type);
             (Level, Xp) = (upgraded.level, upgraded.xp);
             ProfileHandler.Instance.ApplyItem(reply.SerializedBody.cost);
             ProfileHandler.Instance.Profile.Quest.Update(reply.SerializedBody.quest);

@@ -37,9 +37,11 @@ public sealed class StrategyMenu() : BaseMenu(NameMenu.Strategy)
         Profile.Quest.Update(stored.quest);
     });
 
-    protected override Node Build() => Ui.Page(
-        "StrategyTitle",
-        Ui.Column(
-            Ui.Row(AttackProgress.Fill(), DefenceProgress.Fill()).Gapped(Theme.Gap).Fill(),
-            Ui.Pill(Ui.Icon(Icons.Info, 34, Theme.Accent), Ui.Caption("StrategyHint"))).Gapped(Theme.Gap));
+    /// <summary>Lays the two halves of a strategy out over a page.</summary>
+    internal static Node Board(DependentProgress attack, DependentProgress defence) => Ui.Column(
+        Ui.Row(attack.Fill(), defence.Fill()).Gapped(Theme.Gap).Fill(),
+        Ui.Pill(Ui.Icon(Icons.Info, 34, Theme.Accent), Ui.Caption("StrategyHint"))).Gapped(Theme.Gap).Fill();
+
+    protected override Node Build() =>
+        Ui.Page(Ui.Row(Ui.Title("StrategyTitle"), Ui.Help(TypeInfo.Sterategy)), Board(AttackProgress, DefenceProgress));
 }

@@ -1,0 +1,69 @@
+namespace Toranza.Game.Team;
+
+/// <summary>The tile that leads to the opponent analysis, and counts down one that is running.</summary>
+public sealed class PreviewCoachAnalyz : View
+{
+    private readonly Image background = new();
+    private readonly Image emblem = Ui.Icon(Emblems.Tile(Icons.Binoculars, Tone.Violet), 220);
+    private readonly CoachCard coachCard = new();
+    private readonly ClockController clock = Ui.Clock();
+    private readonly Label txtReady = Ui.Strong("EndedAnalyst").Colored(Theme.Good);
+    private readonly Box status = Ui.Pill();
+
+    private static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    /// <summary>The analysis of the next opponent is over, and the player has been told so.</summary>
+    private static bool CanShowDetail =>
+        Profile.LeagueClass.active
+        && Profile.LeagueClass.GetNextMatch(canPlay: true) is { } next
+        && Profile.Analyst.CanShow(next.id)
+        && next.id == AnalyzMenu.LastSeenMatch;
+
+    public void Init()
+    {
+        var isNewLook = MetaHandler.Instance.ActiveHandler.IsNewTraning;
+        background.Picture = Backdrops.Banner(isNewLook ? Tone.Violet : Tone.Royal);
+        (emblem.IsShown, coachCard.IsShown) = (isNewLook, false);
+        if (!isNewLook && Profile.Coache.AnalystCoach is { } analyst)
+        {
+            coachCard.Init(analyst);
+        }
+
+        SetTitle();
+    }
+
+    public void OnClick()
+    {
+        if (CanShowDetail)
+        {
+            AnalyzMenu.OnClickShowAnalyz();
+        }
+        else
+        {
+            UiHandler.Instance.ChangeMenu<AnalyzMenu>();
+        }
+    }
+
+    protected override Node Build() => Ui.BannerTile(
+        background,
+        Ui.Row(
+            Ui.Stack(coachCard.Zoomed(0.72f), emblem).Wide(300),
+            Ui.Column(
+                Ui.Header(Ui.Title("AnalysisTitle"), Icons.Binoculars, Theme.Gold),
+                Ui.Paragraph("AnalysisPitch"),
+                status.With(Ui.Row(clock, txtReady))).AlignRight().FillX(),
+            Ui.Icon(StrategyArt.Board, 290).Wide(440)).Gapped(Theme.Gap),
+        OnClick);
+
+    private void SetTitle()
+    {
+        var isRunning = Profile.Analyst.HasTime;
+        status.IsShown = isRunning || Profile.LeagueClass is { Started: true, active: true };
+        (clock.IsShown, txtReady.IsShown) = (isRunning, !isRunning);
+        if (isRunning)
+        {
+            clock.SetEndMethod(_ => SetTitle());
+            clock.Init(Profile.Analyst.Unix);
+        }
+    }
+}

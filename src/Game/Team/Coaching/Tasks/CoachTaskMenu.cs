@@ -1,0 +1,52 @@
+namespace Toranza.Game.Team;
+
+/// <summary>The active coach beside the task slots.</summary>
+public sealed class CoachTaskMenu() : BaseMenu(NameMenu.CoachTask)
+{
+    /// <summary>Holds "False" once the coach tasks have been explained.</summary>
+    public const string TutorialKey = "HasTutorialCoachTask";
+
+    private readonly CoachCard coachCard = new();
+    private readonly TextButton buttonLevelUp = Ui.MainButton(null, icon: Icons.ArrowFatUp);
+
+    public IReadOnlyList<SlutCardCoach> SlutCardCollection { get; } = SlutCardCoach.Create(isPreview: false);
+
+    public override void Init()
+    {
+        if (ProfileHandler.Instance.Profile.Coache.ActiveCoach is not { } coach)
+        {
+            return;
+        }
+
+        SlutCardCoach.Init(SlutCardCollection, coach, isShowCoachOpening: true);
+        SetCoach(coach);
+
+        // WIRE(TutorialHandler): if the preference TutorialKey (default "True") reads as true: TutorialHandler.Instance.CoachTaskStep200_0();
+    }
+
+    protected override Node Build() => Ui.Page(
+        Ui.Row(Ui.Title("CoachTaskTitle"), Ui.Help(TypeInfo.CoachSpirit)),
+        Ui.Row(
+            Ui.Panel(Ui.Column(
+                Ui.Header(Ui.Heading("ActiveCoach"), Icons.Megaphone, Theme.Gold),
+                coachCard.Zoomed(1.4f),
+                Ui.Spacer(),
+                buttonLevelUp.OnTap(coachCard.OnLevelUp).FillX(),
+                Ui.Button("ChangeCoach", CoachCard.OnSelect, Icons.Swap).FillX()).Fill()).Wide(480).FillY(),
+            Ui.Panel(Ui.Column(
+                Ui.Header(Ui.Heading("CoachSlots"), Icons.Heartbeat, Theme.Good),
+                Ui.Row(SlutCardCollection).Fill(),
+                Ui.Note("CoachTaskHint")).Gapped(22).Fill()).Fill()).Gapped(Theme.Gap));
+
+    // The button stays tappable while it looks off, to say what is missing.
+    private void SetCoach(CoachClass coach)
+    {
+        coachCard.Init(coach);
+        var price = MetaHandler.Instance.CoachDataClass.GetCoachLvlData(coach)?.coin ?? 0;
+        buttonLevelUp.Caption.Say("UpgradeArgumans", price.ToString(CultureInfo.InvariantCulture));
+
+        var canLevelUp = coachCard.CanLevelUp(isShowMsg: false);
+        buttonLevelUp.Face.Style = canLevelUp ? Surfaces.MainButton : Surfaces.Raised;
+        buttonLevelUp.Caption.Color = buttonLevelUp.Icon.Color = canLevelUp ? Theme.DarkText : Theme.Muted;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Toranza.Journeys;
+
+public class AnalysisJourney : Journey
+{
+    private static LeagueMatchClass NextMatch => Profile.LeagueClass.GetNextMatch(canPlay: true)!;
+
+    [Fact]
+    public void An_analysis_reveals_the_next_opponent_and_the_answer_to_its_strategy_is_kept()
+    {
+        StartInLeague();
+        var opponent = Profile.LeagueClass.GetTeam(NextMatch.GetOpp())!;
+        var menu = OpenAnalysis<AnalyzMenu>();
+        Game.Snapshot("team/analysis-before");
+        Game.Tap(menu.BTN_StartAnalyst);
+        Game.Settle();
+        Game.Snapshot("team/analysis-running");
+        Assert.Equal(0, menu.ItemTeamOVR.ItemOvrRate.Ovr);
+        var (gems, price) = (Profile.Gem, Profile.Analyst.GetFinishPrice().price);
+        Game.Tap(menu.BTN_ToFinishAnalyst);
+        Game.Settle();
+        Game.Snapshot("team/analysis-done");
+        Assert.Equal((opponent.RateArrange, gems - price), (menu.ItemTeamOVR.ItemOvrRate.Ovr, Profile.Gem));
+
+        Game.Tap(menu.BTN_ShowAnalyst);
+        var report = Game.WaitFor<ShowAnalyzMenu>();
+        Game.Snapshot("team/report-line-ups");
+        Assert.Equal(opponent.Id, report.OpponentLineUp.Team!.Id);
+        Game.TapText("ShowFullTeam", report.OpponentLineUp);
+        Game.WaitFor<ShowDetailTeamPopup>();
+        Game.Snapshot("team/report-full-team");
+        Close<ShowDetailTeamPopup>();
+
+        Game.TapText("ReportStrategy");
+        var attack = report.Strategy.DependentProgressAttack.changeSystem;
+        Assert.Equal(opponent.Strategy.Defence.GetPreset(TypeProgressSterategy.Defance), attack.OpponentPreset);
+        Game.Tap(attack.LeftArrow);
+        Game.TapText("ReportStrategy");
+        Game.Settle();
+        Game.Snapshot("team/report-strategy");
+        Game.PressBack();
+        Game.Settle();
+        Restart();
+
+        Assert.True(Profile.Team.Strategy.Attack.isRight(TypeProgressSterategy.Attack));
+        OpenAnalysis<ShowAnalyzMenu>();
+    }
+
+    [Fact]
+    public void An_analysis_ends_by_itself_counts_a_new_strategy_as_preparation_and_is_dropped_after_its_match()
+    {
+        StartInLeague();
+        var menu = OpenAnalysis<AnalyzMenu>();
+        Game.Tap(menu.BTN_StartAnalyst);
+        Game.Settle();
+        Game.Skip(TimeSpan.FromMinutes(2));
+        Game.Tap(menu.BTN_ShowAnalyst);
+        Game.TapText("ReportStrategy");
+
+        Game.Tap(Navigator.ChangeMenu<StrategyMenu>().DefenceProgress.changeSystem.LeftArrow);
+        Game.PressBack();
+        Game.Settle();
+        Assert.Equal(NextMatch.id, Platform.Services.Prefs.GetInt(StrategyMenu.KEY_ISFINAL_MATCH, -1));
+        OpenAnalysis<ShowAnalyzMenu>();
+        Assert.Single(Http.CallsTo("/api/team/strategy/"));
+
+        Profile.LeagueClass.Simulate(NextMatch.id, null);
+        Game.Settle();
+        Restart();
+        OpenAnalysis<AnalyzMenu>();
+        Assert.True(Game.Shows("StartAnalysis"));
+    }
+
+    [Fact]
+    public void Without_a_league_there_is_nobody_to_analyse()
+    {
+        StartAtHome();
+
+        OpenAnalysis<AnalyzMenu>();
+
+        Assert.True(Game.Shows("AnalysisNoLeague"));
+        Game.Snapshot("team/analysis-no-league");
+    }
+
+    private void StartInLeague()
+    {
+        StartAtHome();
+        Profile.LeagueClass.JoinLegue((isJoined, _) => Assert.True(isJoined));
+        Game.Settle();
+        Restart();
+    }
+
+    private T OpenAnalysis<T>()
+        where T : BaseMenu
+    {
+        OpenTab(NameMenu.Training);
+        Game.TapText("AnalysisTitle");
+        return Game.WaitFor<T>();
+    }
+}
