@@ -73,11 +73,6 @@ public static partial class Ui
 
     public static Dialog Dialog(Label title, params IEnumerable<Node?> content) => new(title, content);
 
-    /// <summary>A large, tappable panel on a picture.</summary>
-    public static ButtonAnim BannerTile(Image background, Node content, Action? onTap) => Tappable(
-        Stack(background.Covering().Fill().Clipped(Theme.PanelRadius), Stack(content.Fill()).Fill().Padded(Theme.Gap, 24)).Fill(),
-        onTap).Fill();
-
     /// <summary>A tappable panel with a header and a large, faint copy of its icon in the corner.</summary>
     public static ButtonAnim Tile(Label title, Picture icon, SKColor color, Node content, Action? onTap) => Tappable(
         new Box(

@@ -29,7 +29,7 @@ public class CoachingJourney : Journey
         Game.Snapshot("team/task-running");
         var (player, gems, price) = (slot.Player!, Profile.Gem, Coach.GetTask(0)!.CulcPrice().price);
         Assert.Equal((1, 10), (player.Spirit.Get(), Coach.Xp));
-        Assert.DoesNotContain(player, Profile.Team.GetTaskCandidates());
+        Assert.DoesNotContain(Profile.Team.GetTaskCandidates(), card => card.Pk == player.Pk);
 
         Game.Tap(slot.btnSelect);
         Game.Settle();

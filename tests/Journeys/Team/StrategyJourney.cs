@@ -28,7 +28,7 @@ public class StrategyJourney : Journey
         Restart();
 
         Assert.Equal(TypeSterategy.Left, Attack);
-        Assert.Equal(-1, Platform.Services.Prefs.GetInt(StrategyMenu.KEY_ISFINAL, -1));
+        Assert.Equal(-1, Platform.Services.Prefs.GetInt("StrategyGamePrepration", -1));
     }
 
     private StrategyMenu Open()

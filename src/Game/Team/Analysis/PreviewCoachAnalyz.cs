@@ -3,8 +3,8 @@ namespace Toranza.Game.Team;
 /// <summary>The tile that leads to the opponent analysis, and counts down one that is running.</summary>
 public sealed class PreviewCoachAnalyz : View
 {
-    private readonly Image background = new();
-    private readonly Image emblem = Ui.Icon(Emblems.Tile(Icons.Binoculars, Tone.Violet), 220);
+    private readonly Box background = new(Surfaces.Panel);
+    private readonly Image emblem = Ui.Icon(Emblems.Tile(Icons.Binoculars, Tone.Violet), 240);
     private readonly CoachCard coachCard = new();
     private readonly ClockController clock = Ui.Clock();
     private readonly Label txtReady = Ui.Strong("EndedAnalyst").Colored(Theme.Good);
@@ -22,7 +22,7 @@ public sealed class PreviewCoachAnalyz : View
     public void Init()
     {
         var isNewLook = MetaHandler.Instance.ActiveHandler.IsNewTraning;
-        background.Picture = Backdrops.Banner(isNewLook ? Tone.Violet : Tone.Royal);
+        background.Style = isNewLook ? Surfaces.Tinted(Theme.Violet) : Surfaces.Panel;
         (emblem.IsShown, coachCard.IsShown) = (isNewLook, false);
         if (!isNewLook && Profile.Coache.AnalystCoach is { } analyst)
         {
@@ -44,16 +44,15 @@ public sealed class PreviewCoachAnalyz : View
         }
     }
 
-    protected override Node Build() => Ui.BannerTile(
-        background,
-        Ui.Row(
+    protected override Node Build() => Ui.Tappable(
+        background.With(Ui.Row(
             Ui.Stack(coachCard.Zoomed(0.72f), emblem).Wide(300),
             Ui.Column(
                 Ui.Header(Ui.Title("AnalysisTitle"), Icons.Binoculars, Theme.Gold),
                 Ui.Paragraph("AnalysisPitch"),
                 status.With(Ui.Row(clock, txtReady))).AlignRight().FillX(),
-            Ui.Icon(StrategyArt.Board, 290).Wide(440)).Gapped(Theme.Gap),
-        OnClick);
+            Ui.Icon(StrategyArt.Board, 290).Wide(440)).Gapped(Theme.Gap).Fill()).Padded(Theme.Gap, 24).Fill(),
+        OnClick).Fill();
 
     private void SetTitle()
     {

@@ -1,17 +1,23 @@
 namespace Toranza.Game.Team;
 
 /// <summary>The panel on which the preset of the attack, or of the defence, is chosen.</summary>
-/// <param name="kind">Which half of the strategy it edits.</param>
-/// <param name="showsOpponent">Whether the far side of the net shows what the opponent sets against it.</param>
-public sealed class DependentProgress(TypeProgressSterategy kind, bool showsOpponent = false) : View
+public sealed class DependentProgress : View
 {
     private const float UsualHeight = 620;
 
-    public TypeProgressSterategy TypeProgressSterategy => kind;
+    /// <param name="kind">Which half of the strategy it edits.</param>
+    /// <param name="showsOpponent">Whether the far side of the net shows what the opponent sets against it.</param>
+    public DependentProgress(TypeProgressSterategy kind, bool showsOpponent = false)
+    {
+        (TypeProgressSterategy, changeSystem) = (kind, new(kind, showsOpponent));
+        this.FillX().Tall(UsualHeight);
+    }
 
-    public ChangeSystemHandler changeSystem { get; } = new(kind, showsOpponent);
+    public TypeProgressSterategy TypeProgressSterategy { get; }
 
-    private bool IsAttack => kind == TypeProgressSterategy.Attack;
+    public ChangeSystemHandler changeSystem { get; }
+
+    private bool IsAttack => TypeProgressSterategy == TypeProgressSterategy.Attack;
 
     /// <summary>An attack is set against the opponent's defence, a defence against the opponent's attack.</summary>
     public void Init(StrategyClass own, StrategyClass opponent) =>
@@ -19,7 +25,7 @@ public sealed class DependentProgress(TypeProgressSterategy kind, bool showsOppo
 
     public void Init(ItemStrategyRequest own, ItemStrategyRequest? opponent = null)
     {
-        changeSystem.SetOwn(own.GetPreset(kind));
+        changeSystem.SetOwn(own.GetPreset(TypeProgressSterategy));
         if (opponent is not null)
         {
             changeSystem.SetOpp(opponent.GetPreset(IsAttack ? TypeProgressSterategy.Defance : TypeProgressSterategy.Attack));
@@ -34,6 +40,6 @@ public sealed class DependentProgress(TypeProgressSterategy kind, bool showsOppo
         var header = IsAttack
             ? Ui.Header(Ui.Heading("StrategyAttack"), Icons.Sword, Theme.Amber)
             : Ui.Header(Ui.Heading("StrategyDefence"), Icons.Shield);
-        return Ui.Panel(Ui.Column(header, changeSystem.Fill()).Fill()).FillX().Tall(UsualHeight);
+        return Ui.Panel(Ui.Column(header, changeSystem.Fill()).Fill()).Fill();
     }
 }

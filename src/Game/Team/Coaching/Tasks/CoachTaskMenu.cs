@@ -32,7 +32,7 @@ public sealed class CoachTaskMenu() : BaseMenu(NameMenu.CoachTask)
                 coachCard.Zoomed(1.4f),
                 Ui.Spacer(),
                 buttonLevelUp.OnTap(coachCard.OnLevelUp).FillX(),
-                Ui.Button("ChangeCoach", CoachCard.OnSelect, Icons.Swap).FillX()).Fill()).Wide(480).FillY(),
+                Ui.Button("ChangeCoach", CoachCard.OnSelect, Icons.ArrowsLeftRight).FillX()).Fill()).Wide(480).FillY(),
             Ui.Panel(Ui.Column(
                 Ui.Header(Ui.Heading("CoachSlots"), Icons.Heartbeat, Theme.Good),
                 Ui.Row(SlutCardCollection).Fill(),

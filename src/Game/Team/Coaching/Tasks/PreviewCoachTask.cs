@@ -3,9 +3,9 @@ namespace Toranza.Game.Team;
 /// <summary>The tile that sums up the coach's task slots and the squad's morale.</summary>
 public sealed class PreviewCoachTask : View
 {
-    private readonly Image background = new();
+    private readonly Box background = new(Surfaces.Panel);
     private readonly Image spirit = Ui.Icon(size: 42);
-    private readonly Image emblem = Ui.Icon(Emblems.Tile(Icons.Heartbeat, Tone.Emerald), 300);
+    private readonly Image emblem = Ui.Icon(Emblems.Tile(Icons.Heartbeat, Tone.Emerald), 240).Wide(300);
     private readonly Label localizeSlut = Ui.Strong();
     private readonly Label localizeMorale = Ui.Strong();
     private readonly CoachCard coachCard = new();
@@ -16,7 +16,7 @@ public sealed class PreviewCoachTask : View
     {
         var isNewLook = MetaHandler.Instance.ActiveHandler.IsNewTraning;
         var profile = ProfileHandler.Instance.Profile;
-        background.Picture = Backdrops.Banner(isNewLook ? Tone.Emerald : Tone.Teal);
+        background.Style = isNewLook ? Surfaces.Tinted(Theme.Good) : Surfaces.Panel;
         (emblem.IsShown, coachCard.IsShown) = (isNewLook, false);
         if (profile.Coache.ActiveCoach is not { } coach)
         {
@@ -41,15 +41,14 @@ public sealed class PreviewCoachTask : View
 
     public void OnClick() => UiHandler.Instance.ChangeMenu<CoachTaskMenu>();
 
-    protected override Node Build() => Ui.BannerTile(
-        background,
-        Ui.Column(
+    protected override Node Build() => Ui.Tappable(
+        background.With(Ui.Column(
             Ui.Header(
                 Ui.Title("CoachTaskTitle"),
                 Icons.Barbell,
                 Theme.Gold,
                 Ui.Pill(spirit, localizeMorale),
                 Ui.Pill(Ui.Icon(Icons.UsersThree, 36, Theme.Accent), localizeSlut)),
-            Ui.Row([coachCard, emblem, .. slots]).Gapped(Theme.Gap).Fill()).Gapped(22),
-        OnClick).With(alert);
+            Ui.Row([coachCard, emblem, .. slots]).Gapped(Theme.Gap).Fill()).Gapped(22).Fill()).Padded(Theme.Gap, 24).Fill(),
+        OnClick).Fill().With(alert);
 }
