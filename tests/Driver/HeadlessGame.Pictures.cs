@@ -5,8 +5,10 @@ namespace Toranza.Driver;
 
 public partial class HeadlessGame
 {
+    public static string Repository { get; } = FindRepository();
+
     /// <summary>Where pictures are saved: artifacts/snapshots in the repository.</summary>
-    public static string SnapshotFolder { get; } = Path.Combine(FindRepository(), "artifacts", "snapshots");
+    public static string SnapshotFolder { get; } = Path.Combine(Repository, "artifacts", "snapshots");
 
     /// <summary>
     /// Saves the screen as <paramref name="name"/>.png, and fails when a text is cut off or unfinished or a button is off the

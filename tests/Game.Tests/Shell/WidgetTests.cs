@@ -146,12 +146,13 @@ public class WidgetTests : GameTest
     {
         var (bar, dots, quest) = (new ProgresController(), new ProgresController(ProgresType.NodeType), new ProgressBarUI());
         var (picker, clock, value) = (Ui.DropDown(), Ui.Clock(), new ItemValue());
+        var toggle = new ToggleUI("Sheet").Set(it => it.Load());
         var radio = new RadioButtonHandler(Ui.Row(Choice("SideShop"), Choice("SideLeague")));
         var draggable = new DraggablePro(() => Ui.Tag(Ui.Small("Take"), Theme.Good));
         Show(Ui.Dialog(
             "UpdateTitle",
             Ui.Buttons(Ui.MainButton("Continue", icon: Icons.Play), Ui.Button("Cancel"), Ui.GoodButton("Take"), Ui.BadButton("Close")),
-            Ui.Row(Ui.Tabs(Ui.Tab("SideLeague"), Ui.Tab("SidePlay")), picker, new ToggleUI("Sheet"), new MultiToggleButton(), radio),
+            Ui.Row(Ui.Tabs(Ui.Tab("SideLeague"), Ui.Tab("SidePlay")), picker, toggle, new MultiToggleButton(), radio),
             Ui.Row(Ui.Pill(Ui.Amount().Show(CurrencyType.Coin, 12450)), clock, draggable, Ui.Input("Username"), Ui.Slider()).FillX(),
             Ui.Row(bar, dots, quest).FillX(),
             Ui.TableRow(Ui.Number("1").Wide(60), new ClubLogo(56).Show(3), value),
