@@ -9,7 +9,7 @@ using Toranza.LocalServer.Hosting;
 namespace Toranza.Journeys;
 
 /// <summary>The whole game against a real server of its own, both on one stepped clock.</summary>
-public abstract class Journey : IDisposable
+public abstract partial class Journey : IDisposable
 {
     private const string ConfigPath = "/api/config/initial/";
 
@@ -129,6 +129,15 @@ public abstract class Journey : IDisposable
             return new HttpResult(answer.Status, groups.ToJson());
         });
     }
+
+    /// <summary>Changes the server's replies to a path on their way to the game.</summary>
+    protected void ChangeReply(string path, Action<JObject> change) => Http.Answer(path, call =>
+    {
+        var answer = Finish(() => Http.Fallback!.SendAsync(call));
+        var reply = Json.ReadTree(answer.Text);
+        change(reply);
+        return new HttpResult(answer.Status, reply.ToJson());
+    });
 
     protected void OpenTab(NameMenu tab)
     {

@@ -98,7 +98,7 @@ public partial class PreMatchMenu : SpecialMenu
     {
         if (isLeague && !ShowsRealSides && !result.match.IsHomeTeam())
         {
-            result.match = MatchSides.Swapped(result.match);
+            result.match = TurnedRound(result.match);
         }
 
         var isHome = !isLeague || result.match.IsHomeTeam();
@@ -110,6 +110,15 @@ public partial class PreMatchMenu : SpecialMenu
 
         UiHandler.GoGamePlay(result, home, away, isHome, currentTypeGamePlay);
         DeActive();
+    }
+
+    /// <summary>A copy with the sides exchanged; the league's own record of the fixture must stay as it is.</summary>
+    private static LeagueMatchClass TurnedRound(LeagueMatchClass match)
+    {
+        var copy = Json.Read<LeagueMatchClass>(Json.Write(match));
+        copy.SwapHomeAway();
+        copy.report = MatchReport.SwapSides(match.report);
+        return copy;
     }
 
     private static ProfileClass? Member(string userId) =>

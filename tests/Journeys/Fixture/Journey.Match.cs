@@ -1,0 +1,38 @@
+namespace Toranza.Journeys;
+
+public abstract partial class Journey
+{
+    /// <summary>Plays a match from its versus screen until the menus are back. Popups that come after that stay open.</summary>
+    protected void PlayMatchThrough()
+    {
+        EnterCourt();
+        Game.Tap(Navigator.GameRoot.Skip);
+        CloseResults();
+    }
+
+    /// <summary>Presses the button of the versus screen until the viewer runs.</summary>
+    protected void EnterCourt()
+    {
+        var versus = Game.WaitFor<PreMatchMenu>();
+        for (var presses = 0; presses < 3 && versus.IsShown; presses++)
+        {
+            Game.Tap(versus.NextButton);
+            Game.Step(3);
+        }
+
+        Game.WaitUntil(() => Navigator.GameRoot.IsRunning);
+    }
+
+    /// <summary>Closes the statistics, and the rewards and the morale changes where there are any.</summary>
+    protected void CloseResults()
+    {
+        Game.Tap<EndMatchPopup>(popup => popup.ContinueButton);
+        Game.Settle();
+        while (Navigator.IsMatchOnScreen)
+        {
+            var popup = Navigator.GetCurrentPopup()!;
+            Game.Tap(popup.Find<Dialog>()?.CloseButton is { IsShown: true } close ? close : popup.FindAll<TextButton>()[^1]);
+            Game.Settle();
+        }
+    }
+}

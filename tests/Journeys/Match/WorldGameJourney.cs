@@ -1,0 +1,79 @@
+namespace Toranza.Journeys;
+
+public class WorldGameJourney : Journey
+{
+    [Fact]
+    public void The_world_game_is_locked_below_its_level()
+    {
+        StartAtHome();
+        OpenTab(NameMenu.Main);
+        Game.TapText("UnLockInLvl");
+        Game.WaitFor<MsgInfoController>();
+        Game.Snapshot("match/world-locked");
+        Assert.True(Navigator.IsLastMenu<MainMenu>());
+        Game.WaitUntilGone<MsgInfoController>();
+    }
+
+    [Fact]
+    public void A_played_row_keeps_its_mark_after_a_restart()
+    {
+        StartUnlocked();
+        var rows = OpenWorld();
+        Game.WaitUntil(() => rows.All(row => row.IsLoaded));
+        Game.Tap(rows[0].BtnPlayMatch);
+        PlayMatchThrough();
+        var mark = Profile.WorldGame.matchCollection[0].stateWin!.Value ? "WorldWon" : "WorldLost";
+        Assert.True(Game.Shows(mark, rows[0]));
+        Game.Snapshot("match/world");
+
+        Restart();
+        rows = OpenWorld();
+        Game.Snapshot("match/world-loading");
+        Assert.True(Game.Shows(mark, rows[0]));
+        Assert.Equal([false, true, true, true, true], rows.Select(row => row.BtnPlayMatch.IsShown));
+    }
+
+    [Fact]
+    public void A_match_without_earnings_is_recorded_too()
+    {
+        StartUnlocked();
+        var rows = OpenWorld();
+        Game.WaitUntil(() => rows[0].IsLoaded);
+        ChangeReply("/api/match/end/", reply => reply.Remove("earn"));
+        Game.Tap(rows[0].BtnPlayMatch);
+        PlayMatchThrough();
+        Assert.True(Navigator.IsLastMenu(NameMenu.League));
+        Assert.Equal(1, Profile.WorldGame.GetCountMatchPlay());
+    }
+
+    [Fact]
+    public void An_ignored_factor_has_no_row_and_an_opponent_that_fails_to_load_is_passed_over()
+    {
+        StartUnlocked();
+        var list = Profile.WorldGame.matchCollection;
+        list[^1].factor = 9.5f;
+        MetaHandler.Instance.WorldGameClass.ignoreFactorCollection = [9.5f];
+        list[0].id = "nobody";
+        var rows = OpenWorld();
+        Game.WaitUntil(() => rows[^1].IsLoaded);
+        Game.Pass(7);
+        Game.Snapshot("match/world-failed");
+        Assert.Equal([false, true, true, true], rows.Select(row => row.IsLoaded));
+        Assert.False(Navigator.Loading.IsRun);
+    }
+
+    private void StartUnlocked()
+    {
+        ChangeConfig("WorldGame", rules => rules["LevelUnlock"] = 1);
+        StartAtHome();
+    }
+
+    private Rows<WorldItemView> OpenWorld()
+    {
+        OpenTab(NameMenu.Main);
+        Game.Snapshot("match/main-world");
+        Game.TapText("StateMatch");
+        Game.Pass(0.5f);
+        return Game.Get<WorldGameMenu>().items;
+    }
+}
