@@ -62,11 +62,7 @@ public class WorldGameJourney : Journey
         Assert.False(Navigator.Loading.IsRun);
     }
 
-    private void StartUnlocked()
-    {
-        ChangeConfig("WorldGame", rules => rules["LevelUnlock"] = 1);
-        StartAtHome();
-    }
+    private void StartUnlocked() => StartAtHome(call => call.Club.Level = 3);
 
     private Rows<WorldItemView> OpenWorld()
     {

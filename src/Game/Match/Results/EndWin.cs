@@ -3,8 +3,8 @@ namespace Toranza.Game.Match;
 /// <summary>The full-screen banner that tells a win or a loss.</summary>
 public sealed class EndWin : BaseItemOnSrollerMenu
 {
-    private readonly Node objectsWin = Face(Backdrops.Celebration(Tone.Gold), Trophies.League(3), "BannerWin", Theme.Gold);
-    private readonly Node objects = Face(Backdrops.Splash, Emblems.Tile(Icons.Volleyball, Tone.Ruby), "BannerLoss", Theme.Bad);
+    private readonly Node objectsWin = Face(Backdrops.Celebration(Tone.Gold), Currencies.Cup, "BannerWin", Theme.Gold);
+    private readonly Node objects = Face(VersusArt.LightsOut, Arena.Ball, "BannerLoss", Theme.Bad);
 
     /// <summary>What follows the banner.</summary>
     public Action? Action { get; set; }

@@ -2,7 +2,7 @@ namespace Toranza.Game.Match;
 
 public abstract partial class ItemWorld
 {
-    private const float FaceSize = 200;
+    private const float FaceSize = 250;
 
     private readonly Node Logo = Ui.Stack();
     private readonly Node Over = Ui.Stack();
@@ -33,7 +33,7 @@ public abstract partial class ItemWorld
         new Box(Surfaces.Rimmed(color), Ui.Row(Ui.Icon(icon, 42, color), Ui.Heading(key).Colored(color))).Fill();
 
     private Column Arrange(ItemTeamOVR club) => Ui.Column(
-        Ui.Stack(Logo.With(club.imgIconTeam), Over.With(club.ItemOvrPower.Zoomed(1.2f))).Sized(FaceSize),
+        Ui.Stack(Logo.With(club.imgIconTeam), Over.With(club.ItemOvrPower.Zoomed(1.45f))).Sized(FaceSize),
         Ui.Lines(club.txtNameTeam.Centered().FillX(), club.txtCoachName.Centered().FillX()).FillX(),
         alertDificulity).Gapped(20).FillX();
 }

@@ -14,6 +14,16 @@ public static class VersusArt
         canvas.Letter("VS", 0, 0, 88, Tone.Gold.Down);
     });
 
+    /// <summary>The hall after a defeat, dark but for one spotlight.</summary>
+    public static Picture LightsOut { get; } = new(Arena.Width, Arena.Height, canvas =>
+    {
+        Arena.Hall.Paint(canvas, Arena.Hall.Size);
+        Arena.Court.Paint(canvas, Arena.Court.Size);
+        canvas.Box(0, 0, Arena.Width, Arena.Height, Pigment.Night.Faded(0.92f));
+        canvas.Fill("M880 0h160l380 1080H500z", Ink.Beam(Tone.Silver.Light.Faded(0.2f)));
+        canvas.Oval(960, 760, 900, 380, Ink.Glow(Tone.Ruby.Dark.Faded(0.35f)));
+    });
+
     /// <summary>White light that falls in from the left edge, for a side's colour to tint.</summary>
     public static Picture Wash { get; } = new(960, 1080, canvas =>
     {
