@@ -1,0 +1,175 @@
+using System.Numerics;
+using Card = Toranza.LocalServer.Clubs.Card;
+using ServerPost = Toranza.LocalServer.Clubs.PlayerPost;
+
+namespace Toranza.Journeys;
+
+public class LineUpJourney : Journey
+{
+    private const string ArrangePath = "/api/team/arrange/";
+
+    private static TeamClass Team => Profile.Team;
+
+    private CompositionMenu Editor => Game.Get<CompositionMenu>();
+
+    private MyCompositionInComposition LineUp => Editor.MyCompositionInComposition;
+
+    private MyPlayerInComposition Players => Editor.MyPlayerInComposition;
+
+    private IReadOnlyList<CardCharecters> Court => LineUp.ItemCurrentCompositionTeam.Cards;
+
+    [Fact]
+    public void A_substitute_swaps_only_with_his_own_post_and_stays_after_a_restart()
+    {
+        StartAtHome();
+        Open("TabLineUp");
+        Game.Snapshot("team/line-up");
+        var (starter, substitute) = (Team.Arrange.S, Bench(PlayerPost.S).GetPlayerClass!.Pk);
+
+        Game.Tap(Bench(PlayerPost.S).ChangeCard);
+        Game.Pass(0.55f);
+        Game.Snapshot("team/line-up-choosing");
+        Assert.Equal([Court[0]], Court.Where(card => card.Parent!.Scale != Vector2.One));
+        Assert.Equal([Court[0]], Court.Where(Game.CanReach));
+        Game.Tap(Court[0]);
+        Game.Settle();
+
+        Assert.Equal((substitute, starter), (Court[0].PlayerClass!.Pk, Bench(PlayerPost.S).GetPlayerClass!.Pk));
+        Assert.Equal(Team.PowerArrange, LineUp.ovrPower.Ovr);
+        Assert.All(Court, card => Assert.True(Game.CanReach(card)));
+        Assert.Empty(Http.CallsTo(ArrangePath));
+        Leave();
+        Assert.True(Navigator.MenuController.TopMenu.Energy.IsShown);
+        Restart();
+        Assert.Equal(substitute, Team.Arrange.S);
+    }
+
+    [Fact]
+    public void A_cancelled_choice_sends_nothing_and_leaves_the_screen_free()
+    {
+        StartAtHome();
+        Open("TabLineUp");
+        var before = Team.Arrange.InGamePKs;
+
+        Game.Tap(Bench(PlayerPost.OP).ChangeCard);
+        Game.TapAt(Court[0].WorldRect.Center);
+        Assert.Null(LineUp.Player1);
+        Game.Tap(Bench(PlayerPost.MB).ChangeCard);
+        Game.PressBack();
+        Game.Settle();
+
+        OpenTab(NameMenu.MyTeam);
+        Assert.Equal(before, Team.Arrange.InGamePKs);
+        Assert.Empty(Http.CallsTo(ArrangePath));
+    }
+
+    [Fact]
+    public void The_players_tab_lists_the_best_reserves_first_cancels_and_swaps()
+    {
+        StartWithReserves(60);
+        Open();
+        Game.Snapshot("team/players");
+        var hitters = Players.GetItemPost(PlayerPost.OH)!;
+        Assert.Equal(["1", "2", "نیمکت", "نیمکت"], hitters.cardCharecterCollection.Select(slot => slot.detail.txtIndex.PlainText));
+        var best = Team.GetBestPostPlayerArrange(PlayerPost.OH)!;
+        Assert.Equal(best, FirstReserve(hitters).GetPlayerClass);
+
+        Game.Tap(FirstReserve(hitters).detail.btnChange);
+        Game.Settle();
+        Game.Snapshot("team/players-choosing");
+        Game.TapAt(hitters.selectedCard.detail.WorldRect.Center);
+        Game.Settle();
+        Assert.False(Team.HasPlayerInTeam(best.Pk));
+
+        // A reserve from the far end, whose cell is given to another player as soon as the list starts over.
+        hitters.Controller2!.Progress = 1;
+        Game.Settle();
+        var last = hitters.Controller2.Cells.Last().Slot;
+        var weakest = last.GetPlayerClass!;
+        Game.Tap(last.detail.btnChange);
+        Game.Tap(hitters.cardCharecterCollection[1].Card);
+        Game.Settle();
+        Assert.Equal(weakest.Pk, Team.Arrange.OH2);
+
+        Game.Tap(hitters.cardCharecterCollection[1].detail.btnChange);
+        Game.Tap(hitters.cardCharecterCollection[2].detail.btnChange);
+        Game.Settle();
+        Assert.Equal(weakest, hitters.cardCharecterCollection[2].GetPlayerClass);
+        Leave();
+        Restart();
+        Assert.True(Team.HasPlayerInBench(weakest.Pk));
+    }
+
+    [Fact]
+    public void An_automatic_line_up_that_could_not_be_saved_is_shown_and_sent_again()
+    {
+        StartWithReserves(20);
+        Open();
+        var before = Team.PowerArrange;
+        Game.TapText("AutoArrange");
+        Game.Pass(0.4f);
+        Assert.Contains("<color=#00FF00>", Players.ovrPower.txtValueOvr.Text);
+        var best = Team.Arrange.InGamePKs;
+        Assert.True(Team.PowerArrange > before);
+
+        Http.AnswerOnce(ArrangePath, 0).AnswerOnce(ArrangePath, 502);
+        Leave();
+        Answer("TitleConnecteNetwork");
+        Game.WaitUntil(() => Http.CallsTo(ArrangePath).Count() == 2 && Navigator.MsgBox.IsShown);
+        Game.Settle();
+        Game.PressBack();
+        Open("TabLineUp");
+        Game.Snapshot("team/line-up-strong");
+        Leave();
+
+        Restart();
+        Assert.Equal(best, Team.Arrange.InGamePKs);
+    }
+
+    [Fact]
+    public void Five_hundred_cards_load_into_a_few_cells_and_the_newest_load_wins()
+    {
+        StartWithReserves(500);
+        Open();
+        Editor.Refresh();
+        Game.Step(3);
+        Editor.Refresh();
+        Editor.AutoMakeArrange();
+        Game.Settle();
+
+        var lists = Players.FindAll<ItemInMyComposition>();
+        Assert.Equal(Team.PlayerCollection.Count, lists.Sum(list => list.cardCharecterCollection.Count + list.Controller2!.Count));
+        Assert.All(lists, list => Assert.Equal(Team.GetBestPostPlayerArrange(list.PlayerPostCollection[0]), FirstReserve(list).GetPlayerClass));
+        Assert.InRange(Players.FindAll<CardCharecters>().Count, 13, 70);
+        Assert.Contains(Game.LogLines, line => line.Text == "LoadAllPlayerPostsAsync canceled.");
+
+        Game.TapText("L", Players.Ratings.Parent);
+        Game.Settle();
+        Assert.True(Game.CanReach(FirstReserve(lists[^1])));
+    }
+
+    private static ItemCardCompositionController FirstReserve(ItemInMyComposition list) => list.Controller2!.Cells.First().Slot;
+
+    private ItemCardCompositionController Bench(PlayerPost post) => LineUp.PostPlayers.GetItemPost(post)!.cardCharecterCollection[0];
+
+    private void StartWithReserves(int count) => StartAtHome(call =>
+    {
+        for (var i = 0; i < count; i++)
+            call.Ledger.Grant(Card.Draw(call.World, 50 + (i * 7 % 60), post: (ServerPost)(1 + (i % 5))));
+    });
+
+    private void Open(string? tabKey = null)
+    {
+        Navigator.ChangeMenu<CompositionMenu>();
+        Game.Settle();
+        if (tabKey is not null)
+            Game.TapText(tabKey, Editor);
+        Game.Settle();
+    }
+
+    private void Leave()
+    {
+        Game.Tap(Navigator.MenuController.Back);
+        Game.Settle();
+    }
+}
