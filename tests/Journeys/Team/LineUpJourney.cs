@@ -29,7 +29,7 @@ public class LineUpJourney : Journey
         Game.Tap(Bench(PlayerPost.S).ChangeCard);
         Game.Pass(0.55f);
         Game.Snapshot("team/line-up-choosing");
-        Assert.Equal([Court[0]], Court.Where(card => card.Parent!.Scale != Vector2.One));
+        Assert.Equal([Court[0]], Court.Where(card => card.FindParent<ApplyMaterial>()!.Scale != Vector2.One));
         Assert.Equal([Court[0]], Court.Where(Game.CanReach));
         Game.Tap(Court[0]);
         Game.Settle();

@@ -10,11 +10,14 @@ public sealed class ItemCurrentCompositionTeam : View
 
     /// <summary>Where the places stand, in line-up order.</summary>
     private static readonly Vector2[] Spots =
-        [new(122, BackRow), new(280, FrontRow), new(0, FrontRow), new(-280, FrontRow), new(-366, BackRow), new(-122, BackRow), new(366, BackRow)];
+    [
+        new(122, BackRow), new(280, FrontRow), new(0, FrontRow), new(-280, FrontRow),
+        new(-366, BackRow), new(-122, BackRow), new(366, BackRow),
+    ];
 
     // A place pulses and greys around its card, so that neither gets in the way of the card's own popping in.
     private readonly (CardCharecters Card, ApplyMaterial Place)[] places =
-        [.. Spots.Select(_ => new CardCharecters()).Select(card => (card, new ApplyMaterial(ShaderMT.Grayscale, card)))];
+        [.. Spots.Select(_ => new CardCharecters()).Select(card => (card, new ApplyMaterial(ShaderMT.Grayscale, OnShadow(card))))];
 
     private readonly List<Animation> pulses = [];
     private TeamClass? TeamClass;
@@ -92,6 +95,10 @@ public sealed class ItemCurrentCompositionTeam : View
     protected override Node Build() => Ui.Stack(
         [new Image(Arena.HalfCourt).Fill(), .. places.Zip(Spots, (place, spot) => place.Place.Moved(spot.X, spot.Y))])
         .Sized(Arena.HalfCourt.Size.X, Arena.HalfCourt.Size.Y);
+
+    // The shadow lifts a bronze card off the orange floor, and is all that shows of an empty place.
+    private static Node OnShadow(CardCharecters card) =>
+        Ui.Stack(new Image(CardArt.Shape).Colored(Theme.Well.Faded(0.6f)).Moved(0, -5).Set(shadow => shadow.Scale = new Vector2(1.05f)), card);
 
     private static void SetGrey(ApplyMaterial place, bool isGrey)
     {

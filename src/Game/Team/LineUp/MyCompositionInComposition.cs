@@ -6,9 +6,8 @@ public sealed class MyCompositionInComposition(bool isOther = true) : Compositio
 {
     private readonly ClubLogo logo = new(104);
     private readonly Label txtName = Ui.Name();
-    private readonly Box blocker = new Box(
-        Surfaces.Tinted(Theme.Gold) with { LipHeight = 0 },
-        Ui.Row(Ui.Icon(Icons.ArrowsLeftRight, 64, Theme.Gold), Ui.Strong("PickSwapStarter").Wrapped().FillX()).Gapped(24).Fill());
+    private readonly Label question = Ui.Heading().FillX();
+    private readonly Box blocker = new Box(ItemInMyComposition.ChosenPanel).Fill().Padded(Theme.Gap, 0).Floating().Hidden();
 
     private bool isOther = isOther;
     private TeamClass? TeamClass;
@@ -81,6 +80,7 @@ public sealed class MyCompositionInComposition(bool isOther = true) : Compositio
         PostPlayers.SelectCard(isActive: false, player.Post);
         ItemCurrentCompositionTeam.ChangeArrange(player.Post);
         ItemCurrentCompositionTeam.SelectPlayer(player);
+        question.Say("WhoseReplacement", player.Name);
         blocker.IsShown = true;
     }
 
@@ -99,11 +99,13 @@ public sealed class MyCompositionInComposition(bool isOther = true) : Compositio
 
     protected override Node Build()
     {
-        var club = Ui.Row(logo, txtName.Wrapped(2).FillX(), ovrRate.Zoomed(0.88f), ovrPower.Zoomed(0.88f)).Gapped(8);
-        var bench = Ui.Lines(Ui.Header(Ui.Heading("Bench"), Icons.UsersThree).Spaced(right: 10), PostPlayers).Gapped(4);
+        var club = Ui.Row(logo, txtName.Wrapped(2).FillX(), ovrRate.Zoomed(0.86f), ovrPower.Zoomed(0.86f)).Gapped(8);
+        var bench = Ui.Lines(Ui.Header(Ui.Heading("Bench"), Icons.UsersThree).Spaced(right: 10), PostPlayers);
+        var hint = Ui.Lines(question, Ui.Caption("PickSwapStarter").Colored(Theme.Text).FillX()).FillX();
+        blocker.Add(Ui.Row(Ui.Icon(Icons.ArrowsLeftRight, 56, Theme.Gold), hint).Fill());
         var side = Ui.Column(
-            Ui.Panel(club.Fill(), blocker.Fill().Padded(Theme.Gap, 0).Floating().Hidden()).Padded(16, 0).FillX().Tall(158),
+            Ui.Panel(club.Fill(), blocker).Padded(16, 0).FillX().Tall(152),
             Ui.Panel(bench.FillX()).Padded(6, 0).Fill());
-        return Ui.Row(side.Gapped(22).Wide(636).Tall(906), ItemCurrentCompositionTeam).Gapped(24).Sized(1840, 916);
+        return Ui.Row(side.Gapped(18).Wide(636).Tall(906), ItemCurrentCompositionTeam).Gapped(24).Sized(1840, 916);
     }
 }

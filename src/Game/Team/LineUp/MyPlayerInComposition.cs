@@ -57,11 +57,8 @@ public sealed partial class MyPlayerInComposition : CompositionTab
         list.selectedCard.detail.ChangeColor(Theme.Bad);
         BlockItems(player.Post, isBlock: true);
         list.ChangePlayer(isChange: true, OwnTeam.HasPlayerInTeam(player.Pk));
-        if (!Content.WorldRect.Contains(list.WorldRect.PointAt(Anchors.Top) - Vector2.UnitY)
-            || !Content.WorldRect.Contains(list.WorldRect.PointAt(Anchors.Bottom) + Vector2.UnitY))
-        {
+        if (list.WorldRect.Top > Content.WorldRect.Top || list.WorldRect.Bottom < Content.WorldRect.Bottom)
             ShourtCutMoveToItem(list);
-        }
     }
 
     protected override void HideChoice()

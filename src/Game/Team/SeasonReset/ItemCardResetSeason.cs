@@ -49,7 +49,7 @@ public sealed class ItemCardResetSeason(SelectCardResetSeason menu) : ActiveHand
         SetVisual();
     }
 
-    protected override Node Build() => back.Padded(18, 26).Wide(310).With(Ui.Column(
+    protected override Node Build() => back.Padded(18, 18).Wide(310).With(Ui.Column(
         CardCharecters.Zoomed(1.28f),
         Ui.Well(Ui.Row(Ui.Caption("CardWorth").FillX(), LblValue).FillX()).FillX(),
         BtnSelect.OnTap(OnClickSelect).FillX(),

@@ -42,7 +42,7 @@ public sealed class RemoveCardMenu : BaseMenu
             countCharecter,
             Ui.Spacer(),
             Ui.Well(Ui.Lines(Ui.Caption("TotalWorth"), lblTotalValue).FillX()).FillX(),
-            new Box(Surfaces.Rimmed(Theme.Gold), AverageCancellationFee).Padded(16, 18).FillX(),
+            new Box(Surfaces.Highlighted, AverageCancellationFee).Padded(16, 18).FillX(),
             Ui.Spacer(),
             Ui.MainButton("TakeAndGoOn", OnClickTake).Large().FillX());
         return Ui.Column(
