@@ -148,6 +148,26 @@ public class LineUpJourney : Journey
         Assert.True(Game.CanReach(FirstReserve(lists[^1])));
     }
 
+    [Fact]
+    public void Another_clubs_line_up_replaces_the_own_one_and_offers_no_change()
+    {
+        StartAtHome();
+        Open("TabLineUp");
+
+        // The same keys, as the clubs of the tutorial's league have.
+        var rival = new TeamClass();
+        rival.Clone(Team);
+        rival.Name = "آذرخش خزر";
+        rival.Arrange.Bench = [.. rival.Arrange.Bench.Take(3)];
+        LineUp.Init(rival, isOther: true);
+        Editor.Refresh();
+        Game.Settle();
+
+        Game.Snapshot("team/line-up-other");
+        Assert.Same(rival.GetAsTeam(0), Court[0].PlayerClass);
+        Assert.False(Game.Shows("ChangePlayer"));
+    }
+
     private static ItemCardCompositionController FirstReserve(ItemInMyComposition list) => list.Controller2!.Cells.First().Slot;
 
     private ItemCardCompositionController Bench(PlayerPost post) => LineUp.PostPlayers.GetItemPost(post)!.cardCharecterCollection[0];

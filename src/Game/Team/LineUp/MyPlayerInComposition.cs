@@ -20,7 +20,11 @@ public sealed partial class MyPlayerInComposition : CompositionTab
         Init();
     }
 
-    public void Init() => Refresh();
+    public void Init()
+    {
+        Content.Position = 0;
+        Refresh();
+    }
 
     public override void Refresh()
     {
