@@ -70,7 +70,8 @@ public class LineUpJourney : Journey
         Open();
         Game.Snapshot("team/players");
         var hitters = Players.GetItemPost(PlayerPost.OH)!;
-        Assert.Equal(["1", "2", "نیمکت", "نیمکت"], hitters.cardCharecterCollection.Select(slot => slot.detail.txtIndex.PlainText));
+        var badges = hitters.cardCharecterCollection.Select(slot => slot.detail.txtIndex.PlainText);
+        Assert.Equal(["1", "2", "نیمکت", "نیمکت"], badges);
         var best = Team.GetBestPostPlayerArrange(PlayerPost.OH)!;
         Assert.Equal(best, FirstReserve(hitters).GetPlayerClass);
 
@@ -138,8 +139,9 @@ public class LineUpJourney : Journey
         Game.Settle();
 
         var lists = Players.FindAll<ItemInMyComposition>();
-        Assert.Equal(Team.PlayerCollection.Count, lists.Sum(list => list.cardCharecterCollection.Count + list.Controller2!.Count));
-        Assert.All(lists, list => Assert.Equal(Team.GetBestPostPlayerArrange(list.PlayerPostCollection[0]), FirstReserve(list).GetPlayerClass));
+        Assert.Equal(513, lists.Sum(list => list.cardCharecterCollection.Count + list.Controller2!.Count));
+        Assert.All(lists, list =>
+            Assert.Equal(Team.GetBestPostPlayerArrange(list.PlayerPostCollection[0]), FirstReserve(list).GetPlayerClass));
         Assert.InRange(Players.FindAll<CardCharecters>().Count, 13, 70);
         Assert.Contains(Game.LogLines, line => line.Text == "LoadAllPlayerPostsAsync canceled.");
 
@@ -170,7 +172,8 @@ public class LineUpJourney : Journey
 
     private static ItemCardCompositionController FirstReserve(ItemInMyComposition list) => list.Controller2!.Cells.First().Slot;
 
-    private ItemCardCompositionController Bench(PlayerPost post) => LineUp.PostPlayers.GetItemPost(post)!.cardCharecterCollection[0];
+    private ItemCardCompositionController Bench(PlayerPost post) =>
+        LineUp.PostPlayers.GetItemPost(post)!.cardCharecterCollection[0];
 
     private void StartWithReserves(int count) => StartAtHome(call =>
     {

@@ -1,7 +1,8 @@
 namespace Toranza.Game.Team;
 
 /// <summary>What a cell of reserves shows; without a player it is a placeholder.</summary>
-public sealed record PlayerCardCharecterData(PlayerClass? playerClass = null, bool isChangeInComposition = false, bool isOther = false);
+public sealed record PlayerCardCharecterData(
+    PlayerClass? playerClass = null, bool isChangeInComposition = false, bool isOther = false);
 
 /// <summary>A cell of a list of reserves.</summary>
 public sealed class CardCharecterCellView : View

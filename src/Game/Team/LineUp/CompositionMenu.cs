@@ -47,7 +47,8 @@ public sealed class CompositionMenu : BaseMenu
             RequestFailure.Show(reply, retry: () => SendArrange(onSaved));
     });
 
-    public static bool HasToturial() => bool.TryParse(App.Services.Prefs.GetString(TutorialKey, bool.TrueString), out var has) && has;
+    public static bool HasToturial() =>
+        bool.TryParse(App.Services.Prefs.GetString(TutorialKey, bool.TrueString), out var has) && has;
 
     public override void Init()
     {
@@ -105,7 +106,9 @@ public sealed class CompositionMenu : BaseMenu
     {
         if (HasToturial() && MyPlayerInComposition.IsShownInTree)
         {
-            // WIRE(TutorialHandler): TutorialHandler.Instance.ArrangeTeamStep300_0(); (targets: MyPlayerInComposition.GetItemPost(S).cardCharecterCollection.Parent, its Controller2, .Ratings, AutoButton, ButtonTabTarkib)
+            // WIRE(TutorialHandler): TutorialHandler.Instance.ArrangeTeamStep300_0();
+            // Its targets: MyPlayerInComposition.GetItemPost(S).cardCharecterCollection.Parent, its Controller2,
+            // MyPlayerInComposition.Ratings, AutoButton, ButtonTabTarkib.
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Toranza.Game.Team;
 
-/// <summary>A tab of the line-up editor, in which two taps swap two players. The change is sent when the editor is left.</summary>
+/// <summary>A tab of the editor, in which two taps swap two players. The change is sent when the editor is left.</summary>
 public abstract class CompositionTab : ContentTab
 {
     /// <summary>The card that waits for a partner.</summary>

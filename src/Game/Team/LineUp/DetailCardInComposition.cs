@@ -18,8 +18,8 @@ public sealed class DetailCardInComposition : ActiveHandler
     public Label txtIndex { get; } = Ui.Strong().Centered().Set(label => label.FontSize = Typography.Caption.Size);
 
     /// <summary>It lies over the whole badge, and shows as an icon at its left end.</summary>
-    public ButtonAnim btnChange { get; } = Ui.Tappable(
-        Ui.Stack(new Box(Surfaces.Round(Theme.Well), Ui.Icon(Icons.ArrowsLeftRight, 28, Theme.Gold)).Sized(44).At(Anchors.Left, 6)).Fill());
+    public ButtonAnim btnChange { get; } = Ui.Tappable(Ui.Stack(
+        new Box(Surfaces.Round(Theme.Well), Ui.Icon(Icons.ArrowsLeftRight, 28, Theme.Gold)).Sized(44).At(Anchors.Left, 6)).Fill());
 
     public void Init(StatePlayerInTeam state, int index)
     {

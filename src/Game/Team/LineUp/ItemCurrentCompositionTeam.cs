@@ -16,8 +16,7 @@ public sealed class ItemCurrentCompositionTeam : View
     ];
 
     // A place pulses and greys around its card, so that neither gets in the way of the card's own popping in.
-    private readonly (CardCharecters Card, ApplyMaterial Place)[] places =
-        [.. Spots.Select(_ => new CardCharecters()).Select(card => (card, new ApplyMaterial(ShaderMT.Grayscale, OnShadow(card))))];
+    private readonly (CardCharecters Card, ApplyMaterial Place)[] places = [.. Spots.Select(_ => NewPlace())];
 
     private readonly List<Animation> pulses = [];
     private TeamClass? TeamClass;
@@ -97,8 +96,12 @@ public sealed class ItemCurrentCompositionTeam : View
         .Sized(Arena.HalfCourt.Size.X, Arena.HalfCourt.Size.Y);
 
     // The shadow lifts a bronze card off the orange floor, and is all that shows of an empty place.
-    private static Node OnShadow(CardCharecters card) =>
-        Ui.Stack(new Image(CardArt.Shape).Colored(Theme.Well.Faded(0.6f)).Moved(0, -5).Set(shadow => shadow.Scale = new Vector2(1.05f)), card);
+    private static (CardCharecters, ApplyMaterial) NewPlace()
+    {
+        var card = new CardCharecters();
+        var shadow = new Image(CardArt.Shape) { Scale = new Vector2(1.05f) }.Colored(Theme.Well.Faded(0.6f)).Moved(0, -5);
+        return (card, new ApplyMaterial(ShaderMT.Grayscale, Ui.Stack(shadow, card)));
+    }
 
     private static void SetGrey(ApplyMaterial place, bool isGrey)
     {

@@ -10,7 +10,8 @@ public sealed partial class ItemInMyComposition
         Surfaces.Tinted(Theme.Accent) with { EdgeColor = Theme.Gold, EdgeWidth = 4, LipHeight = 0 };
 
     private readonly Box blockClicker = new Box(Surfaces.Well with { Color = Theme.Veil }).Fill().Floating().Blocking().Hidden();
-    private readonly Box backblockClicker = new Box(Surfaces.Rimmed(Theme.Gold) with { EdgeWidth = 4 }).Fill().Floating().Hidden();
+    private readonly Box backblockClicker =
+        new Box(Surfaces.Rimmed(Theme.Gold) with { EdgeWidth = 4 }).Fill().Floating().Hidden();
     private readonly Node noReserves = Ui.Empty("NoReserves", Icons.Cards).Hidden();
     private readonly Node reserves = new Node().Fill();
     private readonly Row choice = Ui.Row().Gapped(Theme.Gap).Fill().Hidden();
@@ -29,11 +30,11 @@ public sealed partial class ItemInMyComposition
     {
         var post = PlayerPostCollection[0];
         var title = Ui.Column(Ui.Icon(PostBadges.Of(post), 96), Ui.Strong(TitleKey).Centered().Wide(134)).Gapped(8).Wide(150);
-        var hint = Ui.Column(Ui.Icon(Icons.ArrowsLeftRight, 72, Theme.Gold), Ui.Paragraph("PickSwapPartner").Centered()).Wide(300);
+        var hint = Ui.Column(Ui.Icon(Icons.ArrowsLeftRight, 72, Theme.Gold), Ui.Paragraph("PickSwapPartner").Centered());
         var waiting = new Box(
             Surfaces.Well,
             reserves.With(noReserves, list.Fill().Padded(new Insets(Top: 6, Right: 6))),
-            choice.With(selectedCard.Hidden(), hint));
+            choice.With(selectedCard.Hidden(), hint.Wide(300)));
         blockClicker.Style = blockClicker.Style with { Radius = Theme.PanelRadius };
         return new Box(
             Surfaces.Panel with { LipHeight = 0 },

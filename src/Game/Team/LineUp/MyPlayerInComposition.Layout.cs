@@ -26,6 +26,7 @@ public sealed partial class MyPlayerInComposition
     }
 
     private ButtonAnim Shortcut(PlayerPost post, Node list) => Ui.Tappable(
-        new Box(Surfaces.Raised, Ui.Row(Ui.Icon(PostBadges.Of(post), 68), Ui.Strong(post.ToString()).FillX()).Fill()).Fill().Padded(16, 0),
+        new Box(Surfaces.Raised, Ui.Row(Ui.Icon(PostBadges.Of(post), 68), Ui.Strong(post.ToString()).FillX()).Fill())
+            .Fill().Padded(16, 0),
         () => ShourtCutMoveToItem(list)).Fill();
 }

@@ -45,7 +45,8 @@ public sealed partial class MyPlayerInComposition : CompositionTab
         ovrPowerBench.Init(OwnTeam.PowerBench, TmpOvrType.PowerBench, isAnim: true);
     }
 
-    public ItemInMyComposition? GetItemPost(PlayerPost post) => Array.Find(lists, list => list.PlayerPostCollection.Contains(post));
+    public ItemInMyComposition? GetItemPost(PlayerPost post) =>
+        Array.Find(lists, list => list.PlayerPostCollection.Contains(post));
 
     public override void CancelSelectPlayer() => Refresh();
 
@@ -72,7 +73,8 @@ public sealed partial class MyPlayerInComposition : CompositionTab
             list.ChangePlayer(isChange: false, hasPlayerInTeam: false);
     }
 
-    protected override void Exchange(CardCharecters first, CardCharecters second) => ItemInMyComposition.SelectCard(first, second);
+    protected override void Exchange(CardCharecters first, CardCharecters second) =>
+        ItemInMyComposition.SelectCard(first, second);
 
     protected override void OnHidden()
     {

@@ -8,7 +8,8 @@ public sealed class PostPlayers : View
     private readonly ItemInMyComposition OHItemInMyComposition = new(hasReserves: false, PlayerPost.OH);
     private readonly ItemInMyComposition SItemInMyComposition = new(hasReserves: false, PlayerPost.S, PlayerPost.L);
 
-    private ItemInMyComposition[] Groups => [MBItemInMyComposition, OPItemInMyComposition, OHItemInMyComposition, SItemInMyComposition];
+    private ItemInMyComposition[] Groups =>
+        [MBItemInMyComposition, OPItemInMyComposition, OHItemInMyComposition, SItemInMyComposition];
 
     public void Init(TeamClass team, bool isOther)
     {
@@ -19,7 +20,7 @@ public sealed class PostPlayers : View
         }
     }
 
-    /// <summary>Opens the bench again, or with <paramref name="isActive"/> false leaves only the cards of one post open.</summary>
+    /// <summary>Opens the bench again, or with <paramref name="isActive"/> false leaves only one post open.</summary>
     public void SelectCard(bool isActive, PlayerPost post)
     {
         ChangeArrange(post, isChange: !isActive);
@@ -33,7 +34,8 @@ public sealed class PostPlayers : View
             SetBlocker(group, isChange, isThis: group == GetItemPost(post));
     }
 
-    public ItemInMyComposition? GetItemPost(PlayerPost post) => Array.Find(Groups, group => group.PlayerPostCollection.Contains(post));
+    public ItemInMyComposition? GetItemPost(PlayerPost post) =>
+        Array.Find(Groups, group => group.PlayerPostCollection.Contains(post));
 
     protected override Node Build() => Ui.Column(
         Ui.Row(OHItemInMyComposition, MBItemInMyComposition).Gapped(10),

@@ -8,7 +8,8 @@ public sealed class RemoveCardMenu : BaseMenu
 
     private const int MostCardsShown = 22;
 
-    private readonly Rows<CardCharecters> cardCharecterCollection = new(Ui.Grid(8).Gapped(14).Centered(), () => new CardCharecters().Zoomed(0.78f));
+    private readonly Rows<CardCharecters> cardCharecterCollection =
+        new(Ui.Grid(8).Gapped(14).Centered(), () => new CardCharecters().Zoomed(0.78f));
     private readonly Node nobodyLeaves = Ui.Empty("NobodyLeaves", Icons.UsersThree);
     private readonly Label countCharecter = Ui.Heading().Centered().Wrapped().FillX();
     private readonly Label lblTotalValue = Ui.LargeNumber().FillX();
@@ -24,13 +25,15 @@ public sealed class RemoveCardMenu : BaseMenu
 
     public override void Init()
     {
-        var leaving = Profile.Team.PlayerCollection.Except(IgnorePlayerCollection).Where(card => card.Rarity != PlayerRarity.Legendry).ToList();
+        var leaving = Profile.Team.PlayerCollection.Except(IgnorePlayerCollection)
+            .Where(card => card.Rarity != PlayerRarity.Legendry).ToList();
         cardCharecterCollection.Show(leaving.Take(MostCardsShown), (view, card) => view.Init(card, isOther: true));
         nobodyLeaves.IsShown = leaving.Count == 0;
         countCharecter.Say("CountRemoveAsTeam", leaving.Count);
 
-        var prices = leaving.Select(MetaHandler.Instance.SellPlayerPriceClass.GetPrice).OfType<EarnShopClass>().ToLookup(price => price.Type);
-        ShowValue(prices[ShopItemType.Coin].Sum(price => price.GetCount()), prices[ShopItemType.Gem].Sum(price => price.GetCount()));
+        var prices = leaving.Select(MetaHandler.Instance.SellPlayerPriceClass.GetPrice).OfType<EarnShopClass>()
+            .ToLookup(price => price.Type, price => price.GetCount());
+        ShowValue(prices[ShopItemType.Coin].Sum(), prices[ShopItemType.Gem].Sum());
     }
 
     public void OnClickTake() => Profile.ResetTeam(IgnorePlayerCollection.ConvertAll(card => card.Pk), null);
@@ -45,17 +48,20 @@ public sealed class RemoveCardMenu : BaseMenu
             new Box(Surfaces.Highlighted, AverageCancellationFee).Padded(16, 18).FillX(),
             Ui.Spacer(),
             Ui.MainButton("TakeAndGoOn", OnClickTake).Large().FillX());
+        var cards = Ui.Panel(cardCharecterCollection.Parent, nobodyLeaves).Padded(8).Fill();
         return Ui.Column(
             Ui.Lines(Ui.Display("FarewellTitle"), Ui.Body("FarewellNote")),
-            Ui.Row(Ui.Panel(cardCharecterCollection.Parent, nobodyLeaves).Padded(8).Fill(), Ui.Panel(summary.Fill()).Wide(400).FillY())
-                .Gapped(24).Fill()).Gapped(Theme.Gap).Fill().Padded(Theme.PageMargin);
+            Ui.Row(cards, Ui.Panel(summary.Fill()).Wide(400).FillY()).Gapped(24).Fill())
+            .Gapped(Theme.Gap).Fill().Padded(Theme.PageMargin);
     }
 
     private void ShowValue(int coins, int gems)
     {
-        var coinValue = coins != 0 ? (ValuePerPrice * coins).ToCurrency(CurrencyType.Coin) : "0" + CurrencyType.Coin.GetCurrency();
+        var coinValue = coins != 0
+            ? (ValuePerPrice * coins).ToCurrency(CurrencyType.Coin)
+            : "0" + CurrencyType.Coin.GetCurrency();
         lblTotalValue.Text = coinValue + (gems != 0 ? (ValuePerPrice * gems).ToCurrency(CurrencyType.Gem) : "");
-        AverageCancellationFee.Say(
-            "AverageCancellationFee", coins.ToCurrency(CurrencyType.Coin), gems != 0 ? "\n" + gems.ToCurrency(CurrencyType.Gem) : "");
+        var gemLine = gems != 0 ? "\n" + gems.ToCurrency(CurrencyType.Gem) : "";
+        AverageCancellationFee.Say("AverageCancellationFee", coins.ToCurrency(CurrencyType.Coin), gemLine);
     }
 }

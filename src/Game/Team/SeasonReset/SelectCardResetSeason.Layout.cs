@@ -13,8 +13,10 @@ public sealed partial class SelectCardResetSeason
 
     protected override Node Build() => Ui.Column(
         Ui.Lines(Ui.Display("KeepCardsTitle"), LseTitle),
-        Ui.Row(btn_Back.OnTap(() => ChangePage(isNext: false)), ItemCardResetSeason.Parent.FillX(), btn_Next.OnTap(() => ChangePage(isNext: true)))
-            .Fill(),
+        Ui.Row(
+            btn_Back.OnTap(() => ChangePage(isNext: false)),
+            ItemCardResetSeason.Parent.FillX(),
+            btn_Next.OnTap(() => ChangePage(isNext: true))).Fill(),
         numPage,
         Ui.Panel(Ui.Row(
             Ui.Icon(Currencies.Cards, 84),

@@ -84,7 +84,8 @@ public sealed partial class SelectCardResetSeason : BaseMenu
 
     private void InitPage()
     {
-        ItemCardResetSeason.Show(candidates.Skip(maxSelectInPage * (indexPage - 1)).Take(maxSelectInPage), (row, card) => row.Init(card));
+        var page = candidates.Skip(maxSelectInPage * (indexPage - 1)).Take(maxSelectInPage);
+        ItemCardResetSeason.Show(page, (row, card) => row.Init(card));
         btn_Next.IsEnabled = indexPage < maxPage;
         btn_Back.IsEnabled = indexPage > 1;
         numPage.Say("NumPage", indexPage, maxPage);

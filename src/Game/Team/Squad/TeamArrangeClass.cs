@@ -94,7 +94,9 @@ public sealed class TeamArrangeClass
     public bool IsPlayerInArrangeAndBench(PlayerClass card) => HasPlayerInTeam(card.Pk);
 
     public StatePlayerInTeam GetStatePlayerInTeam(string pk) =>
-        HasPlayerInArrange(pk) ? StatePlayerInTeam.InGame : HasPlayerInBench(pk) ? StatePlayerInTeam.OutGame : StatePlayerInTeam.None;
+        HasPlayerInArrange(pk) ? StatePlayerInTeam.InGame
+        : HasPlayerInBench(pk) ? StatePlayerInTeam.OutGame
+        : StatePlayerInTeam.None;
 
     /// <summary>The keys in the bench places that belong to a post.</summary>
     public List<string> GetPlayerAsBench(PlayerPost post) =>
