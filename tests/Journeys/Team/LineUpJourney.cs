@@ -22,7 +22,7 @@ public class LineUpJourney : Journey
     public void A_substitute_swaps_only_with_his_own_post_and_stays_after_a_restart()
     {
         StartAtHome();
-        Open("TabLineUp");
+        Open<PreviewTarkib>();
         Game.Snapshot("team/line-up");
         var (starter, substitute) = (Team.Arrange.S, Bench(PlayerPost.S).GetPlayerClass!.Pk);
 
@@ -48,7 +48,7 @@ public class LineUpJourney : Journey
     public void A_cancelled_choice_sends_nothing_and_leaves_the_screen_free()
     {
         StartAtHome();
-        Open("TabLineUp");
+        Open<PreviewTarkib>();
         var before = Team.Arrange.InGamePKs;
 
         Game.Tap(Bench(PlayerPost.OP).ChangeCard);
@@ -67,7 +67,7 @@ public class LineUpJourney : Journey
     public void The_players_tab_lists_the_best_reserves_first_cancels_and_swaps()
     {
         StartWithReserves(60);
-        Open();
+        Open<PreviewComposition>();
         Game.Snapshot("team/players");
         var hitters = Players.GetItemPost(PlayerPost.OH)!;
         var badges = hitters.cardCharecterCollection.Select(slot => slot.detail.txtIndex.PlainText);
@@ -105,7 +105,7 @@ public class LineUpJourney : Journey
     public void An_automatic_line_up_that_could_not_be_saved_is_shown_and_sent_again()
     {
         StartWithReserves(20);
-        Open();
+        Open<PreviewComposition>();
         var before = Team.PowerArrange;
         Game.TapText("AutoArrange");
         Game.Pass(0.4f);
@@ -119,7 +119,9 @@ public class LineUpJourney : Journey
         Game.WaitUntil(() => Http.CallsTo(ArrangePath).Count() == 2 && Navigator.MsgBox.IsShown);
         Game.Settle();
         Game.PressBack();
-        Open("TabLineUp");
+        Open<PreviewComposition>();
+        Game.TapText("TabLineUp", Editor);
+        Game.Settle();
         Game.Snapshot("team/line-up-strong");
         Leave();
 
@@ -131,7 +133,7 @@ public class LineUpJourney : Journey
     public void Five_hundred_cards_load_into_a_few_cells_and_the_newest_load_wins()
     {
         StartWithReserves(500);
-        Open();
+        Open<PreviewComposition>();
         Editor.Refresh();
         Game.Step(3);
         Editor.Refresh();
@@ -154,7 +156,7 @@ public class LineUpJourney : Journey
     public void Another_clubs_line_up_replaces_the_own_one_and_offers_no_change()
     {
         StartAtHome();
-        Open("TabLineUp");
+        Open<PreviewTarkib>();
 
         // The same keys, as the clubs of the tutorial's league have.
         var rival = new TeamClass();
@@ -181,13 +183,12 @@ public class LineUpJourney : Journey
             call.Ledger.Grant(Card.Draw(call.World, 50 + (i * 7 % 60), post: (ServerPost)(1 + (i % 5))));
     });
 
-    private void Open(string? tabKey = null)
+    private void Open<TTile>()
+        where TTile : Node
     {
-        Navigator.ChangeMenu<CompositionMenu>();
-        Game.Settle();
-        if (tabKey is not null)
-            Game.TapText(tabKey, Editor);
-        Game.Settle();
+        OpenTab(NameMenu.MyTeam);
+        Game.Tap<TTile>();
+        Game.WaitFor<CompositionMenu>();
     }
 
     private void Leave()
