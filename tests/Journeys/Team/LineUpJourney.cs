@@ -22,7 +22,7 @@ public class LineUpJourney : Journey
     public void A_substitute_swaps_only_with_his_own_post_and_stays_after_a_restart()
     {
         StartAtHome();
-        Open<PreviewTarkib>();
+        Open("HubEditLineUp");
         Game.Snapshot("team/line-up");
         var (starter, substitute) = (Team.Arrange.S, Bench(PlayerPost.S).GetPlayerClass!.Pk);
 
@@ -48,7 +48,7 @@ public class LineUpJourney : Journey
     public void A_cancelled_choice_sends_nothing_and_leaves_the_screen_free()
     {
         StartAtHome();
-        Open<PreviewTarkib>();
+        Open("HubEditLineUp");
         var before = Team.Arrange.InGamePKs;
 
         Game.Tap(Bench(PlayerPost.OP).ChangeCard);
@@ -67,7 +67,7 @@ public class LineUpJourney : Journey
     public void The_players_tab_lists_the_best_reserves_first_cancels_and_swaps()
     {
         StartWithReserves(60);
-        Open<PreviewComposition>();
+        Open("HubSquad");
         Game.Snapshot("team/players");
         var hitters = Players.GetItemPost(PlayerPost.OH)!;
         var badges = hitters.cardCharecterCollection.Select(slot => slot.detail.txtIndex.PlainText);
@@ -105,7 +105,7 @@ public class LineUpJourney : Journey
     public void An_automatic_line_up_that_could_not_be_saved_is_shown_and_sent_again()
     {
         StartWithReserves(20);
-        Open<PreviewComposition>();
+        Open("HubSquad");
         var before = Team.PowerArrange;
         Game.TapText("AutoArrange");
         Game.Pass(0.4f);
@@ -119,7 +119,7 @@ public class LineUpJourney : Journey
         Game.WaitUntil(() => Http.CallsTo(ArrangePath).Count() == 2 && Navigator.MsgBox.IsShown);
         Game.Settle();
         Game.PressBack();
-        Open<PreviewComposition>();
+        Open("HubSquad");
         Game.TapText("TabLineUp", Editor);
         Game.Settle();
         Game.Snapshot("team/line-up-strong");
@@ -133,7 +133,7 @@ public class LineUpJourney : Journey
     public void Five_hundred_cards_load_into_a_few_cells_and_the_newest_load_wins()
     {
         StartWithReserves(500);
-        Open<PreviewComposition>();
+        Open("HubSquad");
         Editor.Refresh();
         Game.Step(3);
         Editor.Refresh();
@@ -156,7 +156,7 @@ public class LineUpJourney : Journey
     public void Another_clubs_line_up_replaces_the_own_one_and_offers_no_change()
     {
         StartAtHome();
-        Open<PreviewTarkib>();
+        Open("HubEditLineUp");
 
         // The same keys, as the clubs of the tutorial's league have.
         var rival = new TeamClass();
@@ -183,11 +183,10 @@ public class LineUpJourney : Journey
             call.Ledger.Grant(Card.Draw(call.World, 50 + (i * 7 % 60), post: (ServerPost)(1 + (i % 5))));
     });
 
-    private void Open<TTile>()
-        where TTile : Node
+    private void Open(string tileKey)
     {
         OpenTab(NameMenu.MyTeam);
-        Game.Tap<TTile>();
+        Game.TapText(tileKey);
         Game.WaitFor<CompositionMenu>();
     }
 
