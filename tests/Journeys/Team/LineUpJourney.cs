@@ -130,6 +130,25 @@ public class LineUpJourney : Journey
     }
 
     [Fact]
+    public void A_starter_who_has_just_lost_his_place_can_be_sold_without_leaving_the_editor()
+    {
+        StartWithReserves(1);
+        Open("HubSquad");
+        var (setters, former) = (Players.GetItemPost(PlayerPost.S)!, Team.Arrange.S);
+        Game.Tap(FirstReserve(setters).detail.btnChange);
+        Game.Tap(setters.cardCharecterCollection[0].Card);
+        Game.Settle();
+
+        Game.Tap(FirstReserve(setters).Card);
+        Game.Tap(Game.WaitFor<DetailCard>().SellButton);
+        Game.WaitUntilGone<DetailCard>();
+        Game.Settle();
+
+        Assert.False(Team.CheckHasPlayer(former));
+        Assert.True(Game.Shows("NoReserves", setters));
+    }
+
+    [Fact]
     public void Five_hundred_cards_load_into_a_few_cells_and_the_newest_load_wins()
     {
         StartWithReserves(500);

@@ -42,7 +42,15 @@ public sealed partial class DetailCard : BasePopup
 
     public void OnSubsidiary() => ShowSkills(PlayerClass.GetSubsidiary(isFull: true));
 
-    public void OnClick_SellPlayer() => Sell(PlayerClass.Pk);
+    public void OnClick_SellPlayer()
+    {
+        // The server would refuse a card that it still knows as part of the line-up.
+        var pk = PlayerClass.Pk;
+        if (uiHandler.GetMenu<CompositionMenu>().HasUnsentChanges)
+            CompositionMenu.SendArrange(() => Sell(pk));
+        else
+            Sell(pk);
+    }
 
     protected override void Animation(bool isShow, Action<bool>? onState)
     {

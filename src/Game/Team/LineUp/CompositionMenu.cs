@@ -34,6 +34,8 @@ public sealed class CompositionMenu : BaseMenu
     /// <summary>The tab in which a card waits for a partner.</summary>
     public CompositionTab? ChoosingTab => Array.Find(Tabs, tab => tab is { IsShownInTree: true, Player1: not null });
 
+    public bool HasUnsentChanges => isUpdate || Tabs.Any(tab => tab.NeedUpdateArrange);
+
     private CompositionTab[] Tabs => [MyPlayerInComposition, MyCompositionInComposition];
 
     private static TopMenu TopMenu => UiHandler.MenuController.TopMenu;

@@ -9,7 +9,7 @@ public abstract class CompositionTab : ContentTab
     /// <summary>What still answers a tap while a card waits for a partner; a tap anywhere else cancels.</summary>
     public abstract IEnumerable<Node> OpenControls { get; }
 
-    protected bool NeedUpdateArrange { get; private set; }
+    public bool NeedUpdateArrange { get; private set; }
 
     protected static TeamClass OwnTeam => ProfileHandler.Instance.Profile.Team;
 
