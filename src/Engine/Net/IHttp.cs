@@ -13,8 +13,11 @@ public sealed record HttpResult(int Status, string Text)
 {
     public static HttpResult NoAnswer { get; } = new(0, "");
 
+    /// <summary>The body as it came, for answers that are no text.</summary>
+    public byte[] Bytes { get; init; } = System.Text.Encoding.UTF8.GetBytes(Text);
+
     /// <summary>The size of the answer's body.</summary>
-    public long ByteCount { get; init; } = System.Text.Encoding.UTF8.GetByteCount(Text);
+    public long ByteCount => Bytes.Length;
 
     public bool IsNetworkError => Status == 0;
 

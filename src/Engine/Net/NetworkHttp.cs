@@ -19,7 +19,7 @@ public sealed class NetworkHttp : IHttp
             var client = request.RequestUri!.IsLoopback ? direct : proxied;
             using var response = await client.SendAsync(request, deadline.Token).ConfigureAwait(false);
             var body = await response.Content.ReadAsByteArrayAsync(deadline.Token).ConfigureAwait(false);
-            return new HttpResult((int)response.StatusCode, Encoding.UTF8.GetString(body)) { ByteCount = body.Length };
+            return new HttpResult((int)response.StatusCode, Encoding.UTF8.GetString(body)) { Bytes = body };
         }
         catch (Exception failure)
         {

@@ -45,6 +45,9 @@ public sealed partial class CardCharecters : ActiveHandler
         ShowSwap(null);
     }
 
+    /// <summary>Shows a name and a portrait that did not come from the catalogue.</summary>
+    public void ShowIdentity(string name, Picture? portrait) => (txtName.Text, Player.Picture) = (name, portrait);
+
     public void ResetPlayer() => PlayerClass = null;
 
     public void DeActive() => SetActive(false);
@@ -126,8 +129,7 @@ public sealed partial class CardCharecters : ActiveHandler
     private void SetPlayer(PlayerClass player)
     {
         flag.Picture = Designs.GetFlag(player.Nationality);
-        Player.Picture = Portraits.Of(player);
-        txtName.Text = player.Name;
+        ShowIdentity(player.Name, Portraits.Of(player));
     }
 
     private void SetParametr(PlayerClass player)

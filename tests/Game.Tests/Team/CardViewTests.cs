@@ -1,0 +1,83 @@
+namespace Toranza.Game.Tests;
+
+public class CardViewTests : GameTest
+{
+    public CardViewTests()
+    {
+        LoadConfig();
+        LoadClub();
+    }
+
+    [Theory]
+    [InlineData(72.5f, 75f, "75.0")]
+    [InlineData(30f, 80f, "80")]
+    [InlineData(60f, 0f, "?")]
+    [InlineData(60f, float.NaN, "?")]
+    public void A_badge_counts_only_from_a_real_rating_to_another(float before, float after, string shown)
+    {
+        var badge = InScene(new TmpItemOVR());
+        badge.Init(before, TmpOvrType.OvrTeam, isAnim: true);
+
+        badge.Init(after, TmpOvrType.OvrTeam, isAnim: true);
+        Game.Pass(2);
+
+        Assert.Equal(shown, badge.txtValueOvr.PlainText);
+    }
+
+    [Fact]
+    public void A_new_value_stops_the_running_count()
+    {
+        var badge = InScene(new TmpItemOVR());
+        badge.Init(65, TmpOvrType.Power);
+        badge.Init(50, TmpOvrType.Power, isAnim: true);
+        Game.Pass(0.4f);
+        Assert.StartsWith("<color=#FF0000>", badge.txtValueOvr.Text);
+
+        badge.Init(90, TmpOvrType.Power);
+        Game.Pass(2);
+
+        Assert.Equal(("90", Vector2.One), (badge.txtValueOvr.PlainText, badge.txtValueOvr.Scale));
+    }
+
+    [Fact]
+    public void A_banner_keeps_the_fetched_profile_only_for_the_same_club()
+    {
+        const string Path = "/api/profile/getother/";
+        Http.Answer(Path, 200, ShippedAnswer("/api/profile/get/").ToJson());
+        var banner = InScene(new ItemTeamOVR());
+        foreach (var club in (string[])["7", "7", "8"])
+        {
+            var team = new TeamClass();
+            team.Clone(Profile.Team);
+            team.Id = club;
+            banner.Init(team);
+            banner.OnClick_ShowPorfile();
+            Game.Settle();
+        }
+
+        Assert.Equal(2, Http.CallsTo(Path).Count);
+    }
+
+    [Theory]
+    [InlineData(200, true, true)]
+    [InlineData(200, false, false)]
+    [InlineData(0, false, false)]
+    public void A_loaded_card_shows_with_or_without_its_portrait(int status, bool isPicture, bool hasPortrait)
+    {
+        using var pixels = new SKBitmap(3, 5);
+        var body = isPicture ? pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray() : "<html>"u8.ToArray();
+        Http.Answer("/portraits/sample.png", _ => new HttpResult(status, "") { Bytes = body });
+        var loader = InScene(new PlayerCardLoader());
+
+        loader.LoadCardDataAsync("1");
+        Game.Pass(0.9f);
+        Assert.False(loader.fullCardUI.IsShown);
+        Game.WaitUntil(() => loader.fullCardUI.IsShown);
+
+        Assert.False(loader.placeholderUI.IsShown);
+        Assert.Equal(hasPortrait, loader.FindAll<Image>().Exists(image => image.Picture?.Size == new Vector2(3, 5)));
+    }
+
+    private static T InScene<T>(T view)
+        where T : Node => view.Set(_ => UiHandler.Instance.MenuRoot.Add(view));
+}

@@ -1,0 +1,161 @@
+using Clubs = Toranza.LocalServer.Clubs;
+
+namespace Toranza.Journeys;
+
+public class CraftingJourney : Journey
+{
+    private const string CraftPath = "/api/player/craft/";
+
+    private static CraftingMenu Menu => CraftingMenu.Instance;
+
+    private static WindowSelectCardPopup Picker => Navigator.GetPopup<WindowSelectCardPopup>();
+
+    [Fact]
+    public void Four_cards_and_post_currency_give_one_card_of_that_post()
+    {
+        Open(PackType.Gold, Clubs.PlayerType.SEM, 66, 60, 58, 56, 52, 50, 47);
+        Game.Snapshot("economy/crafting-empty");
+        var cards = Profile.Team.PlayerCollection.Count;
+        Game.Tap(Menu.btnCraft);
+        Assert.Empty(Http.CallsTo(CraftPath));
+
+        FillSlots(4);
+        var (setter, hitter) = (Menu.ItemPostPlayer[0], Menu.ItemPostPlayer[1]);
+        Game.Tap(hitter.PlusButton);
+        Game.Tap(setter.PlusButton);
+        Assert.Equal((0, 1), (setter.countInc, hitter.countInc));
+        Assert.True(Game.Shows("80%", Menu));
+        Game.Snapshot("economy/crafting-ready");
+        for (var tap = 0; tap < 5; tap++)
+            Game.Tap(hitter.PlusButton);
+        Assert.Equal(5, hitter.countInc);
+
+        Game.Tap(Menu.btnCraft);
+        Game.WaitFor<ShowReward>();
+
+        Assert.Equal(cards - 3, Profile.Team.PlayerCollection.Count);
+        Assert.Equal(PlayerPost.OH, Profile.Team.PlayerCollection.Single(card => card.Rate >= 67).Post);
+        Assert.Equal(25, Profile.CurrencyPost.OH);
+        Assert.True(Navigator.IsLastMenu(NameMenu.PlayerExchange));
+    }
+
+    [Fact]
+    public void A_professional_card_is_revealed_and_can_join_the_team()
+    {
+        Open(PackType.Elite, Clubs.PlayerType.PRO, 84, 82, 80, 78, 76);
+        FillSlots(5);
+        Game.Snapshot("economy/crafting-five");
+        Game.Tap(Menu.btnCraft);
+        var popup = Navigator.GetPopup<ShowCraftCard>();
+        Game.WaitUntil(() => popup.IsShown);
+        Game.Pass(1.4f);
+        Game.Snapshot("economy/crafted-given");
+        Game.PressBack();
+        popup.OnClick_Close();
+
+        Game.WaitUntil(() => Game.CanReach(popup.CloseButton), seconds: 12);
+        Game.Pass(1);
+        Game.Snapshot("economy/crafted");
+        var crafted = Profile.Team.PlayerCollection.Single(card => card.Rate >= 87);
+        Game.TapText("CardJoinTeam");
+        Assert.True(Profile.Team.HasPlayerInTeam(crafted.Pk));
+        Game.TapText("CardLeaveTeam");
+        Assert.False(Profile.Team.HasPlayerInTeam(crafted.Pk));
+        Game.Tap(popup.CloseButton);
+        Game.WaitUntilGone<ShowCraftCard>();
+    }
+
+    [Fact]
+    public void Only_a_confirmed_card_stays_in_its_slot_and_no_card_is_offered_twice()
+    {
+        Open(PackType.Bronze, Clubs.PlayerType.AMT, 50, 49);
+        var offered = Profile.Team.GetReserves().Count();
+        Preview(slot: 0);
+        Assert.NotNull(Menu.GetParentCard(0).PlayerClass);
+        Game.PressBack();
+        Game.Settle();
+        Assert.Null(Menu.GetParentCard(0).PlayerClass);
+
+        Preview(slot: 0);
+        Game.Tap(Picker.infoCard);
+        Assert.False(Game.WaitFor<DetailCard>().SellButton.IsShown);
+        Close<DetailCard>();
+        Game.Tap(Picker.selectCard);
+        Game.Settle();
+        Preview(slot: 1);
+        Assert.Equal(offered - 1, Picker.dynamicGridScroller.Count);
+        Close<WindowSelectCardPopup>();
+        Assert.True(Game.Shows("1/4", Menu));
+
+        Game.Tap(Menu.GetParentCard(0));
+        Assert.True(Game.Shows("0/4", Menu));
+    }
+
+    [Fact]
+    public void A_refused_craft_keeps_the_slots_and_leaving_frees_the_cards()
+    {
+        Open(PackType.Bronze, Clubs.PlayerType.AMT, 50, 49, 48, 47);
+        FillSlots(4);
+        Http.AnswerOnce(CraftPath, 400, """{"error":"Not-Found"}""");
+        Game.Tap(Menu.btnCraft);
+        Answer("NotFound");
+        Assert.True(Menu.CanCrafte());
+
+        Game.PressBack();
+        Game.Tap<PlayerExchangeMenu>(menu => menu.GetCard(0));
+        Preview(slot: 0);
+
+        Assert.Equal(Profile.Team.GetReserves().Count(), Picker.dynamicGridScroller.Count);
+        Game.Snapshot("economy/crafting-picker-few");
+    }
+
+    [Fact]
+    public void Among_five_hundred_cards_the_picker_opens_at_the_missing_rarity()
+    {
+        Open(PackType.Ultra, Clubs.PlayerType.None, [.. Enumerable.Range(0, 500).Select(index => 44 + (index % 66))]);
+        Game.Tap(Menu.GetParentCard(0));
+        Game.WaitFor<WindowSelectCardPopup>();
+
+        var cards = Picker.dynamicGridScroller.FindAll<CardCharecters>();
+        Assert.InRange(cards.Count, 1, 30);
+        Game.Tap(cards.First(card => card.IsShownInTree && card.PlayerClass!.Rate == 74 && Game.CanReach(card)));
+        Game.Settle();
+        Game.Snapshot("economy/crafting-picker");
+
+        Game.TapText("PickCardLowest");
+        var rates = Picker.Find<RecyclingList<CardCharecters>>()!.Cells.Select(card => card.PlayerClass!.Rate).ToList();
+        Assert.Equal(rates.Order(), rates);
+        Assert.Null(Menu.GetParentCard(0).PlayerClass);
+    }
+
+    private void Open(PackType tier, Clubs.PlayerType type, params int[] rates)
+    {
+        StartAtHome(call =>
+        {
+            Array.ForEach(rates, rate => call.Ledger.Grant(Clubs.Card.Draw(call.World, rate, type, Clubs.PlayerPost.MB)));
+            call.Ledger.Grant(Clubs.CurrencyType.Post, 75, Clubs.PlayerPost.OH);
+            call.Ledger.Grant(Clubs.CurrencyType.Post, 20, Clubs.PlayerPost.S);
+        });
+        OpenTab(NameMenu.PlayerExchange);
+        Game.Snapshot("economy/exchange");
+        Game.Tap<PlayerExchangeMenu>(menu => menu.GetCard(tier)!);
+        Game.Settle();
+    }
+
+    private void Preview(int slot)
+    {
+        Game.Tap(Menu.GetParentCard(slot));
+        Game.WaitFor<WindowSelectCardPopup>();
+        Game.Tap(Picker.GetFirstCard()!);
+    }
+
+    private void FillSlots(int count)
+    {
+        for (var slot = 0; slot < count; slot++)
+        {
+            Preview(slot);
+            Game.Tap(Picker.selectCard);
+            Game.Settle();
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Toranza.Journeys;
+
+public class NamingJourney : Journey
+{
+    private const string ChangePath = "/api/team/change/";
+
+    [Fact]
+    public void A_new_club_takes_a_name_and_a_logo_and_then_a_coach()
+    {
+        StartAtHome();
+        Profile.IsEndTutorial = false;
+        var team = Navigator.GoPopup<TeamNamePopup>();
+        team.Init();
+        team.SetEndAction(() => Navigator.GoPopup<CoachNamePopup>().Init());
+        Game.WaitFor<TeamNamePopup>();
+        Game.Type(team.inputName, "شاهین البرز");
+        Game.Tap(team.selectTeamCollection[3]);
+        Game.Snapshot("team/name-team");
+        Game.Tap(team.ConfirmButton);
+
+        var coach = Game.WaitFor<CoachNamePopup>();
+        Game.Type(coach.inputName, "آرش");
+        Game.Snapshot("team/name-coach");
+        Http.AnswerOnce(ChangePath, 0);
+        Game.Tap(coach.ConfirmButton);
+        Answer("TitleConnecteNetwork");
+        Game.WaitUntilGone<CoachNamePopup>();
+
+        var expected = ("شاهین البرز", team.selectTeamCollection[3].Logo, "آرش");
+        Assert.Equal(expected, (Profile.Team.Name, Profile.Team.Logo, Profile.Team.CoachName));
+        Assert.Equal(expected, OnServer(call => (call.Club.Name, call.Club.Logo, call.Club.CoachName)));
+        Assert.True(Navigator.CanShowDisplaying);
+    }
+
+    [Fact]
+    public void A_name_of_the_wrong_length_is_explained_and_never_sent()
+    {
+        var popup = OpenRename();
+        (int Length, string Box)[] cases = [(0, "inputNameNull"), (2, "inputNameLowAsMin"), (17, "inputNameLowAsMax")];
+        foreach (var (length, box) in cases)
+        {
+            popup.inputName.Text = new string('م', length);
+            Game.Tap(popup.ConfirmButton);
+            Answer(box);
+        }
+
+        Game.Snapshot("team/rename");
+        Assert.Empty(Http.CallsTo(ChangePath));
+    }
+
+    [Fact]
+    public void A_refused_rename_shows_the_reason_and_an_accepted_one_keeps_logo_and_coach()
+    {
+        var popup = OpenRename();
+        popup.inputName.Text = new string('م', 16);
+        Http.AnswerOnce(ChangePath, 400, """{"error":"Taken"}""");
+        Game.Tap(popup.ConfirmButton);
+        Answer("Taken");
+        Assert.Equal("عقاب", Profile.Team.Name);
+
+        Game.Tap(popup.ConfirmButton);
+        Game.WaitUntilGone<MSGTeamNamePopup>();
+
+        Assert.Equal((new string('م', 16), 5, "بهرام"), (Profile.Team.Name, Profile.Team.Logo, Profile.Team.CoachName));
+    }
+
+    private MSGTeamNamePopup OpenRename()
+    {
+        StartAtHome(call => (call.Club.Name, call.Club.Logo, call.Club.CoachName) = ("عقاب", 5, "بهرام"));
+        Navigator.GoPopup<MSGTeamNamePopup>().Init();
+        return Game.WaitFor<MSGTeamNamePopup>();
+    }
+}
