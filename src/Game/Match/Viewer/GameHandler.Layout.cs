@@ -31,10 +31,10 @@ public sealed partial class GameHandler
         TeamA,
         TeamB,
         Ui.Stack(NamePlates()).Fill(),
+        SpeedModeBoard,
         Ui.Column(ScoreBoard, SetBoard).At(Anchors.Top, 0, -22),
         Ball,
         debugTexts.With(report.Select(text => text.Centered().FillX())).FillX().At(Anchors.Top, 0, -280),
-        SpeedModeBoard.Moved(0, -140),
         Ace.Moved(0, 90),
         MotiveUI,
         controls.With(

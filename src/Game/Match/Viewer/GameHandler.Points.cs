@@ -44,6 +44,7 @@ public sealed partial class GameHandler
         if (!isPause && lastTimeScale != speedParametrCollection[currentSpeed].TimeScale)
             SetCurrentSpeed();
 
+        Ball.IsShown = false;
         yield return Wait.For(SpeedModeBoard.Init(SetBoard.TeamA, SetBoard.TeamB));
         foreach (var token in MatchReport.Read(point))
         {

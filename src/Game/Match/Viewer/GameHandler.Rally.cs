@@ -13,9 +13,9 @@ public sealed partial class GameHandler
     private const int TouchesPerAttack = 3;
 
     // Metres: where the hands are, seen from the feet, and how much higher they get in a jump.
-    private const float HandsForward = 0.45f;
-    private const float HandsHeight = 1.6f;
-    private static readonly Vector3 IncSpack = new(0, 0, 1.3f);
+    private const float HandsForward = 0.55f;
+    private const float HandsHeight = 1.45f;
+    private static readonly Vector3 IncSpack = new(0, 0, 1);
 
     // The furthest corner of the patch in which a ball comes down.
     private static readonly Vector2 InPatch = new(5, 1);
@@ -72,7 +72,7 @@ public sealed partial class GameHandler
 
         var isArc = isJump && !isServic;
         var seconds = isArc ? BallSpeed : DirectHitBall;
-        var isSpike = CanSpack(side, index, tokens);
+        var isSpike = index + 1 < tokens.Length && CanSpack(side, tokens[index + 1]);
         if (isSpike)
             player.Jump(DurationSpack, delay: seconds - DurationSpack / 2, powerJump: 1, countJump: 1);
 
@@ -82,8 +82,8 @@ public sealed partial class GameHandler
     }
 
     /// <summary>A touch is a spike when it sends the ball to the other side or to the floor.</summary>
-    private bool CanSpack(TeamHandler side, int index, ReportToken[] tokens) =>
-        index + 1 < tokens.Length && (GetPlayer(tokens[index + 1].Text) is { } next ? next.myteam != side : tokens[index + 1].IsLanding);
+    private bool CanSpack(TeamHandler side, ReportToken next) =>
+        GetPlayer(next.Text) is { } player ? player.myteam != side : next.IsLanding;
 
     private IEnumerable<Wait> Land(bool isIn)
     {
@@ -92,7 +92,8 @@ public sealed partial class GameHandler
             yield break;
 
         var patch = isIn ? InPatch : OutPatch;
-        var spot = new Vector3(-currentPlayer.myteam.Half * patch.X, float.Lerp(-patch.Y, patch.Y, App.Services.Random.NextSingle()), 0);
+        var across = float.Lerp(-patch.Y, patch.Y, App.Services.Random.NextSingle());
+        var spot = new Vector3(-currentPlayer.myteam.Half * patch.X, across, 0);
         Ball.Land(LandingSeconds, isIn ? Theme.Text : Theme.Bad);
         yield return Fly(spot, DirectHitBall, isArc: false, SourceMusicType.OnGround);
 

@@ -48,7 +48,6 @@ public sealed partial class GameHandler : View
         UiHandler.Instance.GetPopup<SterategyPopup>().ResetData();
 
         ResetControls();
-        Ball.IsShown = false;
         TeamA.SetPositons(State.StartGame);
         TeamB.SetPositons(State.StartGame);
         IsShown = true;
@@ -94,7 +93,7 @@ public sealed partial class GameHandler : View
         HandBallTo(null);
         Ace.StopAnimations();
         MotiveUI.StopAnimations();
-        Ball.Stop();
+        Ball.IsShown = false;
         SpeedModeBoard.SetActive(false);
         TeamA.Killer();
         TeamB.Killer();

@@ -47,7 +47,8 @@ public sealed class SpeedModeBoard : ActiveHandler
         var track = new Box(Surfaces.Pill, new Box(Theme.Edge).Sized(4, 64), iconBall).Sized(250, 100);
         var score = Ui.Row(Plate(RTLHome, Portraits.HomeShirt), track, Plate(RTLAway, Portraits.AwayShirt)).LeftToRight();
         var title = Ui.Row(Ui.Icon(Icons.FastForward, 44, Theme.Accent), Ui.Heading("ViewerFastMode"));
-        return Border.With(Ui.Column(title, score.Gapped(Theme.Gap))).Padded(44, 32);
+        Border.With(Ui.Column(title, score.Gapped(Theme.Gap))).Padded(44, 32).Moved(0, -100);
+        return new Box(Theme.Veil.Faded(0.7f), Border).Fill();
     }
 
     private static Box Plate(Label points, SKColor shirt) =>

@@ -3,7 +3,7 @@ namespace Toranza.Game.Match;
 /// <summary>The ball with its shadow and its trail. A point has x and y on the floor, and the height as z.</summary>
 public sealed class Ball : CourtLayer
 {
-    private const float Diameter = 54;
+    private const float Diameter = 62;
     private const float ArcHeight = 4;
     private const float SpinPerFlight = 400;
     private const float DefaultSize = 0.5f;
@@ -11,7 +11,7 @@ public sealed class Ball : CourtLayer
     private const float LandedScale = 0.9f;
     private const float ShadowFadeHeight = 16;
     private const int TrailDots = 12;
-    private const float TrailSeconds = 0.4f;
+    private const float TrailSeconds = 0.5f;
 
     private readonly Image body = Ui.Icon(Arena.Ball, Diameter);
     private readonly Image shadow = new Image(CourtArt.Shadow).Sized(56, 18).Stretched();
@@ -40,12 +40,6 @@ public sealed class Ball : CourtLayer
         body.ScaleTo(1, 1, Ease.OutBack).From(0);
     }
 
-    public void ResetSize()
-    {
-        body.StopAnimations();
-        body.Scale = Vector2.One;
-    }
-
     /// <summary>Flies in an arc, or straight.</summary>
     public Animation Move(Vector3 target, float seconds, bool isJump)
     {
@@ -72,7 +66,7 @@ public sealed class Ball : CourtLayer
         AnimationOnGround(duration: 0.1f, durationDelay: 0.1f, delay: seconds - 0.05f);
     }
 
-    public void Stop()
+    protected override void OnHidden()
     {
         Node[] marks = [.. trail, .. Circles];
         foreach (var mark in marks)
@@ -82,10 +76,9 @@ public sealed class Ball : CourtLayer
         }
 
         spot.StopAnimations();
-        ResetSize();
+        body.StopAnimations();
+        body.Scale = Vector2.One;
     }
-
-    protected override void OnHidden() => Stop();
 
     private static T[] Many<T>(int count, Func<T> make) => [.. Enumerable.Range(0, count).Select(_ => make())];
 
@@ -94,7 +87,7 @@ public sealed class Ball : CourtLayer
         Point = point;
         dot.StopAnimations();
         dot.WorldPosition = body.WorldPosition;
-        dot.FadeTo(0, TrailSeconds, Ease.InQuad).From(0.6f);
+        dot.FadeTo(0, TrailSeconds, Ease.InQuad).From(0.8f);
     }
 
     private void AnimationOnGround(float duration, float durationDelay, float delay)

@@ -9,8 +9,11 @@ internal static class Formations
     public static readonly Vector2 Bench = new(13.2f, 5);
 
     // By court index, which is the volleyball position less one.
-    public static readonly Vector2[] Start = [new(6.6f, -3), new(2.8f, -3), new(2.8f, 0), new(2.8f, 3), new(6.6f, 3), new(6.6f, 0)];
-    public static readonly Vector2[] Serve = [new(9.7f, -2.6f), new(1.4f, -3), new(1.4f, 0), new(1.4f, 3), new(5.8f, 2.8f), new(6.6f, -0.6f)];
+    public static readonly Vector2[] Start =
+        [new(6.6f, -3), new(2.8f, -3), new(2.8f, 0), new(2.8f, 3), new(6.6f, 3), new(6.6f, 0)];
+
+    public static readonly Vector2[] Serve =
+        [new(9.7f, -2.6f), new(2.3f, -3), new(1.3f, 0), new(2.3f, 3), new(6, 2.8f), new(6.6f, -0.6f)];
 
     public static Vector2 Receive(PlayerPost role, bool isAtNet) => role switch
     {
@@ -24,17 +27,17 @@ internal static class Formations
     public static Vector2 Attack(PlayerPost role, bool isAtNet) => role switch
     {
         PlayerPost.S => new(1.2f, -1.2f),
-        PlayerPost.OH => isAtNet ? new(1.7f, 3.8f) : new(7, -1.6f),
-        PlayerPost.MB => new(1.5f, 1.3f),
+        PlayerPost.OH => isAtNet ? new(1.5f, 3.9f) : new(6.8f, -2),
+        PlayerPost.MB => new(1.9f, 1.3f),
         PlayerPost.OP => isAtNet ? new(1.7f, -3.8f) : new(3.4f, -3.6f),
-        _ => new(4.8f, 2.8f),
+        _ => new(6.6f, 2.2f),
     };
 
     public static Vector2 Defence(PlayerPost role, bool isAtNet) => role switch
     {
-        PlayerPost.S or PlayerPost.OP => isAtNet ? new(1.1f, -3) : new(5.8f, -3.4f),
-        PlayerPost.OH => isAtNet ? new(1.1f, 3) : new(7.6f, 0),
-        PlayerPost.MB => new(1.1f, 0),
+        PlayerPost.S or PlayerPost.OP => isAtNet ? new(1.25f, -3) : new(5.8f, -3.4f),
+        PlayerPost.OH => isAtNet ? new(1.25f, 3) : new(7.6f, 0),
+        PlayerPost.MB => new(1.25f, 0),
         _ => new(5.8f, 3.4f),
     };
 }

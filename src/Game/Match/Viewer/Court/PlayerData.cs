@@ -1,9 +1,11 @@
 namespace Toranza.Game.Match;
 
-/// <summary>The name plate at the feet of the player who has the ball.</summary>
-public sealed class PlayerData(Node player, SKColor shirt) : View
+/// <summary>The name plate of the player who has the ball.</summary>
+public sealed class PlayerData(PlayerHandler player, SKColor shirt) : View
 {
     private const float Drop = 30;
+    private const float FrontZone = 4;
+    private static readonly Vector2 Shoulder = new(80, 66);
 
     private readonly Label nameTxt = Ui.Name(Typography.Strong with { Size = Typography.Caption.Size });
     private readonly Label rateTxt = Ui.Number().Colored(Theme.Gold);
@@ -35,8 +37,11 @@ public sealed class PlayerData(Node player, SKColor shirt) : View
 
     private void Follow()
     {
-        var feet = player.WorldPosition;
+        // At the net the players stand close above one another, so there the plate goes behind the back.
+        var isAtNet = Math.Abs(player.Position.X) < FrontZone;
+        var aside = isAtNet ? Shoulder with { X = (Shoulder.X + Size.X / 2) * player.myteam.Half } : new Vector2(0, -Drop);
+        var spot = player.WorldPosition + aside;
         var reach = (Canvas.Width - Size.X) / 2 - Theme.SmallGap;
-        WorldPosition = new Vector2(Math.Clamp(feet.X, -reach, reach), feet.Y - Drop);
+        WorldPosition = spot with { X = Math.Clamp(spot.X, -reach, reach) };
     }
 }

@@ -4,18 +4,21 @@ namespace Toranza.Game.Match;
 public sealed class PlayerHandler : View
 {
     private const float Diameter = 120;
-    private const float Face = 102;
+    private const float Face = 96;
     private const float BodyRise = 62;
+    private const float Elbowroom = 116;
     private const float SmallestShadow = 0.75f;
     private const float FaintestShadow = 125 / 255f;
 
-    private readonly Image Rarity = Ui.Icon(size: Diameter - 8);
-    private readonly Image Player = new Image().Wide(Face - 4).At(Anchors.Bottom);
+    private readonly Image Rarity = Ui.Icon(size: Diameter - 14);
+    private readonly Image Player = new Image().Wide(Face - 2).At(Anchors.Bottom);
     private readonly Image Flag = Ui.Icon(size: 34);
     private readonly Image Spirite = Ui.Icon(size: 38);
     private readonly Label Post = Ui.Small().Centered().Colored(Theme.Text);
     private readonly Image shadow = new Image(CourtArt.Shadow).Sized(104, 32);
-    private readonly Node body = new Node().Sized(Diameter + 44, Diameter + 4).Moved(0, BodyRise).Cached();
+    private readonly Box halo = new Box(Surfaces.Round(Theme.Gold)).Sized(Diameter + 20).Faded(0);
+    private readonly Node figure = new();
+    private readonly Node body = new Node().Sized(Diameter + 44, Diameter + 20).Moved(0, BodyRise).Cached();
 
     public PlayerHandler(TeamHandler side)
     {
@@ -50,9 +53,17 @@ public sealed class PlayerHandler : View
         SetDefault();
     }
 
-    public void Select() => PlayerData.ShowName();
+    public void Select()
+    {
+        halo.Alpha = 1;
+        PlayerData.ShowName();
+    }
 
-    public void DeSelect() => PlayerData.HideName();
+    public void DeSelect()
+    {
+        halo.Alpha = 0;
+        PlayerData.HideName();
+    }
 
     public void Place(Vector2 spot)
     {
@@ -78,6 +89,20 @@ public sealed class PlayerHandler : View
         body.Animate(0, countJump, seconds, hops => Lift(4 * (hops % 1) * (1 - hops % 1), powerJump), Ease.Linear).Delay(delay);
     }
 
+    /// <summary>Steps aside for team-mates whose paths cross, so that nobody runs through anybody.</summary>
+    public void GiveWay(IReadOnlyList<PlayerHandler> mates)
+    {
+        var (here, aside) = (myteam.Project(Offset), Vector2.Zero);
+        for (var i = 0; i < mates.Count; i++)
+        {
+            var apart = here - myteam.Project(mates[i].Offset);
+            if (apart.Length() is > 0 and < Elbowroom and var distance)
+                aside += apart / distance * (Elbowroom - distance) / 2;
+        }
+
+        figure.Offset = aside;
+    }
+
     /// <summary>Stops the player, with both feet on the floor.</summary>
     public void SetDefault()
     {
@@ -85,9 +110,10 @@ public sealed class PlayerHandler : View
         Land();
     }
 
-    protected override Node Build() => Ui.Stack(
+    protected override Node Build() => figure.With(
         shadow,
         body.With(
+            halo,
             new Box(Surfaces.Round(Shirt) with { EdgeColor = Theme.Text, EdgeWidth = 2 }).Sized(Diameter + 4),
             Rarity,
             Ui.Stack(Player).Sized(Face).Clipped(Face / 2),

@@ -79,6 +79,9 @@ public sealed partial class TeamHandler : CourtLayer
 
     protected override void OnFrame()
     {
+        foreach (var player in court)
+            player.GiveWay(court);
+
         // Whoever stands nearer to the viewer covers those behind.
         for (var i = 1; i < Children.Count; i++)
         {

@@ -1,0 +1,118 @@
+namespace Toranza.Journeys.Match;
+
+public sealed class ViewerJourney : Journey
+{
+    private static readonly TimeSpan LongFrame = TimeSpan.FromSeconds(0.3);
+
+    private static GameHandler Viewer => GameHandler.instance;
+
+    private static int SetsPlayed => Viewer.ScoreBoard.TeamA.Sets + Viewer.ScoreBoard.TeamB.Sets;
+
+    [Fact]
+    public void The_servers_reports_play_to_their_results_with_every_touch_by_a_player_on_court()
+    {
+        for (var round = 0; round < 12; round++)
+        {
+            StartAtHome();
+            var match = Watch(TypeGamePlay.Friendly, isAway: round % 3 == 0);
+            var fastSets = round % 2;
+            if (fastSets > 0)
+            {
+                ChangeSpeed(3);
+                RunUntil(() => SetsPlayed == fastSets);
+                ChangeSpeed(1);
+            }
+
+            ChangeSpeed(2);
+            Platform.Audio.Voices.Clear();
+            RunUntil(() => !Viewer.IsRunning);
+
+            // A word that names nobody makes no sound, and turns the next one into a second serve.
+            var rallies = match.report.Skip(fastSets).SelectMany(set => set).ToList();
+            var touches = rallies.SelectMany(MatchReport.Read).Count(token => token.Kind == TokenKind.Player);
+            Assert.Equal(rallies.Count, Heard(SoundEffects.Serve));
+            Assert.Equal(touches - rallies.Count, Heard(SoundEffects.Pass) + Heard(SoundEffects.Spike));
+            Assert.Equal(
+                match.result.Select((set, index) => $"{set.home_team}_{set.away_team}\n{index + 1}"),
+                Viewer.SetBoard.SetCollection.Take(match.result.Count).Select(text => Markup.Strip(text.Text)));
+            Assert.Equal(match.GetCountWin(isHome: true), Viewer.ScoreBoard.TeamA.Sets);
+            Assert.Equal(match.GetCountWin(isHome: false), Viewer.ScoreBoard.TeamB.Sets);
+            Assert.Equal(match.result[^1].home_team, Viewer.ScoreBoard.TeamA.Points);
+        }
+    }
+
+    [Fact]
+    public void A_match_is_paused_sped_up_broken_between_sets_and_skipped()
+    {
+        StartAtHome();
+        Watch(TypeGamePlay.League);
+        Game.Pass(2);
+        Game.Snapshot("match/viewer-walk-on");
+        Game.Tap(Viewer.SkipIntroButton);
+        Game.Pass(0.6f);
+        Game.Snapshot("match/viewer-set-banner");
+
+        Game.WaitUntil(() => Heard(SoundEffects.Pass) == 2, seconds: 60);
+        Game.Pass(0.2f);
+        Game.Tap(Viewer.PauseButton);
+        var hanging = Viewer.Ball.Point;
+        Game.Pass(2);
+        Assert.True(hanging.Z > 2);
+        Assert.Equal(hanging, Viewer.Ball.Point);
+        Game.Snapshot("match/viewer-paused");
+        Game.Tap(Viewer.PauseButton);
+
+        for (var taps = 0; taps < 3; taps++)
+            Game.Tap(Viewer.SpeedButton);
+        Game.WaitFor<SpeedModeBoard>(seconds: 30);
+        Game.Pass(3);
+        Game.Snapshot("match/viewer-fast");
+
+        Game.WaitFor<SterategyPopup>(seconds: 30);
+        Game.Pass(5);
+        Game.Snapshot("match/viewer-break");
+        Assert.Equal("-\n2", Viewer.SetBoard.SetCollection[1].Text);
+        Game.TapText("ViewerBreakResume");
+        Game.WaitFor<TextMotiveUI>();
+
+        Game.Tap(Viewer.Skip);
+        Game.WaitFor<EndMatchPopup>();
+    }
+
+    private static void ChangeSpeed(int times)
+    {
+        for (var i = 0; i < times; i++)
+            Viewer.ChangeSpeed();
+    }
+
+    private int Heard(AudioClip clip) => Platform.Audio.Voices.Count(voice => voice.Clip == clip);
+
+    private void RunUntil(Func<bool> isReached)
+    {
+        for (var frames = 0; !isReached(); frames++)
+        {
+            Assert.True(frames < 20_000, "The match does not get there.");
+            Game.Skip(LongFrame);
+        }
+    }
+
+    /// <summary>Has the server play the friendly on offer, and shows it as a match of any kind.</summary>
+    private LeagueMatchClass Watch(TypeGamePlay kind, bool isAway = false)
+    {
+        OpenTab(NameMenu.Main);
+        Game.WaitUntil(() => Game.Get<LogisticGame>().Opponent is not null);
+        var opponent = Game.Get<LogisticGame>().Opponent!;
+        MatchEndResponse? reply = null;
+        var request = new MatchRequest(opponent.Team.Id, match_type: TypeGamePlay.Friendly);
+        VelmoBackend.Instance.Patch<MatchEndResponse>("/api/match/end/", request, answer => reply = answer.SerializedBody);
+        Game.WaitUntil(() => reply is not null);
+        if (isAway)
+        {
+            reply!.match.SwapHomeAway();
+            reply.match.report = MatchReport.SwapSides(reply.match.report);
+        }
+
+        Navigator.GoGamePlay(reply!, isAway ? opponent : Profile, isAway ? Profile : opponent, !isAway, kind);
+        return reply!.match;
+    }
+}
