@@ -14,7 +14,8 @@ public sealed class SimulatorTests
     [InlineData("66 50 32", FirstAttack + "[Blk  p1 for  TeamA] [Out  ] point for TeamB")]
     [InlineData("66 50 65", FirstAttack + "[Blk  p1 for  TeamA] [MonsterBlk  ] point for TeamA")]
     [InlineData("66 50 66 32", FirstAttack + "[Spack Out ] point for TeamA")]
-    [InlineData("66 50 66 66 99 33", FirstAttack + "[Rsv  ] [Pass  p1 for  TeamA] [Spk  p1 for  TeamA][GiantSpack  ] point for TeamA")]
+    [InlineData("66 50 66 66 99 33",
+        FirstAttack + "[Rsv  ] [Pass  p1 for  TeamA] [Spk  p1 for  TeamA][GiantSpack  ] point for TeamA")]
     public void The_draws_decide_a_rally(string draws, string expected)
     {
         var team = new TeamClass { PlayerCollection = [new PlayerClass { Id = "p1" }] };
@@ -29,7 +30,7 @@ public sealed class SimulatorTests
     [Fact]
     public void A_set_needs_a_lead_of_two_and_the_deciding_set_is_short()
     {
-        var match = new MatchClass(new MatchOption(SetNumber: 2, SetMaxPoint: 4, LastSetMaxPoint: 2));
+        var match = new MatchClass(new MatchOption(setNumber: 2, setMaxPoint: 4, lastSetMaxPoint: 2));
         foreach (var set in new[] { "ABABABABAA", "BBBB", "ABBB" })
         {
             foreach (var point in set)
@@ -43,23 +44,23 @@ public sealed class SimulatorTests
         }
 
         Assert.True(match.IsMatchEnd());
-        Assert.Equal((1, 2), (match.TeamAWinSetNumber, match.TeamBWinSetNumber));
-        Assert.Same(match.EndedSetCollection[^1], match.CurrentSet);
-        Assert.Equal([true, false, false, false], match.CurrentSet.PointSequence);
+        Assert.Equal((1, 2), (match.teamAWinSetNumber, match.teamBWinSetNumber));
+        Assert.Same(match.endedSetCollection[^1], match.currentSet);
+        Assert.Equal([true, false, false, false], match.currentSet.pointSequence);
     }
 
     [Fact]
     public void A_milestone_of_the_target_fires_once_and_its_first_fitting_band_wins()
     {
-        var handler = new DifficultyHandlerClass { DifficultyTarget = DifficultyTarget.Loss, DEBUGMODE = true };
+        var handler = new DifficultyHandlerClass { difficultyTarget = DifficultyTarget.Loss, DEBUGMODE = true };
         handler.WinCondition.Add(new DiffHandler(10, new DiffCondition(DifficultyLevel.Pro, -25, 25)));
         handler.LossCondition.Add(new DiffHandler(10, new(DifficultyLevel.Hard, -5, -5), new(DifficultyLevel.Easy, -9, 0)));
 
         handler.Adjast(robotPoint: 5, playerPoint: 9);
-        Assert.Equal(DifficultyLevel.Noob, handler.DifficultyLevel);
+        Assert.Equal(DifficultyLevel.Noob, handler.difficultyLevel);
         handler.Adjast(robotPoint: 5, playerPoint: 10);
         handler.Adjast(robotPoint: 6, playerPoint: 10);
-        Assert.Equal(DifficultyLevel.Hard, handler.DifficultyLevel);
+        Assert.Equal(DifficultyLevel.Hard, handler.difficultyLevel);
     }
 
     [Fact]

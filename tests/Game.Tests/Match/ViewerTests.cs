@@ -34,7 +34,7 @@ public sealed class ViewerTests : GameTest
         Watch([[rally]]);
         Game.WaitUntil(() => Viewer.SetBoard.TeamA + Viewer.SetBoard.TeamB == 1, seconds: 20);
 
-        Assert.Equal($"Whistle {sounds}", string.Join(' ', Platform.Audio.Voices.Where(it => !it.Loop).Select(it => it.Clip.Name)));
+        Assert.Equal($"Whistle {sounds}".Split(' '), Platform.Audio.Voices.Where(it => !it.Loop).Select(it => it.Clip.Name));
         Assert.Equal((-metresLeftOfNet, 0), (Viewer.Ball.Point.X, Viewer.Ball.Point.Z));
         Assert.Empty(Game.Shown<PlayerData>());
     }

@@ -13,7 +13,7 @@ public sealed class MatchSimilator : View
     {
         var team = new TeamClass { Name = "IRI" };
         team.AddPlayer(new PlayerClass { Name = TestPlayer, Id = TestPlayer });
-        var match = new MatchClass(new MatchOption(SetNumber: 3, SetMaxPoint: 25, LastSetMaxPoint: 15));
+        var match = new MatchClass(new MatchOption(setNumber: 3, setMaxPoint: 25, lastSetMaxPoint: 15));
         var similator = new Similator(match, team, team, App.Services.Random);
         StartRoutine(similator.Similate(report => Show(report, match)));
         similator.Home.Statistic.LogStatistic();
@@ -24,8 +24,8 @@ public sealed class MatchSimilator : View
 
     private void Show(string report, MatchClass match)
     {
-        var set = match.CurrentSet;
+        var set = match.currentSet;
         txt.Text = report;
-        txt2.Text = $"{set.TeamAPoints}-{set.TeamBPoints}\n{match.TeamAWinSetNumber}-{match.TeamBWinSetNumber}";
+        txt2.Text = $"{set.teamAPoints}-{set.teamBPoints}\n{match.teamAWinSetNumber}-{match.teamBWinSetNumber}";
     }
 }

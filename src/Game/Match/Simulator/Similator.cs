@@ -40,7 +40,7 @@ public sealed partial class Similator
             if (!Match.IsSetEnd())
                 continue;
 
-            Log.Info($"{Match.CurrentSet.TeamAPoints}-{Match.CurrentSet.TeamBPoints}");
+            Log.Info($"{Match.currentSet.teamAPoints}-{Match.currentSet.teamBPoints}");
             Match.AddSet();
             if (Match.IsMatchEnd())
             {

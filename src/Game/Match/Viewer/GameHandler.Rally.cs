@@ -33,6 +33,9 @@ public sealed partial class GameHandler
     private static Vector3 HandsOf(PlayerHandler player) =>
         new(player.Position.X - player.myteam.Half * HandsForward, player.Position.Y, HandsHeight);
 
+    /// <summary>When to leave the floor so as to meet the ball at the top of the jump.</summary>
+    private static float DelayToSpack(float flightSeconds) => flightSeconds - DurationSpack / 2;
+
     private IEnumerable<Wait> Serve(string pk)
     {
         HandBallTo(GetPlayer(pk));
@@ -40,7 +43,7 @@ public sealed partial class GameHandler
         yield return Wait.For(LineUpForServe(server));
         yield return Wait.Seconds(DurationSpack - TossSeconds + Breath);
 
-        server?.Jump(DurationSpack, delay: TossSeconds - DurationSpack / 2, powerJump: 1, countJump: 1);
+        server?.Jump(DurationSpack, DelayToSpack(TossSeconds), powerJump: 1, countJump: 1);
         isServic = true;
         yield return Fly(Ball.Point + IncSpack, TossSeconds, isArc: true, SourceMusicType.Servis);
     }
@@ -74,7 +77,7 @@ public sealed partial class GameHandler
         var seconds = isArc ? BallSpeed : DirectHitBall;
         var isSpike = index + 1 < tokens.Length && CanSpack(side, tokens[index + 1]);
         if (isSpike)
-            player.Jump(DurationSpack, delay: seconds - DurationSpack / 2, powerJump: 1, countJump: 1);
+            player.Jump(DurationSpack, DelayToSpack(seconds), powerJump: 1, countJump: 1);
 
         (isServiced, isServic, isJump) = (isServic, false, !isSpike);
         var sound = side.ActionCount == TouchesPerAttack ? SourceMusicType.Spak : SourceMusicType.Pas;

@@ -3,7 +3,8 @@ namespace Toranza.Game.Match;
 public sealed partial class GameHandler
 {
     // The last entry is fast mode, which gains its speed by leaving the rallies out.
-    private static readonly (float TimeScale, string Label)[] speedParametrCollection = [(1, "x1"), (2, "x2"), (3, "x3"), (1, "x4")];
+    private static readonly (float TimeScale, string Label)[] speedParametrCollection =
+        [(1, "x1"), (2, "x2"), (3, "x3"), (1, "x4")];
 
     private int currentSpeed;
     private float lastTimeScale = 1;

@@ -64,7 +64,7 @@ public sealed partial class GameHandler : View
         StartRoutine(PlayMatch());
     }
 
-    /// <summary>Leaves the match where it stands. The last picture stays behind the result until <see cref="DeActive"/>.</summary>
+    /// <summary>Leaves the match where it stands. The court stays behind the result until <see cref="DeActive"/>.</summary>
     public void OnEnd()
     {
         if (!IsRunning)

@@ -11,9 +11,9 @@ public sealed class DifficultyHandlerClass
 {
     public bool DEBUGMODE { get; set; }
 
-    public DifficultyTarget DifficultyTarget { get; set; }
+    public DifficultyTarget difficultyTarget { get; set; }
 
-    public DifficultyLevel DifficultyLevel { get; private set; }
+    public DifficultyLevel difficultyLevel { get; private set; }
 
     public List<DiffHandler> LossCondition { get; } = [];
 
@@ -42,13 +42,14 @@ public sealed class DifficultyHandlerClass
         }
     }
 
-    private DiffHandler? FindCondition(int leadingScore) => (DifficultyTarget == DifficultyTarget.Win ? WinCondition : LossCondition)
-        .Find(milestone => milestone.Point == leadingScore && !milestone.Checked);
+    private DiffHandler? FindCondition(int leadingScore) =>
+        (difficultyTarget == DifficultyTarget.Win ? WinCondition : LossCondition)
+            .Find(milestone => milestone.Point == leadingScore && !milestone.Checked);
 
     private void SetDifficultyLevel(DifficultyLevel level)
     {
-        Trace($"Set {DifficultyLevel} {level}");
-        DifficultyLevel = level;
+        Trace($"Set {difficultyLevel} {level}");
+        difficultyLevel = level;
     }
 
     private void Trace(string line)

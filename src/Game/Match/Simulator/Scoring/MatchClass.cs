@@ -8,46 +8,46 @@ public sealed class MatchClass
     public MatchClass(MatchOption option)
     {
         this.option = option;
-        CurrentSet = NextSet();
+        currentSet = NextSet();
     }
 
-    public int TeamAWinSetNumber { get; private set; }
+    public int teamAWinSetNumber { get; private set; }
 
-    public int TeamBWinSetNumber { get; private set; }
+    public int teamBWinSetNumber { get; private set; }
 
     /// <summary>The set being played, or the last one once the match is over.</summary>
-    public Set CurrentSet { get; private set; }
+    public Set currentSet { get; private set; }
 
-    public List<Set> EndedSetCollection { get; } = [];
+    public List<Set> endedSetCollection { get; } = [];
 
-    public DifficultyHandlerClass DifficultyHandlerClass { get; } = new();
+    public DifficultyHandlerClass difficultyHandlerClass { get; } = new();
 
     public void AddPoint(TeamNames team, PointDetail detail)
     {
-        CurrentSet.AddPoint(team, detail);
-        DifficultyHandlerClass.Adjast(robotPoint: CurrentSet.TeamBPoints, playerPoint: CurrentSet.TeamAPoints);
+        currentSet.AddPoint(team, detail);
+        difficultyHandlerClass.Adjast(robotPoint: currentSet.teamBPoints, playerPoint: currentSet.teamAPoints);
     }
 
     /// <summary>Closes the current set; equal points give it to TeamB.</summary>
     public void AddSet()
     {
-        if (CurrentSet.TeamAPoints > CurrentSet.TeamBPoints)
-            TeamAWinSetNumber++;
+        if (currentSet.teamAPoints > currentSet.teamBPoints)
+            teamAWinSetNumber++;
         else
-            TeamBWinSetNumber++;
+            teamBWinSetNumber++;
 
-        EndedSetCollection.Add(CurrentSet);
+        endedSetCollection.Add(currentSet);
         if (!IsMatchEnd())
-            CurrentSet = NextSet();
+            currentSet = NextSet();
     }
 
-    public bool IsSetEnd() => CurrentSet.IsSetEnd();
+    public bool IsSetEnd() => currentSet.IsSetEnd();
 
-    public bool IsMatchEnd() => TeamAWinSetNumber == option.SetNumber || TeamBWinSetNumber == option.SetNumber;
+    public bool IsMatchEnd() => teamAWinSetNumber == option.setNumber || teamBWinSetNumber == option.setNumber;
 
     private Set NextSet()
     {
-        var isDeciding = TeamAWinSetNumber == option.SetNumber - 1 && TeamBWinSetNumber == option.SetNumber - 1;
-        return new Set(isDeciding ? option.LastSetMaxPoint : option.SetMaxPoint);
+        var isDeciding = teamAWinSetNumber == option.setNumber - 1 && teamBWinSetNumber == option.setNumber - 1;
+        return new Set(isDeciding ? option.lastSetMaxPoint : option.setMaxPoint);
     }
 }

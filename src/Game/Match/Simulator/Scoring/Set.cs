@@ -13,25 +13,25 @@ public sealed class Set(int setMaxPoint)
 {
     private const int WinningMargin = 2;
 
-    public int TeamAPoints => TeamAPointsDetail.Values.Sum();
+    public int teamAPoints => teamAPointsDetail.Values.Sum();
 
-    public int TeamBPoints => TeamBPointsDetail.Values.Sum();
+    public int teamBPoints => teamBPointsDetail.Values.Sum();
 
     /// <summary>The points in the order played; true for one that TeamA won.</summary>
-    public List<bool> PointSequence { get; } = [];
+    public List<bool> pointSequence { get; } = [];
 
-    public Dictionary<PointDetail, int> TeamAPointsDetail { get; } = NoPoints();
+    public Dictionary<PointDetail, int> teamAPointsDetail { get; } = NoPoints();
 
-    public Dictionary<PointDetail, int> TeamBPointsDetail { get; } = NoPoints();
+    public Dictionary<PointDetail, int> teamBPointsDetail { get; } = NoPoints();
 
     public void AddPoint(TeamNames team, PointDetail detail)
     {
-        PointSequence.Add(team == TeamNames.TeamA);
-        (team == TeamNames.TeamA ? TeamAPointsDetail : TeamBPointsDetail)[detail]++;
+        pointSequence.Add(team == TeamNames.TeamA);
+        (team == TeamNames.TeamA ? teamAPointsDetail : teamBPointsDetail)[detail]++;
     }
 
     public bool IsSetEnd() =>
-        Math.Max(TeamAPoints, TeamBPoints) >= setMaxPoint && Math.Abs(TeamAPoints - TeamBPoints) >= WinningMargin;
+        Math.Max(teamAPoints, teamBPoints) >= setMaxPoint && Math.Abs(teamAPoints - teamBPoints) >= WinningMargin;
 
     private static Dictionary<PointDetail, int> NoPoints() => Enum.GetValues<PointDetail>().ToDictionary(kind => kind, _ => 0);
 }

@@ -1,6 +1,6 @@
 namespace Toranza.Game.Match;
 
-/// <summary>Who plays which role at the moment. While the libero is off, the middle blocker at the back holds that role.</summary>
+/// <summary>Who plays which role. While the libero is off, the middle blocker at the back holds that role.</summary>
 public sealed class InGameArrnge(IReadOnlyList<PlayerHandler> court, PlayerHandler outPlayer)
 {
     public PlayerHandler S { get; } = court[0];
