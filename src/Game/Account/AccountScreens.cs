@@ -6,5 +6,16 @@ internal static class AccountScreens
     [
         new LoginMenu(),
         new LoginPopup(),
+        new RegisterPopupUI(),
+        new ChangePasswordPopup(),
+        new ChangePasswordPopupUI(),
+        new ForgetPasswordPopupUI(),
+        new ResetPasswordPopupUI(),
+        new SubmitEmailPopupUI(),
+        new VerifyEmailPopup(),
+        new VerifyEmailPopupUI(),
+        new AccountPopupUI(),
+        new SettingMenu(),
+        new ReportPopupUI(),
     ];
 }

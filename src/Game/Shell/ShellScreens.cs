@@ -8,5 +8,6 @@ internal static class ShellScreens
         new NewUpdatePopup(),
         new RateUsUI(),
         new InfoHandler(),
+        new AboutUsPopup(),
     ];
 }

@@ -34,10 +34,7 @@ public sealed class LoginPopup : BasePopup
 
     public void OnClick_Cancel() => DeActive(isBack: false);
 
-    public void OnClick_ForgetPassword()
-    {
-        // WIRE(ForgetPasswordPopupUI): uiHandler.GoPopup<ForgetPasswordPopupUI>();
-    }
+    public void OnClick_ForgetPassword() => uiHandler.GoPopup<ForgetPasswordPopupUI>();
 
     /// <summary>Signs in and hands over to the start-up, whether or not the popup is shown.</summary>
     public void Login(string name, string secret)

@@ -1,0 +1,78 @@
+namespace Toranza.Game.Account;
+
+/// <summary>A popup in which the player types something about the account. Closing it returns to where it was opened.</summary>
+public abstract class AccountForm : BasePopup
+{
+    protected const float FormWidth = 860;
+    protected const float FoldSeconds = 0.75f;
+
+    private const float LockedAlpha = 0.5f;
+
+    protected AccountForm() => ClosesBackwards = true;
+
+    protected static UserClass CurrentUser => VelmoBackend.Instance.CurrentUser;
+
+    /// <summary>A refresh of the screen leaves what was typed alone.</summary>
+    public override void Refresh(bool onBack)
+    {
+    }
+
+    /// <summary>Shows the message of a key under its own title, or the network box when there is no key.</summary>
+    protected static void Tell(string? key, Action? then = null)
+    {
+        if (key is null)
+        {
+            RequestFailure.ShowNetwork();
+        }
+        else
+        {
+            uiHandler.MsgBox.Show(MSGActionType.Info, $"Title{key}", key, _ => then?.Invoke());
+        }
+    }
+
+    /// <summary>True when there is no problem; otherwise the player is told of it.</summary>
+    protected static bool Passes(string? problem)
+    {
+        if (problem is not null)
+        {
+            Tell(problem);
+        }
+
+        return problem is null;
+    }
+
+    protected static TextInput LatinInput() => Ui.Input().Set(input => input.IsLeftToRight = true);
+
+    protected static string AddressIn(TextInput field) => field.Text.Replace(" ", "");
+
+    protected static void Empty(params TextInput[] fields) => Array.ForEach(fields, field => field.Text = "");
+
+    protected static void SetLocked(TextInput field, bool isLocked)
+    {
+        (field.IgnoresPointer, field.Alpha) = (isLocked, isLocked ? LockedAlpha : 1);
+        if (isLocked && field.HasFocus)
+        {
+            App.Input.Focus = null;
+        }
+    }
+
+    /// <summary>The emblem and the sentence that a form opens with.</summary>
+    protected static Node Intro(Picture icon, Tone tone, Label text) =>
+        Ui.Row(Ui.Icon(Emblems.Tile(icon, tone), 104), text.Wrapped().FillX()).Gapped(24).FillX();
+
+    /// <summary>Lets the enter key in these fields do what the form's main button does.</summary>
+    protected static void SubmitWith(Action submit, params TextInput[] fields)
+    {
+        foreach (var field in fields)
+        {
+            field.Submitted += _ =>
+            {
+                // The keyboard stays with a field that the loading overlay or the message box covers.
+                if (!uiHandler.Loading.IsRun && !uiHandler.MsgBox.IsShown)
+                {
+                    submit();
+                }
+            };
+        }
+    }
+}

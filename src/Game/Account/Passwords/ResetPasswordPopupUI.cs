@@ -1,0 +1,12 @@
+namespace Toranza.Game.Account;
+
+/// <summary>The second step of the recovery by itself, for a player who already has the code.</summary>
+public sealed class ResetPasswordPopupUI : PasswordResetForm
+{
+    public void Init() => Empty(ResetFields);
+
+    public override void Refresh(bool onBack) => Init();
+
+    protected override Node Build() =>
+        Ui.Dialog("RecoveryTitle", [.. BuildResetFields(), Ui.Buttons(Ui.MainButton("ChangePassword", Submit))]);
+}
