@@ -17,5 +17,9 @@ internal static class AccountScreens
         new AccountPopupUI(),
         new SettingMenu(),
         new ReportPopupUI(),
+        new ProfilePopup(),
+        new LogoBuyPopup(),
+        new NextLevelPopup(),
+        new DailyRewardPopup(),
     ];
 }

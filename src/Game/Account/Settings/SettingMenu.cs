@@ -38,8 +38,8 @@ public sealed class SettingMenu : BasePopup
     public void Init()
     {
         LoadSettings();
-        MenuSoundSetting.Init(MenuSound);
-        GamePlaySoundSetting.Init(GamePlaySound);
+        MenuSoundSetting.Init();
+        GamePlaySoundSetting.Init();
         Version.Say("AppVersion", VelmoBackend.Instance.Settings.AppVersion);
         btnRegister.IsShown = VelmoBackend.Instance.CurrentUser.IsGuest;
     }
@@ -82,6 +82,5 @@ public sealed class SettingMenu : BasePopup
         (MenuSound, GamePlaySound) = (MenuSoundSetting.IsActive, GamePlaySoundSetting.IsActive);
         Prefs.SetInt(MenuSoundKey, MenuSound ? 1 : 0);
         Prefs.SetInt(GamePlaySoundKey, GamePlaySound ? 1 : 0);
-        AudioHanlder.Instance.ApplySwitches();
     }
 }

@@ -1,0 +1,102 @@
+namespace Toranza.Game.Account;
+
+/// <summary>The logo shop: buys logos, and makes an owned one the club's crest.</summary>
+public sealed partial class LogoBuyPopup : BasePopup
+{
+    private const int KeepSelection = -1;
+
+    private readonly Rows<ItemLogoPicker> itemCollection;
+    private ItemLogoPicker? lastLogo;
+
+    public LogoBuyPopup()
+    {
+        ClosesBackwards = true;
+        itemCollection = new(Ui.Grid(Columns).Gapped(CellGap), CreateCell);
+        root = Ui.Scroll(itemCollection.Parent.At(Anchors.Right));
+    }
+
+    public IReadOnlyList<ItemLogoPicker> Cells => itemCollection;
+
+    private static ProfileClass Profile => ProfileHandler.Instance.Profile;
+
+    public void Init(int logo)
+    {
+        var catalogue = MetaHandler.Instance.GameItemDataControl;
+        itemCollection.Show(Enumerable.Range(0, catalogue.GetCountLogo()), (cell, index) => cell.Init(catalogue.GetLogo(index)));
+        OnLogoSelected(logo == KeepSelection ? lastLogo?.indexLogo ?? 0 : logo);
+    }
+
+    public override void Refresh(bool onBack) => Init(KeepSelection);
+
+    public override void SetDefult()
+    {
+        root.Position = 0;
+        base.SetDefult();
+    }
+
+    public void OnLogoSelected(int logo)
+    {
+        lastLogo?.IsSelected = false;
+        lastLogo = itemCollection.FirstOrDefault(cell => cell.IsShown && cell.indexLogo == logo);
+        previewChild.IsShown = lastLogo is not null;
+        if (lastLogo is not null)
+        {
+            lastLogo.IsSelected = true;
+            ShowPreview(lastLogo);
+        }
+    }
+
+    public void OnClick_Buy() => lastLogo?.gameItemMetaClass.Buy(reply =>
+    {
+        if (!reply.IsSuccess)
+        {
+            return;
+        }
+
+        if (reply.SerializedBody.cost is { } cost)
+        {
+            ProfileHandler.Instance.ApplyItem(cost);
+        }
+
+        ProfileHandler.Instance.ApplyItem(reply.SerializedBody.earn);
+        uiHandler.RefreshPopupLast();
+    });
+
+    public void OnClick_Select()
+    {
+        if (lastLogo is not { IsWorn: false, indexLogo: var logo, gameItemMetaClass: var entry })
+        {
+            return;
+        }
+
+        Profile.GameItem.GetGameItem(entry.Type, entry.Item_id)?.Select(reply =>
+        {
+            if (reply.IsOk)
+            {
+                Wear(logo);
+            }
+        });
+    }
+
+    private void Wear(int logo)
+    {
+        Profile.Team.Logo = logo;
+        uiHandler.MenuController.Init(isDefault: false);
+        uiHandler.RefreshLastMenu();
+        uiHandler.GetPopup<ProfilePopup>().Init();
+        SettleAndDeActive(isBack: true);
+    }
+
+    private void ShowPreview(ItemLogoPicker cell)
+    {
+        previewLogo.Show(cell.indexLogo);
+        previewChild.Style = Surfaces.Tinted(DataController.Instance.DSOUI.GetLogoData(cell.indexLogo).BackColor);
+        previewTitleLogo.Say(cell.IsVip ? "LogoVip" : "LogoCommon");
+        previewTeamName.Text = Profile.Team.Name;
+        previewCoachName.Text = Profile.Team.CoachName;
+        btnSelect.IsShown = cell.IsUnLock || cell.IsWorn;
+        btnSelect.IsEnabled = !cell.IsWorn;
+        btnSelect.Caption.Say(cell.IsWorn ? "LogoWorn" : "LogoWear");
+        btnBuy.IsShown = !btnSelect.IsShown;
+    }
+}
