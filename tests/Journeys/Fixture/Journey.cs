@@ -4,6 +4,7 @@ using Newtonsoft.Json.Linq;
 using Toranza.Driver;
 using Toranza.Game;
 using Toranza.LocalServer;
+using Toranza.LocalServer.Clubs;
 using Toranza.LocalServer.Hosting;
 
 namespace Toranza.Journeys;
@@ -40,6 +41,9 @@ public abstract partial class Journey : IDisposable
 
     protected GameSettings Settings { get; set; }
 
+    /// <summary>Lets the daily ladder open by itself from the second start on. Otherwise its prizes are waived.</summary>
+    protected bool OffersDailyPrize { get; set; }
+
     protected string DataFolder => dataFolder;
 
     protected string ClubId { get => field ?? VelmoBackend.Instance.CurrentUser.UserId; private set; }
@@ -67,6 +71,7 @@ public abstract partial class Journey : IDisposable
         }
         else
         {
+            WaiveDailyPrize();
             game.Restart();
         }
 
@@ -180,8 +185,27 @@ public abstract partial class Journey : IDisposable
         Game.Settle();
     }
 
+    /// <summary>Takes the prize of the level-up that is due, and does nothing when there is none.</summary>
+    protected void TakeLevelUp()
+    {
+        if (ProfileHandler.Instance.HasLevelUp())
+        {
+            Game.TapText("Take", Game.WaitFor<NextLevelPopup>());
+            TakeReward();
+        }
+    }
+
     // On the thread pool, because the test's own thread waits for it.
     private static T Finish<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    private void WaiveDailyPrize()
+    {
+        var club = VelmoBackend.Instance.CurrentUser.UserId;
+        if (!OffersDailyPrize && ProfileHandler.Instance.IsLoaded && Http.Calls.Count > 0)
+        {
+            Finish(() => Server.WithClubAsync(club, call => call.State<DailyLogin>().TakeStep = call.State<DailyLogin>().Step));
+        }
+    }
 
     private string Post(string path, object? body, string? token = null) => Finish(async () =>
     {

@@ -78,7 +78,7 @@ public sealed class DailyRewardPopup : BasePopup
 
     private static void Grant(List<ItemResponse> earn)
     {
-        var isPack = Ladder.PickIndex(Profile.DailyLogin.take_step)?.Prize.pack.Count > 0;
+        var isPack = Ladder.PickIndex(Profile.DailyLogin.take_step).Prize.pack.Count > 0;
         if (isPack)
         {
             uiHandler.GoPopup<OpenPackPopup>(addToCurrent: true).Init(PackType.Daily, Profile.LeagueClass.type, earn);

@@ -7,9 +7,9 @@ public sealed partial class ProfileHandler
 
     public void UserLevelCheck() => SpecialHandler.Instance.ToNextFrame(() =>
     {
-        if (!HasLevelUp())
-            return;
-
-        // WIRE(NextLevelPopup): UiHandler.Instance.GoPopupSafeMode<NextLevelPopup>(isForceToNext: true, addToCurrent: false, ignore: false).Init(Profile.TopLvl);
+        // A reply with two credit lines checks twice, and the second popup would have no prize to give.
+        var navigator = UiHandler.Instance;
+        if (HasLevelUp() && !navigator.IsInSequence(navigator.GetPopup<NextLevelPopup>()))
+            navigator.GoPopupSafeMode<NextLevelPopup>().Init(Profile.TopLvl);
     });
 }

@@ -52,7 +52,7 @@ public sealed class ForgetPasswordPopupUI : PasswordResetForm
 
         CurrentUser.UserId = reply.SerializedBody.user_id;
         SetStep(isCodeSent: true);
-        // WIRE(MsgInfoController): uiHandler.msg_InfoController.Init("VerificationCodeSended".GetLocalizedString(BasicMsgBox.Table), NoticeSeconds);
+        uiHandler.msg_InfoController.Init("VerificationCodeSended".GetLocalizedString(BasicMsgBox.Table), NoticeSeconds);
     }
 
     private void SetStep(bool isCodeSent)

@@ -41,7 +41,7 @@ public sealed partial class LogisticGame : View
     {
         if (Opponent is { } opponent)
         {
-            // WIRE(ProfilePopup): UiHandler.Instance.GoPopup<ProfilePopup>().Init(opponent, isOther: true, isLeague: false, opponent.Team.Id);
+            UiHandler.Instance.GoPopup<ProfilePopup>().Init(opponent, isOther: true, isLeague: false, opponent.Team.Id);
         }
     }
 

@@ -72,7 +72,7 @@ public abstract partial class ItemWorld : ActiveHandler
     {
         if (profileTeam is not null)
         {
-            // WIRE(ProfilePopup): UiHandler.Instance.GoPopup<ProfilePopup>().Init(profileTeam, isOther: true, isLeague: true, entry.id);
+            UiHandler.Instance.GoPopup<ProfilePopup>().Init(profileTeam, isOther: true, isLeague: true, entry.id);
         }
     }
 

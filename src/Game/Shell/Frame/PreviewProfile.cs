@@ -32,9 +32,7 @@ public sealed class PreviewProfile : View
     }
 
     public void OnClick() => Profile.GetOther(VelmoBackend.Instance.CurrentUser.UserId, profile =>
-    {
-        // WIRE(ProfilePopup): UiHandler.Instance.GoPopup<ProfilePopup>().Init(profile, not other, not league, empty team id);
-    });
+        UiHandler.Instance.GoPopup<ProfilePopup>().Init(profile, isOther: false, isLeague: false, teamId: ""));
 
     protected override Node Build() => Ui.Tappable(
         Ui.Row(

@@ -49,8 +49,5 @@ public sealed partial class TopMenu
     private static ButtonAnim Shortcut(Action onTap, params Node[] parts) =>
         Ui.Tappable(new Box(Surfaces.Pill, Ui.Row(parts).Gapped(4)).Tall(BarHeight).Padded(13, 0), onTap);
 
-    private static void ShowDailyLogin()
-    {
-        // WIRE(DailyRewardPopup): UiHandler.Instance.GoPopup<DailyRewardPopup>().Init(false);
-    }
+    private static void ShowDailyLogin() => UiHandler.Instance.GoPopup<DailyRewardPopup>().Init(offersPrize: false);
 }

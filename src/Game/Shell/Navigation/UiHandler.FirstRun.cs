@@ -62,7 +62,13 @@ public sealed partial class UiHandler
             return false;
         }
 
-        // WIRE(DailyRewardPopup): at the end of the frame, unless IsInSequence(that popup): GoPopupSafeMode<DailyRewardPopup>().Init(true);
+        SpecialHandler.Instance.ToNextFrame(() =>
+        {
+            if (!IsInSequence(GetPopup<DailyRewardPopup>()))
+            {
+                GoPopupSafeMode<DailyRewardPopup>().Init(offersPrize: true);
+            }
+        });
         return true;
     }
 

@@ -36,7 +36,7 @@ public sealed partial class UiHandler
 
     /// <summary>Like <see cref="GoPopup"/>, but the popup waits its turn when another one is open.</summary>
     public T GoPopupSafeMode<T>(bool isForceToNext = true, bool addToCurrent = false, bool ignore = false)
-        where T : BasePopup => GoPopup<T>(isForceToNext && !ActivePopup(), addToCurrent, ignore);
+        where T : BasePopup => GoPopup<T>(isForceToNext && !popupCollection.Exists(popup => popup.IsOpen), addToCurrent, ignore);
 
     public T GetPopup<T>()
         where T : BasePopup => popupCollection.OfType<T>().LastOrDefault() ?? throw Missing<T>("Pop-Up:T is not a scene");

@@ -9,6 +9,9 @@ public abstract partial class BasePopup
 
     public bool IsRunAnim { get; protected set; }
 
+    /// <summary>Shown or still coming in, and not on its way out.</summary>
+    public bool IsOpen => IsShown && !isHiding;
+
     /// <summary>The real seconds until the running animation ends.</summary>
     public float GetDurationTimeToEndAnim => (float)Math.Max(0, durationAnimToEnd - App.Clock.RealTime);
 

@@ -109,7 +109,7 @@ public sealed class ItemTeamOVR(Func<ItemTeamOVR, Node>? arrange = null) : View
     {
         if (team.Id == teamClass?.Id)
             profileFind ??= profile;
-        // WIRE(ProfilePopup): UiHandler.Instance.GoPopup<ProfilePopup>().Init(profile, isOther true, isLeague true, team.Id);
+        UiHandler.Instance.GoPopup<ProfilePopup>().Init(profile, isOther: true, isLeague: true, team.Id);
     }
 
     private void SetBack(TeamClass team)

@@ -30,16 +30,6 @@ internal sealed class DailyLoginFeature : Feature
 
     private static List<DailyStep> Steps(GameData data) => data.Config<DailyPrizes>("DailyLogin").Prizes;
 
-    [Document("daily-login")]
-    private sealed class DailyLogin
-    {
-        public long Last { get; set; }
-
-        public int Step { get; set; }
-
-        public int TakeStep { get; set; }
-    }
-
     private sealed record DailyPrizes(List<DailyStep> Prizes);
 
     private sealed record DailyStep(Prize Prize);

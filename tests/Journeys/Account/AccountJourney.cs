@@ -1,0 +1,177 @@
+namespace Toranza.Journeys;
+
+public class AccountJourney : Journey
+{
+    private const string Name = "setareh";
+    private const string Secret = "spike2024";
+    private const string NewSecret = "block2025";
+    private const string Address = "setareh@example.com";
+
+    private string MailedCode => File.ReadLines(Path.Combine(DataFolder, "outbox.txt")).Last().Split(' ')[^1];
+
+    [Fact]
+    public void A_guest_registers_signs_out_and_comes_back_to_the_same_club()
+    {
+        StartAtHome();
+        var (club, token) = (Profile.Team.Id, VelmoBackend.Instance.CurrentUser.RefreshToken!);
+        OpenAccount();
+        Game.Snapshot("account/account-guest");
+        Game.TapText("Register");
+        Fill<RegisterPopupUI>("Register", "7even", Secret, Secret);
+        Answer("UsernameIsNotValid");
+        Game.Snapshot("account/register");
+        Fill<RegisterPopupUI>("Register", Name, Secret, Secret);
+        Answer("RegisterOk");
+
+        SignOut();
+        Game.TapText("HaveAccount");
+        Fill<LoginPopup>("SignIn", Name, "wrong-one");
+        Answer("UserNotFound");
+        Fill<LoginPopup>("SignIn", Name, Secret);
+        Game.WaitFor<MenuController>();
+
+        Assert.Equal(club, Profile.Team.Id);
+        Assert.DoesNotContain(Game.LogLines, line => line.Text.Contains(Secret) || line.Text.Contains(token));
+    }
+
+    [Fact]
+    public void An_address_given_at_registration_is_verified_and_later_recovers_the_account()
+    {
+        StartAtHome();
+        var club = Profile.Team.Id;
+        OpenAccount();
+        Game.TapText("Register");
+        Fill<RegisterPopupUI>("Register", Name, Secret, Secret, " setareh @example.com");
+        Answer("RegisterOk");
+        Answer("VerificationCodeSended");
+        Close<RegisterPopupUI>();
+        Answer("WarningCancelVerifyEmail", "Yes");
+        Game.Snapshot("account/register-code");
+
+        Game.TapText("VerifyEmail");
+        Answer("VerificationCodeIsNotValidOrExpired");
+        Assert.Empty(Http.CallsTo("/api/user/verify/"));
+        Fill<RegisterPopupUI>("VerifyEmail", MailedCode);
+        Answer("EmailSuccessfullyVerified");
+
+        SignOut();
+        Game.TapText("HaveAccount");
+        Game.TapText("ForgotPassword");
+        Fill<ForgetPasswordPopupUI>("SendVerificationCode", "nobody@example.com");
+        Answer("EmailNotFound");
+        Fill<ForgetPasswordPopupUI>("SendVerificationCode", Address);
+        Fill<ForgetPasswordPopupUI>("ChangePassword", "000", NewSecret, NewSecret);
+        Answer("VerificationCodeIsNotValidOrExpired");
+        Game.Snapshot("account/recovery");
+        Fill<ForgetPasswordPopupUI>("ChangePassword", MailedCode, NewSecret, NewSecret);
+        Game.WaitFor<MenuController>();
+
+        Assert.Equal(club, Profile.Team.Id);
+    }
+
+    [Fact]
+    public void A_registered_player_attaches_an_address_and_changes_the_password()
+    {
+        StartAtHome();
+        OpenAccount();
+        Game.TapText("Register");
+        Http.AnswerOnce("/api/user/register/", 400, """{"username":["Something-New"]}""");
+        Fill<RegisterPopupUI>("Register", Name, Secret, Secret);
+        Answer("DescriptionError");
+        Fill<RegisterPopupUI>("Register");
+        Answer("RegisterOk");
+
+        OpenAccount();
+        Game.Snapshot("account/account-registered");
+        Game.TapText("AttachEmail");
+        Fill<SubmitEmailPopupUI>("SendVerificationCode", Address);
+        Answer("VerificationCodeSended");
+        Game.Settle();
+        Game.Snapshot("account/email");
+        Fill<SubmitEmailPopupUI>("VerifyEmail", MailedCode);
+        Answer("EmailSuccessfullyVerified");
+
+        OpenAccount();
+        Assert.True(Game.Shows(Address));
+        Assert.False(Game.Shows("AttachEmail"));
+        Game.TapText("ChangePassword");
+        Fill<ChangePasswordPopup>("ChangePassword", "not-mine", NewSecret, NewSecret);
+        Answer("PasswordNotCorrect");
+        Game.Snapshot("account/password");
+        Fill<ChangePasswordPopup>("ChangePassword", Secret);
+        Answer("PasswordChanged");
+    }
+
+    [Fact]
+    public void Sound_that_was_switched_off_stays_off_and_each_close_goes_one_step_back()
+    {
+        StartAtHome();
+        var settings = OpenSettings();
+        Game.Tap(settings.MenuSoundSetting);
+        Game.Settle();
+        Game.Snapshot("account/settings");
+        Game.TapText("AboutUsTitle");
+        Game.WaitFor<AboutUsPopup>();
+        Game.Snapshot("account/about");
+        Close<AboutUsPopup>();
+        Close<SettingMenu>();
+        Close<ProfilePopup>();
+        Assert.True(Navigator.CanShowDisplaying);
+
+        Restart();
+
+        Assert.False(AudioHanlder.Instance.layer0.IsShown);
+        Assert.False(OpenSettings().MenuSoundSetting.IsActive);
+        Assert.Equal((0, 1), (App.Services.Prefs.GetInt("MenuSound", -1), App.Services.Prefs.GetInt("GamePlaySound", -1)));
+    }
+
+    [Fact]
+    public void A_link_that_is_not_set_says_so_and_the_support_mail_is_escaped()
+    {
+        Settings = Settings with { SupportMail = "help@example.com" };
+        StartAtHome();
+        OpenSettings();
+        Game.TapText("OtherGames");
+        Answer("LinkNotSet");
+
+        VelmoBackend.Instance.CurrentUser.UserId = "42&bcc=x";
+        Game.TapText("Support");
+
+        Assert.StartsWith(
+            "mailto:help@example.com?subject=Support%20Toranza%20UserId%3A%2042%26bcc%3Dx&body=%D9",
+            Assert.Single(Platform.Opener.Opened));
+    }
+
+    /// <summary>Types over a form's open fields from the top, and taps its button.</summary>
+    private void Fill<T>(string buttonKey, params string[] texts)
+        where T : BasePopup
+    {
+        var form = Game.WaitFor<T>();
+        foreach (var (field, text) in form.FindAll<TextInput>().Where(Game.CanReach).Zip(texts))
+        {
+            Game.Type(field, text);
+        }
+
+        Game.TapText(buttonKey, form);
+    }
+
+    private SettingMenu OpenSettings()
+    {
+        Game.Tap<PreviewProfile>();
+        Game.TapText("SettingsTitle");
+        return Game.WaitFor<SettingMenu>();
+    }
+
+    private void OpenAccount()
+    {
+        Game.TapText("AccountTitle", OpenSettings());
+        Game.WaitFor<AccountPopupUI>();
+    }
+
+    private void SignOut()
+    {
+        OpenAccount();
+        Game.TapText("SignOut");
+        Answer("SignOutQuestion", "YES");
+    }
+}

@@ -1,0 +1,83 @@
+using Currency = Toranza.LocalServer.CurrencyType;
+
+namespace Toranza.Journeys;
+
+public class LadderAndLevelJourney : Journey
+{
+    private const string TakePath = "/api/profile/dailylogin/";
+
+    public LadderAndLevelJourney() => OffersDailyPrize = true;
+
+    [Fact]
+    public void On_the_next_day_the_ladder_opens_by_itself_and_gives_each_waiting_prize_once()
+    {
+        StartAtHome();
+        var (coins, cards) = (Profile.Coin, Profile.Team.PlayerCollection.Count);
+        Assert.True(Navigator.CanShowDisplaying);
+
+        Restart(after: TimeSpan.FromDays(1));
+        var ladder = Game.WaitFor<DailyRewardPopup>();
+        Http.AnswerOnce(TakePath, 0);
+        Game.TapText("Take", ladder);
+        Answer("TitleConnecteNetwork");
+        Game.TapText("Take", ladder);
+        Game.WaitFor<ShowReward>();
+        Assert.True(ladder.Tiles is [{ Taked.IsShown: true, AcctiveStep.IsShown: false }, { AcctiveStep.IsShown: true }, ..]);
+        TakeReward();
+        Game.Snapshot("account/daily");
+        Game.TapText("Take", ladder);
+        TakeReward();
+
+        Assert.True(Navigator.CanShowDisplaying);
+        Restart();
+        Assert.True(Navigator.CanShowDisplaying);
+        Assert.Equal(coins + 300, Profile.Coin);
+        Assert.True(Profile.Team.PlayerCollection.Count > cards);
+
+        Game.TapPicture(Currencies.Gift, Navigator.MenuController.TopMenu);
+        Assert.False(Game.Shows("Take", Game.WaitFor<DailyRewardPopup>()));
+        Game.Snapshot("account/daily-taken");
+        Game.TapText("Close");
+        Assert.True(Navigator.CanShowDisplaying);
+    }
+
+    [Fact]
+    public void A_passed_level_sweeps_the_badge_and_pays_before_the_ladder_has_its_turn()
+    {
+        StartAtHome();
+        var gems = Profile.Gem;
+        OnServer(call => call.Ledger.Grant(Currency.Credit, 30));
+
+        Launch();
+        Game.WaitUntil(() => Game.Shown<NextLevelPopup>().Count > 0);
+        var popup = Game.Get<NextLevelPopup>();
+        Assert.Equal(Trophies.Level(1), popup.imgNumberLvl.Picture);
+        Game.Pass(1.15f);
+        Game.Snapshot("account/level-sweep");
+        Game.Pass(2.2f);
+        Assert.Equal(Trophies.Level(2), popup.imgNumberLvl.Picture);
+        Game.Snapshot("account/level-up");
+        TakeLevelUp();
+
+        Assert.Equal((gems + 20, 2), (Profile.Gem, Profile.TopLvl));
+        Game.WaitFor<DailyRewardPopup>();
+    }
+
+    [Fact]
+    public void A_level_up_that_waited_behind_another_popup_comes_once_and_can_be_taken()
+    {
+        StartAtHome();
+        OnServer(call => call.Ledger.Grant(Currency.Credit, 30));
+        Navigator.GoPopup<RateUsUI>();
+        var line = new ItemResponse { type = CurrencyType.Credit, current_value = 30 };
+        ProfileHandler.Instance.ApplyItem([line, line]);
+        Game.Pass(5);
+        Game.Snapshot("account/rate");
+
+        Close<RateUsUI>();
+        TakeLevelUp();
+
+        Assert.Equal(2, Profile.TopLvl);
+        Assert.True(Navigator.CanShowDisplaying);
+    }
+}

@@ -1,0 +1,87 @@
+using Toranza.LocalServer.Clubs;
+using Currency = Toranza.LocalServer.CurrencyType;
+
+namespace Toranza.Journeys;
+
+public class ProfileJourney : Journey
+{
+    [Fact]
+    public void A_logo_is_bought_chosen_and_kept()
+    {
+        StartAtHome(call => call.Ledger.Grant(Currency.Gem, 2000));
+        var (gems, crest) = (Profile.Gem, Profile.Team.Logo);
+        Game.Tap<PreviewProfile>();
+        Game.WaitFor<ProfilePopup>();
+        Game.Snapshot("account/profile");
+        Game.TapText("EditLogo");
+        var cell = Game.WaitFor<LogoBuyPopup>().Cells.First(it => it.IsVip);
+        Assert.True(Game.Shows("LogoWorn"));
+        Game.Snapshot("account/logos");
+
+        Game.Tap(cell);
+        Game.Snapshot("account/logos-vip");
+        Game.TapText("LogoBuy");
+        Game.WaitUntil(() => cell.IsUnLock);
+        Assert.Equal((gems - cell.gameItemMetaClass.Cost.Price, crest), (Profile.Gem, Profile.Team.Logo));
+        Game.TapText("LogoWear");
+        var chosen = cell.indexLogo;
+        Assert.Equal(chosen, Game.WaitFor<ProfilePopup>().ItemTeamOVR.teamClass!.Logo);
+
+        Restart();
+
+        Assert.Equal(chosen, Profile.Team.Logo);
+    }
+
+    [Fact]
+    public void Another_club_can_be_reported_and_never_gets_edit_buttons_or_gives_its_power_away()
+    {
+        StartAtHome();
+        Profile.LeagueClass.JoinLegue((_, _) => { });
+        Game.Settle();
+        var rival = Profile.LeagueClass.members.First(row => row.id != ClubId).id;
+        Profile.GetOther(rival, other =>
+        {
+            other.LeagueRecord.collections.Add(new() { type = 1, rank = 1 });
+            Navigator.GoPopup<ProfilePopup>().Init(other, isOther: true, isLeague: true, rival);
+        });
+        var popup = Game.WaitFor<ProfilePopup>();
+
+        Game.TapText("ReportTitle");
+        Close<ReportPopupUI>();
+        AssertForeign();
+        Navigator.Refresher();
+        Game.Pass(0.8f);
+        AssertForeign();
+        Game.Snapshot("account/profile-other");
+
+        Game.TapText("ReportTitle");
+        Game.Tap<Picker>();
+        Game.TapText("ReportOther".GetLocalizedString());
+        Game.Type(Game.WaitFor<ReportPopupUI>().Find<TextInput>()!, "هر بار درست پیش از بازی ترکیبش عوض می‌شود.");
+        Game.Snapshot("account/report");
+        Game.TapText("ReportSend");
+        Answer("ReportSent");
+        Assert.Contains($"\"reported\":\"{rival}\",\"category\":99", Assert.Single(Http.CallsTo("/api/report/create/")).Body);
+
+        void AssertForeign()
+        {
+            Assert.True(Game.Shows("ReportTitle", popup) && Game.Shows("?", popup.ItemPower));
+            Assert.False(Game.Shows("EditLogo", popup) || Game.Shows("SettingsTitle", popup));
+        }
+    }
+
+    [Fact]
+    public void The_top_level_has_no_next_one_and_spare_cards_are_hidden()
+    {
+        StartAtHome();
+        Profile.Credit = 1_000_000;
+        var popup = Navigator.GoPopup<ProfilePopup>();
+        popup.Init();
+
+        popup.ItemBestPlayerProfile.Init(Profile.Team.PlayerCollection[..1], isOther: false);
+
+        Assert.True(Game.Shows("حداکثر", popup));
+        Assert.False(Game.Shows("ProfileNextPrize", popup));
+        Assert.Single(popup.ItemBestPlayerProfile.tmpCardCharecterCollection, card => card.IsShown);
+    }
+}
