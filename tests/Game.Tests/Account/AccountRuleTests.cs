@@ -1,4 +1,4 @@
-namespace Toranza.Game.Tests;
+namespace Toranza.Game.Tests.Account;
 
 public class AccountRuleTests : GameTest
 {

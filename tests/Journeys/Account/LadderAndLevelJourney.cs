@@ -1,4 +1,4 @@
-using Currency = Toranza.LocalServer.CurrencyType;
+using Currency = Toranza.LocalServer.Clubs.CurrencyType;
 
 namespace Toranza.Journeys;
 

@@ -1,5 +1,4 @@
-using Toranza.LocalServer.Clubs;
-using Currency = Toranza.LocalServer.CurrencyType;
+using Currency = Toranza.LocalServer.Clubs.CurrencyType;
 
 namespace Toranza.Journeys;
 
@@ -38,7 +37,7 @@ public class ProfileJourney : Journey
         StartAtHome();
         Profile.LeagueClass.JoinLegue((_, _) => { });
         Game.Settle();
-        var rival = Profile.LeagueClass.members.First(row => row.id != ClubId).id;
+        var rival = Profile.LeagueClass.members.First(row => row.user != ClubId).user;
         Profile.GetOther(rival, other =>
         {
             other.LeagueRecord.collections.Add(new() { type = 1, rank = 1 });
