@@ -7,7 +7,11 @@ public class ProfileJourney : Journey
     [Fact]
     public void A_logo_is_bought_chosen_and_kept()
     {
-        StartAtHome(call => call.Ledger.Grant(Currency.Gem, 2000));
+        StartAtHome(call =>
+        {
+            call.Ledger.Grant(Currency.Gem, 400);
+            (call.Club.Name, call.Club.Logo) = ("شاهین البرز", 3);
+        });
         var (gems, crest) = (Profile.Gem, Profile.Team.Logo);
         Game.Tap<PreviewProfile>();
         Game.WaitFor<ProfilePopup>();
@@ -29,6 +33,22 @@ public class ProfileJourney : Journey
         Restart();
 
         Assert.Equal(chosen, Profile.Team.Logo);
+    }
+
+    [Fact]
+    public void The_profile_comes_back_from_a_cancelled_rename_and_shows_a_new_name()
+    {
+        StartAtHome();
+        Game.Tap<PreviewProfile>();
+        Game.TapText("EditTeamName");
+        Game.TapText("Cancel");
+        Game.TapText("EditCoachName");
+        Game.Type(Game.WaitFor<MSGCoachNamePopup>().inputName, "آقای رستگار");
+        Game.TapText("Confirm");
+
+        Game.Tap<PreviewProfile>();
+
+        Assert.True(Game.Shows("آقای رستگار", Game.WaitFor<ProfilePopup>()));
     }
 
     [Fact]

@@ -5,7 +5,6 @@ public sealed partial class ProfilePopup : BasePopup
 {
     private const int NoFixture = -2;
     private const int HiddenRating = -1;
-    private const int LeagueTypes = 3;
 
     private ProfileClass? shown;
     private bool isOther;
@@ -63,13 +62,13 @@ public sealed partial class ProfilePopup : BasePopup
 
     public void OnClick_ChangeNameTeam()
     {
-        // WIRE(MSGTeamNamePopup): uiHandler.GoPopup<MSGTeamNamePopup>().Init();
+        uiHandler.GoPopup<MSGTeamNamePopup>().Init();
         ForceDeActive();
     }
 
     public void OnClick_ChangeNameCoach()
     {
-        // WIRE(MSGCoachNamePopup): uiHandler.GoPopup<MSGCoachNamePopup>().Init();
+        uiHandler.GoPopup<MSGCoachNamePopup>().Init();
         ForceDeActive();
     }
 
@@ -100,7 +99,7 @@ public sealed partial class ProfilePopup : BasePopup
 
     private void SetPartical(ProfileClass profile)
     {
-        var titles = Enumerable.Range(1, LeagueTypes).Sum(type => profile.LeagueRecord.ChampionCount(type, rank: 1));
+        var titles = Enumerable.Range(1, ItemHeroLeague.LeagueTypes).Sum(type => profile.LeagueRecord.ChampionCount(type, rank: 1));
         goPartical1.Play(seconds: titles);
         goPartical2.Play(seconds: titles);
     }

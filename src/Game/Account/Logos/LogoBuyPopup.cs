@@ -38,12 +38,9 @@ public sealed partial class LogoBuyPopup : BasePopup
     {
         lastLogo?.IsSelected = false;
         lastLogo = itemCollection.FirstOrDefault(cell => cell.IsShown && cell.indexLogo == logo);
-        previewChild.IsShown = lastLogo is not null;
-        if (lastLogo is not null)
-        {
-            lastLogo.IsSelected = true;
-            ShowPreview(lastLogo);
-        }
+        lastLogo?.IsSelected = true;
+        ShowPreview(logo);
+        SetButtons(lastLogo);
     }
 
     public void OnClick_Buy() => lastLogo?.gameItemMetaClass.Buy(reply =>
@@ -87,16 +84,22 @@ public sealed partial class LogoBuyPopup : BasePopup
         SettleAndDeActive(isBack: true);
     }
 
-    private void ShowPreview(ItemLogoPicker cell)
+    private void ShowPreview(int logo)
     {
-        previewLogo.Show(cell.indexLogo);
-        previewChild.Style = Surfaces.Tinted(DataController.Instance.DSOUI.GetLogoData(cell.indexLogo).BackColor);
-        previewTitleLogo.Say(cell.IsVip ? "LogoVip" : "LogoCommon");
+        var look = DataController.Instance.DSOUI.GetLogoData(logo);
+        previewLogo.Show(logo);
+        previewChild.Style = Surfaces.Tinted(look.BackColor);
+        previewTitleLogo.Say(look.IsVip ? "LogoVip" : "LogoCommon");
         previewTeamName.Text = Profile.Team.Name;
         previewCoachName.Text = Profile.Team.CoachName;
-        btnSelect.IsShown = cell.IsUnLock || cell.IsWorn;
-        btnSelect.IsEnabled = !cell.IsWorn;
-        btnSelect.Caption.Say(cell.IsWorn ? "LogoWorn" : "LogoWear");
-        btnBuy.IsShown = !btnSelect.IsShown;
+    }
+
+    private void SetButtons(ItemLogoPicker? cell)
+    {
+        var isWorn = cell is { IsWorn: true };
+        btnSelect.IsShown = isWorn || cell is { IsUnLock: true };
+        btnSelect.IsEnabled = !isWorn;
+        btnSelect.Caption.Say(isWorn ? "LogoWorn" : "LogoWear");
+        btnBuy.IsShown = cell is not null && !btnSelect.IsShown;
     }
 }

@@ -27,13 +27,9 @@ public static class LeagueProfiles
         ShowOwn();
     }
 
-    private static void ShowOwn()
-    {
-        // WIRE(ProfilePopup): UiHandler.Instance.GoPopup<ProfilePopup>().Init(Own, isOther: false, isLeague: false, "");
-    }
+    private static void ShowOwn() =>
+        UiHandler.Instance.GoPopup<ProfilePopup>().Init(Own, isOther: false, isLeague: false, "");
 
-    private static void ShowOther(ProfileClass club, string teamId)
-    {
-        // WIRE(ProfilePopup): UiHandler.Instance.GoPopup<ProfilePopup>().Init(club, isOther: true, isLeague: true, teamId);
-    }
+    private static void ShowOther(ProfileClass club, string teamId) =>
+        UiHandler.Instance.GoPopup<ProfilePopup>().Init(club, isOther: true, isLeague: true, teamId);
 }
