@@ -14,5 +14,7 @@ internal static class LeagueScreens
         new ExitLeaguePopup(),
         new ShowCupToPoint(),
         new GamePlayRewardPopup(),
+        new LeagueVictoryPopup(),
+        new ChatPopupUI(),
     ];
 }

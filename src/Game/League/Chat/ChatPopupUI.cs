@@ -1,0 +1,36 @@
+namespace Toranza.Game.Leagues;
+
+/// <summary>The chat in its plainest form: the frames as they arrive, one below the other.</summary>
+public sealed class ChatPopupUI : BasePopup
+{
+    private readonly TextInput InputField = Ui.Input("ChatPlaceholder");
+    private readonly Label AllMessage = Ui.Paragraph().Verbatim();
+    private bool isConnect;
+
+    public void Init()
+    {
+        InputField.Text = "";
+        if (isConnect)
+            return;
+
+        var backend = VelmoBackend.Instance;
+        backend.OnMessageReceived -= ShowMessage;
+        backend.OnMessageReceived += ShowMessage;
+        backend.StartWebSocket(isOpen => isConnect = isOpen);
+    }
+
+    public override void Refresh(bool onBack) => Init();
+
+    public void ShowMessage(string frame) => AllMessage.Text += "\n" + frame;
+
+    public void SendMessage()
+    {
+        VelmoBackend.Instance.SendWebSocketMessage(InputField.Text);
+        InputField.Text = "";
+    }
+
+    protected override Node Build() => Ui.Dialog(
+        "LeagueChatTitle",
+        Ui.Scroll(AllMessage),
+        Ui.Row(InputField, Ui.MainButton("ChatSend", SendMessage)).FillX()).Sized(1200, 820);
+}

@@ -1,0 +1,67 @@
+namespace Toranza.Journeys;
+
+public class CalendarJourney : LeagueJourney
+{
+    private List<ItemCalender> Cells => Game.Shown<ItemCalender>();
+
+    [Fact]
+    public void An_away_result_alerts_until_it_is_seen_and_replays_as_its_cell_says()
+    {
+        StartInLeague();
+        Assert.False(Home.PreviewCalander.Alert.IsShown);
+        DecideFixtures(1);
+        Assert.True(Home.PreviewCalander.Alert.IsShown);
+
+        OpenCalendar();
+        Assert.Equal(Enumerable.Range(1, 10), Cells.Select(cell => cell.LeagueMatchClass.stage));
+        var away = Assert.Single(Cells, cell => cell.alert.IsShown);
+        Assert.Equal([away], Cells.Where(cell => cell.btn_ShowMatch.IsShownInTree));
+        Game.Snapshot("league/calendar");
+
+        var fixture = away.LeagueMatchClass;
+        var sets = (Home: fixture.GetCountWin(isHome: true), Away: fixture.GetCountWin(isHome: false));
+        Assert.True(Game.Shows($"{sets.Home}-{sets.Away}", away));
+        Game.Tap(away.btn_ShowDetail);
+        Game.WaitFor<EndMatchPopup>();
+        Game.Snapshot("league/summary");
+        Close<EndMatchPopup>();
+
+        Game.Tap(away.btn_ShowMatch);
+        EnterCourt();
+        Game.Tap(Navigator.GameRoot.Skip);
+        var shown = Game.WaitFor<EndMatchPopup>().Find<ItemResultMatchLeague>()!;
+        Assert.Equal((fixture.home_team, $"{sets.Home}"), (shown.leftPlayer.TeamId, shown.leftPlayer.txtCountWin.PlainText));
+        Assert.Equal((ClubId, $"{sets.Away}"), (shown.rightPlayer.TeamId, shown.rightPlayer.txtCountWin.PlainText));
+        CloseResults();
+
+        Restart();
+        Game.WaitFor<PrevewLeagueNextPlayer>();
+        Assert.False(Home.PreviewCalander.Alert.IsShown);
+    }
+
+    [Fact]
+    public void Another_clubs_calendar_keeps_the_seen_marks_and_offers_only_the_players_summaries()
+    {
+        StartInLeague();
+        DecideFixtures(3);
+        var calendar = OpenCalendar();
+        Game.Wheel(Vector2.Zero, -10);
+        Game.Settle();
+
+        Pick(calendar, 2);
+        Game.Wheel(Vector2.Zero, -10);
+        Game.Settle();
+        Assert.DoesNotContain(Cells, cell => cell.btn_ShowMatch.IsShownInTree || cell.alert.IsShown);
+        Assert.All(Cells.Where(cell => cell.btn_ShowDetail.IsShownInTree), cell => Assert.True(cell.LeagueMatchClass.IsTeam(ClubId)));
+        Game.Snapshot("league/calendar-rival");
+
+        GoBack();
+        Assert.False(Home.PreviewCalander.Alert.IsShown);
+    }
+
+    private CalenderUI OpenCalendar()
+    {
+        Game.TapText("LeagueCalendar");
+        return Game.WaitFor<CalenderUI>();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Toranza.Journeys;
+
+public class ChatJourney : LeagueJourney
+{
+    [Fact]
+    public void A_line_shows_as_typed_and_outlives_a_restart()
+    {
+        const string Line = "سلام \"قهرمان\" <color=red>ها";
+        StartInLeague();
+        var chat = OpenChat();
+        Game.WaitUntil(() => chat.MessageHistory.type == "history", seconds: 600);
+        Game.Snapshot("league/chat-empty");
+        Game.Type(chat.Find<TextInput>()!, Line);
+        Game.TapText("ChatSend");
+        Game.WaitUntil(() => chat.MessageHistory.messages is [{ isMine: false }], seconds: 600);
+
+        Restart();
+        OpenChat();
+        Game.WaitUntil(() => Game.Shows(Line), seconds: 600);
+        Game.Snapshot("league/chat");
+    }
+
+    [Fact]
+    public void A_history_that_came_while_the_chat_was_hidden_is_drawn_with_its_ages()
+    {
+        StartAtHome();
+        var now = UnixTimeHandler.Instance.Now_unix.UnixTimeStampToDateTime();
+        (TimeSpan Age, string Text)[] ages =
+        [
+            (TimeSpan.FromDays(8), now.AddDays(-8).ToString("yyyy/MM/dd", CultureInfo.InvariantCulture)),
+            (TimeSpan.FromHours(47), "1 روز پیش"),
+            (TimeSpan.FromMinutes(90), "1 ساعت پیش"),
+            (TimeSpan.FromSeconds(61), "1 دقیقه پیش"),
+            (TimeSpan.FromSeconds(-5), "همین الان"),
+        ];
+        var chat = Navigator.GetMenu<ChatManager>();
+        chat.OnLisenerMessage(Json.Write(new { messages = ages.Select(it => new { timestamp = (now - it.Age).ToString("s") }) }));
+        Game.ExpectError("");
+        chat.OnLisenerMessage("no history");
+
+        Navigator.ChangeMenu<ChatManager>();
+        Game.Settle();
+        Assert.All(ages.Zip(Game.Shown<MessageBox>()), pair => Assert.True(Game.Shows(pair.First.Text, pair.Second), pair.First.Text));
+        Assert.Equal(ages.Length, Game.Shown<MessageBox>().Count);
+    }
+
+    private ChatManager OpenChat()
+    {
+        Game.TapText("LeagueChat");
+        return Game.WaitFor<ChatManager>();
+    }
+}

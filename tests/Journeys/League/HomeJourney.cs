@@ -1,0 +1,128 @@
+namespace Toranza.Journeys;
+
+public class HomeJourney : LeagueJourney
+{
+    [Fact]
+    public void A_club_joins_plays_and_finds_the_result_everywhere()
+    {
+        StartAtHome();
+        Game.Settle();
+        Game.Snapshot("league/home-join");
+        Join();
+        MakeUnbeatable();
+        Assert.True(Game.Shows("بازی 1 از 5") && Game.Shows("LeagueEndsIn"));
+        Game.Snapshot("league/home-first");
+
+        Game.Tap(Home.PrevewLeagueNextPlayer.btn_PlayMatch);
+        Answer("TitleLowTeamProgress", "TeamProgress");
+        Close<GamePreparationPopup>();
+        Assert.Empty(Http.CallsTo(PlayPath));
+
+        PlayNextFixture();
+        Game.WaitFor<League>();
+        Assert.True(Game.Shows("بازی 2 از 5"));
+        Assert.True(Game.Shows("RanksClimbed") && Game.Shows("LastResultWon"));
+        Game.Snapshot("league/home");
+
+        Game.Tap(Home.PreviewLeaderBordLeague.Find<Button>()!);
+        Game.WaitFor<LeaderBoardLeague>();
+        var rows = Game.Shown<ItemLeaderBordLeague>();
+        Assert.Equal([1, 2, 3, 4, 5, 6], rows.Select(row => row.TableRank.Rank));
+        Assert.All(rows, row => Assert.Equal(2, row.TableRank.match));
+        Assert.Equal((ClubId, 6), (rows[0].TableRank.user, rows[0].TableRank.point));
+        Game.Snapshot("league/table");
+        GoBack();
+
+        Game.TapText("LastResult");
+        var results = Game.WaitFor<ResultMatchLeague>();
+        var own = Game.Shown<ItemResultMatchLeague>().Single(row => row.leftPlayer.TeamId == ClubId);
+        Assert.Equal(("3", Theme.Good), (own.leftPlayer.txtCountWin.PlainText, own.leftPlayer.txtCountWin.Color));
+        Assert.Equal(10, results.Find<Picker>()!.Options.Count);
+        Game.Snapshot("league/results");
+        Pick(results, 1);
+        Assert.All(Game.Shown<ItemPlayerResultMatchLeague>(), side => Assert.Empty(side.txtCountWin.PlainText));
+        Game.Snapshot("league/results-coming");
+    }
+
+    [Fact]
+    public void A_failed_join_is_repeated_only_on_request()
+    {
+        StartAtHome();
+        Http.AnswerOnce(JoinPath, 400, """{"error":"Not-Found"}""").AnswerOnce(JoinPath, 0).AnswerOnce(JoinPath, 0);
+        Game.Tap(Home.PreviewLeague.buttonJoin);
+        Answer("NotFound");
+        Game.Tap(Home.PreviewLeague.buttonJoin);
+        Game.WaitFor<BasicMsgBox>();
+        Game.PressBack();
+        Game.Settle();
+        Assert.Equal(2, Http.CallsTo(JoinPath).Count);
+
+        Platform.Services.Prefs.SetInt(LeagueClass.LastRankKey, 4);
+        Game.Tap(Home.PreviewLeague.buttonJoin);
+        Answer("TitleConnecteNetwork");
+        Game.WaitFor<PrevewLeagueNextPlayer>();
+        Assert.False(Platform.Services.Prefs.HasKey(LeagueClass.LastRankKey));
+    }
+
+    [Fact]
+    public void Without_a_league_every_list_says_why_it_is_empty()
+    {
+        StartAtHome();
+        foreach (var tile in new[] { "LeagueTable", "LeagueCalendar", "LastResult" })
+        {
+            Game.TapText(tile);
+            Game.Settle();
+            Assert.True(Game.Shows("NoLeagueYet"));
+            Game.Snapshot($"league/empty-{tile}");
+            GoBack();
+        }
+    }
+
+    [Fact]
+    public void The_large_tile_follows_the_league_through_its_states()
+    {
+        StartInLeague();
+        var fixtures = Held.matches;
+        var play = Home.PrevewLeagueNextPlayer.btn_PlayMatch;
+
+        Fill([.. fixtures.Where(match => !match.IsHomeTeam())]);
+        Assert.False(play.IsShownInTree);
+        Assert.Equal(1 + 5, Home.PrevewLeagueNextPlayer.FindAll<ClubLogo>().Count(logo => logo.IsShownInTree));
+        Game.Snapshot("league/home-awaiting");
+
+        Held.member_count = 4;
+        Fill([]);
+        Assert.True(Game.Shows("4 تیم از 6 تیم"));
+        Game.Snapshot("league/home-filling");
+
+        Fill(fixtures);
+        Assert.True(Game.CanReach(play));
+
+        void Fill(List<LeagueMatchClass> matches)
+        {
+            Held.matches = matches;
+            Home.InitContent();
+            Game.Step();
+        }
+    }
+
+    [Fact]
+    public void The_table_draws_its_lines_and_leaves_out_a_club_without_a_team()
+    {
+        ChangeConfig("leagueConfig", config => (config["list"]![2]!["promotRank"], config["list"]![2]!["fallRank"], config["list"]![2]!["fallRank2"]) = (2, 7, 9));
+        StartAtHome(call => call.Club.Tier = 3);
+        Join();
+        DecideFixtures(4);
+        Game.TapText("LeagueTable");
+        var table = Game.WaitFor<LeaderBoardLeague>();
+        var order = Game.Shown<ItemLeaderBordLeague>()[0].Parent!.Children;
+        Assert.Equal("12-3456-78-910", string.Concat(order.Select(it => (it as ItemLeaderBordLeague)?.TableRank.Rank.ToString() ?? "-")));
+        Game.Snapshot("league/table-gold");
+
+        table.Init();
+        Held.teams_data.RemoveAll(team => team.id == Held.members[^1].user);
+        table.Init();
+        Game.Settle();
+        Assert.Equal(9, Game.Shown<ItemLeaderBordLeague>().Count);
+    }
+}
