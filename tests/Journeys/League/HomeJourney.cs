@@ -5,7 +5,7 @@ public class HomeJourney : LeagueJourney
     [Fact]
     public void A_club_joins_plays_and_finds_the_result_everywhere()
     {
-        StartAtHome();
+        StartAtHome(NameClub);
         Game.Settle();
         Game.Snapshot("league/home-join");
         Join();
@@ -42,6 +42,35 @@ public class HomeJourney : LeagueJourney
         Pick(results, 1);
         Assert.All(Game.Shown<ItemPlayerResultMatchLeague>(), side => Assert.Empty(side.txtCountWin.PlainText));
         Game.Snapshot("league/results-coming");
+    }
+
+    [Fact]
+    public void A_running_analysis_asks_in_place_of_the_preparation()
+    {
+        StartInLeague();
+        Profile.Analyst.StartAnalys(Held.GetNextMatch(canPlay: true)!.id, null);
+        Game.Settle();
+        Game.Tap(Home.PrevewLeagueNextPlayer.btn_PlayMatch);
+        Answer("TitleShowHasAnalyz", "GoToGame");
+        Game.WaitFor<PreMatchMenu>();
+        Assert.Single(Http.CallsTo(PlayPath));
+    }
+
+    [Fact]
+    public void A_stored_tutorial_league_is_played_on_the_device()
+    {
+        StartInLeague();
+        Held.isTutorial = true;
+        Held.matches.ForEach(match => match.date = "0");
+        Held.SaveLeagueFake();
+        Game.Pass(11);
+        int loads = Http.CallsTo("/api/league/get/").Count;
+
+        Navigator.RefreshLastMenu();
+        Game.TapText("LeagueTable");
+        Game.WaitFor<LeaderBoardLeague>();
+        Assert.Equal(5, Game.Shown<ItemLeaderBordLeague>().Single(row => row.TableRank.user == ClubId).TableRank.match);
+        Assert.Equal(loads, Http.CallsTo("/api/league/get/").Count);
     }
 
     [Fact]
@@ -109,7 +138,11 @@ public class HomeJourney : LeagueJourney
     [Fact]
     public void The_table_draws_its_lines_and_leaves_out_a_club_without_a_team()
     {
-        ChangeConfig("leagueConfig", config => (config["list"]![2]!["promotRank"], config["list"]![2]!["fallRank"], config["list"]![2]!["fallRank2"]) = (2, 7, 9));
+        ChangeConfig("leagueConfig", config =>
+        {
+            var gold = config["list"]![2]!;
+            (gold["promotRank"], gold["fallRank"], gold["fallRank2"]) = (2, 7, 9);
+        });
         StartAtHome(call => call.Club.Tier = 3);
         Join();
         DecideFixtures(4);

@@ -14,7 +14,6 @@ public class LeagueEndJourney : LeagueJourney
         MakeUnbeatable();
         DecideFixtures(4);
         PlayNextFixture();
-        Game.WaitUntil(() => Navigator.GetCurrentPopup() is not null);
         Game.WaitFor<LeagueWinPopup>();
         Game.Snapshot("league/trophy");
         Game.PressBack();

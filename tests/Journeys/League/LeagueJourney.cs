@@ -1,4 +1,5 @@
 using Toranza.LocalServer.Clubs;
+using Toranza.LocalServer.Hosting;
 
 namespace Toranza.Journeys;
 
@@ -12,9 +13,11 @@ public abstract class LeagueJourney : Journey
 
     protected static LeagueClass Held => LeagueClass.Current;
 
+    protected static void NameClub(Call call) => (call.Club.Name, call.Club.CoachName) = ("شاهین البرز", "کاوه دادگر");
+
     protected void StartInLeague()
     {
-        StartAtHome();
+        StartAtHome(NameClub);
         Join();
     }
 

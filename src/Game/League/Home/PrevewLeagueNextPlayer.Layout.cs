@@ -22,7 +22,7 @@ public sealed partial class PrevewLeagueNextPlayer
         readyToMatch.Add(
             Ui.Row(Side(myTeam), Versus(), Side(oppTeam)).Fill().Spaced(60, 100, 60, 36),
             Ui.Pill(clockDateNameMatch).At(Anchors.TopLeft, Theme.Gap, -26));
-        endedMatchs.Add(Ui.Row(Side(myTeamEnded), AwaitedHosts().FillX(1.3f)).Fill().Spaced(60, 100, 60, 36));
+        endedMatchs.Add(Ui.Row(Side(myTeamEnded), Ui.Stack().Wide(180), AwaitedHosts().FillX()).Fill().Spaced(60, 100, 60, 36));
 
         var tile = new Button(new Image(Banners.Versus).Stretched().Fill(), readyToMatch, endedMatchs);
         return tile.Set(it => it.AnswersHover = false).OnTap(OnClick).Fill();

@@ -5,7 +5,7 @@ namespace Toranza.Game.Leagues;
 /// <param name="picture">The picture of a cell that never shows a pack.</param>
 public sealed class ItemLeaguePrize(float size, Picture? picture = null) : ActiveHandler
 {
-    private readonly Image icon = Ui.Icon(picture, size);
+    private readonly Image icon = new Image(picture).Tall(size);
     private readonly InfoController InfoController = new();
 
     /// <summary>The pack's name beneath the picture, for the cells that have room for it.</summary>
@@ -60,8 +60,8 @@ public sealed class ItemLeaguePrize(float size, Picture? picture = null) : Activ
         : Ui.Lines(
             Ui.Stack(
                 icon,
-                txtCount.Outlined(Theme.Well, 4).At(Anchors.BottomRight).Floating(),
-                InfoController.At(Anchors.TopLeft, -24).Floating()),
+                txtCount.Outlined(Theme.Well, 4).At(Anchors.BottomRight, x: 8).Floating(),
+                InfoController.Zoomed(0.8f).At(Anchors.TopLeft, x: -26).Floating()),
             lse_Title?.Centered()).Gapped(Theme.TinyGap);
 
     private void SetPack(string packName, int league)

@@ -3,7 +3,7 @@ namespace Toranza.Game.Leagues;
 /// <summary>The row of cells in which the reward popups lay a prize out. Every fill starts from an empty shelf.</summary>
 public sealed class PrizeShelf : View
 {
-    private const float ShelfHeight = 300;
+    private const float ShelfHeight = 340;
 
     private readonly ItemCurrencyReward itemCoin = new(CurrencyType.Coin);
     private readonly ItemCurrencyReward itemGem = new(CurrencyType.Gem);
@@ -11,7 +11,7 @@ public sealed class PrizeShelf : View
     private readonly ItemCurrencyReward itemCoach = new(CurrencyType.CoachPoint);
     private readonly ItemCurrencyReward itemSeasonPoint = new(CurrencyType.SeasonPoint);
     private readonly ItemCurrencyReward CurrencyPost = new(CurrencyType.Post);
-    private readonly Rows<ItemLeaguePrize> packCollection = new(Ui.Row(), () => new(190) { lse_Title = Ui.Caption() });
+    private readonly Rows<ItemLeaguePrize> packCollection = new(Ui.Row(), () => new(180) { lse_Title = Ui.Small().Colored(Theme.Text) });
     private readonly Node nothing = Ui.Empty("NoPrizeThisTime", Icons.Gift);
 
     /// <param name="tier">The league tier whose packs these are.</param>
@@ -41,7 +41,7 @@ public sealed class PrizeShelf : View
     }
 
     protected override Node Build() => Ui.Stack(
-        Ui.Row(itemCoin, itemGem, itemCredit, itemCoach, itemSeasonPoint, CurrencyPost, packCollection.Parent).Gapped(20),
+        Ui.Row(itemCoin, itemGem, itemCredit, itemCoach, itemSeasonPoint, CurrencyPost, packCollection.Parent).Zoomed(1.2f),
         nothing).FillX().Tall(ShelfHeight);
 
     private static void ShowAmount(ItemCurrencyReward cell, int amount)

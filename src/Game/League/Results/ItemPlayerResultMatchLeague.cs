@@ -3,8 +3,8 @@ namespace Toranza.Game.Leagues;
 /// <summary>One side of a result: the club, the sets it won and their number.</summary>
 public sealed class ItemPlayerResultMatchLeague(bool isLeft) : View
 {
-    private readonly ClubLogo LogoTeam = new(104);
-    private readonly Label txtNameTeam = Ui.Name();
+    private readonly ClubLogo LogoTeam = new(124);
+    private readonly Label txtNameTeam = Ui.Name(Typography.Title);
     private readonly Label txtNamePlayer = Ui.Name(Typography.Caption);
     private readonly Rows<ItemSetDetailResultMatch> setRows = new(Ui.Row().Gapped(Theme.TinyGap), () => new());
 

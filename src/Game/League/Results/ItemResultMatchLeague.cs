@@ -7,6 +7,8 @@ public sealed class ItemResultMatchLeague : ActiveHandler
 
     private readonly Box back = new(Surfaces.Raised);
 
+    public ItemResultMatchLeague() => Height = RowHeight;
+
     public ItemPlayerResultMatchLeague leftPlayer { get; } = new(isLeft: true);
 
     public ItemPlayerResultMatchLeague rightPlayer { get; } = new(isLeft: false);
@@ -35,7 +37,7 @@ public sealed class ItemResultMatchLeague : ActiveHandler
             Ui.Tappable(rightPlayer, () => OnClick_GetOtherProfile(isHome: false)),
             Ui.Icon(Icons.Volleyball, 44, Theme.Muted),
             Ui.Tappable(leftPlayer, () => OnClick_GetOtherProfile(isHome: true)));
-        return back.With(sides.Fill()).FillX().Tall(RowHeight).Padded(24, 0);
+        return back.With(sides.Fill()).Fill().Padded(24, 0);
     }
 
     // Fixtures know a club by its owner's id.

@@ -43,7 +43,7 @@ public sealed class ResultMatchLeague : BaseMenu
     public void Init(int week)
     {
         var fixtures = LeagueClass.Current.GetStageMatch(week);
-        float height = Math.Clamp(((RoomForRows + Theme.SmallGap) / Math.Max(1, fixtures.Count)) - Theme.SmallGap, 130, 250);
+        float height = Math.Clamp(((RoomForRows + Theme.SmallGap) / Math.Max(1, fixtures.Count)) - Theme.SmallGap, 140, 250);
         rows.Show(fixtures, (row, match) => row.Tall(height).Init(match));
         list.Position = 0;
     }
