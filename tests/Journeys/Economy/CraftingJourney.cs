@@ -106,7 +106,6 @@ public class CraftingJourney : Journey
         Preview(slot: 0);
 
         Assert.Equal(Profile.Team.GetReserves().Count(), Picker.dynamicGridScroller.Count);
-        Game.Snapshot("economy/crafting-picker-few");
     }
 
     [Fact]

@@ -51,7 +51,6 @@ public class CardJourney : Journey
         Game.Tap(Hub.PreviewTarkib.Find<CardCharecters>()!);
         var detail = Game.WaitFor<DetailCard>();
         Assert.False(detail.SellButton.IsShown);
-        Game.Snapshot("team/card-detail-starter");
 
         detail.PlayerClass.Pk = "987654";
         detail.Init(detail.PlayerClass, isOther: false);

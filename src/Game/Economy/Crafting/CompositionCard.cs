@@ -5,7 +5,7 @@ public sealed class CompositionCard : View
 {
     private readonly Label txtTitleTypeCard = Ui.Heading();
     private readonly Label txtBefore = Ui.Caption().Centered();
-    private readonly Image imgBack = new Image().Covering().Fill();
+    private readonly Image imgBack = new Image().Stretched().Fill();
     private readonly CraftedCardPreview result = new();
 
     public InfoController infoController { get; } = new();
@@ -33,9 +33,8 @@ public sealed class CompositionCard : View
     }
 
     protected override Node Build() => Ui.Tappable(
-        new Box(
-            Surfaces.Panel,
-            imgBack.Clipped(Theme.PanelRadius),
+        Ui.Stack(
+            imgBack,
             Ui.Lines(
                 Ui.Row(txtTitleTypeCard.FillX(), infoController).FillX().Tall(60),
                 Ui.Stack(result.Zoomed(0.92f)).Fill(),

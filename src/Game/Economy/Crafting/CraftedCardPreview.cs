@@ -16,6 +16,9 @@ public sealed class CraftedCardPreview : View
         txtRate.Color = look.ExchangePlayerColor;
     }
 
-    protected override Node Build() =>
-        Ui.Stack(glow, cover, Ui.Pill(txtRate).Tall(66).At(Anchors.Bottom, 0, 14)).Sized(CardArt.Width, CardArt.Height);
+    protected override Node Build()
+    {
+        var plate = new Box(Surfaces.Round(Theme.Well), txtRate).Tall(66).Padded(24, 0);
+        return Ui.Stack(glow, cover, plate.At(Anchors.Bottom, 0, 14)).Sized(CardArt.Width, CardArt.Height);
+    }
 }

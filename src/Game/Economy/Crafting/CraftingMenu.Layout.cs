@@ -3,6 +3,7 @@ namespace Toranza.Game.Economy;
 public sealed partial class CraftingMenu
 {
     private readonly Label txtTitle = Ui.Title();
+    private readonly Label txtHint = Ui.Note();
     private readonly Box backGround = new(Surfaces.Panel);
     private readonly CraftedCardPreview result = new();
     private readonly Rows<ItemParentCardCraft> parentCardCollection =
@@ -30,7 +31,7 @@ public sealed partial class CraftingMenu
     };
 
     private Box Workbench() => backGround.With(Ui.Row(
-        Ui.Column(parentCardCollection.Parent, Ui.Note("CraftHint")).Gapped(36).Centered().Fill(),
+        Ui.Column(parentCardCollection.Parent, txtHint).Gapped(36).Centered().Fill(),
         Ui.Icon(Icons.ArrowLeft, 80, Theme.Text.Faded(0.5f)).Moved(0, 36),
         Ui.Column(result.Zoomed(1.08f), btnCraft.FillX()).Gapped(20).Centered().Wide(370).FillY()).Fill())
         .Padded(40, 24).Fill();
@@ -51,7 +52,7 @@ public sealed partial class CraftingMenu
     {
         var look = DataController.Instance.DSOUI.GetPackData(tier);
         txtTitle.Say(CompositionCard.TitleKey(tier));
-        backGround.Style = Surfaces.Tinted(look.Color) with { BottomColor = look.ColorBackCrafting };
+        backGround.Style = Surfaces.Panel with { BottomColor = look.ColorBackCrafting, EdgeColor = look.Color.Faded(0.7f) };
         result.Show(tier);
     }
 }

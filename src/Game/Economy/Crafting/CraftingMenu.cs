@@ -108,6 +108,7 @@ public sealed partial class CraftingMenu : SpecialMenu
             row.txtTitle.Say("CraftRarity", needed.Key.ToString().GetLocalizedString());
             row.Init(Progress(selection.GetCountRarityCard(needed.Key), needed.Value));
         });
+        txtHint.Say(selection.GetCountPlayer() < rule.Count ? "CraftHint" : "CraftHintFull");
         btnCraft.ShowState(CanCrafte());
         UiHandler.GetPopup<WindowSelectCardPopup>().SetIgnore(selection.SelectedPlayerClassCollection);
     }

@@ -49,7 +49,7 @@ public sealed partial class CardCharecters
         alertRed).Sized(CardArt.Width, CardArt.Height);
 
     private static ItemValue SkillCell() =>
-        new ItemValue((title, value) => Ui.Stack(value.FillX().Moved(0, 9), title.FillX().Moved(0, -12)))
+        new ItemValue((title, value) => Ui.Stack(value.Wide(38).Moved(0, 9), title.FillX().Moved(0, -12)))
         {
             txtTitle = new Label(SkillTitleStyle).Centered(),
             txtValue = new Label(SkillStyle).Centered(),
@@ -61,7 +61,7 @@ public sealed partial class CardCharecters
     private Node Face() => Ui.Stack(
         backPlayer,
         Print(Player, 134, CardArt.BandTop - 71),
-        Print(itemRBValue.Sized(72, 100), RateColumn, 64),
+        Print(itemRBValue.Sized(66, 100), RateColumn, 64),
         Print(flag, RateColumn, 126),
         Print(txtName.Wide(CardArt.Width - 20), CardArt.Width / 2, CardArt.BandTop + (CardArt.BandHeight / 2)),
         Print(Ui.Row(itemPowerCollection).Gapped(3).Sized(CardArt.Width - 16, 54), CardArt.Width / 2, 231)).Fill().Cached();

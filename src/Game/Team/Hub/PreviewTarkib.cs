@@ -20,8 +20,8 @@ public sealed class PreviewTarkib : View
 
     protected override Node Build() => Ui.Tappable(
         new Box(
-            Surfaces.Panel,
-            new Image(Backdrops.Banner(Tone.Teal)).Covering().Fill().Clipped(Theme.PanelRadius),
+            Surfaces.Tinted(Theme.Accent),
+            Ui.Stack(new Image(Arena.Hall).Covering().Fill().Faded(0.45f)).Fill().Clipped(Theme.PanelRadius),
             Ui.Column(
                 Ui.Header(Ui.Title("HubLineUp"), Icons.Volleyball, Theme.Gold, Ui.MainButton("HubEditLineUp", OnClick, Icons.Swap))
                     .Tall(Theme.ControlHeight),

@@ -60,8 +60,8 @@ public abstract class NamePopup : BasePopup
 
     public void OnClick()
     {
-        // The Enter key still reaches a popup that is on its way out.
-        if (backPopup.IgnoresPointer)
+        // The Enter key still reaches a popup that waits for its answer or is on its way out.
+        if (uiHandler.Loading.IsRun || backPopup.IgnoresPointer)
             return;
 
         isFirstClick = true;

@@ -40,16 +40,14 @@ public sealed class ItemTeamOVR(Func<ItemTeamOVR, Node>? arrange = null) : View
 
     public IReadOnlyList<CardCharecters> topPlayers { get; init; } = [];
 
-    /// <summary>A panel with the crest above the names, the ratings and a row of best cards.</summary>
-    public static ItemTeamOVR Upright(float crestSize = 220, int cards = 0, float cardZoom = 0.8f) =>
+    /// <summary>A panel with the crest above the names and the ratings.</summary>
+    public static ItemTeamOVR Upright(float crestSize) =>
         new(club => club.Back.With(Ui.Column(
             club.imgIconTeam,
             Ui.Lines(club.txtNameTeam.Centered().FillX(), club.txtCoachName.Centered().FillX()).FillX(),
-            Ui.Row(club.ItemOvrRate, club.ItemOvrPower).Gapped(Theme.Gap),
-            cards == 0 ? null : Ui.Row(club.topPlayers)).Centered().FillX()).Padded(Theme.Gap, 24).FillX())
+            Ui.Row(club.ItemOvrRate, club.ItemOvrPower).Gapped(Theme.Gap)).Centered().FillX()).Padded(Theme.Gap, 24).FillX())
         {
             imgIconTeam = new(crestSize),
-            topPlayers = Cards(cards, cardZoom),
         };
 
     public static CardCharecters[] Cards(int count, float zoom) =>
