@@ -18,8 +18,8 @@ public class CraftSelectionTests
     [Fact]
     public void Type_chances_are_cut_to_whole_percent_and_a_tie_has_no_favourite()
     {
-        var uneven = Select(new[] { PlayerType.AMT, PlayerType.AMT, PlayerType.PRO }.Select(type => new PlayerClass { Type = type }));
-        var even = Select(new[] { PlayerType.AMT, PlayerType.PRO }.Select(type => new PlayerClass { Type = type }));
+        var uneven = Select([new() { Type = PlayerType.AMT }, new() { Type = PlayerType.AMT }, new() { Type = PlayerType.PRO }]);
+        var even = Select([new() { Type = PlayerType.AMT }, new() { Type = PlayerType.PRO }]);
 
         Assert.Equal((66, true), uneven.GetChanceTypePlayer(PlayerType.AMT));
         Assert.Equal((0, false), uneven.GetChanceTypePlayer(PlayerType.SEM));

@@ -22,7 +22,9 @@ public sealed partial class CraftingMenu
 
     protected override Node Build() => Ui.Page(
         Ui.Row(txtTitle, Ui.Help(TypeInfo.Exchange)),
-        Ui.Column(Workbench(), Ui.Row(Rules(), TypeChances(), PostChances()).Gapped(Theme.Gap).FillX().Tall(384)).Gapped(Theme.Gap));
+        Ui.Column(
+            Workbench(),
+            Ui.Row(Rules(), TypeChances(), PostChances()).Gapped(Theme.Gap).FillX().Tall(384)).Gapped(Theme.Gap));
 
     private static ItemValue Line() => new((title, value) => Ui.Well(Ui.Row(title.FillX(), value).FillX()).FillX().Tall(78))
     {

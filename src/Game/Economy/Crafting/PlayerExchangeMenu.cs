@@ -17,7 +17,8 @@ public sealed class PlayerExchangeMenu() : BaseMenu(NameMenu.PlayerExchange, isS
 
     public CompositionCard? GetCard(PackType tier) => cardCollection.FirstOrDefault(card => card.ItemCrafting?.PackType == tier);
 
-    public void OpenExchange(PackType tier, float delay) => SpecialHandler.Instance.ToNextTime(() => GetCard(tier)?.OnClick(), delay);
+    public void OpenExchange(PackType tier, float delay) =>
+        SpecialHandler.Instance.ToNextTime(() => GetCard(tier)?.OnClick(), delay);
 
     protected override void OnShown() => Init();
 

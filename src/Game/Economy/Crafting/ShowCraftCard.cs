@@ -16,7 +16,9 @@ public sealed class ShowCraftCard : BasePopup
     private readonly Label post = new Label(HintStyle with { Size = 170 }).Centered();
     private readonly Label rate = new Label(HintStyle).Centered();
     private readonly Label title = Ui.Display("CraftedTitle");
-    private readonly Rows<CardCharecters> CardCharecterCollection = new(Ui.Stack().Fill(), () => new CardCharecters().Zoomed(1.25f));
+    private readonly Rows<CardCharecters> CardCharecterCollection =
+        new(Ui.Stack().Fill(), () => new CardCharecters().Zoomed(1.25f));
+
     private readonly CardCharecters CardCharecters = new CardCharecters().WithArrangeButton().Zoomed(1.25f);
     private readonly Particles Sun = new(
         new ParticleStyle(Lights.Spark, Theme.Gold, Theme.Text) { Burst = 60, Rate = 10, Life = 1.6f, Size = 54, Speed = 420 });

@@ -13,7 +13,7 @@ public sealed partial class DetailCard : BasePopup
     public DetailCard()
     {
         ClosesBackwards = true;
-        SellButton = Ui.MainButton(null, OnClick_SellPlayer).FillX();
+        SellButton = Ui.GoodButton(null, OnClick_SellPlayer).FillX();
         skillTabs = Ui.Tabs(Ui.Tab("CardMainSkills").OnTap(OnOrginal), Ui.Tab("CardOtherSkills").OnTap(OnSubsidiary));
     }
 

@@ -1,6 +1,6 @@
 namespace Toranza.Game.Team;
 
-/// <summary>A card whose portrait is downloaded, with a placeholder until it is there. It is fed sample data, for trying portraits out.</summary>
+/// <summary>Tries out a downloaded portrait on a sample card, with a placeholder until it is there.</summary>
 public sealed class PlayerCardLoader : View
 {
     private const float FetchSeconds = 1;
@@ -30,9 +30,13 @@ public sealed class PlayerCardLoader : View
         App.Services.Http.SendAsync(new HttpCall("GET", url), App.Scene.Lifetime),
         answer => loaded(answer.IsNetworkError || answer.IsHttpError ? null : Decode(answer.Bytes)));
 
-    private static Picture? Decode(byte[] bytes) => bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image
-        ? new Picture(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear)))
-        : null;
+    private static Picture? Decode(byte[] bytes)
+    {
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+        return bytes.Length > 0 && SKImage.FromEncodedData(bytes) is { } image
+            ? new Picture(image.Width, image.Height, canvas => canvas.DrawImage(image, 0, 0, smooth))
+            : null;
+    }
 
     private void FetchPlayerData(string id, Action<PlayerData> fetched)
     {

@@ -21,10 +21,10 @@ public sealed class PreviewTarkib : View
     protected override Node Build() => Ui.Tappable(
         new Box(
             Surfaces.Tinted(Theme.Accent),
-            Ui.Stack(new Image(Arena.Hall).Covering().Fill().Faded(0.45f)).Fill().Clipped(Theme.PanelRadius),
+            Ui.Stack(new Image(Arena.Hall).Covering().Fill().Faded(0.28f)).Fill().Clipped(Theme.PanelRadius),
             Ui.Column(
-                Ui.Header(Ui.Title("HubLineUp"), Icons.Volleyball, Theme.Gold, Ui.MainButton("HubEditLineUp", OnClick, Icons.Swap))
-                    .Tall(Theme.ControlHeight),
+                Ui.Header(Ui.Title("HubLineUp"), Icons.Volleyball, Theme.Gold,
+                    Ui.MainButton("HubEditLineUp", OnClick, Icons.Swap)).Tall(Theme.ControlHeight),
                 Ui.Row(
                     Ui.Row(cardCharecterCollection).Gapped(20).Centered().FillX(),
                     Ui.Column(ItemOvrRate, ItemOvrPower).Gapped(8)).Fill()).Fill().Padded(Theme.Gap, 24)),

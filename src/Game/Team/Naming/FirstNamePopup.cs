@@ -1,6 +1,6 @@
 namespace Toranza.Game.Team;
 
-/// <summary>A name that is asked for the first time and can't be declined. The end action runs once the popup has slid away.</summary>
+/// <summary>A first naming, which can't be declined. The end action runs once the popup has slid away.</summary>
 public abstract class FirstNamePopup : NamePopup
 {
     protected const float PanelWidth = 1240;

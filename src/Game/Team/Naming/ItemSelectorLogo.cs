@@ -10,7 +10,8 @@ public sealed class ItemSelectorLogo(Action<int> select) : View
 
     public void SetLogo(int logo) => back.Show(Logo = logo);
 
-    public void CheckSelect(int logo) => border.Style = Logo == logo ? Surfaces.Highlighted with { EdgeWidth = 4 } : Surfaces.Well;
+    public void CheckSelect(int logo) =>
+        border.Style = Logo == logo ? Surfaces.Highlighted with { EdgeWidth = 4 } : Surfaces.Well;
 
     public void OnClick_Select() => select(Logo);
 

@@ -16,6 +16,6 @@ public sealed class MSGTeamNamePopup : NamePopup
         isFirstClick = true;
     }
 
-    protected override Node Build() =>
-        Ui.Dialog("RenameTeamTitle", NameField(Ui.Caption("TeamNameInput")), Ui.Buttons(ConfirmButton, Ui.Button("Cancel", Close)));
+    protected override Node Build() => Ui.Dialog(
+        "RenameTeamTitle", NameField(Ui.Caption("TeamNameInput")), Ui.Buttons(ConfirmButton, Ui.Button("Cancel", Close)));
 }

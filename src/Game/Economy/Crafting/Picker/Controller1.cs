@@ -25,7 +25,8 @@ public sealed class Controller1 : View
 
     /// <summary>The view of a card, or the first in view when that card is not.</summary>
     public CardCharecters? GetCard(int index) =>
-        scroller.Cells.FirstOrDefault(card => card.PlayerClass == data.ElementAtOrDefault(index)) ?? scroller.Cells.FirstOrDefault();
+        scroller.Cells.FirstOrDefault(card => card.PlayerClass == data.ElementAtOrDefault(index))
+        ?? scroller.Cells.FirstOrDefault();
 
     /// <summary>The first card nearest a rate. Without <paramref name="eitherSide"/> no card above it beats the first.</summary>
     public int GetClosestRateIndex(int rate, bool eitherSide)

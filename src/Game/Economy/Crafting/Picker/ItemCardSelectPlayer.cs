@@ -22,7 +22,8 @@ public sealed class ItemCardSelectPlayer(CardCharecters card, bool isCrafting) :
         card.DeActive();
     }
 
-    public void ShowOpen(bool isOpen) => (sign.Picture, sign.Color) = isOpen ? (Icons.PlusCircle, Theme.Accent) : (Icons.Lock, Theme.Muted);
+    public void ShowOpen(bool isOpen) =>
+        (sign.Picture, sign.Color) = isOpen ? (Icons.PlusCircle, Theme.Accent) : (Icons.Lock, Theme.Muted);
 
     public void SetCard(PlayerClass player)
     {

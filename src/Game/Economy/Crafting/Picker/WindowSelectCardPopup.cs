@@ -107,7 +107,7 @@ public sealed partial class WindowSelectCardPopup : BasePopup
             GoToNeededRate(rule);
     }
 
-    /// <summary>Scrolls to the best cards of the last rarity that is still short, or else to the mean that the tier asks for.</summary>
+    /// <summary>Scrolls to the best cards of the last rarity that is still short, or else to the tier's mean.</summary>
     private void GoToNeededRate(ItemCrafting rule)
     {
         var chosen = CraftingMenu.Instance.GetRequireRarity();

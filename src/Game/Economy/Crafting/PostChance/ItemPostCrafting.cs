@@ -76,7 +76,8 @@ public sealed class ItemPostCrafting : View
     public ParametrItemValue GetParametr() => new(NodePostData?.Name ?? "", FormattableString.Invariant($"{Chance}%"));
 
     protected override Node Build() => back
-        .With(Ui.Lines(logo, Ui.Stack(title.FillX(), btn_del).FillX().Tall(48), value.FillX(), PlusButton.FillX()).Centered().Fill())
+        .With(Ui.Lines(logo, Ui.Stack(title.FillX(), btn_del).FillX().Tall(48), value.FillX(), PlusButton.FillX())
+            .Centered().Fill())
         .Padded(12, 8).Fill();
 
     private void SetSteps(int steps)

@@ -54,9 +54,12 @@ public sealed class RoleChanceCrafting : View
     private void Flash(float delay)
     {
         SelectPost.txtValue.StopAnimations();
-        SelectPost.FlashScale(FlashScale, FlashSeconds, Ease.OutQuad, delay, () => SelectPost.FlashScale(1, FlashSeconds / 2, Ease.OutQuad));
-        SelectPost.FlashColor(
-            Theme.Good, FlashSeconds, Ease.OutQuad, delay, () => SelectPost.FlashColor(Theme.Text, FlashSeconds / 2, Ease.OutQuad));
+        SelectPost.FlashColor(Theme.Good, FlashSeconds, Ease.OutQuad, delay);
+        SelectPost.FlashScale(FlashScale, FlashSeconds, Ease.OutQuad, delay, () =>
+        {
+            SelectPost.FlashScale(1, FlashSeconds / 2, Ease.OutQuad);
+            SelectPost.FlashColor(Theme.Text, FlashSeconds / 2, Ease.OutQuad);
+        });
     }
 
     private void AnimationShowSelectedPost(bool isShow)
