@@ -40,6 +40,7 @@ public class AnalysisJourney : Journey
         Game.Snapshot("team/report-strategy");
         Game.PressBack();
         Game.Settle();
+        Assert.True(Game.CanReach(menu.BTN_ShowAnalyst));
         Restart();
 
         Assert.True(Profile.Team.Strategy.Attack.isRight(TypeProgressSterategy.Attack));

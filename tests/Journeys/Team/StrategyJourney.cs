@@ -33,7 +33,8 @@ public class StrategyJourney : Journey
 
     private StrategyMenu Open()
     {
-        Navigator.ChangeMenu<StrategyMenu>();
+        OpenTab(NameMenu.MyTeam);
+        Game.Tap<PreviewStrategyTeam>();
         return Game.WaitFor<StrategyMenu>();
     }
 }

@@ -30,6 +30,17 @@ public sealed partial class AnalyzMenu() : BaseMenu(NameMenu.CoachAnalyz)
 
     public static void OnClickShowAnalyz() => ReloadLeague(() => UiHandler.ChangeMenu<ShowAnalyzMenu>());
 
+    public override void Active(bool isClick)
+    {
+        // A new visit must not open on the last opponent while the league loads.
+        if (isClick)
+        {
+            ShowState(null);
+        }
+
+        base.Active(isClick);
+    }
+
     public override void Init()
     {
         if (Profile.Coache.AnalystCoach is { } analyst)
@@ -46,9 +57,6 @@ public sealed partial class AnalyzMenu() : BaseMenu(NameMenu.CoachAnalyz)
             ShowState(CantAnalyz);
         }
     }
-
-    // So that the next visit doesn't open on the last opponent while the league loads.
-    protected override void OnHidden() => ShowState(null);
 
     private static void ReloadLeague(Action then) => Profile.LeagueClass.LoadLeague(_ => then(), isIgnore: true, isShowLoading: true);
 

@@ -30,7 +30,8 @@ public sealed class ItemSelectCoach : ActiveHandler
 
         isActiveCoach = owned is not null && owned.Id == Staff.ActiveCoach?.Id;
         (buttonSelect.IsShown, buttonBuy.IsShown) = (owned is not null, owned is null);
-        (buttonSelect.IsEnabled, activeTag.IsShown) = (!isActiveCoach, isActiveCoach);
+        buttonSelect.ShowState(!isActiveCoach);
+        activeTag.IsShown = isActiveCoach;
         back.Style = isActiveCoach ? Surfaces.Highlighted : Surfaces.Well;
         buttonBuy.Caption.Say("EmploymentArguments", coach.cost.price.ToCurrency(coach.cost.currency));
     }

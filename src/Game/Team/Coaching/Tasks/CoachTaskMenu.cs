@@ -38,15 +38,11 @@ public sealed class CoachTaskMenu() : BaseMenu(NameMenu.CoachTask)
                 Ui.Row(SlutCardCollection).Fill(),
                 Ui.Note("CoachTaskHint")).Gapped(22).Fill()).Fill()).Gapped(Theme.Gap));
 
-    // The button stays tappable while it looks off, to say what is missing.
     private void SetCoach(CoachClass coach)
     {
         coachCard.Init(coach);
         var price = MetaHandler.Instance.CoachDataClass.GetCoachLvlData(coach)?.coin ?? 0;
         buttonLevelUp.Caption.Say("UpgradeArgumans", price.ToString(CultureInfo.InvariantCulture));
-
-        var canLevelUp = coachCard.CanLevelUp(isShowMsg: false);
-        buttonLevelUp.Face.Style = canLevelUp ? Surfaces.MainButton : Surfaces.Raised;
-        buttonLevelUp.Caption.Color = buttonLevelUp.Icon.Color = canLevelUp ? Theme.DarkText : Theme.Muted;
+        buttonLevelUp.ShowState(coachCard.CanLevelUp(isShowMsg: false));
     }
 }

@@ -2,10 +2,10 @@ namespace Toranza.Game.Team;
 
 public sealed partial class SlutCardCoach
 {
-    private readonly CardCharecters card = new();
+    private const float LockedAlpha = 0.6f;
+
+    private readonly ItemParentCardCraft holder = new();
     private readonly ApplyMaterial effect;
-    private readonly Image placeholder = new Image(CardArt.Slot).Sized(CardArt.Width, CardArt.Height);
-    private readonly Image sign = Ui.Icon(size: 84);
     private readonly Box back = new(Surfaces.Well);
     private readonly Label localizeOnCard = Ui.Paragraph().Centered();
     private readonly Label txtState = Ui.Strong();
@@ -16,11 +16,10 @@ public sealed partial class SlutCardCoach
     protected override Node Build()
     {
         var status = Ui.Pill(timer, txtState);
-        var holder = Ui.Stack(placeholder.With(sign.Moved(0, 14)), effect);
         return isPreview
-            ? back.With(Ui.Column(holder.Zoomed(1.1f), status)).Fill()
+            ? back.With(Ui.Column(effect.Zoomed(1.1f), status)).Fill()
             : Ui.Tappable(
-                back.With(Ui.Column(status, holder.Zoomed(1.2f), localizeOnCard.FillY(), btnSelect.OnTap(OnClick).FillX())
+                back.With(Ui.Column(status, effect.Zoomed(1.2f), localizeOnCard.FillY(), btnSelect.OnTap(OnClick).FillX())
                     .Gapped(24).Fill()).Padded(20, 26).Fill(),
                 OnClick).Fill();
     }
@@ -30,12 +29,11 @@ public sealed partial class SlutCardCoach
         txtState.IsShown = RunningTask is null;
         txtState.Say(isActive ? "SlotFree" : "SlotLocked");
         txtState.Color = isActive ? Theme.Good : Theme.Muted;
-        (sign.Picture, sign.Color) = isActive ? (Icons.PlusCircle, Theme.Good) : (Icons.Lock, Theme.Muted);
-        placeholder.Alpha = isActive ? 1 : 0.5f;
 
         var isBusy = isActive && RunningTask is not null;
-        btnSelect.Face.Style = isBusy ? Surfaces.GoodButton : isActive ? Surfaces.PlainButton : Surfaces.Raised;
-        btnSelect.Caption.Color = isBusy ? Theme.DarkText : isActive ? Theme.Text : Theme.Muted;
+        (btnSelect.Face.Style, btnSelect.Caption.Color) =
+            isBusy ? (Surfaces.GoodButton, Theme.DarkText) : (Surfaces.PlainButton, Theme.Text);
+        btnSelect.Face.Alpha = isActive ? 1 : LockedAlpha;
         if (isActive && RunningTask is { } running)
         {
             btnSelect.Caption.Say("NeedGemArgomans", running.CulcPrice().price);

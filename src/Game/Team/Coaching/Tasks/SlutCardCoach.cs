@@ -11,10 +11,10 @@ public sealed partial class SlutCardCoach : View
     private bool isActive;
     private CoacheTask? coacheTask;
 
-    private SlutCardCoach(bool isPreview) => (this.isPreview, effect) = (isPreview, new ApplyMaterial(ShaderMT.LightMoving, card));
+    private SlutCardCoach(bool isPreview) => (this.isPreview, effect) = (isPreview, new ApplyMaterial(ShaderMT.LightMoving, holder));
 
     /// <summary>The player whose task is running here.</summary>
-    public PlayerClass? Player { get; private set; }
+    public PlayerClass? Player => holder.PlayerClass;
 
     private static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
@@ -124,13 +124,8 @@ public sealed partial class SlutCardCoach : View
             Log.Info(MissingPlayer);
         }
 
-        Player = RunningTask is null ? null : player;
-        (card.IsShown, placeholder.IsShown) = (Player is not null, Player is null);
-        if (Player is not null)
-        {
-            card.Init(Player, isOther: false, canClick: false, setActive: true);
-        }
-
+        holder.ShowCard(RunningTask is null ? null : player);
+        holder.SetActive(isActive);
         SetEffect();
     }
 
