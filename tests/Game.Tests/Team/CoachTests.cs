@@ -68,7 +68,10 @@ public class CoachTests : GameTest
         Assert.False(Coach.CanLevelUp(showMsg: false));
         Coach.Xp = Meta.CoachDataClass.GetCoachLvlData(Coach)!.xp;
         Assert.True(Coach.CanLevelUp(showMsg: false));
-        Http.Answer("/api/coach/levelup/", 200, """{"coach":{"level":2,"xp":3},"cost":[{"type":"Coin","current_value":40}]}""");
+        Http.Answer(
+            "/api/coach/levelup/",
+            200,
+            """{"coach":{"coach_type":"amt","level":2,"xp":3},"cost":[{"type":"Coin","current_value":40}]}""");
 
         Await<HttpResponse<CoachLevelUpResponse>>(Coach.LevelUp);
 
