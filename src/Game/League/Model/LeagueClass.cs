@@ -141,8 +141,9 @@ public sealed partial class LeagueClass
             return false;
         }
 
-        UiHandler.Instance.GetPrematchMenu(isShow: true)
-            .Init(new MatchEndResponse { match = match }, new ProfileClass { Team = opponent }, TypeGamePlay.League);
+        // The morale in the statistics of a match that is watched again is out of date, and must not be applied once more.
+        var replay = new MatchEndResponse { match = match, player_spirit = isTutorial ? null : [] };
+        UiHandler.Instance.GetPrematchMenu(isShow: true).Init(replay, new ProfileClass { Team = opponent }, TypeGamePlay.League);
         return true;
     }
 

@@ -24,6 +24,9 @@ public sealed partial class EndMatchPopup : BasePopup
     public override void Refresh(bool onBack)
     {
         resultRow.Init(leagueMatchClass, profileClass.Team);
+
+        // A club's profile would take the place of the popups that are still to come.
+        resultRow.IgnoresPointer = uiHandler.IsMatchOnScreen;
         title.Say(isWin ? "TitleWin" : "TitleLoss");
         title.Color = isWin ? Theme.Good : Theme.Bad;
         var homeBest = leagueMatchClass.player_statistics.GetHomeTeamBestPlayer();
