@@ -87,7 +87,7 @@ public class LeagueMatchJourney : LeagueJourney
 
         var viewer = Navigator.GameRoot;
         Assert.Equal(ClubId, (showsRealSides ? viewer.TeamB : viewer.TeamA).team.Id);
-        Assert.Equal(showsRealSides ? (2, 1) : (1, 2), (viewer.SetBoard._teamA, viewer.SetBoard._teamB));
+        Assert.Equal(showsRealSides ? (2, 1) : (1, 2), (viewer.SetBoard.TeamA, viewer.SetBoard.TeamB));
         Assert.True(Game.Shows("TitleLoss"));
         Assert.Equal((ClubId, 2), (away.away_team, away.result[0].home_team));
     }

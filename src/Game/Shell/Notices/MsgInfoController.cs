@@ -8,7 +8,7 @@ public sealed class MsgInfoController : View
     private readonly Label txtDescription = Ui.Strong().Centered().Wrapped().FillX();
     private float durationOff = 1.5f;
 
-    public MsgInfoController() => this.At(Anchors.Top, y: -150).Hidden();
+    public MsgInfoController() => this.At(Anchors.Top, y: -Theme.SmallGap).Hidden();
 
     /// <summary>Shows a text. A duration other than 0 also holds for the notices that follow.</summary>
     public void Init(string text, float duration = 0)
