@@ -106,6 +106,6 @@ public class ProfileTests : GameTest
         Profile.ResetTeam([cards[0].Pk], null);
         Game.Settle();
 
-        Assert.Equal(expected, Profile.Team.PlayerCollection.Select(card => card.Pk));
+        Assert.Equal(expected, Profile.Team.PlayerCollection.Select(card => card.Pk).Order());
     }
 }
