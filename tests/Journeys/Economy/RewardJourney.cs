@@ -85,7 +85,7 @@ public class RewardJourney : Journey
         else
         {
             Game.Tap(reveal.SkipButton);
-            Assert.Equal((true, 1.2f), (reveal.CardCharecters.IsShownInTree, reveal.CardCharecters.Scale.X));
+            Assert.Equal((true, 1f), (reveal.CardCharecters.IsShownInTree, reveal.CardCharecters.Scale.X));
             Game.Snapshot("economy/reveal-skipped");
             TakeReward();
         }

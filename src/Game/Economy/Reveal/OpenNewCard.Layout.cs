@@ -2,7 +2,8 @@ namespace Toranza.Game.Economy;
 
 public sealed partial class OpenNewCard
 {
-    private const float CardZoom = 1.9f;
+    private const float CardZoom = 2.28f;
+    private const float CoverHeight = 550;
     private const float StageY = 50;
 
     /// <summary>The glow's colour and the shape of its particles, by the card's class.</summary>
@@ -26,7 +27,7 @@ public sealed partial class OpenNewCard
 
     private readonly Node cardGlow = Ui.Stack();
     private readonly Image glow = Ui.Icon(Lights.Glow, 1100);
-    private readonly Image cover = new Image().Tall(CardArt.Height * CardZoom);
+    private readonly Image cover = new Image().Tall(CoverHeight);
     private readonly Particles ParticleCard = new(new ParticleStyle(Lights.Spark) { Rate = 45, Life = 1.3f, Size = 48, Speed = 520 });
 
     private readonly Node halo = Ui.Stack();

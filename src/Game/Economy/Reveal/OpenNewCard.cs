@@ -5,7 +5,6 @@ public sealed partial class OpenNewCard : BasePopup
 {
     private const Ease Usual = Ease.OutCirc;
     private const float CloseUp = 2.2f;
-    private const float CardScale = 1.2f;
 
     public OpenNewCard()
     {
@@ -133,7 +132,7 @@ public sealed partial class OpenNewCard : BasePopup
     {
         cover.IsShown = false;
         ShowCard();
-        CardCharecters.ScaleTo(CardScale, 0.3f, Usual).From(0);
+        CardCharecters.ScaleTo(1, 0.3f, Usual).From(0);
         CardCharecters.FadeTo(1, 0.3f, Usual).From(0);
         PostObject.FadeTo(1, 0.6f).From(0);
         flash.FadeTo(0, 0.45f, Ease.OutCubic).From(1);
@@ -144,7 +143,7 @@ public sealed partial class OpenNewCard : BasePopup
     private void ShowCard()
     {
         CardCharecters.IsShown = PostObject.IsShown = halo.IsShown = true;
-        (CardCharecters.Scale, CardCharecters.Alpha, PostObject.Alpha) = (new Vector2(CardScale), 1, 1);
+        (CardCharecters.Scale, CardCharecters.Alpha, PostObject.Alpha) = (Vector2.One, 1, 1);
         rays.RotateTo(-45, 4, Ease.Linear).From(0).Loop();
         Array.ForEach(sideEffects, pair => pair.Light());
     }
