@@ -31,7 +31,7 @@ public sealed partial class OpenNewCard
     private readonly Particles ParticleCard = new(new ParticleStyle(Lights.Spark) { Rate = 45, Life = 1.3f, Size = 48, Speed = 520 });
 
     private readonly Node halo = Ui.Stack();
-    private readonly Image rays = Ui.Icon(Lights.Rays, 1150);
+    private readonly Image rays = Ui.Icon(Lights.Rays, 1060);
     private readonly Particles confetti = new(new ParticleStyle(Lights.Confetto, [.. Lights.ConfettiColours])
     {
         Burst = 130,

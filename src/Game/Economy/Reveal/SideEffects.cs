@@ -4,6 +4,8 @@ namespace Toranza.Game.Economy;
 public sealed class SideEffects : Node
 {
     private const float BeamAlpha = 0.4f;
+    private const float BeamReach = 0.8f;
+    private const float BeamLength = 860;
 
     private readonly List<Image> beams = [];
     private readonly List<Particles> fountains = [];
@@ -14,8 +16,7 @@ public sealed class SideEffects : Node
     {
         foreach (var side in (int[])[-1, 1])
         {
-            beams.Add(new Image(Lights.Beam).Sized(380, 1140).Colored(Theme.Accent).Pivoted(Anchors.Top)
-                .At(Anchors.Top, side * x, 40).Turned(-side * (lean + 14)).Faded(0));
+            beams.Add(new Image(Beam(x * BeamReach, side)).At(Anchors.Top, side * (x - (x * BeamReach / 2))).Faded(0));
             var sparks = new ParticleStyle(Lights.Spark, Theme.Gold, Theme.Amber, Theme.Text)
             {
                 Burst = 46,
@@ -48,6 +49,14 @@ public sealed class SideEffects : Node
         Stop();
         fountains.ForEach(fountain => fountain.Stop(clears: true));
     }
+
+    // Painted slanting, because a turned picture of this size is slow to draw without a graphics card.
+    private static Picture Beam(float width, int side) => new(width, BeamLength, canvas =>
+    {
+        canvas.Scale(side, 1, width / 2, 0);
+        var cone = FormattableString.Invariant($"M{width - 44} 0h44L300 {BeamLength}H0z");
+        canvas.Fill(cone, Ink.Beam(Theme.Accent.Faded(0.7f)));
+    });
 
     private void SetBeams(float alpha) => beams.ForEach(beam =>
     {
