@@ -24,10 +24,6 @@ public static class Lights
         canvas.Fill(Figures.Glint(32, 32, 32), SKColors.White);
     });
 
-    /// <summary>A spotlight's cone, its source at the top.</summary>
-    public static Picture Beam { get; } =
-        new(256, 768, canvas => canvas.Fill("M112 0h32l112 768H0z", Ink.Beam(SKColors.White.Faded(0.7f))));
-
     public static Picture Ring { get; } = new(128, 128, canvas => canvas.Stroke(Figures.Circle(64, 64, 59), SKColors.White, 8));
 
     public static Picture Confetto { get; } =
