@@ -76,7 +76,7 @@ public class ProfileJourney : Journey
         Game.TapText("ReportTitle");
         Game.Tap<Picker>();
         Game.TapText("ReportOther".GetLocalizedString());
-        Game.Type(Game.WaitFor<ReportPopupUI>().Find<TextInput>()!, "هر بار درست پیش از بازی ترکیبش عوض می‌شود.");
+        Game.Type(Game.WaitFor<ReportPopupUI>().Find<TextInput>()!, "ترکیبش مشکوک است.");
         Game.Snapshot("account/report");
         Game.TapText("ReportSend");
         Answer("ReportSent");

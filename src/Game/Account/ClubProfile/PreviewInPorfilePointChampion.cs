@@ -32,7 +32,8 @@ public sealed class PreviewInPorfilePointChampion(Picture icon, SKColor color) :
         Surfaces.Tinted(color),
         Ui.Column(
             Ui.Header(txt_Title, icon, color, txt_TitleClock, clockController),
-            Ui.Row(Figure(txt_Point, "ProfilePoints"), Figure(txt_Rank, "ProfileRank")).Fill()).Gapped(0).Fill()).Padded(24, 14).Fill();
+            Ui.Row(Figure(txt_Point, "ProfilePoints"), Figure(txt_Rank, "ProfileRank")).Fill()).Gapped(0).Fill())
+        .Padded(24, 14).Fill();
 
     private static string Written(float? number) => number?.ToString(CultureInfo.InvariantCulture) ?? "-";
 

@@ -4,7 +4,7 @@ namespace Toranza.Game.Account;
 public sealed class PreviewInProfileAchievement : View
 {
     private readonly ItemProfileAchievement[] itemProfileAchievements =
-        [.. Enum.GetValues<AchievementType>().Where(type => type != AchievementType.None).Select(type => new ItemProfileAchievement(type))];
+        [.. Enum.GetValues<AchievementType>().Except([AchievementType.None]).Select(type => new ItemProfileAchievement(type))];
 
     public void Init(ProfileClass profile)
     {
@@ -14,6 +14,7 @@ public sealed class PreviewInProfileAchievement : View
         }
     }
 
-    protected override Node Build() => Ui.Well(
-        Ui.Column(Ui.Header(Ui.Heading("ProfileAchievements"), Icons.Medal), Ui.Row(itemProfileAchievements).Fill()).Gapped(0).Fill()).Fill();
+    protected override Node Build() => Ui.Well(Ui.Column(
+        Ui.Header(Ui.Heading("ProfileAchievements"), Icons.Medal),
+        Ui.Row(itemProfileAchievements).Fill()).Gapped(0).Fill()).Fill();
 }

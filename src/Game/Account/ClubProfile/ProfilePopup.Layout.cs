@@ -37,10 +37,9 @@ public sealed partial class ProfilePopup
             Ui.Row(PreviewInPorfileLastSeason, PreviewInPorfileBestSeason).Gapped(TileGap).FillX().Tall(206),
             Ui.Row(ItemBestPlayerProfile, ItemCurrentLevelAndPrizeProfile).Gapped(TileGap).Fill(),
             PreviewInProfileAchievement.Tall(196));
+        var columns = Ui.Row(club.Gapped(TileGap).Wide(560).FillY(), career.Gapped(TileGap).Fill());
         return Ui.Stack(
-            Ui.Dialog(
-                "ProfileTitle",
-                Ui.Row(club.Gapped(TileGap).Wide(560).FillY(), career.Gapped(TileGap).Fill()).Gapped(Theme.Gap).FillX().Tall(810)).Wide(1780),
+            Ui.Dialog("ProfileTitle", columns.Gapped(Theme.Gap).FillX().Tall(810)).Wide(1780),
             goPartical1.At(Anchors.BottomLeft, 120, 60),
             goPartical2.At(Anchors.BottomRight, -120, 60)).Fill();
     }

@@ -99,7 +99,8 @@ public sealed partial class ProfilePopup : BasePopup
 
     private void SetPartical(ProfileClass profile)
     {
-        var titles = Enumerable.Range(1, ItemHeroLeague.LeagueTypes).Sum(type => profile.LeagueRecord.ChampionCount(type, rank: 1));
+        var titles = Enumerable.Range(1, ItemHeroLeague.LeagueTypes)
+            .Sum(type => profile.LeagueRecord.ChampionCount(type, rank: 1));
         goPartical1.Play(seconds: titles);
         goPartical2.Play(seconds: titles);
     }

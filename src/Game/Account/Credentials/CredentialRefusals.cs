@@ -7,6 +7,7 @@ public static class CredentialRefusals
 
     private static readonly Reason Mismatch = new("Password_Not_Match", "PasswordNotMatch");
     private static readonly Reason Unconfirmed = new("Fill_Password_Confirm", "FillPasswordConfirm");
+    private static readonly Reason UnconfirmedReset = Unconfirmed with { Code = "Fill-Password-Confirm" };
     private static readonly Reason BlankConfirmation = new(Blank, "ConfirmPasswordMayNotBlank");
 
     private static readonly Reason[] BadLength =
@@ -52,7 +53,7 @@ public static class CredentialRefusals
     public static string? Of(ResetPasswordErrorResponse refusal) => refusal switch
     {
         { error: { } error } => Match([error], BadReset),
-        { password: { } messages } => Match(messages, [.. BadLength, Unconfirmed with { Code = "Fill-Password-Confirm" }, Mismatch]),
+        { password: { } messages } => Match(messages, [.. BadLength, UnconfirmedReset, Mismatch]),
         _ => Match(refusal.confirm_password, BlankConfirmation),
     };
 

@@ -5,6 +5,8 @@ public sealed class ItemDailyReward : View
 {
     private const float TakenAlpha = 0.35f;
 
+    private static readonly BoxStyle Waiting = Surfaces.Rimmed(Theme.Gold) with { EdgeWidth = 5 };
+
     private readonly Box back = new(Surfaces.Well);
     private readonly Label txtDay = Ui.Heading();
     private readonly Label txtTurn = Ui.Strong();
@@ -32,7 +34,7 @@ public sealed class ItemDailyReward : View
     public void SetCanTake(bool canTake)
     {
         AcctiveStep.IsShown = canTake;
-        back.Style = canTake ? Surfaces.Rimmed(Theme.Gold) with { EdgeWidth = 5 } : Taked.IsShown ? Surfaces.Well : Surfaces.Raised;
+        back.Style = canTake ? Waiting : Taked.IsShown ? Surfaces.Well : Surfaces.Raised;
         txtDay.Color = canTake ? Theme.Gold : Taked.IsShown ? Theme.Muted : Theme.Text;
     }
 

@@ -7,5 +7,6 @@ public sealed class OutboxNote : View
 
     protected override Node Build() => note;
 
-    protected override void OnShown() => note.Say(VelmoBackend.Instance.Settings.Server == Server.Local ? "CodeInOutbox" : "CodeInMail");
+    protected override void OnShown() =>
+        note.Say(VelmoBackend.Instance.Settings.Server == Server.Local ? "CodeInOutbox" : "CodeInMail");
 }

@@ -12,7 +12,8 @@ public sealed class VerifyEmailPopup : AccountForm
     private static GameSettings Settings => VelmoBackend.Instance.Settings;
 
     public static bool IsGmailAddress(string? address) =>
-        address is not null && Settings.MailDomains.Any(domain => address.Trim().EndsWith(domain, StringComparison.OrdinalIgnoreCase));
+        address is not null
+        && Settings.MailDomains.Any(domain => address.Trim().EndsWith(domain, StringComparison.OrdinalIgnoreCase));
 
     public void Init(string address)
     {

@@ -18,7 +18,7 @@ public sealed class NextLevelPopup : BasePopup
     private readonly ItemCurrencyReward itemGem = new(CurrencyType.Gem);
     private readonly TextButton btnTakePrize = Ui.MainButton("Take", icon: Icons.Gift).Large().Wide(420);
     private readonly Particles particale = new(
-        new ParticleStyle(Lights.Spark, Theme.Gold, Theme.Text, Theme.Accent) { Burst = 60, Life = 1.6f, Size = 54, Speed = 520 });
+        new ParticleStyle(Lights.Spark, Theme.Gold, Theme.Text) { Burst = 60, Life = 1.6f, Size = 54, Speed = 520 });
 
     private readonly LightSweepEffect LightSweepEffect;
     private int lastLvl;

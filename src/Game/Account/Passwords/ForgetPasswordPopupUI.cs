@@ -38,7 +38,8 @@ public sealed class ForgetPasswordPopupUI : PasswordResetForm
         var address = AddressIn(Email);
         if (Passes(CredentialChecks.OfEmail(address)))
         {
-            VelmoBackend.Instance.Post<ForgetPasswordResponse>("/api/user/forget/", new ForgetPasswordRequest(address), OnAnswered);
+            var request = new ForgetPasswordRequest(address);
+            VelmoBackend.Instance.Post<ForgetPasswordResponse>("/api/user/forget/", request, OnAnswered);
         }
     }
 

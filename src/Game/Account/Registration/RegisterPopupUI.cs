@@ -44,7 +44,8 @@ public sealed class RegisterPopupUI : AccountForm
         }
 
         uiHandler.MsgBox.Show(
-            MSGActionType.Quuestion, "Attention", "WarningCancelVerifyEmail", CloseUnlessStaying, isExit: false, yes: "Yes", no: "No");
+            MSGActionType.Quuestion, "Attention", "WarningCancelVerifyEmail", CloseUnlessStaying,
+            isExit: false, yes: "Yes", no: "No");
 
         void CloseUnlessStaying(bool stays)
         {
