@@ -52,7 +52,7 @@ public class CalendarJourney : LeagueJourney
         Game.Wheel(Vector2.Zero, -10);
         Game.Settle();
         Assert.DoesNotContain(Cells, cell => cell.btn_ShowMatch.IsShownInTree || cell.alert.IsShown);
-        Assert.All(Cells.Where(cell => cell.btn_ShowDetail.IsShownInTree), cell => Assert.True(cell.LeagueMatchClass.IsTeam(ClubId)));
+        Assert.DoesNotContain(Cells, cell => cell.btn_ShowDetail.IsShownInTree && !cell.LeagueMatchClass.IsTeam(ClubId));
         Game.Snapshot("league/calendar-rival");
 
         GoBack();

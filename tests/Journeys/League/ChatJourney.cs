@@ -40,7 +40,7 @@ public class ChatJourney : LeagueJourney
 
         Navigator.ChangeMenu<ChatManager>();
         Game.Settle();
-        Assert.All(ages.Zip(Game.Shown<MessageBox>()), pair => Assert.True(Game.Shows(pair.First.Text, pair.Second), pair.First.Text));
+        Assert.All(ages.Zip(Game.Shown<MessageBox>()), pair => Assert.True(Game.Shows(pair.First.Text, pair.Second)));
         Assert.Equal(ages.Length, Game.Shown<MessageBox>().Count);
     }
 

@@ -74,6 +74,22 @@ public class HomeJourney : LeagueJourney
     }
 
     [Fact]
+    public void A_club_on_the_large_tile_or_in_the_table_opens_its_profile()
+    {
+        StartInLeague();
+        var rival = Held.RequireTeam(Held.GetNextMatch()!.GetOpp()).Name;
+        foreach (var screen in new[] { Home.PrevewLeagueNextPlayer, (Node)Navigator.GetMenu<LeaderBoardLeague>() })
+        {
+            if (!screen.IsShownInTree)
+                Game.TapText("LeagueTable");
+            Game.TapText(rival, screen);
+            Assert.True(Game.Shows(rival, Game.WaitFor<ProfilePopup>()));
+            Game.PressBack();
+            Game.WaitUntilGone<ProfilePopup>();
+        }
+    }
+
+    [Fact]
     public void A_failed_join_is_repeated_only_on_request()
     {
         StartAtHome();
@@ -149,7 +165,8 @@ public class HomeJourney : LeagueJourney
         Game.TapText("LeagueTable");
         var table = Game.WaitFor<LeaderBoardLeague>();
         var order = Game.Shown<ItemLeaderBordLeague>()[0].Parent!.Children;
-        Assert.Equal("12-3456-78-910", string.Concat(order.Select(it => (it as ItemLeaderBordLeague)?.TableRank.Rank.ToString() ?? "-")));
+        var ranks = order.Select(it => it is ItemLeaderBordLeague row ? $"{row.TableRank.Rank}" : "-");
+        Assert.Equal("12-3456-78-910", string.Concat(ranks));
         Game.Snapshot("league/table-gold");
 
         table.Init();

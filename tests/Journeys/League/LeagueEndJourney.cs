@@ -102,7 +102,8 @@ public class LeagueEndJourney : LeagueJourney
     {
         StartAtHome();
         var popup = Navigator.GoPopup<GamePlayRewardPopup>();
-        popup.Init(SourcePrizeType.Season, new EarnShopMultiPackClass { coin = 900, gem = 40, pack = ["LeagueGold", "LeagueSilver"] }, isWin: true);
+        var prize = new EarnShopMultiPackClass { coin = 900, gem = 40, pack = ["LeagueGold", "LeagueSilver"] };
+        popup.Init(SourcePrizeType.Season, prize, isWin: true);
         Game.Settle();
         Game.Snapshot("league/reward-season");
 

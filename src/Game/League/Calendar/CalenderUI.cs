@@ -41,7 +41,10 @@ public sealed class CalenderUI : BaseMenu
     private void SetOptionDownList()
     {
         var league = LeagueClass.Current;
-        var rivals = league.members.Take(league.teams_data.Count).Select(row => row.user).Where(id => !LeagueClass.IsMine(id)).ToList();
+        var rivals = league.members.Take(league.teams_data.Count)
+            .Select(row => row.user)
+            .Where(id => !LeagueClass.IsMine(id))
+            .ToList();
         userIdCollection = [LeagueClass.ClubId(LeagueClass.Me), .. rivals];
         dropdown.Options =
         [

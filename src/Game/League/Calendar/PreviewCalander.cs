@@ -24,7 +24,8 @@ public sealed class PreviewCalander : View
     public void OnClick() => LeagueClass.Current.OpenFresh(() => UiHandler.Instance.ChangeMenu<CalenderUI>());
 
     protected override Node Build() =>
-        Ui.Tile(Ui.Heading("LeagueCalendar"), Icons.CalendarDots, Theme.Gold, Ui.Stack(glimpses.Parent, noFixtures), OnClick).With(Alert);
+        Ui.Tile(Ui.Heading("LeagueCalendar"), Icons.CalendarDots, Theme.Gold, Ui.Stack(glimpses.Parent, noFixtures), OnClick)
+            .With(Alert);
 
     private void CheckShowAlert(List<LeagueMatchClass> fixtures)
     {

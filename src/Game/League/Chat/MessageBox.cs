@@ -9,7 +9,9 @@ public sealed class MessageBox(Message message) : View
 
     public Message Message => message;
 
-    public static string GetRelativeTime(DateTime sent) => (UnixTimeHandler.Instance.Now_unix.UnixTimeStampToDateTime() - sent) switch
+    private static DateTime Now => UnixTimeHandler.Instance.Now_unix.UnixTimeStampToDateTime();
+
+    public static string GetRelativeTime(DateTime sent) => (Now - sent) switch
     {
         { TotalMinutes: < 1 } => "JustNow".GetLocalizedString(),
         { TotalHours: < 1 } age => Ago("MinutesAgo", age.Minutes),

@@ -13,7 +13,7 @@ public sealed partial class LeagueClass
     /// <summary>The player's record of this league, which exists once it has ended.</summary>
     public LeagueRecord? Record() => Profile.LeagueRecord.find(id);
 
-    /// <summary>Runs <paramref name="open"/> when the league is up to date; at once where the server has nothing to add.</summary>
+    /// <summary>Runs <paramref name="open"/> once the league is up to date.</summary>
     /// <param name="reloaded">Runs before it, if the server was asked.</param>
     public void OpenFresh(Action open, Action? reloaded = null)
     {

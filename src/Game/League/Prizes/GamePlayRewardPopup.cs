@@ -51,7 +51,8 @@ public sealed class GamePlayRewardPopup : BasePopup
     private void Content(SourcePrizeType source, bool isWon, int place)
     {
         // The viewer remembers its last match, which has nothing to do with a season's prize.
-        bool isWorldGame = source == SourcePrizeType.GamePlay && GameHandler.instance.currentTypeGamePlay == TypeGamePlay.WorldGame;
+        bool isWorldGame = source == SourcePrizeType.GamePlay
+            && GameHandler.instance.currentTypeGamePlay == TypeGamePlay.WorldGame;
         var occasion = isWorldGame ? nameof(TypeGamePlay.WorldGame) : source.ToString();
         isWin = isWon;
         title.Say(isWin ? $"GamePlayReward{occasion}Win" : $"GamePlayReward{occasion}Loss");

@@ -33,7 +33,8 @@ public sealed class ItemLeaguePrizeHandler : ActiveHandler
     }
 
     protected override Node Build() =>
-        Ui.TableRow(title, Slot(itemCoin), Slot(itemGem), Slot(itemCredit), Slot(itemPackCollection.Parent), Slot(ItemCup)).Tall(104);
+        Ui.TableRow(title, Slot(itemCoin), Slot(itemGem), Slot(itemCredit), Slot(itemPackCollection.Parent), Slot(ItemCup))
+            .Tall(104);
 
     // An empty cell keeps its room, so that the columns line up.
     private static Node Slot(Node cell) => Ui.Stack(cell.At(Anchors.Right)).Wide(cell is Row ? Length.Fill(0.8f) : AmountWidth);

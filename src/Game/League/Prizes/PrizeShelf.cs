@@ -11,7 +11,8 @@ public sealed class PrizeShelf : View
     private readonly ItemCurrencyReward itemCoach = new(CurrencyType.CoachPoint);
     private readonly ItemCurrencyReward itemSeasonPoint = new(CurrencyType.SeasonPoint);
     private readonly ItemCurrencyReward CurrencyPost = new(CurrencyType.Post);
-    private readonly Rows<ItemLeaguePrize> packCollection = new(Ui.Row(), () => new(180) { lse_Title = Ui.Small().Colored(Theme.Text) });
+    private readonly Rows<ItemLeaguePrize> packCollection =
+        new(Ui.Row(), () => new(180) { lse_Title = Ui.Small().Colored(Theme.Text) });
     private readonly Node nothing = Ui.Empty("NoPrizeThisTime", Icons.Gift);
 
     /// <param name="tier">The league tier whose packs these are.</param>

@@ -23,6 +23,6 @@ public sealed class ItemSetDetailResultMatch : View
 
     protected override Node Build() => new Box(
         Surfaces.Well with { Radius = 12 },
-        Ui.Lines(txtIndexSet, Ui.Row(txtPointLeft, Ui.Small().Set(dash => dash.Text = "-"), txtPointRight).Gapped(1).LeftToRight()))
+        Ui.Lines(txtIndexSet, Ui.Row(txtPointLeft, new Label(Typography.Small, "-"), txtPointRight).Gapped(1).LeftToRight()))
         .Padded(6, 4);
 }

@@ -27,7 +27,7 @@ public sealed class ResultMatchLeague : BaseMenu
 
         int weeks = league.MatchStageCount();
         (weekView.IsShown, notLeague.IsShown) = (weeks > 0, weeks == 0);
-        dropdown.Options = [.. Enumerable.Range(1, weeks).Select(week => App.Strings.Get(ExtensionMethods.UiTable, "LeagueWeek", week))];
+        dropdown.Options = [.. Enumerable.Range(1, weeks).Select(week => "LeagueWeek".GetLocalizedString(arguments: week))];
         dropdown.SelectedIndex = league.GetNextMatch() is { } next ? next.stage - 2 : weeks;
         league.SortByWeek();
         ChangeStage();
@@ -50,7 +50,8 @@ public sealed class ResultMatchLeague : BaseMenu
 
     protected override Node Build()
     {
-        var head = Ui.Row(Ui.Caption("FixtureGuest").FillX(), dropdown, Ui.Caption("FixtureHost").Aligned(TextAlign.Left).FillX());
+        var head = Ui.Row(
+            Ui.Caption("FixtureGuest").FillX(), dropdown, Ui.Caption("FixtureHost").Aligned(TextAlign.Left).FillX());
         return Ui.Page("LeagueResults", Ui.Panel(weekView.With(head.FillX().Padded(48, 0), list), notLeague));
     }
 }

@@ -15,7 +15,7 @@ public sealed class ItemLeaderBordLeague : ActiveHandler
 
     public TableRank TableRank { get; private set; } = new();
 
-    /// <summary>Fills the row and lets it land after those above it. A club that the league has no team for stays hidden.</summary>
+    /// <summary>Fills the row and lets it land after those above it. A club without a team stays hidden.</summary>
     public void Init(TableRank standing, int position)
     {
         TableRank = standing;
@@ -37,13 +37,15 @@ public sealed class ItemLeaderBordLeague : ActiveHandler
         this.ScaleTo(1, EntrySeconds).From(1.2f).Delay(EntryStagger * position).OnStart(() => Alpha = 1);
     }
 
-    public void ShowMe(bool isShowMe) => back.Style = isShowMe ? Surfaces.Highlighted with { Color = Theme.OwnRow } : Surfaces.Well;
+    public void ShowMe(bool isShowMe) =>
+        back.Style = isShowMe ? Surfaces.Highlighted with { Color = Theme.OwnRow } : Surfaces.Well;
 
     public void OnClick_GetOtherProfile() => LeagueProfiles.Visit(TableRank.user);
 
     protected override Node Build()
     {
         var cells = Ui.Row(txtRank, imgIconTeam, Ui.Lines(txtNameTeam, txtCoachTeam).FillX(), figures.Cells).Gapped(12);
-        return new Button(back.With(cells.Fill()).Fill().Padded(StandingsColumns.RowPadding, 0)).OnTap(OnClick_GetOtherProfile).FillX();
+        back.With(cells.Fill()).Fill().Padded(StandingsColumns.RowPadding, 0);
+        return new Button(back).OnTap(OnClick_GetOtherProfile).FillX();
     }
 }

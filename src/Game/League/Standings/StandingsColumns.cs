@@ -54,7 +54,8 @@ internal static class StandingsColumns
 
     private static Figure Score(string key, Func<TableRank, double> read) => new(key, read, Typography.Caption);
 
-    private static Figure Ratio(Func<TableRank, double> read) => new("TableRatio", row => Math.Round(read(row), 2), Typography.Caption);
+    private static Figure Ratio(Func<TableRank, double> read) =>
+        new("TableRatio", row => Math.Round(read(row), 2), Typography.Caption);
 
     private sealed record Group(string? Key, Figure[] Figures);
 
