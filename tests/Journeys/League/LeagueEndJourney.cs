@@ -14,6 +14,7 @@ public class LeagueEndJourney : LeagueJourney
         MakeUnbeatable();
         DecideFixtures(4);
         PlayNextFixture();
+        TakeLevelUp();
         Game.WaitFor<LeagueWinPopup>();
         Game.Snapshot("league/trophy");
         Game.PressBack();

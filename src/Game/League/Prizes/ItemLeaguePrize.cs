@@ -6,6 +6,7 @@ namespace Toranza.Game.Leagues;
 public sealed class ItemLeaguePrize(float size, Picture? picture = null) : ActiveHandler
 {
     private readonly Image icon = new Image(picture).Tall(size);
+    private readonly CardCount contents = new();
     private readonly InfoController InfoController = new();
 
     /// <summary>The pack's name beneath the picture, for the cells that have room for it.</summary>
@@ -19,7 +20,7 @@ public sealed class ItemLeaguePrize(float size, Picture? picture = null) : Activ
     {
         SetActive(true);
         txtCount.Text = countText;
-        InfoController.SetActive(false);
+        contents.IsShown = InfoController.IsShown = false;
     }
 
     public void Init(int count) => Init(count.ToString(CultureInfo.InvariantCulture));
@@ -27,21 +28,23 @@ public sealed class ItemLeaguePrize(float size, Picture? picture = null) : Activ
     public void Init(int count, PackType packType, int league)
     {
         Init(count);
-        icon.Picture = Designs.GetPackData(packType).BackPack.GetValue(league);
+        SetIcon(packType, league);
         SetPack(packType.ToString(), league);
     }
 
     /// <summary>Shows a pack of the catalogue with the number of its contents.</summary>
     public void Init(string packName, int league)
     {
-        var pack = MetaHandler.Instance.PackData.GetPack(packName, league);
-        Init(pack?.ContentCollection.Count ?? 1, pack?.Type ?? PackNames.TypeOf(packName), league);
+        if (MetaHandler.Instance.PackData.GetPack(packName, league) is { } pack)
+            ShowContents(pack, league);
+        else
+            Init(count: 1, PackNames.TypeOf(packName), league);
         SetPack(packName, league);
     }
 
     public void Init(PackDataClass pack)
     {
-        Init(pack.ContentCollection.Count, pack.Type, pack.League.FirstOrDefault());
+        ShowContents(pack, pack.League.FirstOrDefault());
         InfoController.Init(pack);
     }
 
@@ -61,8 +64,19 @@ public sealed class ItemLeaguePrize(float size, Picture? picture = null) : Activ
             Ui.Stack(
                 icon,
                 txtCount.Outlined(Theme.Well, 4).At(Anchors.BottomRight, x: 8).Floating(),
+                contents.At(Anchors.BottomRight, x: 12).Floating(),
                 InfoController.Zoomed(0.8f).At(Anchors.TopLeft, x: -26).Floating()),
             lse_Title?.Centered()).Gapped(Theme.TinyGap);
+
+    private void SetIcon(PackType packType, int league) => icon.Picture = Designs.GetPackData(packType).BackPack.GetValue(league);
+
+    private void ShowContents(PackDataClass pack, int league)
+    {
+        Init("");
+        SetIcon(pack.Type, league);
+        contents.IsShown = true;
+        contents.Show(pack.ContentCollection.Count);
+    }
 
     private void SetPack(string packName, int league)
     {
