@@ -17,7 +17,8 @@ public class AfterMatchTests : GameTest
     {
         var me = Backend.CurrentUser.UserId;
         var match = new LeagueMatchClass(isHome ? me : "other", isHome ? "other" : me, id: 1, stage: 1);
-        match.result = [.. Enumerable.Repeat(new LeagueMatchSetClass(25, 9), homeSets), .. Enumerable.Repeat(new LeagueMatchSetClass(9, 25), awaySets)];
+        match.result.AddRange(Enumerable.Repeat(new LeagueMatchSetClass(25, 9), homeSets));
+        match.result.AddRange(Enumerable.Repeat(new LeagueMatchSetClass(9, 25), awaySets));
         match.player_statistics.home_team = [new() { pk = "host", spirit = new() }];
         match.player_statistics.away_team = [new() { pk = "guest", spirit = new() }];
 

@@ -3,7 +3,8 @@ namespace Toranza.Game.Match;
 public sealed partial class LogisticGame
 {
     private readonly ItemTeamOVR currentTeam = new() { imgIconTeam = new(190), IgnoresPointer = true };
-    private readonly Rows<CardCharecters> tmpCardCharecterCollection = new(Ui.Row().Gapped(10), () => new CardCharecters().Zoomed(0.84f));
+    private readonly Rows<CardCharecters> tmpCardCharecterCollection =
+        new(Ui.Row().Gapped(10), () => new CardCharecters().Zoomed(0.84f));
     private readonly Label txtCountEnergy = Ui.LargeNumber();
     private readonly ProgresController progresEnergy = new(ProgresType.NodeType, barHeight: 22);
     private readonly ClockController clockController = Ui.Clock("NextEnergyIn");

@@ -31,7 +31,8 @@ public sealed class MatchDificualityClass
     {
         if (App.Services.Prefs.HasKey(BagKey))
         {
-            posible = Json.Read<List<string>>(App.Services.Prefs.GetString(BagKey)).ConvertAll(name => name.ToEnum(MatchDificuality.Normal));
+            var names = Json.Read<List<string>>(App.Services.Prefs.GetString(BagKey));
+            posible = names.ConvertAll(name => name.ToEnum(MatchDificuality.Normal));
         }
     }
 

@@ -1,6 +1,7 @@
 namespace Toranza.Game.Match;
 
-public sealed class AnalystGamePrepration() : BaseItemGamePrepration("PrepareAnalysis", Emblems.Tile(Icons.Binoculars, Tone.Ultra))
+public sealed class AnalystGamePrepration()
+    : BaseItemGamePrepration("PrepareAnalysis", Emblems.Tile(Icons.Binoculars, Tone.Ultra))
 {
     public override bool IsFinal()
     {

@@ -4,7 +4,8 @@ namespace Toranza.Game.Match;
 public abstract class BaseItemGamePrepration(string key, Picture emblem) : View
 {
     private readonly Box row = new(Surfaces.Well);
-    private readonly Row txtGoodJob = Ui.Row(Ui.Icon(Icons.CheckCircle, 48, Theme.Good), Ui.Heading("PrepareDone").Colored(Theme.Good));
+    private readonly Row txtGoodJob =
+        Ui.Row(Ui.Icon(Icons.CheckCircle, 48, Theme.Good), Ui.Heading("PrepareDone").Colored(Theme.Good));
 
     public TextButton goButton { get; } = Ui.Button("PrepareGo");
 

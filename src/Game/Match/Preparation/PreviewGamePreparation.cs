@@ -17,8 +17,9 @@ public sealed class PreviewGamePreparation : View
     protected override Node Build() => Ui.Tappable(
         new Box(
             Surfaces.Well,
-            Ui.Lines(Ui.Row(Ui.Icon(Icons.ListChecks, 32, Theme.Accent), Ui.Caption("PrepareShare").FillX(), txtDarsad).FillX(), progress)
-                .Gapped(Theme.TinyGap).FillX()).FillX().Padded(new Insets(20, 8, 20, 16)),
+            Ui.Lines(
+                Ui.Row(Ui.Icon(Icons.ListChecks, 32, Theme.Accent), Ui.Caption("PrepareShare").FillX(), txtDarsad).FillX(),
+                progress).Gapped(Theme.TinyGap).FillX()).FillX().Padded(new Insets(20, 8, 20, 16)),
         OnClick).FillX();
 
     private float Measure()

@@ -1,6 +1,7 @@
 namespace Toranza.Game.Match;
 
-public sealed class SpiritPlayerGamePrepration() : BaseItemGamePrepration("PrepareMorale", Emblems.Tile(Icons.Heartbeat, Tone.Rose))
+public sealed class SpiritPlayerGamePrepration()
+    : BaseItemGamePrepration("PrepareMorale", Emblems.Tile(Icons.Heartbeat, Tone.Rose))
 {
     private const string CountKey = "GamePrepration_CheckSpirit";
     private const string MatchKey = "GamePrepration_MatchId";

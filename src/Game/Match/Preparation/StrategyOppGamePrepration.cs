@@ -25,7 +25,8 @@ public sealed class StrategyOppGamePrepration(params BaseItemGamePrepration[] de
     public override bool IsFinal()
     {
         var (prefs, league) = (App.Services.Prefs, Profile.LeagueClass);
-        return prefs.GetInt(KEY_ISFINAL, league.id) == league.id && league.GetNextMatch()?.id == prefs.GetInt(KEY_ISFINAL_MATCH, NoMatch);
+        return prefs.GetInt(KEY_ISFINAL, league.id) == league.id
+            && league.GetNextMatch()?.id == prefs.GetInt(KEY_ISFINAL_MATCH, NoMatch);
     }
 
     public override void OnClick()

@@ -22,7 +22,8 @@ public sealed partial class EndMatchPopup
         resultRow,
         Ui.Row(
             BestPlayer(bestRight, cardCharecterRight),
-            Ui.Column(progressAttack, progressDefance, progressServic, progressWrongOpp, progressTotal, progressPoint).Gapped(10).FillX(),
+            Ui.Column(progressAttack, progressDefance, progressServic, progressWrongOpp, progressTotal, progressPoint)
+                .Gapped(10).FillX(),
             BestPlayer(bestLeft, cardCharecterLeft)).Gapped(Theme.Gap).FillX(),
         ContinueButton.OnTap(Close)).Wide(1640);
 

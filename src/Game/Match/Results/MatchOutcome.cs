@@ -5,10 +5,11 @@ public sealed class MatchOutcome
 {
     public MatchOutcome(MatchEndResponse reply)
     {
-        var (isHome, score, statistics) = (reply.match.IsHomeTeam(), reply.match.MatchResultState(), reply.match.player_statistics);
+        var (isHome, score) = (reply.match.IsHomeTeam(), reply.match.MatchResultState());
+        var players = reply.match.player_statistics;
         Reply = reply;
         IsWin = isHome ? score.HomeSetWins > score.AwaySetWins : score.AwaySetWins > score.HomeSetWins;
-        MoraleChanges = reply.player_spirit ?? (isHome ? statistics.GetHomeTeamPlayerSpirit() : statistics.GetAwayTeamPlayerSpirit());
+        MoraleChanges = reply.player_spirit ?? (isHome ? players.GetHomeTeamPlayerSpirit() : players.GetAwayTeamPlayerSpirit());
     }
 
     public MatchEndResponse Reply { get; }
@@ -34,7 +35,8 @@ public sealed class MatchOutcome
     public void ApplyCoachPoints(LeaderBoardProfile boards)
     {
         var switches = MetaHandler.Instance.ActiveHandler;
-        if (Reply.leaderboards is not [var first, ..] rows || !switches.IsActiveBestCoach || switches.IsDeActiveVersionBestCoach())
+        var isBoardOn = switches.IsActiveBestCoach && !switches.IsDeActiveVersionBestCoach();
+        if (!isBoardOn || Reply.leaderboards is not [var first, ..] rows)
         {
             return;
         }

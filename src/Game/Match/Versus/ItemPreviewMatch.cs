@@ -9,10 +9,13 @@ public class ItemPreviewMatch : View
     private const float NavDuration = 0.45f;
     private const float NavDelay = 0.2f;
 
+    private readonly ChangeOpasiti fade;
+
     public ItemPreviewMatch(bool isLeft, float crestSize = 380, int cards = 0)
     {
         IsLeft = isLeft;
         ItemTeamOVR = new(Arrange) { imgIconTeam = new(crestSize), topPlayers = ItemTeamOVR.Cards(cards, 0.95f) };
+        fade = new(ItemTeamOVR.Back.Fill().Padded(20, 0));
 
         // A card or a profile would lead away from a match that is already charged.
         IgnoresPointer = true;
@@ -22,7 +25,7 @@ public class ItemPreviewMatch : View
 
     protected Node logo { get; } = Ui.Stack();
 
-    protected Node Navbar { get; } = Ui.Stack().FillX();
+    protected Node Navbar { get; } = Ui.Stack().FillX().Tall(152);
 
     /// <summary>Keeps the content clear of the mark between the two halves.</summary>
     protected Insets Margins => IsLeft ? new Insets(110, 140, 190, 170) : new Insets(190, 140, 110, 170);
@@ -42,14 +45,16 @@ public class ItemPreviewMatch : View
         logo.StopAnimations();
         logo.MoveYTo(0, LogoDuration, Ease.OutBack).From(LogoFrom);
         Navbar.StopAnimations();
-        Navbar.MoveXTo(0, NavDuration, Ease.OutCubic).From(IsLeft ? -NavFrom : NavFrom).Delay(NavDelay);
-        Navbar.FadeTo(1, NavDuration).From(0).Delay(NavDelay);
+        fade.ForceHide();
+        Navbar.MoveXTo(0, NavDuration, Ease.OutCubic).From(IsLeft ? -NavFrom : NavFrom).Delay(NavDelay)
+            .OnStart(() => fade.Show(NavDuration));
     }
 
     public virtual void FinishAnim()
     {
         logo.FinishAnimations();
         Navbar.FinishAnimations();
+        fade.Show(0);
     }
 
     protected override Node Build() => ItemTeamOVR.Fill();
@@ -61,6 +66,7 @@ public class ItemPreviewMatch : View
     {
         var names = Ui.Lines(club.txtNameTeam.Centered().FillX(), club.txtCoachName.Centered().FillX()).FillX();
         var row = Ui.Row(names, club.ItemOvrPower.Zoomed(0.8f)).FillX().Set(it => it.IsLeftToRight = IsLeft);
-        return Navbar.With(club.Back.With(row).FillX().Padded(20, 12));
+        club.Back.Add(row);
+        return Navbar.With(fade);
     }
 }

@@ -6,8 +6,9 @@ public sealed class ItemPreviewMatchV2(bool isLeft) : ItemPreviewMatch(isLeft, c
     private const float DurationCard = 0.75f;
     private const float DelayShowCard = 0.2f;
     private const float CardFrom = -220;
-    private const float LightTravel = 175;
     private const float LightSeconds = 1.1f;
+
+    private static readonly Vector2 LightTravel = new(175, -175);
 
     private readonly Image back = new Image(VersusArt.Wash).Stretched().Fill();
     private readonly Image lightLogo = Ui.Icon(Lights.Spark, 150).Floating();
@@ -26,7 +27,7 @@ public sealed class ItemPreviewMatchV2(bool isLeft) : ItemPreviewMatch(isLeft, c
         cardAnimations.ForEach(animation => animation.Stop());
         cardAnimations.Clear();
         lightLogo.StopAnimations();
-        lightLogo.MoveTo(new Vector2(LightTravel, -LightTravel), LightSeconds, Ease.Linear).From(new Vector2(-LightTravel, LightTravel));
+        lightLogo.MoveTo(LightTravel, LightSeconds, Ease.Linear).From(-LightTravel);
         base.ShowAnimation();
         foreach (var (slot, card) in ItemTeamOVR.topPlayers.Index())
         {
@@ -45,6 +46,7 @@ public sealed class ItemPreviewMatchV2(bool isLeft) : ItemPreviewMatch(isLeft, c
     protected override Node Arrange(ItemTeamOVR club) => Ui.Stack(
         back.Set(it => it.Scale = new Vector2(IsLeft ? 1 : -1, 1)),
         Ui.Column(
-            Ui.Row(logo.With(club.imgIconTeam, lightLogo).Clipped(), NameBar(club)).FillX().Set(row => row.IsLeftToRight = IsLeft),
+            Ui.Row(logo.With(club.imgIconTeam, lightLogo).Clipped(), NameBar(club)).FillX()
+                .Set(row => row.IsLeftToRight = IsLeft),
             Ui.Grid(3, club.topPlayers).Gapped(20)).Gapped(24).Centered().Fill().Padded(Margins)).Fill();
 }

@@ -33,8 +33,11 @@ public sealed class PreMatchMenuV2() : PreMatchMenu(new ItemPreviewMatchV2(isLef
     protected override Node Build() => base.Build().With(Ui.Pill(Title).Tall(84).Padded(56, 0).At(Anchors.Top, y: -Theme.Gap));
 
     // The league has already marked this fixture as played, so its week is the one before the next.
-    private static int Week() =>
-        (Profile.LeagueClass.GetNextMatch(canPlay: true)?.stage ?? MetaHandler.Instance.LeagueConfigClass.GetLeagueConfig().Capacity) - 1;
+    private static int Week()
+    {
+        var next = Profile.LeagueClass.GetNextMatch(canPlay: true);
+        return (next?.stage ?? MetaHandler.Instance.LeagueConfigClass.GetLeagueConfig().Capacity) - 1;
+    }
 
     private void SetTitle()
     {

@@ -60,7 +60,8 @@ public sealed partial class UiHandler
         EndWin.Init(outcome.IsWin);
         EndWin.Action = () =>
         {
-            GoPopup<EndMatchPopup>(addToCurrent: true).Init(OppProfileClass, reply.match, outcome.IsWin, reply.earn, outcome.IsLeague);
+            GoPopup<EndMatchPopup>(addToCurrent: true)
+                .Init(OppProfileClass, reply.match, outcome.IsWin, reply.earn, outcome.IsLeague);
 
             // Should anything end the sequence before its last popup closes, the menus must still come back.
             afterEndPopup += finish;
