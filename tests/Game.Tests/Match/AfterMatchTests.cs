@@ -29,9 +29,11 @@ public class AfterMatchTests : GameTest
     }
 
     [Fact]
-    public void Coach_points_are_listed_as_the_whole_difference_to_the_old_row()
+    public void Coach_points_are_listed_as_the_whole_difference_to_the_last_match()
     {
-        Profile.LeaderBoard.RankCollection = [new() { Name = "WeeklyCoach", Score = 120.7f }];
+        Profile.LeaderBoard.RankCollection = [];
+        var first = new MatchEndResponse { leaderboards = [new() { Name = "WeeklyCoach", Score = 120.7f }] };
+        new MatchOutcome(first).ApplyCoachPoints(Profile.LeaderBoard);
         var reply = new MatchEndResponse { earn = [], leaderboards = [new() { Name = "WeeklyCoach", Score = 135.2f }] };
 
         new MatchOutcome(reply).ApplyCoachPoints(Profile.LeaderBoard);

@@ -48,7 +48,8 @@ public sealed class MatchOutcome
             Reply.earn?.Add(new ItemResponse(CurrencyType.CoachPoint, gained, before));
         }
 
-        boards.RankCollection = boards.RankCollection.ConvertAll(old => rows.Find(row => row.Name == old.Name) ?? old);
+        // A club's first row on a board is kept too, or the next match would list the same points again.
+        boards.RankCollection = [.. rows.UnionBy(boards.RankCollection, row => row.Name)];
     }
 
     public void RecordIn(WorldGameProfile list) =>
