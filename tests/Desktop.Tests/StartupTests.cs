@@ -53,6 +53,18 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void EachServerKeepsItsOwnLogin()
+    {
+        using var data = new DataFolder(folder.FullName);
+        string[] servers = ["local", "file", "http://example.org", "http://example.org:5080/game"];
+
+        var vaults = servers.Select(server => data.Vault(LaunchOptions.Parse(["--server", server], TextWriter.Null)!)).ToList();
+
+        Assert.Distinct(vaults);
+        Assert.Equal(Path.Combine(folder.FullName, "vault"), vaults[0]);
+    }
+
+    [Fact]
     public void TheSettingsFileIsMadeReadAndChecked()
     {
         var path = Path.Combine(folder.FullName, "settings.json");

@@ -26,10 +26,12 @@ internal sealed class DataFolder : IDisposable
     public string Analytics => Locate("analytics.jsonl");
     public string DeviceId => Locate("device-id");
     public string Log => Locate("toranza.log");
-    public string Preferences => Locate("preferences.json");
     public string Server => Locate("server");
     public string Settings => Locate("settings.json");
-    public string Vault => Locate("vault");
+
+    public string Preferences(LaunchOptions options) => LocateFor(options, "preferences.json");
+
+    public string Vault(LaunchOptions options) => LocateFor(options, "vault");
 
     public void Dispose() => claim.Dispose();
 
@@ -44,6 +46,17 @@ internal sealed class DataFolder : IDisposable
         {
             throw new StartupException($"Cannot write to the data folder {root}. Choose another with --data.", failure);
         }
+    }
+
+    // Each server has its own login. A shared one would be shown to a stranger, refused, and then replaced by a new login,
+    // and a guest's club cannot be reached without it.
+    private string LocateFor(LaunchOptions options, string name)
+    {
+        if (options.Server == Game.Core.Server.Local)
+            return Locate(name);
+
+        var server = options.Server == Game.Core.Server.File ? "file" : Uri.EscapeDataString(options.RemoteAddress);
+        return Path.Combine(Directory.CreateDirectory(Path.Combine(root, "other-servers", server)).FullName, name);
     }
 
     private string Locate(string name) => Path.Combine(root, name);

@@ -22,12 +22,21 @@ public class GameDataTests : GameTest
     [Theory]
     [InlineData("winPack")]
     [InlineData("gameItemData")]
+    [InlineData("maxEnergy")]
     public void The_pass_fails_aloud_without_a_key_it_needs(string key)
     {
-        Game.ExpectError(nameof(JsonSerializationException));
+        Game.ExpectError("Json");
 
         Assert.False(LoadConfig(keys => keys.Remove(key)));
         Assert.Single(ReportedErrors);
+    }
+
+    [Fact]
+    public void The_pass_fails_aloud_on_a_row_that_is_empty()
+    {
+        Game.ExpectError(nameof(NullReferenceException));
+
+        Assert.False(LoadConfig(keys => keys["winPack"] = JArray.Parse("[null]")));
     }
 
     [Fact]

@@ -125,7 +125,7 @@ public class StartUpJourney : Journey
     }
 
     [Fact]
-    public void The_shipped_answers_reach_the_frame_without_a_server()
+    public void The_shipped_answers_open_every_tab_without_a_server()
     {
         Settings = Settings with { Server = Toranza.Game.Core.Server.File };
         Launch();
@@ -133,7 +133,12 @@ public class StartUpJourney : Journey
 
         Game.WaitFor<MenuController>();
 
+        foreach (var tab in Enum.GetValues<NameMenu>().Where(Navigator.MenuController.buttonSideMenu.ContainsKey))
+        {
+            OpenTab(tab);
+            Assert.False(Navigator.MsgBox.IsShown);
+        }
+
         Assert.Empty(Http.Calls);
-        Assert.False(Navigator.MsgBox.IsShown);
     }
 }

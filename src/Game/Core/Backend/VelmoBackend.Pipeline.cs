@@ -11,6 +11,9 @@ public sealed partial class VelmoBackend
     public void RunFunction(Method method, string path, string body, bool withLoading, Action<HttpResponse<string>> result) =>
         Run(new PendingRequest(method, path, body, withLoading, result));
 
+    public void RunFunction(Method method, string path, string body, Action<HttpResponse<string>> result) =>
+        RunFunction(method, path, body, withLoading: true, result);
+
     private void Run(PendingRequest request)
     {
         if (DEBUG)
@@ -42,6 +45,8 @@ public sealed partial class VelmoBackend
             Record(call, answer, (float)(App.Clock.RealTime - startedAt));
 
         Dispatch(request, new HttpResponse<string>((StatusCode)answer.Status, answer.Text));
+        if (DEBUG)
+            Log.Info(Secrets.MaskAnswer(answer.Text));
         if (request.WithLoading)
             LoadingChanged?.Invoke(false);
     }

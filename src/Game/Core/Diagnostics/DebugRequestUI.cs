@@ -15,7 +15,7 @@ public sealed class DebugRequestUI : View
     private readonly Label textSlowestRequests = Line();
     private float timer;
 
-    public DebugRequestUI() => Anchor = Anchors.Bottom;
+    public DebugRequestUI() => Anchor = Anchors.BottomRight;
 
     public static string FormatBytes(long bytes) => bytes switch
     {
@@ -55,13 +55,15 @@ public sealed class DebugRequestUI : View
 
     protected override Node Build()
     {
-        // Only the button takes the pointer, so the game beneath the panel stays playable.
-        var refreshButton = new Button(Line().Set(label => label.Text = "[Reset]")).At(Anchors.Left);
-        refreshButton.Clicked += Refresh;
+        // Only the buttons take the pointer, so the game beneath the panel stays playable.
+        var buttons = new Row(Command("[Refresh]", UpdateUI), Command("[Reset]", Refresh)).LeftToRight().Gapped(12).At(Anchors.Left);
         var lines = new Column(
-            refreshButton, textTotalRequests, textAverageDuration, textTotalSent, textTotalReceived, textSlowestRequests);
+            buttons, textTotalRequests, textAverageDuration, textTotalSent, textTotalReceived, textSlowestRequests);
         return new Box(SKColors.Black.Faded(0.6f), lines).Padded(12);
     }
+
+    private static Button Command(string text, Action action) =>
+        new Button(Line().Set(label => label.Text = text)).Set(button => button.Clicked += action);
 
     private static Label Line() =>
         new Label(TextStyle.Default with { Size = 18 }).Verbatim().Aligned(TextAlign.Left).At(Anchors.Left);

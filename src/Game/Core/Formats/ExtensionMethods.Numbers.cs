@@ -62,6 +62,13 @@ public static partial class ExtensionMethods
         return random.Next(number - spread, number + spread);
     }
 
+    /// <summary>The share of <paramref name="max"/> that the value is.</summary>
+    public static float ToNormalize(this float value, float max) => value / max;
+
+    public static bool IsLowDistance(this float value, float range) => Math.Abs(value) < range;
+
+    public static bool IsLowDistance(this float a, float b, float range) => (a - b).IsLowDistance(range);
+
     private static CurrencyType ToCurrencyType(this ShopItemType type) =>
         Enum.TryParse(type.ToString(), out CurrencyType currency) ? currency : CurrencyType.None;
 

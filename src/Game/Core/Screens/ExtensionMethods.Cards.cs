@@ -3,12 +3,15 @@ namespace Toranza.Game.Core;
 public static partial class ExtensionMethods
 {
     /// <summary>Makes the card the one that an offer gives.</summary>
-    public static PlayerClass PlayerClone(this PlayerClass card, OfferClass offer) =>
-        card.FillAsNew(offer.items[0].player_id, offer.items[0].pk, offer.items[0].rate);
+    public static PlayerClass PlayerClone(this PlayerClass card, OfferClass offer)
+    {
+        var item = offer.items[0];
+        return card.FillAsNew(item.player_id, item.pk, item.rate, item.player_type);
+    }
 
     /// <summary>Makes the card the one that came out of a pack.</summary>
     public static PlayerClass PlayerClone(this PlayerClass card, CardPackEarnResponse drawn) =>
-        card.FillAsNew(drawn.player_id, drawn.pk, drawn.rate);
+        card.FillAsNew(drawn.player_id, drawn.pk, drawn.rate, drawn.player_type);
 
     /// <summary>The order of cards in every list: the best first, and among equals the newest.</summary>
     public static int ComparePlayers(PlayerClass a, PlayerClass b)
@@ -29,11 +32,11 @@ public static partial class ExtensionMethods
         return card;
     }
 
-    private static PlayerClass FillAsNew(this PlayerClass card, string playerId, string pk, int rate)
+    private static PlayerClass FillAsNew(this PlayerClass card, string playerId, string pk, int rate, string type)
     {
         card.FillFromCatalogue(playerId, pk, rate);
         card.Spirit = new SpiritClass();
-        card.Type = MetaHandler.Instance.PlayerResponseCollection.GetPlayer(card.Id)?.player_type ?? card.Type;
+        card.Type = MetaHandler.Instance.PlayerResponseCollection.GetPlayer(card.Id)?.player_type ?? type.ToEnum(PlayerType.None);
         return card;
     }
 }

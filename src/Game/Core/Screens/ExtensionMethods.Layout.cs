@@ -25,7 +25,7 @@ public static partial class ExtensionMethods
     public static void Scroller(this ScrollView list, Node target, float duration, Ease ease = Ease.OutQuart)
     {
         var goal = list.PositionOf(target);
-        if (Math.Abs(goal - list.Position) >= NearEnoughToScroll)
+        if (!goal.IsLowDistance(list.Position, NearEnoughToScroll))
             list.GlideTo(goal, duration, ease);
     }
 

@@ -14,4 +14,7 @@ public static partial class ExtensionMethods
     /// <summary>Black or white, whichever reads better on the background.</summary>
     public static SKColor GetTextColor(this SKColor background) =>
         background.GetLuminance() < MidLuminance ? SKColors.White : SKColors.Black;
+
+    /// <summary>Whether taking the new colour would change anything.</summary>
+    public static bool ChangeColor(this SKColor currentColor, SKColor newColor) => currentColor != newColor;
 }

@@ -9,4 +9,7 @@ public static partial class ExtensionMethods
     public static T PickIndex<T>(this IReadOnlyList<T> list, int index) => list.Pick(Math.Max(index, 1) - 1);
 
     public static T GetRandom<T>(this IReadOnlyList<T> list, Random random) => list[random.Next(list.Count)];
+
+    public static T CreateInstances<T>()
+        where T : new() => new();
 }

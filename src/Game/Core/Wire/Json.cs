@@ -16,11 +16,7 @@ public static class Json
 
     private static readonly JsonSerializerSettings Lenient = new(Strict)
     {
-        Error = (_, failure) =>
-        {
-            Log.Warning($"Skipped an unreadable member: {failure.ErrorContext.Error.Message}");
-            failure.ErrorContext.Handled = true;
-        },
+        Error = ErrorHandler.HandlePostEnumDeserializationError,
     };
 
     public static string Write(object? value) => JsonConvert.SerializeObject(value, Strict);

@@ -12,10 +12,12 @@ public sealed partial class MetaHandler
         {
             ReadRules();
             ReadSwitches();
+            CheckEnergyKeys();
         }
-        catch (JsonException error)
+        catch (Exception error)
         {
-            // The start-up shows the network box and fetches the configuration again.
+            // Well-formed JSON can still hold what no rule can use, such as an empty row. Whatever the fault, the start-up
+            // shows the network box and fetches the configuration again.
             Log.Exception(error);
             return false;
         }
@@ -45,6 +47,13 @@ public sealed partial class MetaHandler
 
     private static T? ReadSwitch<T>(string key)
         where T : class => ReadOptional<T>(key, () => AnalyticsHandler.SendError(ErrorSeverity.Info, "Handler: Remote " + key));
+
+    /// <summary>These are read once the club has loaded, when it is too late to ask for the configuration again.</summary>
+    private static void CheckEnergyKeys()
+    {
+        Config.GetKey<EnergyResponse>("energy");
+        Config.GetKey<int>("maxEnergy");
+    }
 
     private void SetABVisual()
     {
