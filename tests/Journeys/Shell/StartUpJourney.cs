@@ -133,9 +133,10 @@ public class StartUpJourney : Journey
 
         Game.WaitFor<MenuController>();
 
-        foreach (var tab in Enum.GetValues<NameMenu>().Where(Navigator.MenuController.buttonSideMenu.ContainsKey))
+        foreach (var tab in Navigator.MenuController.FindAll<ButtonSideMenu>().ToList())
         {
-            OpenTab(tab);
+            Game.Tap(tab);
+            Game.Settle();
             Assert.False(Navigator.MsgBox.IsShown);
         }
 
