@@ -5,6 +5,7 @@ internal static class LeagueScreens
     public static Node[] Create() =>
     [
         new League(),
+        new LeaderBordMenu(),
         new LeaderBoardLeague(),
         new CalenderUI(),
         new ResultMatchLeague(),
@@ -16,5 +17,9 @@ internal static class LeagueScreens
         new GamePlayRewardPopup(),
         new LeagueVictoryPopup(),
         new ChatPopupUI(),
+        new LeaderBordPopup(),
+        new PrizeBestSeasonPlayers(),
+        new StartSeasonPopup(),
+        new EndSeasonPopup(),
     ];
 }

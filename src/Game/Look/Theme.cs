@@ -33,6 +33,9 @@ public static class Theme
     /// <summary>The player's row in the league table.</summary>
     public static readonly SKColor OwnRow = new(0, 93, 104);
 
+    /// <summary>The player's row among the top rows of a leaderboard.</summary>
+    public static readonly SKColor OwnBoardRow = new(51, 205, 205);
+
     /// <summary>Text on a bright ground.</summary>
     public static readonly SKColor DarkText = new(0xFF10162E);
 

@@ -76,7 +76,6 @@ public class SeasonResetJourney : Journey
         for (var season = 0; season < FirstSeasonWithReset; season++)
             Restart(after: TimeSpan.FromDays(29));
 
-        Game.WaitUntil(() => Navigator.LastSeason.season == FirstSeasonWithReset);
-        Navigator.ResetSeason(Navigator.LastSeason);
+        Game.TapText("Continue", Game.WaitFor<EndSeasonPopup>());
     }
 }

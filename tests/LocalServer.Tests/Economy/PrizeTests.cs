@@ -24,7 +24,7 @@ public class PrizeTests : ServerTest
     [Fact]
     public async Task ABoardPrizeWaitsForItsOwnerAndIsPaidOnce()
     {
-        await Player.With(call => RemotePrizes.AwardTopCoach(call.World, Player.Id, rank: 50));
+        await Player.With(call => RemotePrizes.AwardTopCoach(call.World, Player.Id, rank: 501));
         await Player.With(call => RemotePrizes.AwardTopCoach(call.World, Player.Id, rank: 2));
         var prize = Assert.Single((await Player.Profile()).List("profile.remote_prize"));
         var request = new { id = prize.Int("id") };

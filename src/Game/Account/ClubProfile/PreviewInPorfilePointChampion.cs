@@ -41,10 +41,10 @@ public sealed class PreviewInPorfilePointChampion(Picture icon, SKColor color) :
 
     private void SetClock()
     {
-        txt_TitleClock.Say(Season.ToStart ? "ToStartSeason" : Season.ToEnd ? "StartedSeason" : "EndedSeason");
+        txt_TitleClock.Say(Season.StateKey);
         if (Season.ToEnd)
         {
-            clockController.Init(Season.ToStart ? Season.startUnix : Season.TimeEnd, showDetail: false);
+            clockController.Init(Season.NextMilestone, showDetail: false);
         }
     }
 }

@@ -99,7 +99,7 @@ public sealed partial class ProfileClass
         UiHandler.Instance.GoPopup<OpenPackPopup>().Init(PackType.ResetSeasonPack, LeagueClass.type, earn);
         if (Team.MakeArrange())
             Team.ChangeArrange(null);
-        // WIRE(EndSeasonPopup): UiHandler.Instance.GetPopup<ShowReward>().SetEndAction(UiHandler.Instance.TakeEndLeaguePrize);
+        UiHandler.Instance.GetPopup<ShowReward>().SetEndAction(UiHandler.Instance.TakeEndLeaguePrize);
     }
 
     private sealed record GetOtherRequest(string user_id);

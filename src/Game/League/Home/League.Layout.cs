@@ -17,11 +17,10 @@ public sealed partial class League
         txtTitleInLeagueArgoman,
         Ui.Help(TypeInfo.RuleLeague),
         new PreviewShowPrize().Spaced(right: Theme.SmallGap),
-        Ui.Button("LeagueChat", OpenChat, Icons.ChatCircleDots).Compact())
-        // WIRE(PreviewSeason): the season icon ends this row.
+        Ui.Button("LeagueChat", OpenChat, Icons.ChatCircleDots).Compact(),
+        PreviewIconSeason)
         .Tall(72).At(Anchors.TopRight, -Theme.Gap, -20);
 
-    // WIRE(PreviewBestCoach): the best-coach tile ends this row.
-    private Row Tiles() => Ui.Row(PreviewLeaderBordLeague, PreviewCalander, PreviewResultMatchLeague)
+    private Row Tiles() => Ui.Row(PreviewLeaderBordLeague, PreviewCalander.FillX(1.15f), PreviewResultMatchLeague, PreviewBestCoach)
         .Gapped(Theme.Gap).FillX().Tall(TileHeight);
 }

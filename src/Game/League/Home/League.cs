@@ -13,6 +13,10 @@ public sealed partial class League() : BaseMenu(NameMenu.League, isSideTab: true
 
     public PreviewResultMatchLeague PreviewResultMatchLeague { get; } = new();
 
+    public PreviewBestCoach PreviewBestCoach { get; } = new();
+
+    public PreviewIconSeason PreviewIconSeason { get; } = new();
+
     public override void Init() => LoadLeague();
 
     public void LoadLeague()
@@ -35,7 +39,8 @@ public sealed partial class League() : BaseMenu(NameMenu.League, isSideTab: true
         else
             PreviewLeague.Init();
 
-        // WIRE(PreviewBestCoach): PreviewBestCoach.Init();
+        PreviewBestCoach.Init();
+        PreviewIconSeason.Init();
         PreviewLeaderBordLeague.Init();
         PreviewCalander.Init();
         PreviewResultMatchLeague.Init();

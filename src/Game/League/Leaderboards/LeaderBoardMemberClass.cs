@@ -27,7 +27,10 @@ public sealed class LeaderBoardMemberClass
     public string UserId { get; set; } = "";
     public int Level { get; set; }
     public string TeamName { get; set; } = "";
+
+    [JsonProperty("teamCoach")]
     public string Coach { get; set; } = "";
+
     public int TeamLogo { get; set; }
     public float Score { get; set; }
     public int Rank { get; set; }

@@ -4,8 +4,7 @@ namespace Toranza.Game.Leagues;
 public sealed class GamePlayRewardPopup : BasePopup
 {
     public const int NoRank = -1;
-
-    private const int SeasonPackTier = 3;
+    public const int SeasonPackTier = 3;
 
     private readonly Label title = Ui.Title();
     private readonly Label rank = Ui.Heading().Centered();

@@ -80,7 +80,8 @@ public sealed partial class SeasonClass
 
     private static void CloseLeaderBoard()
     {
-        // WIRE(LeaderBordPopup): if (UiHandler.Instance.GetLastPopup() is LeaderBordPopup popup) popup.DeActive(isBack: false);
+        if (UiHandler.Instance.GetLastPopup() is LeaderBordPopup { IsOpen: true } popup)
+            popup.SettleAndDeActive();
     }
 }
 

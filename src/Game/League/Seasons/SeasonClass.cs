@@ -24,6 +24,12 @@ public sealed partial class SeasonClass
     /// <summary>Whether the end still lies ahead.</summary>
     public bool ToEnd => UnixTimeHandler.Instance.Now_unix <= TimeEnd;
 
+    /// <summary>The key of the caption beside a season clock.</summary>
+    public string StateKey => ToStart ? "ToStartSeason" : ToEnd ? "StartedSeason" : "EndedSeason";
+
+    /// <summary>What a season clock counts down to.</summary>
+    public int NextMilestone => ToStart ? startUnix : TimeEnd;
+
     public string CH_TitleCurrent(int? season = null) => App.Strings.Get("UI", "CurrentSeason", season ?? id);
 
     public string CH_TitleBest(string season) => App.Strings.Get("UI", "BestSeason", season.Length > 0 ? season : "-");

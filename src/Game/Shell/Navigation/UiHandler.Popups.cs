@@ -108,7 +108,9 @@ public sealed partial class UiHandler
     public void SetEndedPopup(Action action)
     {
         afterEndPopup += action;
-        if (!ActivePopup())
+
+        // A popup that is still animating in is open too.
+        if (!ActivePopup() && GetCurrentPopup() is not { IsOpen: true })
         {
             EndLastPopup();
         }

@@ -27,7 +27,7 @@ public sealed partial class UiHandler : Node
     public Loading Loading => App.Scene.Single<Loading>();
 
     /// <summary>True when notices, fly-ins and the daily reward would interrupt nothing.</summary>
-    public bool CanShowDisplaying => currentIndex == DefaultCountPopup && !isRunGamePlay && !CantShowOnMenu;
+    public bool CanShowDisplaying => currentIndex == DefaultCountPopup && !isRunGamePlay && !CantShowOnMenu && !isSettlingSeason;
 
     private bool CantShowOnMenu => IsLastMenu<PreMatchMenu>();
 

@@ -1,0 +1,100 @@
+using Toranza.LocalServer.Leagues;
+
+namespace Toranza.Journeys;
+
+public class SeasonEndJourney : LeagueJourney
+{
+    private const string TakePath = "/api/seasons/take/";
+
+    private static readonly TimeSpan SeasonLength = TimeSpan.FromDays(28);
+
+    [Fact]
+    public void A_finished_season_brings_its_popup_and_its_prize_once_and_the_daily_reward_waits()
+    {
+        StartAtHome(NameClub);
+        OffersDailyPrize = true;
+        WinSeason();
+        var coins = Profile.Coin;
+        var result = Game.WaitFor<EndSeasonPopup>();
+        Game.PressBack();
+        Game.Settle();
+        Game.Snapshot("league/season-end");
+        Assert.True(Game.Shows("#1", result) && Game.Shows("+5000", result));
+        Assert.Equal([result], Game.Shown<BasePopup>());
+
+        Game.TapText("Continue", result);
+        var prize = Game.WaitFor<GamePlayRewardPopup>();
+        Game.Snapshot("league/season-prize");
+        Assert.False(Game.Get<DailyRewardPopup>().IsShown);
+        Http.AnswerOnce(TakePath, 0);
+        Game.TapText("Continue", prize);
+        Answer("TitleConnecteNetwork");
+        TakeReward();
+        Game.WaitFor<DailyRewardPopup>();
+        Assert.Equal(coins + MetaHandler.Instance.SeasonPrizeClass.GetSeason(1)!.earn.coin, Profile.Coin);
+
+        OffersDailyPrize = false;
+        Restart();
+        AssertAtRest();
+        Assert.Equal(2, Http.CallsTo(TakePath).Count);
+    }
+
+    [Fact]
+    public void A_prize_that_was_given_up_frees_the_game_and_is_offered_at_the_next_start()
+    {
+        StartAtHome();
+        WinSeason();
+        Game.TapText("Continue", Game.WaitFor<EndSeasonPopup>());
+        Http.AnswerOnce(TakePath, 400, """{"error":"Not-Found"}""");
+        Game.TapText("Continue", Game.WaitFor<GamePlayRewardPopup>());
+        Game.TapText("OK", Game.WaitFor<BasicMsgBox>());
+        AssertAtRest();
+
+        Restart();
+        Game.WaitFor<GamePlayRewardPopup>();
+        Assert.False(Game.Get<EndSeasonPopup>().IsShown);
+    }
+
+    [Fact]
+    public void The_third_season_ends_with_the_card_reset_and_then_its_prize()
+    {
+        ChangeConfig("SeasonReset", rules => rules["CountRevival"] = 13);
+        StartAtHome();
+        Restart(after: 2 * SeasonLength);
+        WinSeason();
+        Game.TapText("Continue", Game.WaitFor<EndSeasonPopup>());
+        Game.TapText("TakeAndGoOn", Game.WaitFor<RemoveCardMenu>());
+        TakeReward();
+        Game.TapText("Continue", Game.WaitFor<GamePlayRewardPopup>());
+        TakeReward();
+        AssertAtRest();
+
+        Restart();
+        AssertAtRest();
+    }
+
+    [Fact]
+    public void The_start_of_a_season_leads_to_its_rules()
+    {
+        StartAtHome();
+        Navigator.GoPopup<StartSeasonPopup>();
+        var rules = Game.WaitFor<InfoHandler>();
+        Assert.Equal(TypeInfo.RuleSeason, rules.TypeInfo);
+        Game.TapText("Understood", rules);
+        AssertAtRest();
+    }
+
+    private void WinSeason()
+    {
+        OnServer(call => Scores.Of(call).SeasonPoints = 5000);
+        Restart(after: SeasonLength);
+    }
+
+    private void AssertAtRest()
+    {
+        Game.Settle();
+        Game.Pass(1);
+        Assert.Empty(Game.Shown<BasePopup>());
+        Assert.True(Navigator.CanShowDisplaying && Navigator.GetLastMenu<BaseMenu>()!.isActiveSideMenu);
+    }
+}
