@@ -58,11 +58,14 @@ public class SeasonEndJourney : LeagueJourney
     [Fact]
     public void The_third_season_ends_with_the_card_reset_and_then_its_prize()
     {
-        ChangeConfig("SeasonReset", rules => rules["CountRevival"] = 13);
         StartAtHome();
         Restart(after: 2 * SeasonLength);
         WinSeason();
         Game.TapText("Continue", Game.WaitFor<EndSeasonPopup>());
+        var choice = Game.WaitFor<SelectCardResetSeason>();
+        for (int i = 0; i < MetaHandler.Instance.ResetSeason.CountRevival; i++)
+            Game.Tap(choice.ItemCardResetSeason[i].BtnSelect);
+        Game.TapText("Confirm", choice);
         Game.TapText("TakeAndGoOn", Game.WaitFor<RemoveCardMenu>());
         TakeReward();
         Game.TapText("Continue", Game.WaitFor<GamePlayRewardPopup>());

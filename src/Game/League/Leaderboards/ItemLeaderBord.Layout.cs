@@ -3,7 +3,8 @@ namespace Toranza.Game.Leagues;
 public sealed partial class ItemLeaderBord
 {
     public const float RankWidth = 84;
-    public const float PrizeWidth = 110;
+    public const float CoachWidth = 230;
+    public const float PrizeWidth = 84;
     public const float ScoreWidth = 190;
 
     private static readonly BoxStyle OwnStyle = Surfaces.Rimmed(Theme.OwnBoardRow) with { Color = Theme.OwnBoardRow.Faded(0.3f) };
@@ -22,8 +23,8 @@ public sealed partial class ItemLeaderBord
     private readonly Label txtRank = Ui.Text(Typography.Title).Centered().FillX();
     private readonly Image imgRank = Ui.Icon(size: 74);
     private readonly ClubLogo imgLogoTeam = new(68);
-    private readonly Label txtNameTeam = Ui.Name(Typography.Strong).FillX().Tall(40);
-    private readonly Label txtNameManager = Ui.Name(Typography.Small).FillX().Tall(30);
+    private readonly Label txtNameTeam = Ui.Name().FillX();
+    private readonly Label txtNameManager = Ui.Name(Typography.Caption).Wide(CoachWidth);
     private readonly Node objTitlePrize = Ui.Stack().Wide(PrizeWidth);
     private readonly Image prize = Ui.Icon(size: 74);
     private readonly Box imgBackRate = new(Surfaces.Raised);
@@ -38,8 +39,9 @@ public sealed partial class ItemLeaderBord
         var cells = Ui.Row(
             Ui.Stack(txtRank, imgRank).Wide(RankWidth),
             imgLogoTeam,
-            Ui.Lines(txtNameTeam, txtNameManager).FillX(),
+            txtNameTeam,
             medal,
+            txtNameManager,
             objTitlePrize.With(prize),
             imgBackRate.With(Ui.Row(txtScore, scoreIcon).Gapped(Theme.TinyGap).Fill()).Sized(ScoreWidth, 60).Padded(16, 0));
         return new Button(back.With(cells.Fill()).Fill().Padded(24, 0)).OnTap(OnClick_GetOtherProfile).FillX().Tall(88);

@@ -18,11 +18,11 @@ public sealed partial class ItemPreviewLeaderBord
         Ui.Column(
             Ui.Title($"BoardTitle{TypeLeaderBord}").Centered().FillX(),
             Ui.Stack(Art(look)).Fill(),
-            Ui.Note($"BoardAbout{TypeLeaderBord}").Colored(Theme.Text).Tall(80),
+            Ui.Note($"BoardAbout{TypeLeaderBord}").Colored(Theme.Text).Spaced(bottom: 10),
             RankPlate().FillX()).Gapped(Theme.TinyGap).Fill().Padded(Theme.Gap, Theme.Gap)).Fill();
 
     private Node Banner(BoardLook look) => Ui.Stack(
-        new Image(Backdrops.Banner(look.Tone)).Covering().Fill().Clipped(Theme.PanelRadius),
+        new Box(Surfaces.Tinted(look.Tone.Dark), new Image(Backdrops.Banner(look.Tone)).Stretched().Fill().Faded(0.45f)).Fill(),
         Ui.Row(
             Ui.Icon(look.Emblem, 180),
             Ui.Lines(
@@ -37,7 +37,7 @@ public sealed partial class ItemPreviewLeaderBord
             Ui.Icon(Trophies.Cup(1, 3), 170).Moved(140, -45),
             Ui.Icon(Trophies.Cup(2, 2), 185).Moved(-140, -38),
             Ui.Icon(look.Emblem, 270)),
-        _ => Ui.Icon(look.Emblem, 300),
+        _ => Ui.Icon(look.Emblem, 330),
     };
 
     private Box RankPlate() =>

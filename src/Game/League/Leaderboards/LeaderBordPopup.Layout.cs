@@ -30,7 +30,9 @@ public sealed partial class LeaderBordPopup
             [LeaderBordType.WeeklyCoach] = Tab("BoardTabCoach", () => Init(LeaderBordType.WeeklyCoach)),
         };
         tabs = Strip([.. BtnTabs.Values]);
-        periods = Strip(Tab("ThisSeason", () => ShowPeriod(isPrevious: false)), Tab("SeasonBefore", () => ShowPeriod(isPrevious: true)));
+        periods = Strip(
+            Tab("ThisSeason", () => ShowPeriod(isPrevious: false)),
+            Tab("SeasonBefore", () => ShowPeriod(isPrevious: true)));
         parentTimer = Ui.Pill(timer);
         prizeButton = Ui.MainButton("SeasonPrizes", OnClick_ShowRewardChampion, Icons.Gift).FillX();
         list = Ui.Scroll(ItemLeaderBordCollection.Parent);
@@ -57,7 +59,11 @@ public sealed partial class LeaderBordPopup
 
     private Column Table() => Ui.Column(
         Ui.TableHead(
-            Ui.Small("BoardRank").Centered().Wide(ItemLeaderBord.RankWidth), Ui.Small("BoardClub").FillX(), objTitlePrize, obTopTitle),
+            Ui.Small("BoardRank").Centered().Wide(ItemLeaderBord.RankWidth),
+            Ui.Small("BoardClub").FillX(),
+            Ui.Small("BoardCoach").Wide(ItemLeaderBord.CoachWidth),
+            objTitlePrize,
+            obTopTitle),
         Ui.Stack(list, loading, noRows).Fill(),
         Ui.Divider(),
         Ui.Stack(MyItemLeaderBord).FillX().Tall(88)).Gapped(10).Fill();
@@ -73,7 +79,8 @@ public sealed partial class LeaderBordPopup
         obTopTitle.Say($"BoardScore{board}");
 
         prizeButton.IsShown = board == LeaderBordType.SeasonLeaderBoard;
-        periods.IsShown = board is LeaderBordType.SeasonLeaderBoard or LeaderBordType.TeamRateLeaderBoard && SeasonClass.previousId > 0;
+        bool isKeptBySeason = board is LeaderBordType.SeasonLeaderBoard or LeaderBordType.TeamRateLeaderBoard;
+        periods.IsShown = isKeptBySeason && SeasonClass.previousId > 0;
         periods.ChangeTab(showsPrevious ? 1 : 0);
         parentTimer.IsShown = objTitlePrize.IsShown = board == LeaderBordType.WeeklyCoach;
         if (parentTimer.IsShown)
