@@ -78,10 +78,11 @@ public class LeaderboardJourney : LeagueJourney
     [Fact]
     public void The_previous_season_gives_medals_and_keeps_its_boards()
     {
-        ChangeConfig("SeasonPrize", bands => bands.Last!.Remove());
         StartAtHome(NameClub);
         Restart(after: TimeSpan.FromDays(33));
         Game.TapText("Continue", Game.WaitFor<EndSeasonPopup>());
+        Game.TapText("Continue", Game.WaitFor<GamePlayRewardPopup>());
+        TakeReward();
         OpenTab(NameMenu.LeaderBord);
 
         Choose(Game.Get<LeaderBordMenu>().previewRate);
