@@ -114,7 +114,8 @@ public class LeaderboardJourney : LeagueJourney
         Assert.Empty(Http.CallsTo("/api/leaderboard/getall/"));
 
         OpenTab(NameMenu.LeaderBord);
-        Assert.Equal([TeamRateLeaderBoard, CreditLeaderBoard], Game.Shown<ItemPreviewLeaderBord>().Select(it => it.TypeLeaderBord));
+        var previews = Game.Shown<ItemPreviewLeaderBord>();
+        Assert.Equal([TeamRateLeaderBoard, CreditLeaderBoard], previews.Select(preview => preview.TypeLeaderBord));
         Choose(Game.Get<LeaderBordMenu>().previewCredit);
         Assert.False(Popup.BtnTabs[SeasonLeaderBoard].IsShown);
     }

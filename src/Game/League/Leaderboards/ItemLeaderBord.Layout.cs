@@ -10,7 +10,7 @@ public sealed partial class ItemLeaderBord
     private static readonly BoxStyle OwnStyle = Surfaces.Rimmed(Theme.OwnBoardRow) with { Color = Theme.OwnBoardRow.Faded(0.3f) };
 
     /// <summary>What the first four coaches of the week win, and then all the others.</summary>
-    private static readonly Picture[] PrizeCollection =
+    private static readonly Picture[] prizeCollection =
     [
         PackArt.Of(PackType.LeaderbordCoachGold),
         PackArt.Of(PackType.LeaderbordCoachSilver),

@@ -39,7 +39,7 @@ public sealed partial class ItemLeaderBord : ActiveHandler
         ShowTeam(row);
         ShowScore(board, row?.Score ?? 0);
         objTitlePrize.IsShown = board == LeaderBordType.WeeklyCoach;
-        prize.Picture = PrizeCollection.Pick((row?.Rank ?? 1) - 1);
+        prize.Picture = prizeCollection.Pick((row?.Rank ?? 1) - 1);
     }
 
     /// <summary>Shows the medal for a final rank of the previous season.</summary>

@@ -41,5 +41,6 @@ public sealed partial class ItemPreviewLeaderBord
     };
 
     private Box RankPlate() =>
-        Ui.Well(Ui.Row(Ui.Heading("YourRank").FillX(), rank, Ui.Icon(Icons.CaretLeft, 40, Theme.Muted)).Fill()).Padded(24, 0).Tall(124);
+        Ui.Well(Ui.Row(Ui.Heading("YourRank").FillX(), rank, Ui.Icon(Icons.CaretLeft, 40, Theme.Muted)).Fill())
+            .Padded(24, 0).Tall(124);
 }

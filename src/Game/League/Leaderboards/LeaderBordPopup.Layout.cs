@@ -50,7 +50,8 @@ public sealed partial class LeaderBordPopup
     private static ButtonTab Tab(string key, Action onTap) => Ui.Tab(key).OnTap(onTap);
 
     // The popup says which tab is selected, so the strip has no default of its own.
-    private static TabHandler Strip(params ButtonTab[] buttons) => Ui.Tabs(buttons).Set(strip => strip.IsShowDefult = false).FillX();
+    private static TabHandler Strip(params ButtonTab[] buttons) =>
+        Ui.Tabs(buttons).Set(strip => strip.IsShowDefult = false).FillX();
 
     private Node Side() => Ui.Stack(
         sideBack.Stretched().Fill(),

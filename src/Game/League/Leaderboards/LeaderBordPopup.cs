@@ -6,7 +6,9 @@ public sealed partial class LeaderBordPopup : BasePopup
     private const int MostRows = 50;
 
     private bool isCurrentSeason = true;
-    private bool isPreviousTeamRate = true;
+
+    /// <summary>Despite its name, true asks for the previous season's team-rate board.</summary>
+    private bool isCurrentTeamRate = true;
 
     /// <summary>Whether the board on show is the previous season's.</summary>
     private bool showsPrevious;
@@ -48,7 +50,7 @@ public sealed partial class LeaderBordPopup : BasePopup
 
     public void ShowTeamRatePreviousSeason(bool isPrevious)
     {
-        isPreviousTeamRate = isPrevious;
+        isCurrentTeamRate = isPrevious;
         Init(LeaderBordType.TeamRateLeaderBoard);
     }
 
@@ -73,7 +75,7 @@ public sealed partial class LeaderBordPopup : BasePopup
     private bool WantsPrevious(LeaderBordType board) => board switch
     {
         LeaderBordType.SeasonLeaderBoard => !isCurrentSeason,
-        LeaderBordType.TeamRateLeaderBoard => isPreviousTeamRate,
+        LeaderBordType.TeamRateLeaderBoard => isCurrentTeamRate,
         _ => false,
     };
 

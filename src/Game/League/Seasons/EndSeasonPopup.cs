@@ -42,8 +42,10 @@ public sealed class EndSeasonPopup : BasePopup
         new Image(Backdrops.Celebration(Tone.Violet)).Covering().Fill(),
         Ui.Column(
             lse_Title.Outlined(Theme.Night, 6),
-            Ui.Row(Figure(txt_Rank, "FinalRank", Currencies.Cup), Achievement, Figure(txt_Point, "SeasonPoint", Currencies.SeasonPoint))
-                .Gapped(60),
+            Ui.Row(
+                Figure(txt_Rank, "FinalRank", Currencies.Cup),
+                Achievement,
+                Figure(txt_Point, "SeasonPoint", Currencies.SeasonPoint)).Gapped(60),
             lse_Description,
             Ui.MainButton("Continue", OnClick_Close).Large().Wide(420)).Gapped(44)).Fill();
 

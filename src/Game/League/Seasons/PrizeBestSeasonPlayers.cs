@@ -40,7 +40,8 @@ public sealed class PrizeBestSeasonPlayers : BasePopup
             ranks.Say(first == last ? "RankByNumber" : "RanksFromTo", first, last);
             coin.Show(CurrencyType.Coin, prize.earn.coin).IsShown = prize.earn.coin > 0;
             gem.Show(CurrencyType.Gem, prize.earn.gem).IsShown = prize.earn.gem > 0;
-            packs.Show(prize.earn.pack, (cell, name) => cell.Init(count: 1, PackNames.TypeOf(name), GamePlayRewardPopup.SeasonPackTier));
+            packs.Show(prize.earn.pack, (cell, name) =>
+                cell.Init(count: 1, PackNames.TypeOf(name), GamePlayRewardPopup.SeasonPackTier));
         }
 
         protected override Node Build() => Ui.TableRow(medal, ranks, Slot(coin), Slot(gem), Slot(packs.Parent)).Tall(122);
