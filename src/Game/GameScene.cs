@@ -45,8 +45,9 @@ public sealed class GameScene(GameSettings settings, bool launches = true) : Vie
 
     private static Node TutorialLayer() => Layer();
 
-    private Node DebugAids() =>
-        settings.Debug ? Layer(new DebugRequestUI(), new ZzzLog(), new LocalServerAlarm(settings.Server)) : Layer();
+    private Node DebugAids() => settings.Debug
+        ? Layer(new DebugRequestUI(), new ZzzLog(), new LocalServerAlarm(settings.Server), new DeveloperActions())
+        : Layer();
 
     // No manager may use another while it is being made; that begins with the first frame.
     private Node Managers(UiHandler navigator) => new(

@@ -42,7 +42,8 @@ public static class Surfaces
     public static BoxStyle Round(SKColor color) => new(color, FullyRound);
 
     /// <summary>A box washed and edged with a colour.</summary>
-    public static BoxStyle Rimmed(SKColor color) => new(color.Faded(0.16f), Theme.WellRadius) { EdgeColor = color, EdgeWidth = 2 };
+    public static BoxStyle Rimmed(SKColor color) =>
+        new(color.Faded(0.16f), Theme.WellRadius) { EdgeColor = color, EdgeWidth = 2 };
 
     /// <summary>A panel that glows in a colour from the top.</summary>
     public static BoxStyle Tinted(SKColor color) =>

@@ -17,7 +17,8 @@ public static partial class Ui
     public static TextButton BadButton(string? key, Action? onTap = null, Picture? icon = null) =>
         new TextButton(Surfaces.BadButton, Theme.Text, key, icon).OnTap(onTap);
 
-    public static ButtonAnim LinkButton(string key, Action? onTap) => Tappable(Body(key).Colored(Theme.Accent), onTap).Padded(12, 6);
+    public static ButtonAnim LinkButton(string key, Action? onTap) =>
+        Tappable(Body(key).Colored(Theme.Accent), onTap).Padded(12, 6);
 
     public static ButtonAnim IconButton(Picture icon, Action? onTap, float size = 72) =>
         Tappable(new Box(Surfaces.PlainButton, Icon(icon, size * 0.52f)).Fill(), onTap).Sized(size);
@@ -56,7 +57,8 @@ public static partial class Ui
         new Box(Surfaces.Round(Theme.Well)).Tall(18),
         new Box(Surfaces.Round(Theme.Accent) with { EdgeColor = Theme.Text, EdgeWidth = 4 }).Sized(52)).FillX();
 
-    public static ProgressBar Progress(SKColor? color = null) => new ProgressBar().Colored(color ?? Theme.Accent).FillX().Tall(18);
+    public static ProgressBar Progress(SKColor? color = null) =>
+        new ProgressBar().Colored(color ?? Theme.Accent).FillX().Tall(18);
 
     /// <summary>A number beside the icon of its currency.</summary>
     public static Amount Amount(TextStyle? style = null) => new(style ?? Typography.Number);
@@ -79,6 +81,7 @@ public static partial class Ui
     public static ButtonTab Tab(string key, params ContentTab[] pages) => new ButtonTab(
         Stack(
             new ChangeStateUi(new Box(Surfaces.None).Fill()).Styles(Surfaces.Selected, Surfaces.None),
-            new ChangeStateUi(Strong(key).Centered().Colored(Theme.Muted)).Colors(Theme.DarkText, Theme.Muted).Spaced(36, 0, 36, 0)),
+            new ChangeStateUi(Strong(key).Centered().Colored(Theme.Muted)).Colors(Theme.DarkText, Theme.Muted)
+                .Spaced(36, 0, 36, 0)),
         pages).Fill();
 }

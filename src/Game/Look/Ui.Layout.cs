@@ -68,7 +68,7 @@ public static partial class Ui
         body.Fill().Spaced(Theme.PageMargin, Theme.TopBarHeight, Theme.PageMargin, Theme.PageMargin),
         new Node(header.At(Anchors.Left)).Sized(HeaderWidth, Theme.TopBarHeight - 10).At(Anchors.TopLeft, HeaderLeft)).Fill();
 
-    /// <summary>The panel of a popup: title, close button and a column of content. It is 900 units wide unless told otherwise.</summary>
+    /// <summary>The panel of a popup: title, close button and a column of content. 900 units wide by default.</summary>
     public static Dialog Dialog(string titleKey, params IEnumerable<Node?> content) => new(Title(titleKey), content);
 
     public static Dialog Dialog(Label title, params IEnumerable<Node?> content) => new(title, content);

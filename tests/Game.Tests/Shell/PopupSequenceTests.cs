@@ -85,6 +85,20 @@ public class PopupSequenceTests : GameTest
         Assert.Empty(Settled());
     }
 
+    [Fact]
+    public void Help_returns_to_the_popup_it_covers_and_else_gives_way_to_one_that_has_waited()
+    {
+        Open<InfoHandler>();
+        Navigator.GoPopupSafeMode<LoginPopup>();
+        Second.Close();
+        Assert.Equal([First], Settled());
+
+        Ui.Help(TypeInfo.Card).OnClick();
+        Game.Settle();
+        Second.Close();
+        Assert.Equal([First], Settled());
+    }
+
     [Theory]
     [InlineData("not-enough-gem", "DescriptionNotEnoughGem")]
     [InlineData("Taken", "Taken")]

@@ -124,7 +124,9 @@ public class WidgetTests : GameTest
 
         Game.Pass(0.15f);
 
-        Assert.Equal("<color=#FFFFFF40>a</color><color=#FFFFFF26>b</color><color=#FFFFFF0D>c</color><color=#FFFFFF00>d</color>", faded.Text);
+        Assert.Equal(
+            "<color=#FFFFFF40>a</color><color=#FFFFFF26>b</color><color=#FFFFFF0D>c</color><color=#FFFFFF00>d</color>",
+            faded.Text);
         Assert.Equal("xy", typed.PlainText);
     }
 
@@ -151,15 +153,19 @@ public class WidgetTests : GameTest
         var draggable = new DraggablePro(() => Ui.Tag(Ui.Small("Take"), Theme.Good));
         Show(Ui.Dialog(
             "UpdateTitle",
-            Ui.Buttons(Ui.MainButton("Continue", icon: Icons.Play), Ui.Button("Cancel"), Ui.GoodButton("Take"), Ui.BadButton("Close")),
+            Ui.Buttons(
+                Ui.MainButton("Continue", icon: Icons.Play), Ui.Button("Cancel"), Ui.GoodButton("Take"), Ui.BadButton("Close")),
             Ui.Row(Ui.Tabs(Ui.Tab("SideLeague"), Ui.Tab("SidePlay")), picker, toggle, new MultiToggleButton(), radio),
-            Ui.Row(Ui.Pill(Ui.Amount().Show(CurrencyType.Coin, 12450)), clock, draggable, Ui.Input("Username"), Ui.Slider()).FillX(),
+            Ui.Row(Ui.Pill(Ui.Amount().Show(CurrencyType.Coin, 12450)), clock, draggable, Ui.Input("Username"), Ui.Slider())
+                .FillX(),
             Ui.Row(bar, dots, quest).FillX(),
             Ui.TableRow(Ui.Number("1").Wide(60), new ClubLogo(56).Show(3), value),
             Ui.Row(
-                Ui.Tile(Ui.Heading("SideLeaderBoard"), Icons.Ranking, Theme.Accent, Ui.HugeNumber("2"), null).With(new Badge().Set(it => it.Text.Text = "3")),
+                Ui.Tile(Ui.Heading("SideLeaderBoard"), Icons.Ranking, Theme.Accent, Ui.HugeNumber("2"), null)
+                    .With(new Badge().Set(it => it.Text.Text = "3")),
                 Ui.Panel(Ui.Empty("GuestNote", Icons.Cards)).Fill(),
-                Ui.Panel(Ui.Row(new CurveTextUGUI(Ui.Title("SideMyTeam"), curveScale: 30), new TestAnimationCard())).Fill()).FillX().Tall(280))
+                Ui.Panel(Ui.Row(new CurveTextUGUI(Ui.Title("SideMyTeam"), curveScale: 30), new TestAnimationCard()))
+                    .Fill()).FillX().Tall(280))
             .WithCorner(Ui.Help(TypeInfo.Card)).Wide(1760));
         bar.Init(2000, 1500);
         dots.InitNode(5, 3);

@@ -165,7 +165,7 @@ public abstract partial class Journey : IDisposable
         Game.Settle();
     }
 
-    /// <summary>Taps through a pack, the reveal of its best card and the reward display, as far as each of them comes up.</summary>
+    /// <summary>Taps through a pack, the reveal of its best card and the reward display, as far as each comes up.</summary>
     protected void TakeReward()
     {
         var (pack, reveal) = (Navigator.GetPopup<OpenPackPopup>(), Navigator.GetPopup<OpenNewCard>());

@@ -33,7 +33,10 @@ public class StartUpJourney : Journey
         Answer("UsernameNotBlank");
 
         Game.Type(fields[0], "nobody");
-        Game.Type(fields[1], "secret123");
+        Game.Type(fields[1], "secret");
+        Game.TapPicture(Icons.EyeSlash);
+        Game.Type("123");
+        Assert.Equal(("secret123", false), (fields[1].Text, fields[1].IsMasked));
         Game.Snapshot("shell/login-popup");
         Game.TapText("SignIn");
         Game.WaitFor<BasicMsgBox>();
@@ -61,10 +64,30 @@ public class StartUpJourney : Journey
         Assert.False(Navigator.Loading.IsRun);
     }
 
-    [Fact]
-    public void The_network_box_can_be_answered_while_a_guest_is_being_signed_in()
+    [Theory]
+    [InlineData("energy")]
+    [InlineData("maxEnergy")]
+    public void An_unreadable_energy_key_is_fetched_again_from_the_network_box(string key)
     {
-        Http.AnswerOnce("/api/profile/get/", 0);
+        var isBroken = true;
+        SignUp();
+        ChangeConfig(key, value => value.Replace(isBroken ? "plenty" : value.DeepClone()));
+        Launch();
+        Game.ExpectError("plenty");
+        Game.WaitFor<BasicMsgBox>();
+
+        isBroken = false;
+        Answer("TitleConnecteNetwork");
+
+        Game.WaitFor<MenuController>();
+    }
+
+    [Theory]
+    [InlineData("/api/profile/get/")]
+    [InlineData("/api/league/get/")]
+    public void The_network_box_can_be_answered_while_a_guest_is_being_signed_in(string path)
+    {
+        Http.AnswerOnce(path, 0);
         Launch();
         Game.TapText("PlayAsGuest");
 
@@ -86,6 +109,24 @@ public class StartUpJourney : Journey
 
         Game.WaitFor<LoginMenu>();
         Assert.False(Navigator.MsgBox.IsShown);
+    }
+
+    [Fact]
+    public void A_refused_login_can_be_forgotten_and_a_guest_takes_its_place_without_a_restart()
+    {
+        SignUp();
+        Http.AnswerOnce("/api/config/initial/", 401, """{"code":"user_inactive"}""");
+        Launch();
+        Game.WaitFor<LoginMenu>();
+        Game.Snapshot("shell/login-refused");
+
+        Game.TapText("ForgetStoredLogin");
+        Assert.Null(Platform.Vault.Read(VelmoBackend.CurrentUserSavePath));
+
+        Game.TapText("PlayAsGuest");
+        Game.WaitFor<MenuController>();
+        Assert.NotEqual(ClubId, Profile.Team.Id);
+        Assert.NotNull(Platform.Vault.Read(VelmoBackend.CurrentUserSavePath));
     }
 
     [Theory]

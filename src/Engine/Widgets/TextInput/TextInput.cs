@@ -63,6 +63,13 @@ public partial class TextInput : Box
     /// <summary>Gives the input the keyboard.</summary>
     public void Focus() => App.Input.Focus = this;
 
+    /// <summary>Takes the keyboard with the caret behind the last character.</summary>
+    public void FocusAtEnd()
+    {
+        Focus();
+        MoveCaret(Text.Length, selects: false);
+    }
+
     protected override Vector2 MeasureContent(Vector2 room) =>
         new(Math.Min(UsualWidth, room.X), TextStyle.Size * ShapedLine.Spacing * (IsMultiLine ? UsualLineCount : 1));
 

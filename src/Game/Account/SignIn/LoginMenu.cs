@@ -3,11 +3,16 @@ namespace Toranza.Game.Account;
 /// <summary>Where the start-up rests until somebody is signed in.</summary>
 public sealed class LoginMenu : BaseMenu
 {
+    private readonly ButtonAnim btnLogOut = Ui.LinkButton("ForgetStoredLogin", null);
+
     public LoginMenu()
         : base(NameMenu.Login)
     {
         IsActiveMenu = CanSkip = isAnim = false;
     }
+
+    // Only a login that the server has refused leaves anything on the device to forget.
+    public override void Init() => btnLogOut.IsShown = VelmoBackend.Instance.CurrentUser.IsLogin;
 
     // After a success the overlay stays on; the start-up ends it when the profile is in.
     public void CreateAccount()
@@ -28,11 +33,18 @@ public sealed class LoginMenu : BaseMenu
 
     public void LoginAccount() => UiHandler.GoPopup<LoginPopup>();
 
+    public void LogOut()
+    {
+        VelmoBackend.Instance.DeleteStoredData();
+        btnLogOut.IsShown = false;
+    }
+
     protected override Node Build() => Ui.Stack(
         new Image(Backdrops.Splash).Stretched().Fill(),
         new Image(Branding.Logo).Wide(820).Moved(0, 230),
         Ui.Column(
             Ui.MainButton("PlayAsGuest", CreateAccount, Icons.Play).Large().FillX(),
             Ui.Button("HaveAccount", LoginAccount, Icons.User).FillX(),
-            Ui.Note("GuestNote").Colored(Theme.Text).Outlined(Theme.Well, 3)).Gapped(Theme.Gap).Wide(620).At(Anchors.Top, 0, -618));
+            Ui.Note("GuestNote").Colored(Theme.Text).Outlined(Theme.Well, 3),
+            btnLogOut.OnTap(LogOut)).Gapped(Theme.Gap).Wide(620).At(Anchors.Top, 0, -618));
 }

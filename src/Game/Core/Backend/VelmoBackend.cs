@@ -48,8 +48,14 @@ public sealed partial class VelmoBackend : Node
     /// <summary>Forgets everything stored on this device and starts the game again.</summary>
     public void LogoutAction()
     {
+        DeleteStoredData();
+        App.Stage.Reload();
+    }
+
+    /// <summary>Deletes every preference and the stored login. The account in memory stays as it is.</summary>
+    public void DeleteStoredData()
+    {
         App.Services.Prefs.DeleteAll();
         App.Services.Vault.Delete(CurrentUserSavePath);
-        App.Stage.Reload();
     }
 }

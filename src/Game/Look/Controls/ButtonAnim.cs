@@ -1,6 +1,6 @@
 namespace Toranza.Game.Look;
 
-/// <summary>A button that shrinks while it is pressed. Its content is stretched over it unless that has a size of its own.</summary>
+/// <summary>A button that shrinks while it is pressed. Content without a size of its own is stretched over it.</summary>
 public class ButtonAnim : Button
 {
     private const float SizeChangeScale = 0.04f;

@@ -4,7 +4,8 @@ namespace Toranza.Game.Look;
 public sealed class ClubLogo(float size) : View
 {
     private readonly Image logo = Ui.Icon(size: size);
-    private readonly Particles effectVip = new Particles(new ParticleStyle(Lights.Spark) { Rate = 4, Life = 1.2f, Size = size / 4, Speed = size / 6 })
+    private readonly Particles effectVip = new Particles(
+        new ParticleStyle(Lights.Spark) { Rate = 4, Life = 1.2f, Size = size / 4, Speed = size / 6 })
         .Sized(size * 0.8f).Hidden();
 
     public ClubLogo Show(int logoId)

@@ -10,7 +10,8 @@ public sealed class Dialog : Box
         : base(Surfaces.Panel with { Radius = 36, EdgeWidth = 3, LipHeight = 10 })
     {
         CloseButton = Ui.RoundButton(Icons.Close, () => FindParent<BasePopup>()?.Close(), 64);
-        var head = Ui.Lines(title.Centered().FillX().Spaced(left: CornerRoom, right: CornerRoom), Ui.Divider()).Gapped(14).FillX();
+        var head = Ui.Lines(title.Centered().FillX().Spaced(left: CornerRoom, right: CornerRoom), Ui.Divider())
+            .Gapped(14).FillX();
         Add(
             Ui.Column([head, .. content]).Gapped(24).Fill().Padded(new Insets(44, 24, 44, 38)),
             CloseButton.At(Anchors.TopLeft, 28, -24).Floating());

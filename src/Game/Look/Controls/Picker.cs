@@ -21,5 +21,6 @@ public sealed class Picker : DropDown
         return new Button(new Box(style, caption).Fill().Padded(16, 0)).Tall(66);
     }
 
-    protected override Node BuildList(Node options) => new Box(Surfaces.FocusedField with { Color = Theme.PanelDeep }, options).Padded(10);
+    protected override Node BuildList(Node options) =>
+        new Box(Surfaces.FocusedField with { Color = Theme.PanelDeep }, options).Padded(10);
 }

@@ -6,7 +6,10 @@ public sealed class TextButton : ButtonAnim
     private const float NarrowestWidth = 220;
 
     public TextButton(BoxStyle style, SKColor ink, string? key, Picture? icon)
-        : this(new Box(style), Ui.Text(Typography.Heading with { Size = 32, Color = ink }, key).Centered(), Ui.Icon(icon, 38, ink))
+        : this(
+            new Box(style),
+            Ui.Text(Typography.Heading with { Size = 32, Color = ink }, key).Centered(),
+            Ui.Icon(icon, 38, ink))
     {
     }
 

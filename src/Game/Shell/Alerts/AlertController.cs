@@ -27,7 +27,12 @@ public sealed class AlertController : View
     private static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
     public static int GetCountCompletedQuest(QuestType type) =>
-        Profile.QuestsData.Where(quest => quest.Type == type).Sum(quest => quest.GetCountHasPrize() + (quest.CanTakePrize ? 1 : 0));
+        Profile.QuestsData.Where(quest => quest.Type == type)
+            .Sum(quest => quest.GetCountHasPrize() + (quest.CanTakePrize ? 1 : 0));
+
+    public static bool IsFullEnergy() => Profile.EnergyFill.IsFull;
+
+    public static bool HasEnegy() => Profile.Energy != 0;
 
     public void Init()
     {
@@ -64,8 +69,8 @@ public sealed class AlertController : View
         ?? Warn(Alert.HasNotTopPlayerInTeam, () => !Profile.Team.IsBestTeam())
         ?? Count(Alert.HasOffer, ShowOffers)
         ?? Counted(shownSubAlerts)
-        ?? Warn(Alert.FullEnergy, () => Profile.EnergyFill.IsFull)
-        ?? Warn(Alert.HasEnergy, () => Profile.Energy != 0)
+        ?? Warn(Alert.FullEnergy, IsFullEnergy)
+        ?? Warn(Alert.HasEnergy, HasEnegy)
         ?? CountQuests();
 
     private string? Count(Alert rule, Func<int> count) => alert.HasFlag(rule) ? Counted(count()) : null;
@@ -79,7 +84,8 @@ public sealed class AlertController : View
 
     private int ShowOffers()
     {
-        var running = ShopHandler.Instance.ShopItemCollection.Select(item => item.ExteraPrize).Where(prize => prize.HasTime()).ToList();
+        var running = ShopHandler.Instance.ShopItemCollection.Select(item => item.ExteraPrize)
+            .Where(prize => prize.HasTime()).ToList();
         var occasion = running.Select(prize => prize.OfferDateType).FirstOrDefault(type => type != OfferDateType.None);
         imgBack.Load($"IconOfferType{occasion}");
         imgBack.IsShown = running.Count > 0;

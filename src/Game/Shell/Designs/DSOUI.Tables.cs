@@ -45,6 +45,9 @@ public sealed partial class DSOUI
     public TmpNodeCard[] NodeCard { get; } =
         [.. Named<PlayerType>().SelectMany(_ => Named<PlayerRarity>(), (type, rarity) => new TmpNodeCard(type, rarity))];
 
+    public TmpNodeCharecter[] NodeCharecter { get; } =
+        [.. Named<TmpTypeCharecter>().Zip(Named<TmpCardName>(), (type, name) => new TmpNodeCharecter(type, name))];
+
     public SOPackData[] PackData { get; } = [.. Named<PackType>().Select(PackLook)];
 
     public NodeMoralePlayer[] NodeMoralePlayer { get; } =
@@ -72,6 +75,8 @@ public sealed partial class DSOUI
     public KeyValueCollection<string, Picture> FlagNationality { get; } = Table(Flags.All.Select(flag => (flag.Name, flag)));
 
     public LeagueData LeagueData { get; } = new();
+
+    public MatchData MatchData { get; } = new();
 
     public KeyValueCollection<StateChange, Picture> StateChangeSpirit { get; } = new()
     {

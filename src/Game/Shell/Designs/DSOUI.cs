@@ -32,6 +32,9 @@ public sealed partial class DSOUI
     public TmpOvrTitle GetOvrTitle(TmpOvrType type) =>
         Array.Find(DataOvrTtile, title => title.OvrType == type) ?? DataOvrTtile[0];
 
+    public TmpNodeCharecter GetCharecter(TmpCardName name) =>
+        Array.Find(NodeCharecter, charecter => charecter.CardName == name) ?? NodeCharecter[0];
+
     public TmpNodeCard GetCardData(PlayerType type, PlayerRarity rarity) =>
         Array.Find(NodeCard, card => card.IsCheck(type, rarity))
         ?? Array.Find(NodeCard, card => card.IsCheck(rarity))
@@ -60,6 +63,8 @@ public sealed partial class DSOUI
             Log.Info($"Need item _playerPost:{post}, In NodePostData");
         return look;
     }
+
+    public LeagueMatchClass? GetMatchTutorial(int indexStep) => MatchData.GetData(indexStep);
 
     public Picture GetFlag(string? nationality) => FlagNationality.GetValue(nationality ?? "");
 

@@ -39,6 +39,6 @@ public sealed class ApplyMaterial(ShaderMT selectType, Node content) : Effect(co
 
     public void SetColor(SKColor color) => pulseColor = color;
 
-    private Tween<float> Sweep() =>
-        this.Animate(0, 1, SweepSeconds, position => Shine = new Shine(pulseColor.Faded(LightStrength), position), Ease.InOutSine);
+    private Tween<float> Sweep() => this.Animate(
+        0, 1, SweepSeconds, position => Shine = new Shine(pulseColor.Faded(LightStrength), position), Ease.InOutSine);
 }

@@ -1,6 +1,6 @@
 namespace Toranza.Game.Shell;
 
-/// <summary>Each time it is shown, its content comes in from one side, rests for <paramref name="delay"/> and leaves by the other.</summary>
+/// <summary>Each time it is shown, its content comes in from one side, rests, and leaves by the other.</summary>
 public sealed class MoveAsSideScene(Node content, float duration, float delay, bool isLeft = false) : Effect(content)
 {
     private const float Clearance = 200;

@@ -15,8 +15,9 @@ public enum FromAnchor
 
 public static class TweenHelper
 {
-    /// <summary>Slides a node to where it is now from beyond one side of the screen; from a corner or the centre it stays put.</summary>
-    public static Animation ChangePosition(Node area, bool isShow, float duration, Ease ease, FromAnchor from, Action? onComplete = null)
+    /// <summary>Slides a node to its place from beyond one side of the screen. From a corner or the centre it stays put.</summary>
+    public static Animation ChangePosition(
+        Node area, bool isShow, float duration, Ease ease, FromAnchor from, Action? onComplete = null)
     {
         area.IsShown |= isShow;
         var target = area.Offset;

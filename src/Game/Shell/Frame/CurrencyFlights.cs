@@ -7,6 +7,8 @@ public sealed record ItemParticale(CurrencyType Currency, int Count);
 public sealed class CurrencyFlights : View
 {
     private const float FlightSeconds = 0.9f;
+    private const float SpiralTurn = 2.4f;
+    private const float SpiralStep = 40;
 
     private readonly Dictionary<CurrencyType, Flock> flocks = new()
     {
@@ -35,7 +37,8 @@ public sealed class CurrencyFlights : View
     protected override Node Build() => Ui.Stack(flocks.Values.SelectMany(flock => flock.Copies)).Fill();
 
     // A spiral, so that the copies read as a handful.
-    private static Vector2 StartOf(int index) => new Vector2(MathF.Cos(index * 2.4f), MathF.Sin(index * 2.4f)) * 40 * MathF.Sqrt(index);
+    private static Vector2 StartOf(int index) =>
+        new Vector2(MathF.Cos(index * SpiralTurn), MathF.Sin(index * SpiralTurn)) * SpiralStep * MathF.Sqrt(index);
 
     private sealed record Flock(Picture Picture, int Size, float Stagger, Func<MenuController, Node> Goal)
     {

@@ -19,7 +19,8 @@ public sealed partial class MenuController
         new(NameMenu.Shop, "SideShop", Icons.Storefront, Alert.HasOffer),
     ];
 
-    private TabHandler tabs => field ??= new TabHandler(Ui.Column(buttonSideMenu).Gapped(10).Fill()) { DefultButton = buttonSideMenu[0] };
+    private TabHandler tabs =>
+        field ??= new TabHandler(Ui.Column(buttonSideMenu).Gapped(10).Fill()) { DefultButton = buttonSideMenu[0] };
 
     protected override Node Build()
     {

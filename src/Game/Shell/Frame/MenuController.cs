@@ -25,6 +25,7 @@ public sealed partial class MenuController(IEnumerable<BaseMenu> sideTabs) : Vie
     {
         if (isDefault)
         {
+            // A redraw must not bring the frame back over a menu that has put it away.
             tabs.DefultButton?.OnClick();
             Active(true);
         }
@@ -108,7 +109,8 @@ public sealed partial class MenuController(IEnumerable<BaseMenu> sideTabs) : Vie
         PreviewProfile.FadeTo(isActive ? 1 : 0, BarSlideSeconds, Ease.OutCubic).InRealTime();
     }
 
-    public void ShowTopMenu(bool isActive) => TopMenu.MoveYTo(isActive ? 0 : TopBarTravel, BarSlideSeconds, Ease.OutCubic).InRealTime();
+    public void ShowTopMenu(bool isActive) =>
+        TopMenu.MoveYTo(isActive ? 0 : TopBarTravel, BarSlideSeconds, Ease.OutCubic).InRealTime();
 
     public void RefreshAlert() => App.Scene.FindAll<AlertController>().ForEach(alert => alert.Init());
 }

@@ -1,14 +1,18 @@
 namespace Toranza.Game.Shell;
 
-/// <summary>The list of position currencies that unfolds from the top bar. It lies above the blocker, which folds it again.</summary>
+/// <summary>The position currencies, unfolding from the top bar. The list lies above the blocker, which folds it.</summary>
 public sealed class PostCurrencyList : View
 {
     private static readonly PlayerPost[] Posts = [PlayerPost.S, PlayerPost.OH, PlayerPost.MB, PlayerPost.OP, PlayerPost.L];
 
-    public PostCurrencyList() => this.At(Anchors.TopRight).Spaced(top: 104, right: 560).Pivoted(Anchors.Top).Hidden();
+    public PostCurrencyList() => this.At(Anchors.Top).Spaced(top: 104).Pivoted(Anchors.Top).Hidden();
+
+    /// <summary>Hangs the list beneath a node of the top bar, whose items move with the bar's state.</summary>
+    public void HangBelow(Node opener) => Offset = new Vector2(opener.WorldRect.Center.X, 0);
 
     protected override Node Build() => Ui.Panel(
-        Ui.Column([Ui.Strong("PostCurrencies"), .. Posts.Select(post => new ItemTopMenuCurrencyPost(post))]).Gapped(10).FillX()).Wide(420);
+        Ui.Column([Ui.Strong("PostCurrencies"), .. Posts.Select(post => new ItemTopMenuCurrencyPost(post))])
+            .Gapped(10).FillX()).Wide(420);
 
     private sealed class ItemTopMenuCurrencyPost(PlayerPost post) : View
     {
@@ -20,7 +24,8 @@ public sealed class PostCurrencyList : View
         protected override void OnShown()
         {
             icon.SetSprite(post.ToString(), "UI");
-            value.Init(new ParametrItemValue(post.ToString(), ProfileHandler.Instance.Profile.CurrencyPost.Get(post)), isTitleKey: true);
+            var amount = ProfileHandler.Instance.Profile.CurrencyPost.Get(post);
+            value.Init(new ParametrItemValue(post.ToString(), amount), isTitleKey: true);
         }
     }
 }

@@ -9,7 +9,7 @@ public sealed class PreviewProfile : View
     private readonly Label txtCoachName = Ui.Name(Typography.Strong);
     private readonly ClockController clockController = Ui.Clock("SeasonClock");
 
-    public ProgresController progresController { get; } = new(barHeight: 26);
+    public ProgresController progresController { get; } = new(barHeight: 30);
 
     private static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
@@ -18,15 +18,15 @@ public sealed class PreviewProfile : View
         clockController.Init(MetaHandler.Instance.Season.TimeEnd, showDetail: true, isSetActive: false);
         try
         {
-            logoTeam.Show(Profile.Team.Logo);
-            txtCoachName.Text = Profile.Team.Name;
+            SetLogo();
+            SetCoachName();
             SetProgres();
         }
         catch (Exception exception)
         {
             // Rewards redraw this card, and must be granted even when it can't be filled.
-            AnalyticsHandler.SendError(
-                ErrorSeverity.Info, FormattableString.Invariant($"PreviewProfile Init: Lvl: {Profile.TopLvl}, Credite: {Profile.Credit}"));
+            var report = FormattableString.Invariant($"PreviewProfile Init: Lvl: {Profile.TopLvl}, Credite: {Profile.Credit}");
+            AnalyticsHandler.SendError(ErrorSeverity.Info, report);
             Log.Exception(exception);
         }
     }
@@ -36,18 +36,24 @@ public sealed class PreviewProfile : View
 
     protected override Node Build() => Ui.Tappable(
         Ui.Row(
-            Ui.Lines(Ui.Row(clockController.Zoomed(0.85f), txtCoachName.FillX().Aligned(TextAlign.Left)).FillX().Tall(42), progresController).FillX(),
+            Ui.Lines(
+                Ui.Row(clockController.Zoomed(0.85f), txtCoachName.FillX().Aligned(TextAlign.Left)).FillX().Tall(42),
+                progresController).FillX(),
             logoTeam).Gapped(12).Sized(CardWidth, 96),
         OnClick);
+
+    private void SetLogo() => logoTeam.Show(Profile.Team.Logo);
+
+    private void SetCoachName() => txtCoachName.Text = Profile.Team.Name;
 
     private void SetProgres()
     {
         var levels = MetaHandler.Instance.CreditClass;
-        var current = levels.GetCurrentLvl();
-        var next = levels.GetNextLvl(Profile.TopLvl);
-        progresController.Init((next ?? current).ShowCredit, Profile.ShowCredit);
+        var currentCreditClass = levels.GetCurrentLvl();
+        var nextCreditClass = levels.GetNextLvl(Profile.TopLvl);
+        progresController.Init((nextCreditClass ?? currentCreditClass).ShowCredit, Profile.ShowCredit);
         progresController.SetLogo(levels.GetLogoLvl());
-        if (next is null)
+        if (nextCreditClass is null && Profile.Credit > currentCreditClass.Credit)
         {
             progresController.SetEnd("حداکثر");
         }

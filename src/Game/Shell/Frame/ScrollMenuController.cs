@@ -12,7 +12,8 @@ public sealed class ScrollMenuController : Node
 
     private static readonly NameMenu[] PageOrder =
     [
-        NameMenu.Shop, NameMenu.PlayerExchange, NameMenu.LeaderBord, NameMenu.Training, NameMenu.MyTeam, NameMenu.Main, NameMenu.League,
+        NameMenu.Shop, NameMenu.PlayerExchange, NameMenu.LeaderBord, NameMenu.Training,
+        NameMenu.MyTeam, NameMenu.Main, NameMenu.League,
     ];
 
     private readonly List<BaseMenu> menuItems;
@@ -39,7 +40,8 @@ public sealed class ScrollMenuController : Node
     private static float PageTop => Theme.TopBarHeight - 16;
 
     private static bool CanScrolle =>
-        ProfileHandler.Instance.Profile.IsEndTutorial && App.Scene.FindAll<BaseItemOnSrollerMenu>().TrueForAll(item => item.CanScrolle);
+        ProfileHandler.Instance.Profile.IsEndTutorial
+        && App.Scene.FindAll<BaseItemOnSrollerMenu>().TrueForAll(item => item.CanScrolle);
 
     private bool IsSliding => slide is { IsRunning: true };
 
@@ -105,7 +107,7 @@ public sealed class ScrollMenuController : Node
     protected override void OnDragEnd(Drag drag)
     {
         SnapToLastIndex();
-        if (Math.Abs(drag.Travel.Y) / Canvas.Height > MinSwipeDistance)
+        if (Math.Abs(drag.Travel.Y) / Canvas.Height > MinSwipeDistance && CanScrolle)
         {
             Turn(-Math.Sign(drag.Travel.Y));
         }

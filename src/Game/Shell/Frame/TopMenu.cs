@@ -14,6 +14,8 @@ public sealed partial class TopMenu : View
     private bool canScrolle = true;
     private StateTopMenu laseState;
 
+    public PostCurrencyList OtherPost => App.Scene.Single<PostCurrencyList>();
+
     private static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
     public void Init()
@@ -39,7 +41,9 @@ public sealed partial class TopMenu : View
 
     public void SetState(StateTopMenu state)
     {
-        if (state == laseState || (laseState = state) == StateTopMenu.None)
+        var isChanged = state != laseState;
+        laseState = state;
+        if (!isChanged || state == StateTopMenu.None)
         {
             return;
         }
@@ -83,6 +87,7 @@ public sealed partial class TopMenu : View
 
     public void OnClick_ShowOther()
     {
+        OtherPost.HangBelow(arrow.Parent!);
         Fold(isOpen: true);
         BlockerHandler.Instance.Init(() => Fold(isOpen: false), hasBackColor: true);
     }
@@ -107,10 +112,9 @@ public sealed partial class TopMenu : View
 
     private void Fold(bool isOpen)
     {
-        var list = App.Scene.Single<PostCurrencyList>();
-        list.FinishAnimations();
-        list.IsShown = true;
-        list.ScaleTo(isOpen ? 1 : 0, FoldSeconds).From(isOpen ? 0 : 1).OnComplete(() => list.IsShown = isOpen);
+        OtherPost.FinishAnimations();
+        OtherPost.IsShown = true;
+        OtherPost.ScaleTo(isOpen ? 1 : 0, FoldSeconds).From(isOpen ? 0 : 1).OnComplete(() => OtherPost.IsShown = isOpen);
         arrow.RotateTo(isOpen ? 180 : 0, FoldSeconds);
     }
 }

@@ -32,6 +32,8 @@ public sealed class InfoHandler : BasePopup
 
     public TypeInfo TypeInfo { get; private set; }
 
+    private bool CoversPopup => Parent!.Children.OfType<BasePopup>().Any(popup => popup != this && popup.IsOpen);
+
     public void Init(TypeInfo topic)
     {
         if (topic != TypeInfo && topic != TypeInfo.None)
@@ -47,8 +49,8 @@ public sealed class InfoHandler : BasePopup
 
     public override void Refresh(bool onBack) => Init(TypeInfo);
 
-    /// <summary>Returns to the popup it was opened from, unless a flow is waiting for it to close.</summary>
-    public override void Close() => DeActive(isBack: action is null);
+    /// <summary>Returns to a popup that it covers. Otherwise it closes forward, to whatever has been waiting for it.</summary>
+    public override void Close() => DeActive(isBack: action is null && CoversPopup);
 
     protected override Node Build() => Ui.Dialog(
         title,

@@ -1,6 +1,6 @@
 namespace Toranza.Game.Shell;
 
-/// <summary>The one message box, above every popup and outside their sequence. Its texts are keys of the table "Message".</summary>
+/// <summary>The one message box, above the popups and outside their sequence. Its texts are keys of "Message".</summary>
 public sealed class BasicMsgBox : BaseItemOnSrollerMenu
 {
     public const string Table = "Message";
@@ -20,8 +20,11 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
 
     public MSGActionType MSGActionType { get; private set; }
 
+    private Button btnExit => panel.CloseButton;
+
     /// <summary>The network box.</summary>
-    public void Show(Action<bool>? callback = null) => Show(MSGActionType.Info, "TitleConnecteNetwork", "DescriptionConnecteNetwork", callback);
+    public void Show(Action<bool>? callback = null) =>
+        Show(MSGActionType.Info, "TitleConnecteNetwork", "DescriptionConnecteNetwork", callback);
 
     public void Show(string title, string description) => Show(MSGActionType.Info, title, description);
 
@@ -34,7 +37,7 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
         }
     });
 
-    /// <summary>Replaces the box that is showing, whose callback is dropped. A description that is no key shows as it is.</summary>
+    /// <summary>Replaces a showing box, whose callback is dropped. A description that is no key shows as it is.</summary>
     public void Show(
         MSGActionType type,
         string title,
@@ -46,7 +49,7 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
         string no = "NO")
     {
         (this.callback, MSGActionType) = (callback, type);
-        panel.CloseButton.IsShown = isExit;
+        btnExit.IsShown = isExit;
         SetTitle(title);
         SetDescription(description);
         btnOk.Caption.Bind(Table, ok);
@@ -72,7 +75,7 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
         btnOk.OnTap(OnClick_Ok);
         btnYes.OnTap(OnClick_Yes);
         btnNo.OnTap(OnClick_No);
-        panel.CloseButton.OnTap(Cloce);
+        btnExit.OnTap(Cloce);
         var backBtn = new Button(new Box(Theme.Veil).Fill()) { AnswersHover = false };
         return Ui.Stack(backBtn.Fill().OnTap(CloseIfAllowed), panel);
     }
@@ -81,7 +84,7 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
 
     private void CloseIfAllowed()
     {
-        if (panel.CloseButton.IsShown)
+        if (btnExit.IsShown)
         {
             Cloce();
         }

@@ -49,7 +49,8 @@ public sealed class MsgHandler : Node
         show?.Invoke();
     }
 
-    public void ShowEnoughEnergy() => Box.Ask("TitleNotEnoughEnergy", "DescriptionNotEnoughEnergy", () => GoToShop(ShopSku.Energy1));
+    public void ShowEnoughEnergy() =>
+        Box.Ask("TitleNotEnoughEnergy", "DescriptionNotEnoughEnergy", () => GoToShop(ShopSku.Energy1));
 
     public void ShowEnoughGem() => Box.Ask("TitleNotEnoughGem", "DescriptionNotEnoughGem", () => GoToShop(TopMenu.DefaultTile));
 
@@ -60,10 +61,12 @@ public sealed class MsgHandler : Node
     public void ShowNotEnoughCredit() => Box.Show("TitleNotEnoughCreditForCost", "DescriptionNotEnoughCreditForCost");
 
     public void ShowHasTask(Action<bool>? result) => OfferDetour(
-        "TitleShowHasTask", "DescriptionHasTaskRun", "GoToCoackTask", "NO", result, () => UiHandler.Instance.ChangeMenu(NameMenu.CoachTask));
+        "TitleShowHasTask", "DescriptionHasTaskRun", "GoToCoackTask", "NO", result,
+        () => UiHandler.Instance.ChangeMenu<CoachTaskMenu>());
 
     public void ShowHasAnalyz(Action<bool>? result) => OfferDetour(
-        "TitleShowHasAnalyz", "DescriptionHasAnalyzRun", "GoToAnalyz", "GoToGame", result, () => UiHandler.Instance.ChangeMenu(NameMenu.CoachAnalyz));
+        "TitleShowHasAnalyz", "DescriptionHasAnalyzRun", "GoToAnalyz", "GoToGame", result,
+        () => UiHandler.Instance.ChangeMenu<AnalyzMenu>());
 
     public void ShowLowTeamProgress(Action<bool>? result) => OfferDetour(
         "TitleLowTeamProgress", "DescriptionLowTeamProgress", "TeamProgress", "GoToGame", result,
@@ -77,7 +80,8 @@ public sealed class MsgHandler : Node
 
     public void ShowUsernameAlreadyTaken() => Box.Show("Error", "UsernameAlreadyTaken");
 
-    public void ErrorNotValidOrExpired() => Box.Show("TitleVerificationCodeIsNotValidOrExpired", "VerificationCodeIsNotValidOrExpired");
+    public void ErrorNotValidOrExpired() =>
+        Box.Show("TitleVerificationCodeIsNotValidOrExpired", "VerificationCodeIsNotValidOrExpired");
 
     public void ShowTaken() => Box.Show("Error", "Taken");
 

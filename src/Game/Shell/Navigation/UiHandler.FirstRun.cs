@@ -29,7 +29,8 @@ public sealed partial class UiHandler
         }
 
         var ladder = MetaHandler.Instance.DailyRewardClass.PrizeCollection.Count;
-        MenuController.TopMenu.previewDailyLogin.IsShown = Profile.DailyLogin.step < ladder || Profile.DailyLogin.take_step < ladder;
+        MenuController.TopMenu.previewDailyLogin.IsShown =
+            Profile.DailyLogin.step < ladder || Profile.DailyLogin.take_step < ladder;
 
         var hasLeaguePrize = HasLeagueEndedPrize(takePrize: false, isCheckDaily: false);
         CheckSeason(openHome);
@@ -51,7 +52,9 @@ public sealed partial class UiHandler
         var isOldAccount = float.TryParse(Profile.UserMetaData.CreateVersion, CultureInfo.InvariantCulture, out var version)
             && version <= LastVersionWithoutTutorial;
         return !isOldAccount
-            || (Profile.UserMetaData.GamePlayedCount == 0 && Profile.LeagueClass.id == -1 && Profile.LeagueRecord.collections.Count == 0);
+            || (Profile.UserMetaData.GamePlayedCount == 0
+                && Profile.LeagueClass.id == -1
+                && Profile.LeagueRecord.collections.Count == 0);
     }
 
     /// <summary>Opens the daily reward when a day waits to be taken.</summary>

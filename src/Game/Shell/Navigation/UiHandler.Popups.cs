@@ -147,6 +147,9 @@ public sealed partial class UiHandler
         }
     }
 
+    /// <summary>Hides the topmost popup at once, without telling it or the sequence.</summary>
+    public void DeActivePopupLast() => GetLastPopup()?.SetActive(false);
+
     /// <summary>Clears the screen by running the forward close of every popup, shown or not.</summary>
     public void DeActivePopup() => popupCollection.ForEach(popup => popup.DeActive(isBack: false));
 

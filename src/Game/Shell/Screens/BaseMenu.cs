@@ -77,7 +77,7 @@ public abstract class BaseMenu : ActiveHandler
         }
     }
 
-    /// <summary>Hides the menu. Every switch calls this on all other menus, shown or not; side tabs are left to the pager.</summary>
+    /// <summary>Hides the menu; side tabs are left to the pager. A switch calls it on all other menus, shown or not.</summary>
     public virtual void DeActive()
     {
         if (isActiveSideMenu || !IsShown)

@@ -27,7 +27,7 @@ public abstract partial class BasePopup
     /// <summary>What moves and scales: a canvas-sized node around the popup's content.</summary>
     protected Node backPopup { get; } = new Node().Fill();
 
-    /// <summary>Starts the show or the hide animation; <paramref name="onState"/> hears of a show at once and of a hide at its end.</summary>
+    /// <summary>Starts an animation; <paramref name="onState"/> hears of a show at once and of a hide at its end.</summary>
     protected virtual void Animation(bool isShow, Action<bool>? onState)
     {
         if (!IsAnim)

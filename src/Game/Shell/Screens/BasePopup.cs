@@ -5,7 +5,7 @@ public abstract partial class BasePopup : BaseItemOnSrollerMenu
 {
     private int timesShown;
 
-    /// <summary>Whether the back key acts while this popup is current. It skips the end action, so a popup with a flow says no.</summary>
+    /// <summary>Whether the back key acts on this popup. It skips the end action, so a popup with a flow says no.</summary>
     public bool CanSkip { get; protected set; } = true;
 
     /// <summary>Whether closing backwards walks the sequence back, and whether the walk shows this popup again.</summary>
@@ -44,7 +44,7 @@ public abstract partial class BasePopup : BaseItemOnSrollerMenu
     /// <summary>What the dialog's close button does.</summary>
     public virtual void Close() => DeActive(ClosesBackwards);
 
-    /// <summary>Closes the popup and tells the sequence, unless it is animating. It may be called on a popup that was never filled.</summary>
+    /// <summary>Closes the popup and tells the sequence, unless it is animating. The popup may never have been filled.</summary>
     public virtual void DeActive(bool isBack)
     {
         if (IsRunAnim && IsAnim)

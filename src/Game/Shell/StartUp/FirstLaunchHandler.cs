@@ -11,6 +11,8 @@ public sealed class FirstLaunchHandler : Node
 
     private static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
+    private static EnergyResponse EnergyLimits => VelmoBackend.Instance.RemoteConfig.GetKey<EnergyResponse>("energy");
+
     public void Launch()
     {
         MetaHandler.Instance.LoadPlayer();
@@ -41,7 +43,7 @@ public sealed class FirstLaunchHandler : Node
     public void ProfileInitilized()
     {
         Navigator.Loading.EndLoading();
-        Profile.EnergyFill.Set(VelmoBackend.Instance.RemoteConfig.GetKey<EnergyResponse>("energy"));
+        Profile.EnergyFill.Set(EnergyLimits);
         ShopHandler.Instance.SetTimeItem();
     }
 
@@ -56,9 +58,17 @@ public sealed class FirstLaunchHandler : Node
     {
         try
         {
-            var isRead = MetaHandler.Instance.SetRemoteData();
+            if (!MetaHandler.Instance.SetRemoteData())
+            {
+                return false;
+            }
+
             ShopHandler.Instance.Init();
-            return isRead;
+
+            // These two are not needed until the profile is in, but only this step can be repeated when they are unreadable.
+            _ = EnergyLimits;
+            Navigator.MenuController.TopMenu.SetData();
+            return true;
         }
         catch (JsonException exception)
         {

@@ -1,6 +1,6 @@
 namespace Toranza.Game.Shell;
 
-/// <summary>Holds the player's taps while a request is on its way. It is one flag: a single end clears any number of starts.</summary>
+/// <summary>Holds taps while a request is on its way. It is one flag: a single end clears any number of starts.</summary>
 public sealed class Loading : BaseItemOnSrollerMenu
 {
     // Most answers come sooner than this, and then nothing flickers.

@@ -4,6 +4,7 @@ public sealed class SplashMenu : BaseMenu
 {
     private const int MaxTip = 8;
     private const float GlowStepSeconds = 0.15f;
+    private const float GlowStepDegrees = 45;
 
     private readonly Label txtTip = Ui.Paragraph().Centered().Outlined(Theme.Well, 3);
     private readonly Image glow = Ui.Icon(Arena.Ball, 64);
@@ -29,7 +30,7 @@ public sealed class SplashMenu : BaseMenu
 
     private IEnumerable<Wait> TurnGlow()
     {
-        for (glow.Rotation = 0; ; glow.Rotation += 45)
+        for (glow.Rotation = 0; ; glow.Rotation += GlowStepDegrees)
         {
             yield return Wait.Seconds(GlowStepSeconds);
         }

@@ -11,12 +11,14 @@ public sealed class NewUpdatePopup : BasePopup
 
     public NewUpdatePopup() => CanSkip = false;
 
+    private Node btn_Close => Find<Dialog>()!.CloseButton;
+
     private bool IsOptional => updateCheckType == UpdateCheckType.HasUpdate;
 
     public void Init(UpdateCheckType mode)
     {
         updateCheckType = mode;
-        btn_No.IsShown = Find<Dialog>()!.CloseButton.IsShown = IsOptional;
+        btn_No.IsShown = btn_Close.IsShown = IsOptional;
         txtDescription.Say(IsOptional ? "UpdateOffered" : "UpdateNeeded");
 
         var changes = MetaHandler.Instance.VersionClass.ChangeUpdate;

@@ -23,13 +23,13 @@ public sealed class ChangeStateUi(Node graphic) : View
     public bool isChangeChild { get; init; }
 
     public ChangeStateUi Sprites(Picture active, Picture deActive) =>
-        Changes(TypeChangeState.Sprite, isActive => ((Image)graphic).Picture = isActive ? active : deActive);
+        Changes(TypeChangeState.Sprite, isActive => (graphic as Image)?.Picture = isActive ? active : deActive);
 
     public ChangeStateUi Styles(BoxStyle active, BoxStyle deActive) =>
-        Changes(TypeChangeState.Sprite, isActive => ((Box)graphic).Style = isActive ? active : deActive);
+        Changes(TypeChangeState.Sprite, isActive => (graphic as Box)?.Style = isActive ? active : deActive);
 
     public ChangeStateUi Colors(SKColor active, SKColor deActive) =>
-        Changes(TypeChangeState.Color, isActive => ((IColored)graphic).Color = isActive ? active : deActive);
+        Changes(TypeChangeState.Color, isActive => (graphic as IColored)?.Color = isActive ? active : deActive);
 
     /// <summary>A width or height of 0 keeps the present one.</summary>
     public ChangeStateUi Sizes(Vector2 active, Vector2 deActive, bool isAnim = false) =>

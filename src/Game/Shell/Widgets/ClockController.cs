@@ -1,6 +1,6 @@
 namespace Toranza.Game.Shell;
 
-/// <summary>A countdown to a moment of the server clock. It counts only while it is shown, and resumes when shown again.</summary>
+/// <summary>A countdown to a moment of the server clock. It counts only while shown, and resumes when shown again.</summary>
 /// <param name="txtTime">Where the remaining time is written.</param>
 /// <param name="keyLocalize">A text of the table "UI" that takes the time as its one argument.</param>
 /// <param name="look">A tree that holds the label, when there is more to show than the label.</param>
@@ -80,7 +80,8 @@ public sealed class ClockController(Label txtTime, string? keyLocalize = null, N
             return;
         }
 
-        var time = showDetail ? ((int)SecondsLeft).IntToLongTime() : ((int)SecondsLeft).ShortTimeClockEN();
+        var seconds = (int)SecondsLeft;
+        var time = showDetail ? seconds.IntToLongTime() : seconds.ShortTimeClockEN();
         if (keyLocalize is null)
         {
             txtTime.Text = time;

@@ -18,5 +18,6 @@ public sealed class MultiToggleButton(Node? caption = null) : View
         OnValueChanged?.Invoke(IsSelected);
     }
 
-    protected override Node Build() => Ui.Tappable(Ui.Row(new Box(Surfaces.Field with { Radius = 14 }, checkMark).Sized(52), caption), Toggle);
+    protected override Node Build() =>
+        Ui.Tappable(Ui.Row(new Box(Surfaces.Field with { Radius = 14 }, checkMark).Sized(52), caption), Toggle);
 }

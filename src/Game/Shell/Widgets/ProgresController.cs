@@ -49,7 +49,8 @@ public sealed class ProgresController(ProgresType progresType = ProgresType.Fill
     /// <summary>Without it the row of dots leaves its last place empty.</summary>
     public bool IsFullMode { get; init; } = true;
 
-    public void Init(float full, float current) => Init(full, current, $"{((int)current).ToSymbolic()}/{((int)full).ToSymbolic()}");
+    public void Init(float full, float current) =>
+        Init(full, current, $"{((int)current).ToSymbolic()}/{((int)full).ToSymbolic()}");
 
     public void Init(float full, float current, string text)
     {

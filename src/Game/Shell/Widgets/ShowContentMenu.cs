@@ -1,6 +1,6 @@
 namespace Toranza.Game.Shell;
 
-/// <summary>Scales the parts of a screen in, one after another, when the screen first comes into view. Put it anywhere in it.</summary>
+/// <summary>Scales parts in, one after another, when the screen that holds this node first comes into view.</summary>
 public sealed class ShowContentMenu : Node
 {
     private readonly Node[] content;
