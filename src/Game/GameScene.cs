@@ -62,6 +62,7 @@ public sealed class GameScene(GameSettings settings, bool launches = true) : Vie
         new MetaHandler(),
         new ProfileHandler(),
         new ShopHandler(),
+        new ConditionHandler(),
         new MsgHandler(),
         new SyncLoadDataHandler(),
         navigator,

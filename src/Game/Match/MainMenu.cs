@@ -11,19 +11,25 @@ public sealed class MainMenu() : BaseMenu(NameMenu.Main, isSideTab: true)
 
     public PreviewWorldGame PreviewWorldGame { get; } = new();
 
+    public OfferIconHandler OfferIconHandler { get; } = new();
+
+    public PreviewWinPack PreviewWinPack { get; } = new();
+
     public override void Init()
     {
         ProfileHandler.Instance.Profile.EnergyFill.ReCalc();
-        // WIRE(OfferIconHandler): Init() it; its icons go into the row beneath the friendly panel's header, or above the tiles.
+        OfferIconHandler.Init();
         LogisticGame.Init();
-        // WIRE(PreviewWinPack): Init(the WinPack menu's GetCurrentItem()); the tile goes into the column, below PreviewWorldGame.
+        PreviewWinPack.Init(WinPack.GetCurrentItem());
         PreviewWorldGame.Init();
         developerTools.IsShown = VelmoBackend.Instance.Settings.Debug;
     }
 
     protected override Node Build() => Ui.TabPage(Ui.Column(
-        Ui.Row(LogisticGame, Ui.Column(PreviewWorldGame).Gapped(Theme.Gap).Wide(TilesWidth).FillY()).Gapped(Theme.Gap).Fill(),
+        Ui.Row(LogisticGame, Tiles()).Gapped(Theme.Gap).Fill(),
         DeveloperTools()));
+
+    private Column Tiles() => Ui.Column(OfferIconHandler, PreviewWorldGame, PreviewWinPack).Gapped(24).Wide(TilesWidth).FillY();
 
     private Row DeveloperTools()
     {

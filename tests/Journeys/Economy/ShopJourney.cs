@@ -69,7 +69,7 @@ public class ShopJourney : Journey
         Assert.True(Game.CanReach(Tile(ShopSku.Gem1)));
         OpenTab(NameMenu.League);
         OpenTab(NameMenu.Shop);
-        Assert.True(Game.CanReach(Tile(ShopSku.ShopBronze1)));
+        Assert.True(Game.CanReach(Shop.OfferControllerUI.IranOffer.BuyButton));
     }
 
     [Fact]
@@ -104,6 +104,7 @@ public class ShopJourney : Journey
     {
         StartAtHome();
         OpenTab(NameMenu.Shop);
+        Page("ShopPacks");
     }
 
     private void Page(string marker)

@@ -22,6 +22,7 @@ public abstract partial class Journey : IDisposable
     {
         Server = Finish(() => GameServer.StartAsync(dataFolder, Clock, new Random(1), logError: Log.Error));
         Settings = new GameSettings { LocalServerAddress = Task.FromResult(Server.Address) };
+        LetOffersPopUp(false);
     }
 
     protected static ProfileClass Profile => ProfileHandler.Instance.Profile;

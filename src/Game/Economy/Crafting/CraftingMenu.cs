@@ -36,7 +36,7 @@ public sealed partial class CraftingMenu : SpecialMenu
             row.Init();
         UpdateItemPost();
         Refresh();
-        CheckFaildCrafte();
+        CheckFaildCrafte(tier);
     }
 
     /// <summary>Empties every slot.</summary>
@@ -117,18 +117,5 @@ public sealed partial class CraftingMenu : SpecialMenu
     {
         var (percent, isLikeliest) = selection.GetChanceTypePlayer(type);
         row.Init(type.ToString(), isLikeliest ? $"<color=green>{percent}%" : $"{percent}%");
-    }
-
-    /// <summary>Tells the tier's conditional offer how many cards of the rarity below the player could give.</summary>
-    private void CheckFaildCrafte()
-    {
-        // WIRE(ConditionHandler): GetCondition() = when Condition.IsActive, tier Gold/Ultra/Elite -> FailedCraftSilver/Gold/Ultra if the league type equals that value; then
-        // CheckGetCondition(count of team cards of the rarity named like tier - 1 that are not HasPlayerInArrange).
-    }
-
-    /// <summary>Shows that offer to a player who leaves, once per installation.</summary>
-    private void CantCrafte()
-    {
-        // WIRE(ConditionHandler): if GetCondition() has an offer and pref "ShowPopupOffer{Sku}" is 0: set it to 1, UiHandler.ShopOffer(Profile.Offer.GetOffer(sku name)).
     }
 }

@@ -15,7 +15,6 @@ public sealed partial class ShopMenu
         new("Post", Currencies.PostPoint, ShopPackPost, Post1, Post2, Post3, Post4),
     ];
 
-    // WIRE(OfferControllerUI): the strip (FillY, about 800 tall, as wide as it needs, hidden when empty) is this row's first child.
     private readonly Row ShopContent = Ui.Row().Gapped(Theme.Gap);
     private readonly ScrollView viewport;
 

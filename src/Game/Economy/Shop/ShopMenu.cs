@@ -11,9 +11,11 @@ public sealed partial class ShopMenu : BaseMenu
     public ShopMenu()
         : base(NameMenu.Shop, isSideTab: true)
     {
-        viewport = Ui.ScrollSideways(ShopContent.With(sections));
+        viewport = Ui.ScrollSideways(ShopContent.With(OfferControllerUI).With(sections));
         viewport.Scrolled += ChangeViewport;
     }
+
+    public OfferControllerUI OfferControllerUI { get; } = new();
 
     private static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
@@ -21,7 +23,7 @@ public sealed partial class ShopMenu : BaseMenu
 
     public override void Init()
     {
-        // WIRE(OfferControllerUI): OfferControllerUI.Init(), hiding the strip when that fails.
+        OfferControllerUI.Init();
         Array.ForEach(sections, section => section.Init());
 
         canReset |= lastCountOffer != Profile.Offer.GetCount();

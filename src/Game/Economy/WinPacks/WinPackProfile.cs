@@ -1,7 +1,7 @@
 namespace Toranza.Game.Economy;
 
 /// <summary>How far the player has climbed the ladder of wins. Only the server counts them.</summary>
-public sealed class WinPackProfile
+public sealed partial class WinPackProfile
 {
     public WinPackProfile()
     {

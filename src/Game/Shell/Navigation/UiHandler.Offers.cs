@@ -21,7 +21,14 @@ public sealed partial class UiHandler
 
     public void ShopOffer(OfferClass offer)
     {
-        // WIRE(BaseOfferPopup): GoPopupSafeMode over OfferPopupV4 when ActiveHandler.IsNewVisual, else OfferPopupV3, then Init(offer).
+        if (Goods.Of(offer) is not { } goods)
+        {
+            Log.Warning($"The offer {offer.Sku} can't be shown: it has no price or no pack.");
+            return;
+        }
+
+        var isNew = MetaHandler.Instance.ActiveHandler.IsNewVisual;
+        (isNew ? GoPopupSafeMode<OfferPopupV4>() : GoPopupSafeMode<OfferPopupV3>()).Init(offer, goods);
     }
 
     /// <summary>Counts a loss; true, and the count starts again, when it is the one that earns an offer.</summary>

@@ -1,0 +1,4 @@
+namespace Toranza.Game.Economy;
+
+/// <summary>The season's pack.</summary>
+public sealed class PackPopup2() : SpecialPackPopup(SourceMusicType.MusicBackYaldaPackOffer);

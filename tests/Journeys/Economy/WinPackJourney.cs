@@ -1,0 +1,61 @@
+namespace Toranza.Journeys;
+
+public class WinPackJourney : Journey
+{
+    private const string TakePath = "/api/profile/winpacktakenprize/";
+
+    private static PreviewWinPack Tile => Navigator.GetMenu<MainMenu>().PreviewWinPack;
+
+    [Fact]
+    public void A_reached_rung_is_claimed_once()
+    {
+        OpenLadder(wins: 7, tileText: "7/9");
+        var cards = Profile.Team.PlayerCollection.Count;
+        Game.Tap(Rung(2).TakeButton);
+        Answer("NotWin");
+        Game.Tap(Rung(0).TakeButton);
+        TakeReward();
+        Game.Snapshot("economy/win-packs");
+        Game.Tap(Rung(0).TakeButton);
+        Answer("Taken");
+        Assert.Single(Http.CallsTo(TakePath));
+        Assert.True(Game.Shows("5/5", Rung(1)) && Game.Shows("WinPackTaken", Rung(0)));
+
+        Game.Tap(Rung(1).TakeButton);
+        TakeReward();
+        Game.PressBack();
+        Game.Settle();
+        Assert.True(Game.Shows("WinPackToGo", Tile));
+
+        Restart();
+        Assert.Equal([1, 2], Profile.WinPackProfile.TakenPrizeWin);
+        Assert.True(Profile.Team.PlayerCollection.Count > cards);
+    }
+
+    [Fact]
+    public void A_refused_claim_says_why_and_leaves_the_rung_open()
+    {
+        OpenLadder(wins: 250, tileText: "250/200");
+        Http.AnswerOnce(TakePath, 400, """{"error":"Not-Prize"}""");
+
+        Game.Tap(Rung(0).TakeButton);
+
+        Answer("NotPrize");
+        Assert.Empty(Profile.WinPackProfile.TakenPrizeWin);
+        Navigator.GetMenu<WinPack>().Find<ScrollView>()!.Position = 1300;
+        Game.Snapshot("economy/win-packs-later");
+    }
+
+    private static ItemWinPack Rung(int index) => Navigator.GetMenu<WinPack>().ItemWinPackCollection[index];
+
+    private void OpenLadder(int wins, string tileText)
+    {
+        StartAtHome(call => call.Club.Stats.WinCount = wins);
+        OpenTab(NameMenu.Main);
+        Assert.True(Game.Shows(tileText, Tile) && Game.Shows("WinPackReady", Tile));
+        Game.Pass(1);
+        Game.Snapshot("economy/win-pack-tile");
+        Game.Tap(Tile);
+        Game.Settle();
+    }
+}

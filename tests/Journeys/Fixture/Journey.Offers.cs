@@ -1,0 +1,16 @@
+namespace Toranza.Journeys;
+
+public abstract partial class Journey
+{
+    /// <summary>A journey's device starts as one that has seen every offer that opens by itself; this makes it a fresh one.</summary>
+    protected void LetOffersPopUp(bool popUp = true)
+    {
+        var prefs = Platform.Services.Prefs;
+        prefs.SetInt(ItemOfferIcon.IntroductionKey, popUp ? 1 : 0);
+        prefs.SetInt("HasLastLoss", popUp ? 0 : int.MinValue);
+        foreach (var sku in new[] { ShopSku.SilverCraft, ShopSku.GoldCraft, ShopSku.UltraCraft })
+        {
+            prefs.SetInt($"ShowPopupOffer{sku}", popUp ? 0 : 1);
+        }
+    }
+}
