@@ -149,6 +149,20 @@ public class OfferJourney : Journey
         Game.WaitUntilGone<OfferPopupV2>();
     }
 
+    [Fact]
+    public void Every_fourth_defeat_brings_an_offer_that_is_not_about_crafting()
+    {
+        LetOffersPopUp();
+        StartAtHome();
+        Profile.Offer.OfferCollection.Insert(0, new OfferClass { Sku = "GoldCraft" });
+        Array.ForEach([false, false, true, false], Navigator.ShowOffer);
+        Assert.Null(Navigator.GetCurrentPopup());
+
+        Navigator.ShowOffer(isWin: false);
+
+        Assert.Equal("Starter", Game.WaitFor<OfferPopupV4>().OfferClass!.Sku);
+    }
+
     private void VisitTier(PackType tier)
     {
         OpenTab(NameMenu.PlayerExchange);

@@ -10,6 +10,8 @@ public class ShopJourney : Journey
 
     private InfoDetailComtroller Panel => Game.Get<InfoDetailComtroller>();
 
+    private int PanelRows => Panel.FindAll<CardInfo>().Count(row => row.IsShownInTree);
+
     [Fact]
     public void A_bought_pack_is_paid_for_opened_and_kept()
     {
@@ -32,21 +34,21 @@ public class ShopJourney : Journey
     {
         OpenShop();
         Unfold(ShopSku.ShopSilver2, "contents");
-        Assert.Equal(3, Game.Shown<CardInfo>().Count);
+        Assert.Equal(3, PanelRows);
         Assert.True(Game.Shows("+15", Panel));
 
         Unfold(ShopSku.ShopBronze1);
-        Assert.Equal(2, Game.Shown<CardInfo>().Count);
+        Assert.Equal(2, PanelRows);
         Assert.False(Game.Shows("Post", Panel));
 
         Page("ShopLucky");
         Unfold(ShopSku.ShopGachaElite1, "odds");
-        Assert.Equal((4, 4), (Game.Shown<CardInfo>().Count, Game.Shown<CardInfoGacha>().Count));
+        Assert.Equal((4, 4), (PanelRows, Game.Shown<CardInfoGacha>().Count));
         Assert.Contains(Panel.FindAll<Label>(), label => label.PlainText.EndsWith(": 105-107", StringComparison.Ordinal));
 
         Page("Post");
         Unfold(ShopSku.ShopPackPost, "posts");
-        Assert.Equal((0, 5), (Game.Shown<CardInfo>().Count, Game.Shown<ItemInfoCurrencyPost>().Count));
+        Assert.Equal((0, 5), (PanelRows, Game.Shown<ItemInfoCurrencyPost>().Count));
         Assert.True(Game.Shows("+10", Panel));
         Assert.Empty(Http.CallsTo(PurchasePath));
     }

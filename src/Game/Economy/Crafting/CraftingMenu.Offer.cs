@@ -20,7 +20,8 @@ public sealed partial class CraftingMenu
     private void CheckFaildCrafte(PackType tier)
     {
         var (team, below) = (Profile.Team, (tier - 1).ToString().ToEnum(PlayerRarity.None));
-        GetCondition()?.CheckGetCondition(team.PlayerCollection.Count(card => card.Rarity == below && !team.HasPlayerInArrange(card.Pk)));
+        var spare = team.PlayerCollection.Count(card => card.Rarity == below && !team.HasPlayerInArrange(card.Pk));
+        GetCondition()?.CheckGetCondition(spare);
     }
 
     /// <summary>Shows that offer to a player who leaves, once per installation.</summary>

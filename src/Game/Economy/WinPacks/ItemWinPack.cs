@@ -63,8 +63,9 @@ public sealed class ItemWinPack : View
             State.TakePrize(WinPackPrize.Lvl, onTaken: Refresh);
     }
 
-    protected override Node Build() => back.With(
-        rays,
-        Ui.Column(Ui.Lines(txtLvl, txtWin), Ui.Stack(packs.Parent).Fill(), progressWin, TakeButton).Gapped(20).Fill().Padded(Theme.Gap, 28))
-        .Wide(RungWidth).FillY().Cached();
+    protected override Node Build()
+    {
+        var column = Ui.Column(Ui.Lines(txtLvl, txtWin), Ui.Stack(packs.Parent).Fill(), progressWin, TakeButton);
+        return back.With(rays, column.Gapped(20).Fill().Padded(Theme.Gap, 28)).Wide(RungWidth).FillY().Cached();
+    }
 }

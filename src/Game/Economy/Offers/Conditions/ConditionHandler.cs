@@ -13,6 +13,4 @@ public sealed class ConditionHandler : Node
     public static ConditionHandler Instance => App.Scene.Single<ConditionHandler>();
 
     public Condition? GetCondition(ConditionType type) => conditionCollection.Find(rule => rule.Type == type);
-
-    public void Add(ConditionType type, int count) => GetCondition(type)?.CheckGetCondition(count);
 }

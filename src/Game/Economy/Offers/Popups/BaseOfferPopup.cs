@@ -63,15 +63,10 @@ public abstract class BaseOfferPopup : BasePopup
     /// <summary>The dialog around what stands on the banner and what is listed beneath it.</summary>
     protected Node Frame(IEnumerable<Node> showcase, Node contents, Node? remark = null)
     {
-        var banner = Ui.Stack(
-            Header,
-            Ui.Row(showcase).Gapped(Theme.Gap).Centered().Fill(),
-            OfferViews.DiscountTag(localizeDiscount).Tall(58).Turned(8).At(Anchors.TopLeft, 22, -26));
-        return Ui.Dialog(
-            localizeTitle,
-            banner.FillX().Tall(400).Clipped(Theme.PanelRadius),
-            localizeDescription,
-            contents,
-            Ui.Row(Ui.Lines(remark, clock).AlignRight().FillX(), txtBasePrice, BuyButton).Gapped(Theme.Gap).FillX()).Wide(1400);
+        var banner = Ui.Stack(Header, Ui.Row(showcase).Gapped(Theme.Gap).Centered().Fill()).FillX().Tall(400);
+        var foot = Ui.Row(Ui.Lines(remark, clock).AlignRight().FillX(), txtBasePrice, BuyButton).Gapped(Theme.Gap).FillX();
+        return Ui.Dialog(localizeTitle, banner.Clipped(Theme.PanelRadius), localizeDescription, contents, foot)
+            .WithCorner(OfferViews.DiscountTag(localizeDiscount).Tall(58))
+            .Wide(1400);
     }
 }

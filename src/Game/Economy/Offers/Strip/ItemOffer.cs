@@ -22,7 +22,8 @@ public abstract class ItemOffer : View
     {
         BuyButton = Ui.MainButton(null, OnClick).Wide(280);
         BuyButton.Caption.FontSize = Typography.Title.Size;
-        Pack = Ui.Stack(imgPack, txtCountOnPack.At(Anchors.BottomRight, 12).Floating(), InfoController.At(Anchors.TopLeft, -16).Floating());
+        Pack = Ui.Stack(
+            imgPack, txtCountOnPack.At(Anchors.BottomRight, 12).Floating(), InfoController.At(Anchors.TopLeft, -16).Floating());
         Scale = Vector2.Zero;
     }
 

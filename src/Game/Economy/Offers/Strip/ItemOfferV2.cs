@@ -4,7 +4,7 @@ namespace Toranza.Game.Economy;
 public sealed class ItemOfferV2 : ItemOffer
 {
     private readonly CardCharecters cardCharecter = new();
-    private readonly Label nameCharecter = Ui.Strong().Centered();
+    private readonly Label nameCharecter = Ui.Strong().Colored(Theme.Gold);
     private readonly Label txtCount = Ui.Number();
     private readonly OfferContents contents = new(mostLines: 3, zoom: 0.8f);
 
@@ -15,11 +15,11 @@ public sealed class ItemOfferV2 : ItemOffer
         txtCount.Text = FormattableString.Invariant($"× {count}");
         txtCountOnPack.Show(count + offer.items.Count);
         cardCharecter.ShowFeatured(offer);
-        nameCharecter.Text = cardCharecter.PlayerClass?.Name ?? "";
+        nameCharecter.Say("OfferWithPlayer", cardCharecter.PlayerClass?.Name);
         contents.Init(goods.Pack, goods.Item.Earn);
     }
 
     protected override Node Build() => Frame(
-        Ui.Row(Pack.FillY(), OfferViews.PlusSign(), Ui.Lines(cardCharecter, nameCharecter)).Gapped(Theme.Gap).Centered().Fill(),
-        Ui.Lines(Ui.Row(Ui.Strong("PackContents"), txtCount).FillX(), contents).Gapped(Theme.TinyGap).FillX());
+        Ui.Row(Pack.FillY(), OfferViews.PlusSign(), cardCharecter).Gapped(Theme.Gap).Centered().Fill(),
+        Ui.Lines(Ui.Row(Ui.Strong("PackContents"), txtCount, nameCharecter).FillX(), contents).Gapped(Theme.TinyGap).FillX());
 }
