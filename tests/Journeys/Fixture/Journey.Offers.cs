@@ -2,7 +2,7 @@ namespace Toranza.Journeys;
 
 public abstract partial class Journey
 {
-    /// <summary>A journey's device starts as one that has seen every offer that opens by itself; this makes it a fresh one.</summary>
+    /// <summary>No offer opens by itself in a journey, unless it calls this before the game starts.</summary>
     protected void LetOffersPopUp(bool popUp = true)
     {
         var prefs = Platform.Services.Prefs;

@@ -33,6 +33,7 @@ public sealed class PreviewWinPack : View
         var content = Ui.Column(
             Ui.Header(Ui.Heading("WinPackTitle"), Icons.Trophy, Theme.Gold),
             Ui.Row(pack, Ui.Column(txtState, progressWin).FillX()).Gapped(24).Fill());
-        return Ui.Tappable(Ui.Stack(ChangeStateUi, content.Gapped(8).Fill().Padded(Theme.Gap, 22)).Fill(), OnClick).FillX().Tall(270);
+        var face = Ui.Stack(ChangeStateUi, content.Gapped(8).Fill().Padded(Theme.Gap, 22));
+        return Ui.Tappable(face.Fill(), OnClick).FillX().Tall(270);
     }
 }

@@ -1,6 +1,6 @@
 namespace Toranza.Game.Economy;
 
-/// <summary>The rules of the offers that follow a visit to a crafting tier. They count spare cards of the rarity below it.</summary>
+/// <summary>The rules of the offers that follow a visit to a crafting tier. They count spare cards.</summary>
 public sealed class ConditionHandler : Node
 {
     private readonly List<Condition> conditionCollection =
