@@ -65,6 +65,7 @@ public class CardTests : GameTest
         Assert.Equal((2, 4), (copy.GetPlayer("3")!.Spirit.now, copy.GetPlayer("3")!.Spirit.pre));
         Assert.Equal(4, copy.GetMoraleAverage());
         Assert.True(copy.IsNullCoachName);
+        Assert.StartsWith("""{"srv":90,"pas":0,""", Json.Write(copy.GetPlayer("1")!.Power));
     }
 
     [Theory]

@@ -58,6 +58,20 @@ public class CardViewTests : GameTest
         Assert.Equal(2, Http.CallsTo(Path).Count);
     }
 
+    [Fact]
+    public void The_own_bench_can_be_grouped_by_post_instead_of_by_place()
+    {
+        var seats = Profile.Team.Arrange.Bench;
+        (seats[0], seats[1]) = (seats[1], seats[0]);
+        var bench = InScene(new PostPlayers());
+        var blocker = () => bench.GetItemPost(PlayerPost.MB)!.cardCharecterCollection[0].GetPlayerClass!.Post;
+
+        bench.Init(Profile.Team, isOther: false);
+        Assert.Equal(PlayerPost.OP, blocker());
+        bench.Init();
+        Assert.Equal(PlayerPost.MB, blocker());
+    }
+
     [Theory]
     [InlineData(200, true, true)]
     [InlineData(200, false, false)]
@@ -65,6 +79,7 @@ public class CardViewTests : GameTest
     public void A_loaded_card_shows_with_or_without_its_portrait(int status, bool isPicture, bool hasPortrait)
     {
         using var pixels = new SKBitmap(3, 5);
+        pixels.Erase(Theme.Accent);
         var body = isPicture ? pixels.Encode(SKEncodedImageFormat.Png, 100).ToArray() : "<html>"u8.ToArray();
         Http.Answer("/portraits/sample.png", _ => new HttpResult(status, "") { Bytes = body });
         var loader = InScene(new PlayerCardLoader());
@@ -74,6 +89,8 @@ public class CardViewTests : GameTest
         Assert.False(loader.fullCardUI.IsShown);
         Game.WaitUntil(() => loader.fullCardUI.IsShown);
 
+        if (hasPortrait)
+            Game.Snapshot("team/loaded-card");
         Assert.False(loader.placeholderUI.IsShown);
         Assert.Equal(hasPortrait, loader.FindAll<Image>().Exists(image => image.Picture?.Size == new Vector2(3, 5)));
     }

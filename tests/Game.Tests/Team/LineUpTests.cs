@@ -170,7 +170,8 @@ public class LineUpTests : GameTest
         var left = Meta.SterategyClass.GetPreset(TypeProgressSterategy.Attack, TypeSterategy.Left).ToRequest();
         Http.Answer(path, 200, Json.Write(new StrategyRequest(left, new ItemStrategyRequest(1, 2, 97))));
 
-        team.ChangeStrategy(new StrategyRequest().Clone(new StrategyClass(team.Strategy)), () => { }, _ => Assert.Fail("Nothing changed."));
+        team.ChangeStrategy(
+            new StrategyRequest().Clone(new StrategyClass(team.Strategy)), () => { }, _ => Assert.Fail("Nothing changed."));
         Await<StrategyRequest>(done => team.ChangeStrategy(new StrategyRequest(left, team.Strategy.Defence), () => { }, done));
 
         Assert.Single(Http.CallsTo(path));

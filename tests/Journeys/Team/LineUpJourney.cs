@@ -89,6 +89,8 @@ public class LineUpJourney : Journey
         var weakest = last.GetPlayerClass!;
         Game.Tap(last.detail.btnChange);
         Game.Tap(hitters.cardCharecterCollection[1].Card);
+        Game.Pass(0.4f);
+        Assert.Contains("<color=", Players.ovrPower.txtValueOvr.Text);
         Game.Settle();
         Assert.Equal(weakest.Pk, Team.Arrange.OH2);
 

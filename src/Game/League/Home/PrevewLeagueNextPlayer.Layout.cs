@@ -39,7 +39,7 @@ public sealed partial class PrevewLeagueNextPlayer
         OpenProfile = LeagueProfiles.Open,
     };
 
-    private static TmpItemOVR RatingPill(TmpOvrType type) => new TmpItemOVR((value, title, _) => Ui.Pill(title, value).Tall(66))
+    private static TmpItemOVR RatingPill(TmpOvrType type) => new TmpItemOVR((title, value, _) => Ui.Pill(value, title).Tall(66))
     {
         txtValueOvr = new Label(Typography.Number with { Size = 38, Color = Theme.Gold }),
         txtTitle = Ui.Caption(),

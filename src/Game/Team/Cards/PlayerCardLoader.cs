@@ -18,9 +18,10 @@ public sealed class PlayerCardLoader : View
         fullCardUI.DeActive();
         FetchPlayerData(playerId, data => LoadImageFromURL(data.imageUrl, portrait =>
         {
+            var model = MetaHandler.Instance.PlayerDataControl.PlayerCollection[0];
+            fullCardUI.Init(model, isOther: true, canClick: false, setActive: true);
             fullCardUI.ShowIdentity(data.name, portrait);
             placeholderUI.DeActive();
-            fullCardUI.SetActive(true);
         }));
     }
 

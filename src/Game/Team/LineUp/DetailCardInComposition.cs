@@ -19,7 +19,8 @@ public sealed class DetailCardInComposition : ActiveHandler
 
     /// <summary>It lies over the whole badge, and shows as an icon at its left end.</summary>
     public ButtonAnim btnChange { get; } = Ui.Tappable(Ui.Stack(
-        new Box(Surfaces.Round(Theme.Well), Ui.Icon(Icons.ArrowsLeftRight, 28, Theme.Gold)).Sized(44).At(Anchors.Left, 6)).Fill());
+        new Box(Surfaces.Round(Theme.Well), Ui.Icon(Icons.ArrowsLeftRight, 28, Theme.Gold))
+            .Sized(44).At(Anchors.Left, 6)).Fill());
 
     public void Init(StatePlayerInTeam state, int index)
     {
@@ -30,6 +31,8 @@ public sealed class DetailCardInComposition : ActiveHandler
             SetIndex("Bench");
         SetIcon(state);
     }
+
+    public void Init(int index) => SetIndex(index);
 
     public void Init(StatePlayerInTeam state, string key)
     {

@@ -32,14 +32,11 @@ public sealed class ItemCardCompositionController : ActiveHandler
         detail.ChangeColor(Theme.Good);
     }
 
-    /// <summary>Shows a player and leaves the colour of the badge as it is.</summary>
-    public void ShowPlayer(PlayerClass player, bool isChangeInComposition, bool isOther)
+    /// <summary>Leaves the colour of the badge as it is, and takes a frame, so that a row of new faces never stalls.</summary>
+    public IEnumerable<Wait> InitAsync(PlayerClass player, bool isChangeInComposition, bool isOther)
     {
-        ScaleAnimation();
-        CardCharecterLoader.Init(player, isOther);
-        ChangeCard.IsShown = !isOther && isChangeInComposition;
-        detail.IsShown = !isOther && !isChangeInComposition;
-        detail.txtIndex.Color = Theme.DarkText;
+        ShowPlayer(player, isChangeInComposition, isOther);
+        yield return Wait.Frame;
     }
 
     public void SetChangeCard(bool isEnabled) => ChangeCard.IsEnabled = isEnabled;
@@ -49,6 +46,8 @@ public sealed class ItemCardCompositionController : ActiveHandler
         detail.txtIndex.Color = Theme.Text;
         detail.Init(state, index);
     }
+
+    public void SetDetail(int index) => detail.Init(index);
 
     public void SetDetail(string key, StatePlayerInTeam state) => detail.Init(state, key);
 
@@ -86,6 +85,15 @@ public sealed class ItemCardCompositionController : ActiveHandler
             detail.Sized(196, 56).At(Anchors.Bottom).Hidden(),
             ChangeCard.OnTap(OnChangePlayerInMyComposition).Sized(184, 52).At(Anchors.Bottom, 0, 4).Hidden())
             .Sized(CardArt.Width, SlotHeight).Zoomed(UsualZoom);
+    }
+
+    private void ShowPlayer(PlayerClass player, bool isChangeInComposition, bool isOther)
+    {
+        ScaleAnimation();
+        CardCharecterLoader.Init(player, isOther);
+        ChangeCard.IsShown = !isOther && isChangeInComposition;
+        detail.IsShown = !isOther && !isChangeInComposition;
+        detail.txtIndex.Color = Theme.DarkText;
     }
 
     private void ScaleAnimation()

@@ -34,7 +34,7 @@ public sealed partial class ItemInMyComposition
         var waiting = new Box(
             Surfaces.Well,
             reserves.With(noReserves, list.Fill().Padded(new Insets(Top: 6, Right: 6))),
-            choice.With(selectedCard.Hidden(), hint.Wide(300)));
+            choice.With(selectedCard.Hidden(), hint.FillX()));
         blockClicker.Style = blockClicker.Style with { Radius = Theme.PanelRadius };
         return new Box(
             Surfaces.Panel with { LipHeight = 0 },

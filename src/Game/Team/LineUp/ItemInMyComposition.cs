@@ -86,6 +86,8 @@ public sealed partial class ItemInMyComposition : View
         UiHandler.Instance.Refresher();
     }
 
+    public void CancelSelect() => App.Scene.StartRoutine(SetOtherCardAsync());
+
     public void BlockClick(bool isBlocked) => blockClicker.IsShown = isBlocked;
 
     public void BackBlockClick(bool isHighlighted) => backblockClicker.IsShown = isHighlighted;
@@ -100,7 +102,7 @@ public sealed partial class ItemInMyComposition : View
     // A card's rarity is read from the scene, so the worker gets plain keys.
     private static Task<List<PlayerClass>> Sort(List<PlayerClass> players)
     {
-        var ranked = players.ConvertAll(card => (Card: card, Rank: (card.OverallRating, card.Rarity, card.NumericPk() ?? 0)));
+        var ranked = players.ConvertAll(card => (Card: card, Rank: card.Rank()));
         return Task.Run(() => ranked.OrderByDescending(entry => entry.Rank).Select(entry => entry.Card).ToList());
     }
 
@@ -119,11 +121,8 @@ public sealed partial class ItemInMyComposition : View
         for (var index = 0; index < placed.Count && CardNameCollection == players; index++)
         {
             var slot = cardCharecterCollection[index];
-            slot.ShowPlayer(placed[index], isChangeInComposition: false, isOther);
+            yield return Wait.For(slot.InitAsync(placed[index], isChangeInComposition: false, isOther));
             slot.SetDetail(index + 1, TeamClass.Arrange.GetStatePlayerInTeam(placed[index].Pk));
-
-            // One new face a frame, so that painting them never stalls the screen.
-            yield return Wait.Frame;
         }
     }
 

@@ -20,6 +20,15 @@ public sealed class PostPlayers : View
         }
     }
 
+    /// <summary>Shows the own substitutes by the post they play, whichever place of the bench they sit in.</summary>
+    public void Init()
+    {
+        var team = ProfileHandler.Instance.Profile.Team;
+        var bench = team.PlayerCollection.FindAll(card => team.HasPlayerInBench(card.Pk));
+        foreach (var group in Groups)
+            group.InitBench(bench.FindAll(card => group.PlayerPostCollection.Contains(card.Post)), isOther: false);
+    }
+
     /// <summary>Opens the bench again, or with <paramref name="isActive"/> false leaves only one post open.</summary>
     public void SelectCard(bool isActive, PlayerPost post)
     {

@@ -109,6 +109,9 @@ public sealed class PlayerClass : IComparable<PlayerClass>
 
     public int CompareTo(PlayerClass? other) => other is null ? 1 : Rate.CompareTo(other.Rate);
 
+    /// <summary>The higher the rank, the earlier the card in every list.</summary>
+    public (float Power, PlayerRarity Rarity, int Pk) Rank() => (OverallRating, Rarity, NumericPk() ?? 0);
+
     public bool CanSell() => !IsPlaced() && !HasTask();
 
     /// <summary>

@@ -7,6 +7,7 @@ public sealed class ItemTeamOVR(Func<ItemTeamOVR, Node>? arrange = null) : View
     private const string OwnTeamMark = " (تیم شما)";
 
     private bool isShow;
+    private bool isOther;
     private ProfileClass? profileFind;
 
     public TeamClass? teamClass { get; private set; }
@@ -62,12 +63,12 @@ public sealed class ItemTeamOVR(Func<ItemTeamOVR, Node>? arrange = null) : View
         if (team.Id != teamClass?.Id)
             profileFind = null;
 
-        (teamClass, this.isShow) = (team, isShow);
+        (teamClass, this.isShow, this.isOther) = (team, isShow, isOther);
         imgIconTeam.Show(team.Logo);
         txtNameTeam.Text = team.Name;
         txtCoachName.Text = team.CoachName;
         SetBack(team);
-        SetTopPlayer(team, isOther, isGamePlay);
+        SetTopPlayer(team, isGamePlay);
         ItemOvrRate.Init(isShow ? team.RateArrange : 0, TmpOvrType.OvrTeam);
         ItemOvrPower.Init(isShow && showOver ? team.PowerArrange : 0, TmpOvrType.Power);
     }
@@ -75,7 +76,7 @@ public sealed class ItemTeamOVR(Func<ItemTeamOVR, Node>? arrange = null) : View
     public void Refresh()
     {
         if (teamClass is { } team)
-            Init(team, isShow);
+            Init(team, isShow, isOther: isOther);
     }
 
     public void MyTeam() => txtNameTeam.Text += OwnTeamMark;
@@ -121,7 +122,7 @@ public sealed class ItemTeamOVR(Func<ItemTeamOVR, Node>? arrange = null) : View
             txtNameTeam.Color = colour;
     }
 
-    private void SetTopPlayer(TeamClass team, bool isOther, bool isGamePlay)
+    private void SetTopPlayer(TeamClass team, bool isGamePlay)
     {
         if (topPlayers.Count == 0)
             return;

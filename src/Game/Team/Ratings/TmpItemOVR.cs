@@ -8,12 +8,12 @@ public sealed class TmpItemOVR(Func<Label, Label, Image, Node>? arrange = null) 
     private const string RiseColour = "#00FF00";
     private const string FallColour = "#FF0000";
     private const float LowestAnimated = 40;
-    private const float MinDuration = 0.25f;
-    private const float MaxDuration = 0.8f;
-    private const float DurationPerUnit = 0.02f;
-    private const float ScaleUp = 1.3f;
-    private const float ScaleUpTime = 0.3f;
-    private const float ScaleDownTime = 0.25f;
+    private const float minDuration = 0.25f;
+    private const float maxDuration = 0.8f;
+    private const float durationPerUnit = 0.02f;
+    private const float scaleUp = 1.3f;
+    private const float scaleUpTime = 0.3f;
+    private const float scaleDownTime = 0.25f;
 
     private readonly Image backOvr = new();
     private Sequence? count;
@@ -31,19 +31,14 @@ public sealed class TmpItemOVR(Func<Label, Label, Image, Node>? arrange = null) 
 
     private static DSOUI Designs => DataController.Instance.DSOUI;
 
-    /// <summary>The number above its title, with no plate.</summary>
-    public static TmpItemOVR Plain(TextStyle valueStyle) =>
-        new((title, value, _) => Ui.Lines(value, title).Centered())
-        {
-            txtValueOvr = new Label(valueStyle).Centered(),
-            txtTitle = Ui.Caption().Centered(),
-        };
-
     public bool CanRunAnim(float value) => Ovr > LowestAnimated && value != Ovr;
 
     /// <summary>Shows a question mark for 0 and below.</summary>
     public void Init(float value, TmpOvrType type, bool isAnim = false)
     {
+        if (isAnim && IsCountingTo(value))
+            return;
+
         StopCount();
         if (value <= 0 || float.IsNaN(value))
             HideValue();
@@ -57,6 +52,9 @@ public sealed class TmpItemOVR(Func<Label, Label, Image, Node>? arrange = null) 
     /// <summary>Always shows a decimal, and counts only after <see cref="delayDuration"/>.</summary>
     public void InitAsync(float value, TmpOvrType type, bool isAnim)
     {
+        if (isAnim && IsCountingTo(value))
+            return;
+
         StopCount();
         if (float.IsNaN(value))
             HideValue();
@@ -84,6 +82,9 @@ public sealed class TmpItemOVR(Func<Label, Label, Image, Node>? arrange = null) 
 
     private void HideValue() => Show(PlayerClass.MinRate, Unknown, OvrType);
 
+    // A screen may redraw itself several times after one change, which must not cut the count short.
+    private bool IsCountingTo(float value) => count is { IsRunning: true } && value == Ovr;
+
     private void StopCount()
     {
         count?.Stop();
@@ -99,12 +100,12 @@ public sealed class TmpItemOVR(Func<Label, Label, Image, Node>? arrange = null) 
         }
 
         var colour = value > Ovr ? RiseColour : FallColour;
-        var seconds = Math.Clamp(DurationPerUnit * Math.Abs(value - Ovr), MinDuration, MaxDuration);
+        var seconds = Math.Clamp(durationPerUnit * Math.Abs(value - Ovr), minDuration, maxDuration);
         count = this.Timeline()
             .Pause(delay)
-            .Then(txtValueOvr.ScaleTo(ScaleUp, ScaleUpTime))
+            .Then(txtValueOvr.ScaleTo(scaleUp, scaleUpTime))
             .Then(this.Animate(Ovr, value, seconds, current => ShowCount(current, colour)))
-            .Then(txtValueOvr.ScaleTo(1, ScaleDownTime))
+            .Then(txtValueOvr.ScaleTo(1, scaleDownTime))
             .OnComplete(() => txtValueOvr.Text = WithDecimal(value));
     }
 
