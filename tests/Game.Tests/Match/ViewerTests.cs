@@ -93,6 +93,37 @@ public sealed class ViewerTests : GameTest
         Assert.DoesNotContain("Serve", Platform.Audio.Played);
     }
 
+    [Fact]
+    public void The_last_scorer_rotates_on_request_and_six_rotations_come_full_circle()
+    {
+        Watch([[PointB]]);
+        Game.WaitUntil(() => Viewer.SetBoard.TeamB == 1);
+
+        Viewer.StartNewPoint(scoredTeamNeedTurn: false);
+        Viewer.StartNewPoint(scoredTeamNeedTurn: true);
+        Assert.Equal((0, 1, "b2"), (Viewer.TeamA.TurnPlayerCount, Viewer.TeamB.TurnPlayerCount, Server()));
+        for (var turns = 1; turns < 6; turns++)
+            Viewer.StartNewPoint(scoredTeamNeedTurn: true);
+
+        Assert.Equal((0, "b1"), (Viewer.TeamB.TurnPlayerCount, Server()));
+
+        static string Server() => Viewer.TeamB.PlayerCollection[0].playerData.Pk;
+    }
+
+    [Fact]
+    public void A_delayed_banner_waits_unseen_and_then_sweeps_through_in_its_colour()
+    {
+        Watch([]);
+        var banner = Game.Get<TextMotiveUI>();
+        var text = banner.Find<Label>()!;
+
+        banner.Init("SetArguments", Theme.Gold.Faded(0.1f), delay: 0.5f, 2);
+        Game.Pass(0.4f);
+        Assert.Equal((0, Theme.Gold.Faded(0.9f)), (text.Scale.Y, text.Color));
+        Game.Pass(0.4f);
+        Assert.Equal(1, text.Scale.Y);
+    }
+
     private static void Watch(List<List<string>> report)
     {
         var away = Squads.Arranged();

@@ -20,7 +20,9 @@ public class FriendlyJourney : Journey
         var (energy, coins) = (Profile.Energy, Profile.Coin);
 
         Game.Tap(Panel.PlayButton);
-        ShrugsOffBack<PreMatchMenuV2>("match/versus");
+        ShrugsOffBack<PreMatchMenu>("match/versus");
+        Game.Tap<PreMatchMenu>(versus => versus.NextButton);
+        ShrugsOffBack<PreviewArrangeMatch>("match/line-ups");
         EnterCourt();
         Game.PressBack();
         Game.Tap(Navigator.GameRoot.Skip);
@@ -37,16 +39,28 @@ public class FriendlyJourney : Journey
     }
 
     [Fact]
-    public void The_older_versus_screen_compares_the_line_ups_first()
+    public void On_the_versus_screen_with_cards_one_press_ends_their_entrance_and_the_next_starts_the_match()
     {
-        ChangeConfig("ActiveHandlers", switches => switches["is_new_prematch_gameplay"] = false);
+        ChangeConfig("ActiveHandlers", switches => switches["is_new_prematch_gameplay"] = true);
         StartAtHome();
-        var versus = OpenVersus();
-        Game.Snapshot("match/versus-old");
+        OpenFinder();
+        Game.Tap(Panel.PlayButton);
+        var versus = Game.Get<PreMatchMenuV2>();
+        Game.Pass(0.4f);
+
+        Game.TapAt(versus.NextButton.WorldPosition);
+        Game.Settle();
+        Game.Snapshot("match/versus-cards");
+        Assert.True(versus.IsShown && Game.Shows("TitleGameDayFriendly", versus));
+
+        var tile = versus.Find<ItemPreviewMatchV2>()!;
+        tile.HideAnimation();
+        Game.Settle();
+        Assert.True(tile.ItemTeamOVR.imgIconTeam.WorldPosition.Y > Canvas.Height / 2);
+
         Game.Tap(versus.NextButton);
-        Game.WaitFor<PreviewArrangeMatch>();
-        Game.Snapshot("match/line-ups");
-        PlayMatchThrough();
+        Game.Tap(Navigator.GameRoot.Skip);
+        CloseResults();
         Assert.True(Navigator.IsLastMenu<MainMenu>());
     }
 
@@ -55,12 +69,12 @@ public class FriendlyJourney : Journey
     {
         StartAtHome();
         Http.AnswerOnce(EndPath, 0).AnswerOnce(EndPath, 400, """{"error":"Not-Found"}""");
-        Game.Tap(OpenVersus().NextButton);
+        AskToEnterCourt();
         Answer("NotFound");
         Assert.True(Navigator.IsLastMenu<MainMenu>());
 
         var slow = Http.Hold(EndPath);
-        Game.Tap(OpenVersus().NextButton);
+        AskToEnterCourt();
         Assert.True(Navigator.Loading.IsRun);
         slow.SetResult(HttpResult.NoAnswer);
         Game.WaitFor<BasicMsgBox>();
@@ -68,7 +82,7 @@ public class FriendlyJourney : Journey
         Assert.True(Navigator.IsLastMenu<MainMenu>());
 
         Http.AnswerOnce(EndPath, 0).AnswerOnce(EndPath, 502);
-        Game.Tap(OpenVersus().NextButton);
+        AskToEnterCourt();
         Answer("TitleConnecteNetwork");
         Game.WaitUntil(() => Navigator.GameRoot.IsRunning && !Navigator.Loading.IsRun);
     }
@@ -113,6 +127,19 @@ public class FriendlyJourney : Journey
         Assert.False(Panel.Find<ClockController>()!.IsShown);
     }
 
+    [Fact]
+    public void A_double_tap_on_play_asks_for_one_match()
+    {
+        StartAtHome();
+        OpenFinder();
+        var spot = Panel.PlayButton.WorldPosition;
+        Game.Tap(Panel.PlayButton);
+        Game.TapAt(spot);
+        Game.WaitFor<PreMatchMenu>();
+
+        Assert.Single(Http.CallsTo(EndPath));
+    }
+
     private string OpenFinder()
     {
         OpenTab(NameMenu.Main);
@@ -120,20 +147,22 @@ public class FriendlyJourney : Journey
         return Panel.Opponent!.Team.Id;
     }
 
-    private PreMatchMenu OpenVersus()
+    private void AskToEnterCourt()
     {
         OpenFinder();
         Game.Tap(Panel.PlayButton);
-        return Game.WaitFor<PreMatchMenu>();
+        var versus = Game.WaitFor<PreMatchMenu>();
+        Game.TapText("SeeLineUps", versus);
+        Game.TapText("EnterTheCourt", versus);
     }
 
     private void ShrugsOffBack<T>(string picture)
         where T : Node
     {
-        Game.WaitUntil(() => Game.Get<T>().IsShown);
+        Game.WaitUntil(() => Game.Shown<T>().Count > 0);
         Game.Pass(1.5f);
         Game.PressBack();
         Game.Snapshot(picture);
-        Assert.True(Game.Get<T>().IsShown);
+        Assert.Single(Game.Shown<T>());
     }
 }

@@ -7,6 +7,15 @@ public sealed partial class LogisticGame
         new(Ui.Row().Gapped(10), () => new CardCharecters().Zoomed(0.84f));
     private readonly Label txtCountEnergy = Ui.LargeNumber();
     private readonly ProgresController progresEnergy = new(ProgresType.NodeType, barHeight: 22);
+    private readonly Particles particleEnergy = new(new ParticleStyle(Lights.Spark)
+    {
+        Rate = 0,
+        Burst = 10,
+        Size = 30,
+        Speed = 70,
+        Colors = [Theme.Accent, Theme.Text],
+    });
+
     private readonly ClockController clockController = Ui.Clock("NextEnergyIn");
     private readonly Node loading = new SearchMark("FindingOpponent", 150);
     private readonly Column content = Ui.Column().Centered().Gapped(24).Fill().Hidden();
@@ -23,7 +32,7 @@ public sealed partial class LogisticGame
     private Column BestPlayers() => Ui.Column(Ui.Strong("FriendlyBestCards").FillX(), tmpCardCharecterCollection.Parent).FillX();
 
     private Box Energy() => Ui.Well(Ui.Row(
-        Ui.Icon(Currencies.Energy, 76),
+        Ui.Stack(Ui.Icon(Currencies.Energy, 76), particleEnergy.Sized(60)),
         txtCountEnergy,
         Ui.Column(progresEnergy, clockController).Gapped(Theme.TinyGap).FillX()).FillX()).FillX().Tall(110);
 }

@@ -20,6 +20,12 @@ public sealed partial class LogisticGame : View
         ShowEnergy();
     }
 
+    public void Refresh()
+    {
+        currentTeam.Refresh();
+        ShowEnergy();
+    }
+
     public void OnClick()
     {
         if (Opponent is not { } opponent)
@@ -59,6 +65,7 @@ public sealed partial class LogisticGame : View
         var energy = Profile.EnergyFill;
         progresEnergy.InitNode(energy.max, energy.count);
         txtCountEnergy.Text = FormattableString.Invariant($"<color=#1ECEEB>{energy.count}</color>/{energy.max}");
+        particleEnergy.Play();
         UiHandler.Instance.MenuController.TopMenu.SetEnergy(energy.count);
         clockController.SetActive(!energy.IsFull);
         if (!energy.IsFull)
@@ -73,7 +80,7 @@ public sealed partial class LogisticGame : View
         Profile.EnergyFill.ReCalc();
         if (Profile.EnergyFill.IsFull)
         {
-            ShowEnergy();
+            Refresh();
         }
         else
         {

@@ -44,14 +44,15 @@ public sealed partial class Similator
 
     private SimulatePossibleAction SimilateSrv()
     {
-        Act(DeffenderTeam, "Srv", PlayerStatisticType.SrvAction);
+        AttakerTeam.SelectRsvPlayer();
+        Act(DeffenderTeam, DeffenderTeam.SelectSrvPlayer(), "[Srv  ", PlayerStatisticType.SrvAction);
         switch (random.Next(Chances))
         {
             case < FirstBand:
-                Conclude(DeffenderTeam, "Ace", PlayerStatisticType.SrvPoint);
+                Conclude(DeffenderTeam, DeffenderTeam.SrvPlayer, "[Ace", PlayerStatisticType.SrvPoint);
                 return SimulatePossibleAction.In;
             case < SecondBand:
-                Conclude(DeffenderTeam, "Out", PlayerStatisticType.SrvErr);
+                Conclude(DeffenderTeam, DeffenderTeam.SrvPlayer, "[Out", PlayerStatisticType.SrvErr);
                 return SimulatePossibleAction.Out;
             default:
                 PoinReport.Append("[Rsv] ");
@@ -62,55 +63,57 @@ public sealed partial class Similator
     private bool SimilateRsv()
     {
         var isGood = random.Next(Chances) >= FailedReceptions;
-        AttakerTeam.Record(isGood ? PlayerStatisticType.RsvAction : PlayerStatisticType.RsvErr);
+        AttakerTeam.Record(AttakerTeam.RsvPlayer, isGood ? PlayerStatisticType.RsvAction : PlayerStatisticType.RsvErr);
         return isGood;
     }
 
-    private void SimilatePass() => Act(AttakerTeam, "Pass", PlayerStatisticType.PasAction);
+    private void SimilatePass() => Act(AttakerTeam, AttakerTeam.SelectPasPlayer(), "[Pass  ", PlayerStatisticType.PasAction);
 
     private SimulatePossibleAction SimilateSpackBlk()
     {
-        Act(AttakerTeam, "Spk", PlayerStatisticType.SpkAction, gap: "");
+        DeffenderTeam.SelectBlkPlayer();
+        Act(AttakerTeam, AttakerTeam.SelectSpkPlayer(), "[Spk  ", PlayerStatisticType.SpkAction, gap: "");
         var draw = random.Next(Chances);
         if (draw >= SecondBand)
             return SimulatePossibleAction.Action;
 
-        Act(DeffenderTeam, "Blk", PlayerStatisticType.BlkAction);
+        Act(DeffenderTeam, DeffenderTeam.BlkPlayer, "[Blk  ", PlayerStatisticType.BlkAction);
         if (draw < FirstBand)
         {
-            Conclude(DeffenderTeam, "Out  ", PlayerStatisticType.BlkErr);
+            Conclude(DeffenderTeam, DeffenderTeam.BlkPlayer, "[Out  ", PlayerStatisticType.BlkErr);
             return SimulatePossibleAction.Out;
         }
 
-        Conclude(DeffenderTeam, "MonsterBlk  ", PlayerStatisticType.BlkPoint);
+        Conclude(DeffenderTeam, DeffenderTeam.BlkPlayer, "[MonsterBlk  ", PlayerStatisticType.BlkPoint);
         return SimulatePossibleAction.In;
     }
 
     private SimulatePossibleAction SimilateSpackRsv()
     {
+        var (spiker, digger) = (AttakerTeam.SelectSpkPlayer(), DeffenderTeam.SelectRsvPlayer());
         switch (random.Next(Chances))
         {
             case < FirstBand:
-                Conclude(AttakerTeam, "Spack Out ", PlayerStatisticType.SpkcErr);
+                Conclude(AttakerTeam, spiker, "[Spack Out ", PlayerStatisticType.SpkcErr);
                 return SimulatePossibleAction.Out;
             case < SecondBand:
-                Conclude(AttakerTeam, "GiantSpack  ", PlayerStatisticType.SpkPoint);
+                Conclude(AttakerTeam, spiker, "[GiantSpack  ", PlayerStatisticType.SpkPoint);
                 return SimulatePossibleAction.In;
             default:
-                Conclude(DeffenderTeam, "Rsv  ", PlayerStatisticType.RsvAction);
+                Conclude(DeffenderTeam, digger, "[Rsv  ", PlayerStatisticType.RsvAction);
                 return SimulatePossibleAction.Action;
         }
     }
 
-    private void Act(SimilatorTeam side, string action, PlayerStatisticType type, string gap = " ")
+    private void Act(SimilatorTeam side, PlayerClass player, string action, PlayerStatisticType type, string gap = " ")
     {
-        PoinReport.Append($"[{action}  {side.Player.Id} for  {side.TeamName}]{gap}");
-        side.Record(type);
+        PoinReport.Append($"{action}{player.Id} for  {side.TeamName}]{gap}");
+        side.Record(player, type);
     }
 
-    private void Conclude(SimilatorTeam side, string outcome, PlayerStatisticType type)
+    private void Conclude(SimilatorTeam side, PlayerClass player, string outcome, PlayerStatisticType type)
     {
-        PoinReport.Append($"[{outcome}] ");
-        side.Record(type);
+        PoinReport.Append($"{outcome}] ");
+        side.Record(player, type);
     }
 }

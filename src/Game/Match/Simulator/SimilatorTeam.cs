@@ -7,8 +7,28 @@ public sealed class SimilatorTeam(TeamNames teamName, TeamClass team)
 
     public TeamStatistic Statistic { get; } = new();
 
-    /// <summary>The team's first player, who takes every role: server, receiver, passer, spiker and blocker.</summary>
-    public PlayerClass Player => team.PlayerCollection[0];
+    public PlayerClass SrvPlayer { get; private set; } = new();
 
-    public void Record(PlayerStatisticType type) => Statistic.AddStatistic(Player.Id, type, 1);
+    public PlayerClass RsvPlayer { get; private set; } = new();
+
+    public PlayerClass PasPlayer { get; private set; } = new();
+
+    public PlayerClass SpkPlayer { get; private set; } = new();
+
+    public PlayerClass BlkPlayer { get; private set; } = new();
+
+    /// <summary>The team's first player is picked for every role.</summary>
+    private PlayerClass Pick => team.PlayerCollection[0];
+
+    public PlayerClass SelectSrvPlayer() => SrvPlayer = Pick;
+
+    public PlayerClass SelectRsvPlayer() => RsvPlayer = Pick;
+
+    public PlayerClass SelectPasPlayer() => PasPlayer = Pick;
+
+    public PlayerClass SelectSpkPlayer() => SpkPlayer = Pick;
+
+    public PlayerClass SelectBlkPlayer() => BlkPlayer = Pick;
+
+    public void Record(PlayerClass player, PlayerStatisticType type) => Statistic.AddStatistic(player.Id, type, 1);
 }

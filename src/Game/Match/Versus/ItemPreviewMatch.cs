@@ -8,13 +8,14 @@ public class ItemPreviewMatch : View
     private const float NavFrom = 420;
     private const float NavDuration = 0.45f;
     private const float NavDelay = 0.2f;
+    private const float CardZoom = 0.95f;
 
     private readonly ChangeOpasiti fade;
 
-    public ItemPreviewMatch(bool isLeft, float crestSize = 380, int cards = 0)
+    public ItemPreviewMatch(bool isLeft, float crestSize = 300, int cards = 3)
     {
         IsLeft = isLeft;
-        ItemTeamOVR = new(Arrange) { imgIconTeam = new(crestSize), topPlayers = ItemTeamOVR.Cards(cards, 0.95f) };
+        ItemTeamOVR = new(Arrange) { imgIconTeam = new(crestSize), topPlayers = ItemTeamOVR.Cards(cards, CardZoom) };
         fade = new(ItemTeamOVR.Back.Fill().Padded(20, 0));
 
         // A card or a profile would lead away from a match that is already charged.
@@ -32,6 +33,8 @@ public class ItemPreviewMatch : View
 
     protected bool IsLeft { get; }
 
+    private float NavAway => IsLeft ? -NavFrom : NavFrom;
+
     public virtual void Init(TeamClass team)
     {
         ItemTeamOVR.Init(team);
@@ -46,8 +49,7 @@ public class ItemPreviewMatch : View
         logo.MoveYTo(0, LogoDuration, Ease.OutBack).From(LogoFrom);
         Navbar.StopAnimations();
         fade.ForceHide();
-        Navbar.MoveXTo(0, NavDuration, Ease.OutCubic).From(IsLeft ? -NavFrom : NavFrom).Delay(NavDelay)
-            .OnStart(() => fade.Show(NavDuration));
+        Navbar.MoveXTo(0, NavDuration, Ease.OutCubic).From(NavAway).Delay(NavDelay).OnStart(() => fade.Show(NavDuration));
     }
 
     public virtual void FinishAnim()
@@ -57,10 +59,19 @@ public class ItemPreviewMatch : View
         fade.Show(0);
     }
 
+    public void HideAnimation()
+    {
+        logo.StopAnimations();
+        logo.MoveYTo(LogoFrom, LogoDuration, Ease.InBack).From(0);
+        Navbar.StopAnimations();
+        Navbar.MoveXTo(NavAway, NavDuration, Ease.InCubic).OnStart(() => fade.Hide(NavDuration));
+    }
+
     protected override Node Build() => ItemTeamOVR.Fill();
 
     protected virtual Node Arrange(ItemTeamOVR club) =>
-        Ui.Column(logo.With(club.imgIconTeam), NameBar(club)).Gapped(Theme.Gap).Centered().Fill().Padded(Margins);
+        Ui.Column(logo.With(club.imgIconTeam), NameBar(club), Ui.Row(club.topPlayers).Gapped(20))
+            .Gapped(Theme.Gap).Centered().Fill().Padded(Margins with { Top = Theme.PageMargin });
 
     protected Node NameBar(ItemTeamOVR club)
     {

@@ -6,7 +6,7 @@ public partial class PreMatchMenu
     private readonly Node previewArrange = Ui.Stack().Fill().Hidden();
     private readonly PreviewArrangeMatch matchArrange = new();
 
-    public TextButton NextButton { get; } = Ui.MainButton("EnterTheCourt", icon: Icons.Play).Large();
+    public TextButton NextButton { get; } = Ui.MainButton("EnterTheCourt", icon: Icons.Play).Large().Wide(440);
 
     /// <summary>The left tile. It holds the opponent when the player is the guest.</summary>
     protected ItemPreviewMatch myItemPreviewMatch { get; }

@@ -26,6 +26,8 @@ public partial class PreMatchMenu : SpecialMenu
 
     protected static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
+    protected virtual bool IsComparisonDue => Profile.IsEndTutorial && !previewArrange.IsShown;
+
     private static bool ShowsRealSides => MetaHandler.Instance.LeagueConfigClass.IsBackCurrentLeague();
 
     private bool IsPlayerOnTheRight => ShowsRealSides && cahsedMatch?.match.IsHomeTeam() == false;
@@ -59,11 +61,11 @@ public partial class PreMatchMenu : SpecialMenu
     /// <summary>The screen's button. After the tutorial its first press compares the line-ups.</summary>
     public virtual void Next()
     {
-        if (Profile.IsEndTutorial && !previewArrange.IsShown && opponent is not null)
+        if (IsComparisonDue && opponent is not null)
         {
             var (left, right) = Sides(opponent);
             matchArrange.Init(left, right, isHome: !IsPlayerOnTheRight);
-            (previewTeam.IsShown, previewArrange.IsShown) = (false, true);
+            ShowStep(isComparison: true);
         }
         else
         {
@@ -71,7 +73,7 @@ public partial class PreMatchMenu : SpecialMenu
         }
     }
 
-    protected void StartOrWait()
+    private void StartOrWait()
     {
         if (cahsedMatch is null)
         {
@@ -89,9 +91,15 @@ public partial class PreMatchMenu : SpecialMenu
     private void ShowTeams(ProfileClass other)
     {
         var (left, right) = Sides(other);
-        (previewTeam.IsShown, previewArrange.IsShown) = (true, false);
+        ShowStep(isComparison: false);
         myItemPreviewMatch.Init(left);
         itemPreviewMatch.Init(right);
+    }
+
+    private void ShowStep(bool isComparison)
+    {
+        (previewTeam.IsShown, previewArrange.IsShown) = (!isComparison, isComparison);
+        NextButton.Caption.Say(IsComparisonDue ? "SeeLineUps" : "EnterTheCourt");
     }
 
     private void Start(MatchEndResponse result, ProfileClass other)

@@ -5,6 +5,8 @@ public sealed class PreMatchMenuV2() : PreMatchMenu(new ItemPreviewMatchV2(isLef
 {
     private readonly Label Title = Ui.Title().Centered();
 
+    protected override bool IsComparisonDue => false;
+
     public override void Init(string userName, ProfileClass profileClass, TypeGamePlay kind)
     {
         base.Init(userName, profileClass, kind);
@@ -26,7 +28,7 @@ public sealed class PreMatchMenuV2() : PreMatchMenu(new ItemPreviewMatchV2(isLef
         }
         else
         {
-            StartOrWait();
+            base.Next();
         }
     }
 

@@ -28,6 +28,7 @@ public sealed partial class GameHandler
 
     protected override Node Build() => Ui.Stack(
         Ui.Stack(new Image(Arena.Hall).Fill(), new Image(Arena.Court).Fill(), new Image(Arena.Net).Fill()).Fill().Cached(),
+        Ball.Floor,
         TeamA,
         TeamB,
         Ui.Stack(NamePlates()).Fill(),

@@ -7,6 +7,7 @@ public sealed partial class GameHandler
     private bool hasAnim;
     private bool isFirstReset;
     private PlayerHandler? currentPlayer;
+    private TeamNames LastScoredTeamName;
 
     private IEnumerable<Wait> PlayPoint(int setNum, string point)
     {
@@ -101,6 +102,7 @@ public sealed partial class GameHandler
 
     private void Score(int setNum, TeamNames scorer)
     {
+        LastScoredTeamName = scorer;
         if (scorer == TeamNames.TeamA)
             SetBoard.TeamA++;
         else
@@ -110,7 +112,8 @@ public sealed partial class GameHandler
 
     private void HandBallTo(PlayerHandler? player)
     {
-        currentPlayer?.DeSelect();
+        TeamA.ResetSelectedCard();
+        TeamB.ResetSelectedCard();
         currentPlayer = player;
         currentPlayer?.Select();
     }

@@ -44,7 +44,7 @@ public sealed partial class GameHandler
     {
         Sound.PlayOneShot(AudioHanlder.EffectsLayer, SourceMusicType.Whistle);
         SpeedModeBoard.SetActive(false);
-        MotiveUI.Init("SetArguments", setNum);
+        MotiveUI.Init("SetArguments", SKColor.Empty, delay: 0, setNum);
         yield return Wait.Frame;
         yield return Wait.Seconds(BannerWait);
         CheckFast();

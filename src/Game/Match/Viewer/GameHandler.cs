@@ -77,7 +77,25 @@ public sealed partial class GameHandler : View
         UiHandler.Instance.GoGameMenu(MatchData);
     }
 
-    public void DeActive() => IsShown = false;
+    public void DeActive()
+    {
+        IsShown = false;
+        SetToDefualt();
+    }
+
+    /// <summary>Closes the curtain that the next match fades in from.</summary>
+    public void SetToDefualt()
+    {
+        Deem.StopAnimations();
+        Deem.Alpha = 1;
+    }
+
+    /// <summary>Rotates the side that scored last, for a rally whose report does not say so itself.</summary>
+    public void StartNewPoint(bool scoredTeamNeedTurn)
+    {
+        if (scoredTeamNeedTurn)
+            SideOf(LastScoredTeamName).TurnPlayer();
+    }
 
     /// <summary>The player on court who holds a card; those who wait beside the court are not found.</summary>
     public PlayerHandler? GetPlayer(string pk) =>
@@ -87,11 +105,16 @@ public sealed partial class GameHandler : View
 
     private TeamHandler OpponentOf(TeamHandler side) => side == TeamA ? TeamB : TeamA;
 
-    private void Killer()
+    private void KillACE()
     {
         StopRoutines();
-        HandBallTo(null);
         Ace.StopAnimations();
+    }
+
+    private void Killer()
+    {
+        KillACE();
+        HandBallTo(null);
         MotiveUI.StopAnimations();
         Ball.IsShown = false;
         SpeedModeBoard.SetActive(false);

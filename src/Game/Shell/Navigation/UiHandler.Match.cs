@@ -110,8 +110,14 @@ public sealed partial class UiHandler
         var endsOnReward = outcome.MoraleChanges.Count == 0 && outcome.Reply.earn is not null;
         ChangeMenu(!endsOnReward ? NameMenu.League : isWorldGame ? NameMenu.WorldGame : NameMenu.Main);
         CheckCoachName();
+        ExitGameMenu(outcome.IsWin);
+    }
+
+    private void ExitGameMenu(bool isWin)
+    {
+        isRunGamePlay = false;
         CheckDisplaying();
-        ShowOffer(outcome.IsWin);
+        ShowOffer(isWin);
     }
 
     private void ChangeMode(MatchEndResponse reply)

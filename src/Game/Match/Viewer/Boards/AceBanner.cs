@@ -4,7 +4,7 @@ namespace Toranza.Game.Match;
 public sealed class AceBanner : View
 {
     private const float Delay = 0.05f;
-    private const float DurationAce = 0.5f;
+    private const float durationAce = 0.5f;
     private const float Largest = 1.25f;
 
     public void Show()
@@ -13,10 +13,10 @@ public sealed class AceBanner : View
         IsShown = true;
         this.Timeline()
             .Pause(Delay)
-            .Then(this.ScaleTo(1, DurationAce, Ease.OutBack).From(0))
-            .Also(this.FadeTo(1, DurationAce / 2).From(0))
-            .Then(this.ScaleTo(Largest, DurationAce, Ease.InOutSine))
-            .Then(this.FadeTo(0, DurationAce))
+            .Then(this.ScaleTo(1, durationAce, Ease.OutBack).From(0))
+            .Also(this.FadeTo(1, durationAce / 2).From(0))
+            .Then(this.ScaleTo(Largest, durationAce, Ease.InOutSine))
+            .Then(this.FadeTo(0, durationAce))
             .OnEnd(() => IsShown = false);
     }
 

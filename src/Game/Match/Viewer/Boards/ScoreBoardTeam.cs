@@ -23,7 +23,7 @@ public sealed class ScoreBoardTeam(bool isLeft) : View
         Logo.Picture = look.Logo;
         Logo.Offset = new Vector2(0, look.IsMoveInGamePlay ? look.MoveY : 0);
         TeamName.Text = team.Name;
-        PlayerName.Text = team.CoachName;
+        ChangePlayer(team.CoachName);
         (Sets, Points) = (0, 0);
     }
 
@@ -34,11 +34,18 @@ public sealed class ScoreBoardTeam(bool isLeft) : View
         Points = point;
     }
 
-    public void WinSet()
+    public void ChangeSet(int set)
     {
-        Sets++;
-        Swell(txtSets);
+        if (set > Sets)
+            Swell(txtSets);
+        Sets = set;
     }
+
+    public void WinPoint() => ChangePoint(Points + 1);
+
+    public void WinSet() => ChangeSet(Sets + 1);
+
+    public void ChangePlayer(string playerName) => PlayerName.Text = playerName;
 
     protected override Node Build()
     {

@@ -8,19 +8,22 @@ public sealed class TextMotiveUI : View
     private const float Unfold = 0.1f;
     private const float Opacity = 0.9f;
 
-    private readonly Label Text = Ui.Text(Typography.HugeNumber).Centered().Colored(Theme.Text.Faded(Opacity));
+    private readonly Label Text = Ui.Text(Typography.HugeNumber).Centered();
     private readonly Box Line1 = Bar().Moved(0, 92);
     private readonly Box Line2 = Bar().Moved(0, -92);
     private readonly Box background = new Box(Theme.Well).Fill();
 
-    public void Init(string key, params object?[] arguments)
+    /// <param name="color">Of the text and the bars; the empty colour stands for white.</param>
+    public void Init(string key, SKColor color, float delay, params object?[] arguments)
     {
         const float Width = Canvas.Width;
         this.StopAnimations();
         Text.Say(key, arguments);
+        Text.Color = Line1.Color = Line2.Color = (color == SKColor.Empty ? Theme.Text : color).WithAlpha(byte.MaxValue).Faded(Opacity);
         Text.Alpha = 1;
         IsShown = true;
         this.Timeline()
+            .Pause(delay)
             .Then(background.FadeTo(0.8f, Sweep).From(0))
             .Also(Line1.MoveXTo(-Width / 10, Sweep).From(-Width))
             .Also(Line2.MoveXTo(Width / 10, Sweep).From(Width))
@@ -36,5 +39,5 @@ public sealed class TextMotiveUI : View
 
     protected override Node Build() => Ui.Stack(background, Line1, Line2, Text).FillX().Tall(260);
 
-    private static Box Bar() => new Box(Surfaces.Round(Theme.Text.Faded(Opacity))).Sized(760, 10);
+    private static Box Bar() => new Box(Surfaces.Round(Theme.Text)).Sized(760, 10);
 }

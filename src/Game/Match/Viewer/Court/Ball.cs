@@ -6,20 +6,29 @@ public sealed class Ball : CourtLayer
     private const float Diameter = 62;
     private const float ArcHeight = 4;
     private const float SpinPerFlight = 400;
-    private const float DefaultSize = 0.5f;
-    private const float DiffrentSize = 1.6f;
+    private const float defaultSize = 0.5f;
+    private const float diffrentSize = 1.6f;
     private const float LandedScale = 0.9f;
     private const float ShadowFadeHeight = 16;
     private const int TrailDots = 12;
     private const float TrailSeconds = 0.5f;
 
-    private readonly Image body = Ui.Icon(Arena.Ball, Diameter);
+    // The crowd wears the ball's colours, so a rim sets it off.
+    private readonly Node body = new Box(Surfaces.Round(Theme.Text), Ui.Icon(Arena.Ball, Diameter)).Sized(Diameter + 6);
     private readonly Image shadow = new Image(CourtArt.Shadow).Sized(56, 18).Stretched();
     private readonly Node spot = new();
+    private readonly Node floorSpot = new();
     private readonly Image[] Circles = Many(5, () => new Image(Lights.Ring).Sized(110, 44).Stretched().Faded(0));
     private readonly Box[] trail = Many(TrailDots, () => new Box(Surfaces.Round(Theme.Text)).Sized(13).Faded(0));
 
-    public Ball() => Add([.. trail, spot.With([shadow, .. Circles, body])]);
+    public Ball()
+    {
+        Add([.. trail, spot.With(body)]);
+        Floor.Add(floorSpot.With([shadow, .. Circles]).Hidden());
+    }
+
+    /// <summary>The shadow and the ripples, which belong beneath the players.</summary>
+    public CourtLayer Floor { get; } = new();
 
     public Vector3 Point
     {
@@ -27,7 +36,7 @@ public sealed class Ball : CourtLayer
         set
         {
             field = value;
-            spot.Offset = new Vector2(value.X, value.Y);
+            spot.Offset = floorSpot.Offset = new Vector2(value.X, value.Y);
             body.Offset = new Vector2(0, Diameter / 2.4f + value.Z * Rise);
             shadow.Scale = new Vector2(1 - value.Z / ShadowFadeHeight);
         }
@@ -66,8 +75,11 @@ public sealed class Ball : CourtLayer
         AnimationOnGround(duration: 0.1f, durationDelay: 0.1f, delay: seconds - 0.05f);
     }
 
+    protected override void OnShown() => floorSpot.IsShown = true;
+
     protected override void OnHidden()
     {
+        floorSpot.IsShown = false;
         Node[] marks = [.. trail, .. Circles];
         foreach (var mark in marks)
         {
@@ -97,7 +109,7 @@ public sealed class Ball : CourtLayer
             ring.Animate(0, 1, duration / 2 + index * durationDelay, progress =>
             {
                 ring.Alpha = 1 - progress;
-                ring.Scale = new Vector2(DefaultSize + DiffrentSize * progress);
+                ring.Scale = new Vector2(defaultSize + diffrentSize * progress);
             }, Ease.Linear).Delay(delay);
         }
     }

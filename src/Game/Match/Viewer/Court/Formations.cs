@@ -9,13 +9,13 @@ internal static class Formations
     public static readonly Vector2 Bench = new(13.2f, 5);
 
     // By court index, which is the volleyball position less one.
-    public static readonly Vector2[] Start =
+    public static readonly Vector2[] StartPosition =
         [new(6.6f, -3), new(2.8f, -3), new(2.8f, 0), new(2.8f, 3), new(6.6f, 3), new(6.6f, 0)];
 
-    public static readonly Vector2[] Serve =
+    public static readonly Vector2[] ServePositions =
         [new(9.7f, -2.6f), new(2.3f, -3), new(1.3f, 0), new(2.3f, 3), new(6, 2.8f), new(6.6f, -0.6f)];
 
-    public static Vector2 Receive(PlayerPost role, bool isAtNet) => role switch
+    public static Vector2 RSVServePositions(PlayerPost role, bool isAtNet) => role switch
     {
         PlayerPost.S => new(1.3f, -1.1f),
         PlayerPost.OH => isAtNet ? new(5.8f, 3.2f) : new(6.5f, -3),
@@ -24,7 +24,7 @@ internal static class Formations
         _ => new(7.2f, 0.1f),
     };
 
-    public static Vector2 Attack(PlayerPost role, bool isAtNet) => role switch
+    public static Vector2 AttackPositions(PlayerPost role, bool isAtNet) => role switch
     {
         PlayerPost.S => new(1.2f, -1.2f),
         PlayerPost.OH => isAtNet ? new(1.5f, 3.9f) : new(6.8f, -2),
@@ -33,7 +33,7 @@ internal static class Formations
         _ => new(6.6f, 2.2f),
     };
 
-    public static Vector2 Defence(PlayerPost role, bool isAtNet) => role switch
+    public static Vector2 DefencePositions(PlayerPost role, bool isAtNet) => role switch
     {
         PlayerPost.S or PlayerPost.OP => isAtNet ? new(1.25f, -3) : new(5.8f, -3.4f),
         PlayerPost.OH => isAtNet ? new(1.25f, 3) : new(7.6f, 0),

@@ -2,7 +2,7 @@ namespace Toranza.Game.Match;
 
 public sealed partial class TeamHandler
 {
-    private const float DurationMove = 0.75f;
+    private const float durationMove = 0.75f;
     private const float WalkOnDistance = 12;
     private const float WalkOnSeconds = 2.9f;
     private const float WalkOnWait = 3.5f;
@@ -57,9 +57,9 @@ public sealed partial class TeamHandler
         // They pass each other on opposite curves.
         var swerve = Math.Abs(first.Offset.X - second.Offset.X) < 1 ? 2 : 3;
         var (firstSpot, secondSpot) = (first.Offset, second.Offset);
-        first.Swerve(secondSpot, swerve, DurationMove);
-        second.Swerve(firstSpot, -swerve, DurationMove);
-        yield return Wait.Seconds(DurationMove);
+        first.Swerve(secondSpot, swerve, durationMove);
+        second.Swerve(firstSpot, -swerve, durationMove);
+        yield return Wait.Seconds(durationMove);
     }
 
     private void AnimationMoveToPosition(float seconds, bool isJump)
@@ -80,11 +80,11 @@ public sealed partial class TeamHandler
         var (role, isAtNet) = (arrange.RoleOf(court[place]), place is >= FirstNetPlace and <= LastNetPlace);
         return state switch
         {
-            State.Serve => Formations.Serve[place],
-            State.RSVServe => Formations.Receive(role, isAtNet),
-            State.Defence => Formations.Defence(role, isAtNet),
-            State.Attack => Formations.Attack(role, isAtNet),
-            _ => Formations.Start[place],
+            State.Serve => Formations.ServePositions[place],
+            State.RSVServe => Formations.RSVServePositions(role, isAtNet),
+            State.Defence => Formations.DefencePositions(role, isAtNet),
+            State.Attack => Formations.AttackPositions(role, isAtNet),
+            _ => Formations.StartPosition[place],
         };
     }
 }

@@ -31,6 +31,9 @@ public sealed partial class TeamHandler : CourtLayer
     /// <summary>The side's touches since the ball came over the net.</summary>
     public int ActionCount { get; set; }
 
+    /// <summary>How many places the side has rotated from its starting order.</summary>
+    public int TurnPlayerCount { get; private set; }
+
     /// <summary>The sign of x on this side's half.</summary>
     public int Half => teamname == TeamNames.TeamA ? -1 : 1;
 
@@ -39,7 +42,7 @@ public sealed partial class TeamHandler : CourtLayer
         team = club;
         team.SetArrange();
         arrange = new InGameArrnge(court, OutPlayer);
-        ActionCount = 0;
+        ActionCount = TurnPlayerCount = 0;
         foreach (var (player, card) in court.Append(OutPlayer).Zip(team.PlayerCollection))
             player.Init(card, showsMorale);
 
@@ -50,6 +53,7 @@ public sealed partial class TeamHandler : CourtLayer
     /// <summary>Rotates the court order. Nobody moves until the next formation.</summary>
     public void TurnPlayer()
     {
+        TurnPlayerCount = (TurnPlayerCount + 1) % Places;
         court.Add(court[0]);
         court.RemoveAt(0);
     }
@@ -69,6 +73,12 @@ public sealed partial class TeamHandler : CourtLayer
     }
 
     public void ResetOut() => OutPlayer.IsShown = true;
+
+    public void ResetSelectedCard()
+    {
+        foreach (var player in court.Append(OutPlayer))
+            player.DeSelect();
+    }
 
     /// <summary>Brings the side to rest where it stands.</summary>
     public void Killer()
