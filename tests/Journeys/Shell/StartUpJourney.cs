@@ -171,8 +171,10 @@ public class StartUpJourney : Journey
         Settings = Settings with { Server = Toranza.Game.Core.Server.File };
         Launch();
         Game.TapText("PlayAsGuest");
-
         Game.WaitFor<MenuController>();
+
+        // The second start is the one that offers prizes, and none could be claimed from a file.
+        Restart();
 
         foreach (var tab in Navigator.MenuController.FindAll<ButtonSideMenu>().ToList())
         {
