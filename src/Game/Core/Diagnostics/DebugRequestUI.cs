@@ -56,7 +56,8 @@ public sealed class DebugRequestUI : View
     protected override Node Build()
     {
         // Only the buttons take the pointer, so the game beneath the panel stays playable.
-        var buttons = new Row(Command("[Refresh]", UpdateUI), Command("[Reset]", Refresh)).LeftToRight().Gapped(12).At(Anchors.Left);
+        var buttons = new Row(Command("[Refresh]", UpdateUI), Command("[Reset]", Refresh))
+            .LeftToRight().Gapped(12).At(Anchors.Left);
         var lines = new Column(
             buttons, textTotalRequests, textAverageDuration, textTotalSent, textTotalReceived, textSlowestRequests);
         return new Box(SKColors.Black.Faded(0.6f), lines).Padded(12);
