@@ -41,7 +41,13 @@ public sealed class GameScene(GameSettings settings, bool launches = true) : Vie
 
     private static Node World() => Layer(new GameHandler());
 
-    private static Node Overlays() => Layer(new InfoDetailComtroller(), new EndWin(), new CurrencyFlights(), new MsgInfoController());
+    private static Node Overlays() => Layer(
+        new InfoDetailComtroller(),
+        new EndWin(),
+        new CurrencyFlights(),
+        new NotificationManager(),
+        new NotificationLocalUi(),
+        new MsgInfoController());
 
     private static Node TutorialLayer() => Layer();
 
@@ -63,6 +69,8 @@ public sealed class GameScene(GameSettings settings, bool launches = true) : Vie
         new ProfileHandler(),
         new ShopHandler(),
         new ConditionHandler(),
+        new QuestHandler(),
+        new NotificationHandler(),
         new MsgHandler(),
         new SyncLoadDataHandler(),
         navigator,

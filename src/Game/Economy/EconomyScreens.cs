@@ -19,5 +19,6 @@ internal static class EconomyScreens
         new OpenPackPopup(),
         new OpenNewCard(),
         new ShowReward(),
+        new QuestUI(),
     ];
 }

@@ -23,6 +23,9 @@ public static class Surfaces
     /// <summary>The player's own row, or whatever else stands out from its like.</summary>
     public static readonly BoxStyle Highlighted = Rimmed(Theme.Accent);
 
+    /// <summary>A goal that is reached; it takes dark text.</summary>
+    public static readonly BoxStyle Golden = new(Theme.Gold, Theme.WellRadius) { BottomColor = Theme.Amber };
+
     /// <summary>The hall's floor, and the court on it, as a tactics board shows them.</summary>
     public static readonly BoxStyle Floor = new(new SKColor(0xFF14607A), Theme.WellRadius);
     public static readonly BoxStyle Court = new(new SKColor(0xFFD9793A), Theme.TinyGap) { EdgeColor = Theme.Text, EdgeWidth = 5 };

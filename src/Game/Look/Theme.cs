@@ -29,6 +29,7 @@ public static class Theme
     public static readonly SKColor Good = new(0xFF35D07F);
     public static readonly SKColor Bad = new(0xFFFF4D5E);
     public static readonly SKColor Violet = new(0xFFC58BFF);
+    public static readonly SKColor Pink = new(0xFFF064B9);
 
     /// <summary>The player's row in the league table.</summary>
     public static readonly SKColor OwnRow = new(0, 93, 104);

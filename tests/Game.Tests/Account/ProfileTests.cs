@@ -56,8 +56,11 @@ public class ProfileTests : GameTest
     [InlineData("XXXT", "TXXX")]
     public void Season_point_quests_take_the_even_places(string sent, string expected)
     {
-        var quests = sent.Select(kind =>
-            new QuestClass { Condition = kind == 'T' ? QuestCondition.TakeSeasonPoint : QuestCondition.PlayMatch });
+        var quests = sent.Select(kind => new QuestClass
+        {
+            Condition = kind == 'T' ? QuestCondition.TakeSeasonPoint : QuestCondition.PlayMatch,
+            steps = [new()],
+        });
         var season = new QuestCollection { Id = "s", Type = QuestType.Season, QuestsCollection = [.. quests] };
 
         LoadClub(club => club["questsdata"] = JArray.Parse(Json.Write(new[] { season })));

@@ -34,10 +34,7 @@ public sealed class QuestProfile
             record.AddProgress(condition, value);
     }
 
-    public void CH_RefreshInUi()
-    {
-        // WIRE(PreviewQuest): find the quest tile (hidden included) and Init() it;
-    }
+    public void CH_RefreshInUi() => App.Scene.Single<PreviewQuest>().Init();
 
     private UserQuestClass GetOrAdd(string questId)
     {

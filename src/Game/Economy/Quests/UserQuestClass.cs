@@ -48,6 +48,10 @@ public sealed class UserQuestClass
         if (ProfileHandler.Instance.Profile.QuestsData.Find(quest => quest.Id == QuestId) is not { } quest)
             return;
 
-        // WIRE(NotificationManager): AddNotification a NotificationData of category Quest from start to current with new QuestNotificationPayload(quest.GetStep(condition), quest);
+        // Tasks that count the same thing form a ladder, and the news is about the rung that was being climbed.
+        var task = quest.QuestsCollection.Where(task => task.Condition == condition && task.Step.Target > start)
+            .MinBy(task => task.Step.Target) ?? quest.GetStep(condition);
+        NotificationManager.Instance.AddNotification(
+            new NotificationData(NotificationCategory.Quest, start, current, new QuestNotificationPayload(task, quest)));
     }
 }

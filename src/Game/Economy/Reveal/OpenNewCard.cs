@@ -30,7 +30,7 @@ public sealed partial class OpenNewCard : BasePopup
             return;
         }
 
-        // WIRE(NotificationManager): NotificationManager.Instance.Pause();
+        NotificationManager.Instance.Pause();
         SetActive(true);
         uiHandler.ChangeActiveUi(false);
         Cast(card);

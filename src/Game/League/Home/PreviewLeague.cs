@@ -3,8 +3,6 @@ namespace Toranza.Game.Leagues;
 /// <summary>The join card, which the home screen shows while the player has no league to play in.</summary>
 public sealed partial class PreviewLeague : View
 {
-    private const int NoLeague = -1;
-
     private bool isClick;
 
     public TextButton buttonJoin { get; } = Ui.MainButton("JoinLeague", icon: Icons.Trophy).Large();
@@ -32,7 +30,7 @@ public sealed partial class PreviewLeague : View
         if (league.isTutorial)
             return;
 
-        if (isActiveLeague() && league.id != NoLeague)
+        if (isActiveLeague() && league.id != LeagueClass.NoLeague)
             league.LoadLeague(OnReloaded, isShowLoading: true);
         else if (isActiveLeague() || league.Record() is not null)
             UiHandler.Instance.ChangeMenu<League>();
@@ -97,7 +95,7 @@ public sealed partial class PreviewLeague : View
     private void ShowLastLeague(LeagueClass league)
     {
         int rank = league.GetRank();
-        amar.IsShown = league.id != NoLeague && league.Started && rank > 0;
+        amar.IsShown = league.id != LeagueClass.NoLeague && league.Started && rank > 0;
         txtLastRank.Say("LastLeagueRank", rank, league.members.Count);
         crest.Show(ProfileHandler.Instance.Profile.Team.Logo);
     }

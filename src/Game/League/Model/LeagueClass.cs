@@ -6,6 +6,9 @@ public sealed partial class LeagueClass
     /// <summary>Stands for the player wherever a user id is asked for.</summary>
     public const string Me = "null";
 
+    /// <summary>The id while the player is in no league.</summary>
+    public const int NoLeague = -1;
+
     public int id { get; set; }
 
     /// <summary>The tier, from 1; 0 before a league has been joined.</summary>

@@ -2,7 +2,8 @@ namespace Toranza.Game.Shell;
 
 public sealed partial class TopMenu
 {
-    private const float BarHeight = 66;
+    public const float BarHeight = 66;
+
     private const float RoomWidth = 950;
 
     private readonly Row items = Ui.Row();
@@ -38,7 +39,8 @@ public sealed partial class TopMenu
         Energy.With(Contents(PlusEnergy.OnTap(() => ChaneMenuToShop(ShopSku.Energy1)), txtEnergy, Currencies.Energy)),
         Shortcut(OnClick_ShowOther, arrow, Ui.Icon(Currencies.PostPoint, 44)),
         Preview.With(
-            PreviewDailyReward.With(previewDailyLogin.With(Shortcut(ShowDailyLogin, dailyLogin, Ui.Icon(Currencies.Gift, 44)))))).Gapped(12);
+            PreviewDailyReward.With(previewDailyLogin.With(Shortcut(ShowDailyLogin, dailyLogin, Ui.Icon(Currencies.Gift, 44)))),
+            new PreviewQuest())).Gapped(12);
 
     private static Box Counter(float width) => new Box(Surfaces.Pill).Sized(width, BarHeight).Padded(10, 0);
 

@@ -87,7 +87,6 @@ public sealed partial class UiHandler
 
     private void OpenHome()
     {
-        // WIRE(QuestHandler): QuestHandler.Instance.Init();
         MenuController.Init(isDefault: true);
         ChangeMenu(NameMenu.League);
     }

@@ -39,7 +39,7 @@ public sealed partial class UiHandler : Node
         if (CanShowDisplaying)
         {
             CheckDaily();
-            // WIRE(NotificationManager): NotificationManager.Instance.ShowDisplaying();
+            NotificationManager.Instance.ShowDisplaying();
             while (ItemParticaleCollection.TryDequeue(out var gain))
             {
                 App.Scene.Single<CurrencyFlights>().ShowParticle(gain);

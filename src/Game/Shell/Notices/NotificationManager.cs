@@ -1,0 +1,59 @@
+namespace Toranza.Game.Shell;
+
+/// <summary>Queues the notices and drops them in one at a time, while nothing else claims the screen.</summary>
+public sealed class NotificationManager : Node
+{
+    private const float DisplayDuration = 2.5f;
+
+    private readonly Queue<NotificationData> notificationQueue = new();
+    private bool isDisplaying;
+
+    // Over the profile card, the one part of the frame that no step of the game needs.
+    public NotificationManager() =>
+        this.At(Anchors.TopLeft).Spaced(left: Theme.SideMenuWidth + Theme.SmallGap, top: Theme.TinyGap);
+
+    public static NotificationManager Instance => App.Scene.Single<NotificationManager>();
+
+    public void AddNotification(params NotificationData[] notices)
+    {
+        Array.ForEach(notices, notificationQueue.Enqueue);
+        UiHandler.Instance.CheckDisplaying();
+    }
+
+    public void ShowDisplaying()
+    {
+        if (!isDisplaying && notificationQueue.Count > 0)
+        {
+            isDisplaying = true;
+            StartRoutine(ShowQueue());
+        }
+    }
+
+    /// <summary>Removes the notice on screen. Those behind it stay queued until the screen is next at rest.</summary>
+    public void Pause()
+    {
+        StopRoutines();
+        Clear();
+        isDisplaying = false;
+    }
+
+    private IEnumerable<Wait> ShowQueue()
+    {
+        // The reply that brought the news may go on to open a reward, or a match whose result this would give away.
+        yield return Wait.EndOfFrame;
+
+        while (UiHandler.Instance.CanShowDisplaying && notificationQueue.TryDequeue(out var data))
+        {
+            if (!data.CanShow())
+                continue;
+
+            var notice = new NotificationUI(data);
+            Add(notice);
+            notice.AnimationShow();
+            yield return Wait.Seconds(DisplayDuration);
+            yield return Wait.For(notice.AnimationHide());
+        }
+
+        isDisplaying = false;
+    }
+}

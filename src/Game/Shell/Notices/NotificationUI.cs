@@ -1,0 +1,79 @@
+namespace Toranza.Game.Shell;
+
+/// <summary>One notice. It slides down, counts its progress up and turns gold when the goal is reached.</summary>
+public sealed class NotificationUI(NotificationData data) : View
+{
+    private const float DurationShow = 1;
+    private const float DurationHide = 0.5f;
+    private const float DurationProgress = 0.5f;
+    private const float PanelHeight = 112;
+    private const float AwayY = PanelHeight + 30;
+
+    private readonly QuestCaptions captions = new(Ui.Icon(size: 84), Ui.Text(Typography.Strong with { Size = 26 }), Ui.Small());
+    private readonly ProgressBar progress = Ui.Progress(Theme.Good).Tall(12);
+    private readonly Box backGround = new(Surfaces.Tinted(Theme.Accent));
+
+    public Label value { get; } = Ui.Number();
+
+    public bool IsGold => backGround.Style == Surfaces.Golden;
+
+    private QuestNotificationPayload? Quest =>
+        data.category == NotificationCategory.Quest ? data.extraData as QuestNotificationPayload : null;
+
+    private static bool IsOverQuests => UiHandler.Instance.GetLastPopup() is QuestUI { IsOpen: true };
+
+    public void AnimationShow()
+    {
+        ChangeMode(isWhite: true);
+        if (Quest is { } quest)
+            CategoryQuest(quest);
+
+        this.MoveYTo(0, DurationShow).From(AwayY);
+    }
+
+    public Animation AnimationHide() => this.MoveYTo(AwayY, DurationHide).OnComplete(Remove);
+
+    public void OnClick()
+    {
+        if (Quest is not { } quest)
+            return;
+
+        var popup = IsOverQuests ? UiHandler.Instance.GetPopup<QuestUI>() : UiHandler.Instance.GoPopup<QuestUI>();
+        popup.JumpToItem(quest.Collection.Id, quest.Class);
+    }
+
+    // A notice that lingers over a match or another popup lets taps through: the quests must not open in the middle of those.
+    protected override void OnFrame() => IgnoresPointer = !UiHandler.Instance.CanShowDisplaying && !IsOverQuests;
+
+    protected override Node Build()
+    {
+        var heading = Ui.Row(captions.Name.FillX(), value).FillX().Tall(38);
+        var texts = Ui.Lines(heading, captions.Description.FillX().Tall(32), progress).FillX().Spaced(bottom: 8);
+        return Ui.Tappable(backGround.With(Ui.Row(captions.Icon, texts).Fill()).Padded(20, 0), OnClick).Sized(616, PanelHeight);
+    }
+
+    private void CategoryQuest(QuestNotificationPayload quest)
+    {
+        if (quest.Class is { } task)
+            captions.Show(task);
+        else
+            captions.Show(quest.Collection);
+
+        SetProgress(data.startValue, quest.Goal);
+        this.Animate(data.startValue, data.targetValue, DurationProgress, count => SetProgress(count, quest.Goal), Ease.Linear)
+            .Delay(DurationShow)
+            .OnComplete(() => ChangeMode(isWhite: !(quest.Class is null ? quest.IsComplate() : data.targetValue >= quest.Goal)));
+    }
+
+    private void SetProgress(float count, int endValue)
+    {
+        progress.FillAmount = endValue > 0 ? count / endValue : 1;
+        value.Text = FormattableString.Invariant($"{(int)count}/{endValue}");
+    }
+
+    private void ChangeMode(bool isWhite)
+    {
+        captions.Name.Color = captions.Description.Color = value.Color = isWhite ? Theme.Text : Theme.DarkText;
+        backGround.Style = isWhite ? Surfaces.Tinted(Theme.Accent) : Surfaces.Golden;
+    }
+}

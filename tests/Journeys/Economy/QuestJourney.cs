@@ -1,0 +1,139 @@
+using Newtonsoft.Json.Linq;
+using Deed = Toranza.LocalServer.Clubs.QuestCondition;
+
+namespace Toranza.Journeys;
+
+public class QuestJourney : LeagueJourney
+{
+    private const string TakePath = "/api/quest/take/";
+
+    private PreviewQuest Tile => Game.Get<PreviewQuest>();
+
+    private static int SeasonPoints =>
+        Profile.Quest.Get(Quest(QuestType.Season).Id)!.GetProgress(QuestCondition.TakeSeasonPoint);
+
+    [Fact]
+    public void A_match_finishes_a_task_whose_notice_leads_to_a_prize_that_is_claimed_once()
+    {
+        StartAtHome(call => call.Count(Deed.PlayMatch, 2));
+        OpenTab(NameMenu.Main);
+        Game.Snapshot("quests/shortcut");
+        Game.Tap(Game.Get<LogisticGame>().PlayButton);
+        EnterCourt();
+        Assert.Empty(Game.Shown<NotificationUI>());
+        Game.Tap(Navigator.GameRoot.Skip);
+        CloseResults();
+
+        Game.WaitUntil(() => Game.Shown<NotificationUI>() is [{ IsGold: true, value.PlainText: "3/3" }]);
+        Game.Snapshot("quests/notice");
+        Game.Tap<NotificationUI>();
+        var row = Opened().Quests[0].Tasks[0];
+        Game.Snapshot("quests/daily");
+        var (coins, points) = (Profile.Coin, SeasonPoints);
+
+        Http.AnswerOnce(TakePath, 0);
+        Game.Tap(row.btnTakePrize);
+        Answer("TitleConnecteNetwork");
+        Game.Tap(row.btnTakePrize);
+        TakeReward();
+        Opened();
+        Game.Tap(row);
+        Game.Snapshot("quests/daily-taken");
+
+        Assert.Equal(2, Http.CallsTo(TakePath).Count());
+        Assert.Equal((true, coins + row.QuestClass.Step.Earn.Coin, points + 10), (row.IsTaked, Profile.Coin, SeasonPoints));
+        Game.PressBack();
+        Game.WaitUntil(() => Navigator.CanShowDisplaying);
+        Restart();
+        Assert.Equal(points + 10, SeasonPoints);
+        Assert.True(Quest(QuestType.Daily).QuestsCollection[0].IsTaked(Quest(QuestType.Daily).Id));
+    }
+
+    [Fact]
+    public void The_tabs_show_their_own_tasks_and_a_finished_quest_pays_its_pack()
+    {
+        StartAtHome();
+        var tasks = Quest(QuestType.Weekly).QuestsCollection;
+        OnServer(call => tasks.ForEach(task => call.Count(Enum.Parse<Deed>($"{task.Condition}"), task.Step.Target)));
+        Restart();
+        var waiting = int.Parse(Tile.txtCountCanTakePrize.PlainText);
+        Game.Tap(Tile);
+        Game.TapText("QuestTab_Season", Opened());
+        Assert.Equal(8, Opened().Quests[0].Tasks.Count);
+        Game.Snapshot("quests/season");
+        Game.TapText("QuestTab_Weekly");
+        var weekly = Opened().Quests[0];
+        Assert.Equal(5, weekly.FindAll<ItemQuestTask>().Count(row => row.IsShown));
+        Game.Snapshot("quests/weekly-finished");
+        var squad = Profile.Team.PlayerCollection.Count;
+
+        Game.Tap(weekly.btnTakePrize);
+        TakeReward();
+
+        Assert.True(weekly.IsTaked);
+        Assert.True(Profile.Team.PlayerCollection.Count > squad);
+        Assert.Equal($"{waiting - 1}", Tile.txtCountCanTakePrize.PlainText);
+    }
+
+    [Fact]
+    public void Every_go_to_button_lands_where_its_task_is_done()
+    {
+        (QuestCondition Task, NameMenu Menu)[] routes =
+        [
+            (QuestCondition.ExBronze, NameMenu.Crafting),
+            (QuestCondition.RecDeep, NameMenu.CoachTask),
+            (QuestCondition.BuySilver2, NameMenu.Shop),
+            (QuestCondition.NewStrategy, NameMenu.Strategy),
+            (QuestCondition.PlayMatch, NameMenu.Main),
+            (QuestCondition.TakeLeagueScore, NameMenu.League),
+            (QuestCondition.SpendCoin, NameMenu.Shop),
+        ];
+        Platform.Prefs.SetString(CoachTaskMenu.TutorialKey, "False");
+        ChangeReply("/api/profile/get/", reply => reply["questsdata"]![0]!["quests"] = JToken.FromObject(routes.Select(route =>
+            new { condition = $"{route.Task}", steps = new[] { new { id = $"{route.Task}", target = 1 } } })));
+        StartAtHome();
+
+        foreach (var (index, route) in routes.Index())
+        {
+            Game.Tap(Tile);
+            Game.Tap(Opened().Quests[0].Tasks[index].GoTo);
+            Game.Pass(2);
+            Game.Settle();
+            Assert.True(Navigator.IsLastMenu(route.Menu), $"{route.Task} did not lead to {route.Menu}.");
+            Game.Snapshot($"quests/go-{route.Task}");
+        }
+    }
+
+    [Fact]
+    public void Reminders_follow_the_league_and_no_notice_gives_its_match_away()
+    {
+        StartAtHome(NameClub);
+        Assert.Equal(5, RemindersOnLeaving());
+        Join();
+        Assert.Equal(1, RemindersOnLeaving());
+
+        Game.Tap(Home.PrevewLeagueNextPlayer.btn_PlayMatch);
+        Answer("TitleLowTeamProgress", "GoToGame");
+        Game.WaitFor<PreMatchMenu>();
+        Assert.Empty(Game.Shown<NotificationUI>());
+        PlayMatchThrough();
+        Game.WaitFor<NotificationUI>();
+    }
+
+    private static QuestCollection Quest(QuestType type) => Profile.QuestsData.Single(quest => quest.Type == type);
+
+    private int RemindersOnLeaving()
+    {
+        Game.Stage.SetPaused(true);
+        var scheduled = Platform.Notifier.Scheduled.Count;
+        Game.Stage.SetPaused(false);
+        return scheduled;
+    }
+
+    private QuestUI Opened()
+    {
+        var popup = Game.WaitFor<QuestUI>();
+        Game.Pass(1.5f);
+        return popup;
+    }
+}
