@@ -30,7 +30,7 @@ public sealed class GameScene(GameSettings settings, bool launches = true) : Vie
             Overlays(),
             new BlockerHandler(),
             new PostCurrencyList(),
-            TutorialLayer(),
+            new TutorialHandler(),
             new BasicMsgBox(),
             new Loading(),
             new Toast(),
@@ -48,8 +48,6 @@ public sealed class GameScene(GameSettings settings, bool launches = true) : Vie
         new NotificationManager(),
         new NotificationLocalUi(),
         new MsgInfoController());
-
-    private static Node TutorialLayer() => Layer();
 
     private Node DebugAids() => settings.Debug
         ? Layer(new DebugRequestUI(), new ZzzLog(), new LocalServerAlarm(settings.Server), new DeveloperActions())

@@ -11,4 +11,4 @@ global using Toranza.Game.Look;
 global using Toranza.Game.Match;
 global using Toranza.Game.Shell;
 global using Toranza.Game.Team;
-global using Toranza.Game.Tutorial;
+global using Toranza.Game.Tutorials;

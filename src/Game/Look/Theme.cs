@@ -43,5 +43,8 @@ public static class Theme
     /// <summary>What dims the screen behind a popup.</summary>
     public static readonly SKColor Veil = new(0xC403061A);
 
+    /// <summary>What dims the screen around a control that is pointed out. The screen stays readable.</summary>
+    public static readonly SKColor Shade = Veil.WithAlpha(170);
+
     public static readonly SKColor Clear = Well.WithAlpha(0);
 }

@@ -95,11 +95,17 @@ public abstract partial class Journey : IDisposable
         Game.WaitFor<MenuController>();
     }
 
-    /// <summary>Gives the device a signed-in club that is past its tutorial, without starting the game.</summary>
-    protected void SignUp()
+    /// <summary>Gives the device a signed-in club that is past its tutorials, without starting the game.</summary>
+    protected void SignUp(bool isNewcomer = false)
     {
         var guest = JObject.Parse(Post("/api/profile/create/", new { apk_name = "Bazar" }));
-        Post("/api/profile/endtutorial/", null, (string?)guest["access"]);
+        if (!isNewcomer)
+        {
+            Post("/api/profile/endtutorial/", null, (string?)guest["access"]);
+            Platform.Services.Prefs.SetString(CoachTaskMenu.TutorialKey, bool.FalseString);
+            Platform.Services.Prefs.SetString(CompositionMenu.TutorialKey, bool.FalseString);
+        }
+
         ClubId = (string)guest["id"]!;
         var record = new { IsLogin = true, AccessToken = guest["access"], RefreshToken = guest["refresh"] };
         Platform.Vault.Write("NewFolderUserData", Json.Write(record));
@@ -144,6 +150,17 @@ public abstract partial class Journey : IDisposable
         change(reply);
         return new HttpResult(answer.Status, reply.ToJson());
     });
+
+    /// <summary>Lets the server do the next request to a path, and loses the connection before its reply arrives.</summary>
+    protected void LoseReplyOnce(string path)
+    {
+        var replies = 0;
+        Http.Answer(path, call =>
+        {
+            var answer = Finish(() => Http.Fallback!.SendAsync(call));
+            return replies++ == 0 ? new HttpResult(0, "") : answer;
+        });
+    }
 
     protected void OpenTab(NameMenu tab)
     {

@@ -146,7 +146,6 @@ public class CoachingJourney : Journey
 
     private CoachTaskMenu OpenTasks()
     {
-        Platform.Services.Prefs.SetString(CoachTaskMenu.TutorialKey, "False");
         OpenTab(NameMenu.Training);
         Game.TapText("CoachTaskTitle");
         return Game.WaitFor<CoachTaskMenu>();

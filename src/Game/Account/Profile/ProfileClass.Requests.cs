@@ -42,13 +42,14 @@ public sealed partial class ProfileClass
 
     public void RequestEndTutorial(Action<List<ChangeSpirit>>? result)
     {
-        // WIRE(TutorialHandler): TutorialHandler.Instance.SetOtherStep(TutorialHandler.Instance.lastStep, "0:Response");
+        var tutorial = TutorialHandler.Instance;
+        tutorial.SetOtherStep(tutorial.lastStep, "0:Response");
         VelmoBackend.Instance.Post<PlayerSpiritResponse>("/api/profile/endtutorial/", null, reply =>
         {
             if (reply.IsSuccess)
             {
                 IsEndTutorial = true;
-                // WIRE(TutorialHandler): TutorialHandler.Instance.SetOtherStep(TutorialHandler.Instance.lastStep, "0:Response OK");
+                tutorial.SetOtherStep(tutorial.lastStep, "0:Response OK");
                 result?.Invoke(reply.SerializedBody.player_spirit);
             }
             else if (reply.IsBadRequest)

@@ -32,13 +32,15 @@ public sealed partial class CraftingMenu
             crafted?.Invoke(reply);
             ReportStep("0:Crafte OK");
             Profile.Quest.Update(reply.SerializedBody.quest);
-            // WIRE(TutorialHandler): if (!Profile.IsEndTutorial) continue with TStep10_1() when MetaHandler.Instance.TutorialTest.IsTest, else Step10_1();
+            if (!Profile.IsEndTutorial)
+                TutorialHandler.Instance.Step10_1();
         });
     }
 
     private static void ReportStep(string marker)
     {
-        // WIRE(TutorialHandler): if (!Profile.IsEndTutorial) TutorialHandler.Instance.SetOtherStep(TutorialHandler.Instance.lastStep, marker);
+        if (!Profile.IsEndTutorial)
+            TutorialHandler.Instance.SetOtherStep(marker);
     }
 
     private static void ShowFailure(HttpResponse reply, Action retry)

@@ -122,6 +122,7 @@ public sealed partial class ShowReward : BasePopup
 
     private void MarkTutorial(string marker)
     {
-        // WIRE(TutorialHandler): if (sendEventForTutorial) TutorialHandler.Instance.SetOtherStep(NumberStep, marker);
+        if (sendEventForTutorial)
+            TutorialHandler.Instance.SetOtherStep(NumberStep, marker);
     }
 }

@@ -57,12 +57,14 @@ public sealed partial class ShopHandler
         UiHandler.Instance.Refresher();
 
         MarkTutorial("0:End ApplyPurchese Ok");
-        // WIRE(TutorialHandler): if (!Profile.IsEndTutorial) continue with TStep7_0() when MetaHandler.Instance.TutorialTest.IsTest, else Step7_0();
+        if (!Profile.IsEndTutorial)
+            TutorialHandler.Instance.Step7_0();
     }
 
     private static void MarkTutorial(string marker)
     {
-        // WIRE(TutorialHandler): if (!Profile.IsEndTutorial) TutorialHandler.Instance.SetOtherStep(marker);
+        if (!Profile.IsEndTutorial)
+            TutorialHandler.Instance.SetOtherStep(marker);
     }
 }
 

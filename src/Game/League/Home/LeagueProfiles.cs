@@ -23,8 +23,10 @@ public static class LeagueProfiles
             return;
         }
 
-        // WIRE(TutorialHandler): if (TutorialHandler.Instance.GetProfileFake(teamId) is { } club) ShowOther(club, teamId); else
-        ShowOwn();
+        if (TutorialHandler.Instance.GetProfileFake(teamId) is { } rival)
+            ShowOther(rival, teamId);
+        else
+            ShowOwn();
     }
 
     private static void ShowOwn() =>

@@ -6,6 +6,8 @@ public sealed partial class PrevewLeagueNextPlayer : View
     /// <summary>Up to this share of the preparation, in per cent, the player is asked before the match starts.</summary>
     private const float LowPreparation = 50;
 
+    private const int MostHostsShown = 10;
+
     private bool isLoadingRecords;
 
     public TextButton btn_PlayMatch { get; } = Ui.MainButton("PlayLeagueMatch", icon: Icons.Play).Large();
@@ -67,7 +69,23 @@ public sealed partial class PrevewLeagueNextPlayer : View
         });
     }
 
-    private static void RequestRunMatch(int matchId) => LeagueClass.Current.Simulate(matchId, reply =>
+    private static void RequestRunMatch(int matchId)
+    {
+        if (LeagueClass.Current.isTutorial)
+            RunTutorialMatch(matchId);
+        else
+            RunServerMatch(matchId);
+    }
+
+    // The server knows nothing of this fixture, so the result is kept here, and before the match is watched.
+    private static void RunTutorialMatch(int matchId) => LeagueClass.Current.MatchSimulate(matchId, _ =>
+    {
+        LeagueClass.Current.SaveLeagueFake();
+        StrategyOppGamePrepration.Forget();
+        LeagueClass.Current.PlayMatch(matchId);
+    });
+
+    private static void RunServerMatch(int matchId) => LeagueClass.Current.Simulate(matchId, reply =>
     {
         var played = reply.SerializedBody!;
         var opponent = new ProfileClass { Team = LeagueClass.Current.RequireTeam(played.match.away_team) };
@@ -88,7 +106,7 @@ public sealed partial class PrevewLeagueNextPlayer : View
     private void ShowAwaitedHosts(LeagueClass league)
     {
         var open = league.GetTeamMatch(LeagueClass.Me, isHome: false).Where(match => !match.IsPlayed);
-        LogoOpp.Show(open, (logo, match) => logo.Show(league.RequireTeam(match.home_team).Logo));
+        LogoOpp.Show(open.Take(MostHostsShown), (logo, match) => logo.Show(league.RequireTeam(match.home_team).Logo));
         myTeamEnded.Init(Profile.Team, isShow: true, showOver: false);
     }
 }

@@ -139,14 +139,12 @@ public sealed partial class LeagueClass
         .GetBestPlayer(isNotArrange: false, count: 1)
         .Select(card => new PlayerStatistics { pk = card.Pk, srv_point = BestPlayerPoints });
 
-    private static void MarkTutorial(string marker)
-    {
-        // WIRE(TutorialHandler): TutorialHandler.Instance.SetOtherStep(marker);
-    }
+    private static void MarkTutorial(string marker) => TutorialHandler.Instance.SetOtherStep(marker);
 
     private static void ReportToTutorial(HttpResponse reply)
     {
-        // WIRE(TutorialHandler): if (!Profile.IsEndTutorial && reply.ErrorCode is { } code) TutorialHandler.Instance.SendStepError(code);
+        if (!Profile.IsEndTutorial && reply.ErrorCode is { } code)
+            TutorialHandler.Instance.SendStepError(code);
     }
 
     private sealed record SimulateRequest(SimulateTeamResponse team_home, SimulateTeamResponse team_away);

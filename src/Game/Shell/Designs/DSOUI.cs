@@ -3,8 +3,6 @@ namespace Toranza.Game.Shell;
 /// <summary>The designers' tables of looks. A lookup answers with a fixed fallback record when its key is missing.</summary>
 public sealed partial class DSOUI
 {
-    // WIRE(Tutorial): add the dialog list DataTutorial and GetTutorial(indexStep, subIndexStep), the first match or null.
-
     /// <summary>Takes the rating bands from the configuration; a rarity that it leaves out keeps its band.</summary>
     public void SetData(MetaHandler meta)
     {

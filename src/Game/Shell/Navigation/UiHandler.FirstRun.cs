@@ -13,7 +13,7 @@ public sealed partial class UiHandler
         if (IsTutorial())
         {
             openHome();
-            // WIRE(TutorialHandler): TutorialHandler.Instance.Init(false);
+            TutorialHandler.Instance.Init();
             return;
         }
 

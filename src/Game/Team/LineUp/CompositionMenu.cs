@@ -49,8 +49,7 @@ public sealed class CompositionMenu : BaseMenu
             RequestFailure.Show(reply, retry: () => SendArrange(onSaved));
     });
 
-    public static bool HasToturial() =>
-        bool.TryParse(App.Services.Prefs.GetString(TutorialKey, bool.TrueString), out var has) && has;
+    public static bool HasToturial() => TutorialHandler.IsDue(TutorialKey);
 
     public override void Init()
     {
@@ -108,9 +107,7 @@ public sealed class CompositionMenu : BaseMenu
     {
         if (HasToturial() && MyPlayerInComposition.IsShownInTree)
         {
-            // WIRE(TutorialHandler): TutorialHandler.Instance.ArrangeTeamStep300_0();
-            // Its targets: MyPlayerInComposition.GetItemPost(S).cardCharecterCollection.Parent, its Controller2,
-            // MyPlayerInComposition.Ratings, AutoButton, ButtonTabTarkib.
+            TutorialHandler.Instance.ArrangeTeamStep300_0();
         }
     }
 }

@@ -5,6 +5,7 @@ public abstract class FirstNamePopup : NamePopup
 {
     protected const float PanelWidth = 1240;
 
+    private const int CoachNameStep = 2;
     private const float SlideSeconds = 1.25f;
     private const float AwayX = (PanelWidth + Canvas.Width) / 2;
 
@@ -17,14 +18,23 @@ public abstract class FirstNamePopup : NamePopup
     /// <summary>Whether the tutorial was over when the popup opened.</summary>
     protected bool isEndTutorial { get; set; }
 
+    private static TutorialHandler Tutorial => TutorialHandler.Instance;
+
     protected override void ReportStep(string title)
     {
-        // WIRE(TutorialHandler): if (!isEndTutorial) SetOtherStep(Subject == NameOf.Team ? lastStep : 2, title);
+        if (!isEndTutorial)
+            Tutorial.SetOtherStep(Subject == NameOf.Team ? Tutorial.lastStep : CoachNameStep, title);
     }
 
     protected override void ReportProblem(string text, bool isError)
     {
-        // WIRE(TutorialHandler): if (!isEndTutorial) isError ? SendStepError(text) : SendStepInfo(text);
+        if (isEndTutorial)
+            return;
+
+        if (isError)
+            Tutorial.SendStepError(text);
+        else
+            Tutorial.SendStepInfo(text);
     }
 
     protected override void AnimationShow()

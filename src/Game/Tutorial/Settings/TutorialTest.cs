@@ -1,4 +1,4 @@
-namespace Toranza.Game.Tutorial;
+namespace Toranza.Game.Tutorials;
 
 public sealed class TutorialTest
 {

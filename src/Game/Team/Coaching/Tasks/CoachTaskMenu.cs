@@ -21,7 +21,10 @@ public sealed class CoachTaskMenu() : BaseMenu(NameMenu.CoachTask)
         SlutCardCoach.Init(SlutCardCollection, coach, isShowCoachOpening: true);
         SetCoach(coach);
 
-        // WIRE(TutorialHandler): if the preference TutorialKey (default "True") reads as true: TutorialHandler.Instance.CoachTaskStep200_0();
+        if (TutorialHandler.IsDue(TutorialKey))
+        {
+            TutorialHandler.Instance.CoachTaskStep200_0();
+        }
     }
 
     protected override Node Build() => Ui.Page(

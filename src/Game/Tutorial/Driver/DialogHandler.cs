@@ -1,0 +1,76 @@
+namespace Toranza.Game.Tutorials;
+
+/// <summary>The guide and what he says.</summary>
+public sealed class DialogHandler : ActiveHandler
+{
+    public const string Table = "TutorialV2";
+
+    private const float GuideWidth = 250;
+    private const float GuideHeight = 310;
+    private const float SpeechZoom = 1.4f;
+
+    private static readonly SKColor showDim = Theme.Veil;
+    private static readonly SKColor hideDim = Theme.Clear;
+    private static readonly Vector2[] Corners = [Anchors.BottomRight, Anchors.BottomLeft, Anchors.TopRight, Anchors.TopLeft];
+
+    private readonly Label localizeTitle = Ui.Heading().Colored(Theme.Gold).FillX();
+    private readonly Label localizeDescription = Ui.Paragraph();
+    private readonly Box dim = new Box(showDim).Fill();
+    private readonly Button dimBack;
+
+    public DialogHandler(Action onTap)
+    {
+        this.Fill().Hidden();
+        dimBack = new Button(dim) { AnswersHover = false }.Fill().OnTap(onTap);
+        ContinueButton = Ui.MainButton("TutorialContinue", onTap).Compact();
+    }
+
+    public Node objContent { get; } = new();
+
+    public TextButton ContinueButton { get; }
+
+    public void Init(Tutorial tutorial, params object?[] arguments)
+    {
+        (objContent.Anchor, objContent.Width) = (tutorial.Position, tutorial.Width);
+        objContent.Zoom = tutorial.canCloseDialog ? SpeechZoom : 1;
+        objContent.IgnoresPointer = !tutorial.canCloseDialog;
+        ContinueButton.IsShown = tutorial.canCloseDialog;
+        SetTitle(tutorial.GetTitle, arguments);
+        SetDescription(tutorial.GetDescription);
+        SetDim(tutorial.canCloseDialog, tutorial.isShowDim);
+        SetActive(true);
+    }
+
+    public void SetTitle(string title, params object?[] arguments) => localizeTitle.Bind(Table, title, arguments);
+
+    public void SetDescription(string description) => localizeDescription.Bind(Table, description);
+
+    public void SetDim(bool isEnable, bool isShow) => (dimBack.IsShown, dim.Color) = (isEnable, isShow ? showDim : hideDim);
+
+    /// <summary>Steps into a corner from which the dialog leaves an area free, if it does not where it stands.</summary>
+    public void KeepClearOf(Rect area)
+    {
+        foreach (var corner in Corners)
+        {
+            if (IsShown && objContent.WorldRect.Overlaps(area))
+                objContent.Anchor = corner;
+        }
+    }
+
+    protected override Node Build()
+    {
+        var words = Ui.Lines(localizeTitle, localizeDescription, ContinueButton.Wide(220).Spaced(top: 14, bottom: 6));
+        var panel = new Box(Surfaces.Tinted(Theme.Accent) with { EdgeColor = Theme.Accent, EdgeWidth = 3 }, words.AlignLeft().FillX())
+            .Padded(new Insets(Theme.Gap, 18, GuideWidth + 34, 22));
+        var guide = new Image(Portraits.Guide).Sized(GuideWidth, GuideHeight).Spaced(right: 22, bottom: 3);
+        objContent.Add(panel.FillX().At(Anchors.Bottom), guide.At(Anchors.BottomRight));
+        return Ui.Stack(dimBack, Ui.Stack(objContent).Fill().Padded(Theme.Gap, 20)).Fill();
+    }
+
+    protected override void OnShown()
+    {
+        objContent.StopAnimations();
+        objContent.FadeTo(1, 0.25f).From(0).InRealTime();
+        objContent.ScaleTo(1, 0.35f, Ease.OutBack).From(0.9f).InRealTime();
+    }
+}

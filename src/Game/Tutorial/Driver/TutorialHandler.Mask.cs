@@ -1,0 +1,109 @@
+namespace Toranza.Game.Tutorials;
+
+public sealed partial class TutorialHandler
+{
+    private const float incSpaceMask = 28;
+    private const Ease EaseMask = Ease.OutCubic;
+    private const float MaskDelay = 0.5f;
+    private const float MaskSeconds = 0.3f;
+    private const float HandDelay = 3;
+
+    private readonly CutOutMask objParentMask = new CutOutMask(Theme.Shade).Fill().Hidden();
+    private Node? target;
+    private float margin;
+    private ButtonAnim? currentButtonAnim;
+    private Routine? skipTimer;
+
+    /// <summary>How far the hole has shrunk from the whole screen, at 0, onto its target, at 1.</summary>
+    private float closing;
+
+    public TutorialHole unMask { get; }
+
+    public TestAnimationCard Hand { get; } = new TestAnimationCard { IgnoresPointer = true }.Hidden();
+
+    /// <summary>Does what a tap on the hole does, for a player who doesn't find that.</summary>
+    public TextButton btnSkip { get; }
+
+    /// <summary>True from the hole's arrival on its target until a tap is taken.</summary>
+    public bool canClickOnMask { get; private set; }
+
+    /// <summary>Darkens all but one control. A given action replaces what the next tap does.</summary>
+    public void SetMask(Node target, Action? action = null, float margin = incSpaceMask)
+    {
+        DeActiveMask();
+        (this.target, this.margin, this.action, closing) = (target, margin, action ?? this.action, 0);
+        objParentMask.IsShown = true;
+        FollowTarget();
+        unMask.Animate(0, 1, MaskSeconds, share => closing = share, EaseMask).Delay(MaskDelay).OnComplete(() => OnArrived(target));
+    }
+
+    public void DeActiveMask()
+    {
+        unMask.StopAnimations();
+        EndDeActive();
+        objParentMask.IsShown = Hand.IsShown = btnSkip.IsShown = canClickOnMask = false;
+    }
+
+    public void EndDeActive() => skipTimer?.Stop();
+
+    public void OnClick_Mask()
+    {
+        if (!canClickOnMask)
+            return;
+
+        DeActiveMask();
+        DialogDeActive();
+
+        // Taken first, because the action may start another step, which must then wait for a tap of its own.
+        var next = nextStep;
+        if (action is not null)
+            RunReported(action, "0:OnClick Mask action", "0:OnClick Mask action OK");
+        if (next is not null)
+            SpecialHandler.Instance.ToNextFrame(() => RunReported(next, "0:OnClick Mask nextStep", "0:OnClick Mask nextStep Ok"));
+    }
+
+    public void MouseDown()
+    {
+        if (canClickOnMask)
+            currentButtonAnim?.AnimDown();
+    }
+
+    public void MouseUp()
+    {
+        if (canClickOnMask)
+            currentButtonAnim?.AnimUp();
+    }
+
+    protected override void OnFrame()
+    {
+        if (objParentMask.IsShown)
+            FollowTarget();
+    }
+
+    private void FollowTarget()
+    {
+        if (target is null)
+            return;
+
+        var (screen, place) = (Canvas.Bounds, target.WorldRect);
+        var size = Vector2.Lerp(screen.Size, place.Size + new Vector2(margin), closing);
+        var center = Vector2.Lerp(screen.Center, place.Center, closing);
+        (objParentMask.Hole, objParentMask.HoleRadius) = (new Rect(center - (size / 2), size), TutorialHole.Radius * closing);
+        (unMask.Size, unMask.Offset, unMask.Alpha, Hand.Offset) = (size, center, closing, center);
+
+        // Until the hole starts to close, its target may still be sliding across the screen.
+        if (closing > 0)
+            dialogHandler.KeepClearOf(place.Inset(-margin));
+    }
+
+    private void OnArrived(Node control)
+    {
+        FollowTarget();
+        canClickOnMask = true;
+        currentButtonAnim = control.FindAll<ButtonAnim>().Find(button => button.Size == control.Size);
+        CheckSize(control);
+        unMask.After(HandDelay, () => Hand.IsShown = true);
+        if (MetaHandler.Instance.ActiveHandler is { IsActiveSkipButtonInTutorial: true } switches)
+            skipTimer = StartRoutine(Wait.Seconds(switches.DurationShowSkipButtonInTutorial).Then(() => btnSkip.IsShown = true));
+    }
+}

@@ -1,0 +1,70 @@
+using Toranza.LocalServer.Hosting;
+
+namespace Toranza.Journeys;
+
+public abstract partial class Journey
+{
+    protected static TutorialHandler Guide => TutorialHandler.Instance;
+
+    /// <summary>Starts the game on a new club that has all its tutorials ahead, as <paramref name="prepare"/> leaves it.</summary>
+    protected void StartAsNewcomer(Action<Call>? prepare = null)
+    {
+        SignUp(isNewcomer: true);
+        OnServer(prepare ?? (_ => { }));
+        Restart();
+    }
+
+    /// <summary>Plays the main tutorial to its end, or until a step waits for the player, tapping only what it points at.</summary>
+    protected void PlayTutorial(string? until = null)
+    {
+        const int MostMoves = 40;
+        for (var moves = 0; !Profile.IsEndTutorial; moves++)
+        {
+            Assert.True(moves < MostMoves, $"The tutorial is stuck at {Guide.nameStep}.");
+            var move = AwaitTutorialMove();
+            if (Guide.nameStep == until)
+            {
+                return;
+            }
+
+            move();
+        }
+
+        Assert.Null(until);
+    }
+
+    /// <summary>Waits until the tutorial needs the player, and gives what he does then.</summary>
+    protected Action AwaitTutorialMove()
+    {
+        var wasOver = Profile.IsEndTutorial;
+        Game.WaitUntil(() => Profile.IsEndTutorial != wasOver || NextTutorialMove() is not null, what: $"a move after {Guide.nameStep}");
+        return NextTutorialMove() ?? Game.Settle;
+    }
+
+    private Action? NextTutorialMove()
+    {
+        if (Guide.canClickOnMask)
+        {
+            return () => Game.Tap(Guide.unMask);
+        }
+
+        if (Guide.dialogHandler.ContinueButton.IsShownInTree)
+        {
+            return () => Game.Tap(Guide.dialogHandler.ContinueButton);
+        }
+
+        return Game.Shown<BasePopup>().FindLast(popup => popup is { IsOpen: true, IsRunAnim: false }) switch
+        {
+            _ when Navigator.Loading.IsRun || Navigator.MsgBox.IsShown => null,
+            FirstNamePopup popup => () => GiveName(popup),
+            OpenPackPopup or ShowReward => TakeReward,
+            _ => null,
+        };
+    }
+
+    private void GiveName(NamePopup popup)
+    {
+        Game.Type(popup.inputName, popup is TeamNamePopup ? "شاهین البرز" : "آرش");
+        Game.Tap(popup.ConfirmButton);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Toranza.Journeys;
+
+public class FirstVisitJourney : Journey
+{
+    [Fact]
+    public void The_coach_tasks_are_explained_once() => VisitTwice<CoachTaskMenu, PreviewCoachTask>(NameMenu.Training, CoachTaskMenu.TutorialKey, 1);
+
+    [Fact]
+    public void The_line_up_is_explained_once() => VisitTwice<CompositionMenu, PreviewComposition>(NameMenu.MyTeam, CompositionMenu.TutorialKey, 4);
+
+    private void VisitTwice<TMenu, TTile>(NameMenu tab, string key, int steps)
+        where TMenu : BaseMenu
+        where TTile : Node
+    {
+        StartAtHome();
+        Platform.Services.Prefs.Delete(key);
+        OpenTab(tab);
+        Game.Tap<TTile>(tile => tile.Find<Label>()!);
+        for (var step = 0; step < steps; step++)
+        {
+            var move = AwaitTutorialMove();
+            Game.Pass(0.5f);
+            Game.PressBack();
+            Assert.True(Navigator.IsLastMenu<TMenu>());
+            Game.Snapshot($"tutorial/{Guide.nameStep}");
+            move();
+        }
+
+        Game.PressBack();
+        Game.Tap<TTile>(tile => tile.Find<Label>()!);
+        Game.WaitFor<TMenu>();
+        Game.Pass(1);
+        Assert.Empty(Game.Shown<DialogHandler>());
+    }
+}

@@ -1,0 +1,177 @@
+using System.Numerics;
+using Toranza.LocalServer.Clubs;
+
+namespace Toranza.Journeys;
+
+public class TutorialJourney : Journey
+{
+    private const string NetworkBox = "TitleConnecteNetwork";
+    private const string CraftPath = "/api/player/craft/";
+    private const string Refusal = """{"error":"Not-Found"}""";
+
+    private IEnumerable<string> Events => Platform.Analytics.Events.OfType<DesignEvent>().Select(happening => happening.Name);
+
+    [Fact]
+    public void A_guest_who_taps_what_is_highlighted_ends_with_a_league_and_fourteen_cards()
+    {
+        Launch();
+        Game.TapText("PlayAsGuest");
+        Game.WaitFor<TeamNamePopup>();
+        while (!Profile.IsEndTutorial)
+        {
+            var move = AwaitTutorialMove();
+            Game.Pass(0.4f);
+            Game.Snapshot($"tutorial/{Guide.lastStep:00}-{Guide.nameStep}");
+            Assert.False(Guide.canClickOnMask && Guide.dialogHandler.objContent.WorldRect.Overlaps(Guide.unMask.WorldRect));
+            move();
+        }
+
+        Assert.Equal(("شاهین البرز", "آرش", 14), OnServer(call => (call.Club.Name, call.Club.CoachName, call.Club.Cards.Count)));
+        Assert.Equal(14, Profile.Team.PlayerCollection.Count);
+        Assert.True(Profile.LeagueClass.active);
+        var steps = Events.Where(name => name.StartsWith("OnBoarding:") && !name.Contains("-0:")).Select(name => name.Split(':', '-')[1]);
+        Assert.Equal([1, 2, 3, .. Enumerable.Range(6, 22), 27], steps.Select(int.Parse));
+        string[] marks = ["1-0:SetName", "2-0:SetName", "8-0:End ApplyPurchese Ok", "26-0:Init ShowReward", "25-0:Crafte OK", "27-0:Response OK"];
+        Assert.All(marks, mark => Assert.Contains($"OnBoarding:{mark}", Events));
+        Assert.Empty(Platform.Analytics.Events.OfType<ErrorEvent>());
+
+        Restart();
+        Assert.Empty(Game.Shown<DialogHandler>());
+        OpenTab(NameMenu.Shop);
+    }
+
+    [Fact]
+    public void Quitting_again_and_again_buys_and_crafts_only_once()
+    {
+        StartAsNewcomer();
+        foreach (var step in (string[])["Step1_1", "Step4_0", "Step6_0", "Step7_0", "Step9_4", "Step10_1", "EndedTutorial"])
+        {
+            PlayTutorial(until: step);
+            Restart();
+        }
+
+        PlayTutorial();
+        Assert.Equal(14, Profile.Team.PlayerCollection.Count);
+        Assert.All(["/api/league/join/", "/api/purchase/purchase/", CraftPath], path => Assert.Single(Http.CallsTo(path)));
+    }
+
+    [Theory]
+    [InlineData(0, "", NetworkBox)]
+    [InlineData(400, Refusal, "NotFound")]
+    public void Every_request_may_fail(int status, string body, string box)
+    {
+        StartAsNewcomer();
+        (string Step, string Path)[] requests =
+        [
+            ("Step1_0", "/api/team/change/"),
+            ("Step1_1", "/api/team/change/"),
+            ("Step4_0", "/api/league/join/"),
+            ("Step6_0", "/api/purchase/purchase/"),
+            ("Step10_0", CraftPath),
+            ("EndedTutorial", "/api/profile/endtutorial/"),
+        ];
+        foreach (var (step, path) in requests)
+        {
+            PlayTutorial(until: step);
+            Http.AnswerOnce(path, status, body);
+            AwaitTutorialMove()();
+            Answer(box);
+        }
+
+        PlayTutorial();
+        Assert.Equal(14, Profile.Team.PlayerCollection.Count);
+    }
+
+    [Fact]
+    public void A_craft_whose_answer_was_lost_is_found_done_by_a_fresh_start()
+    {
+        StartAsNewcomer();
+        PlayTutorial(until: "Step10_0");
+        LoseReplyOnce(CraftPath);
+        Game.Tap(Guide.unMask);
+        Answer(NetworkBox);
+        Answer("Error");
+        for (var attempt = 0; attempt < 2; attempt++)
+        {
+            AwaitTutorialMove()();
+            Answer("Error");
+        }
+
+        Game.WaitFor<CoachNamePopup>();
+        PlayTutorial();
+        Assert.Equal(14, Profile.Team.PlayerCollection.Count);
+    }
+
+    [Theory]
+    [InlineData(2, 50, false)]
+    [InlineData(4, 44, false)]
+    [InlineData(30, 44, true)]
+    public void Crafting_is_skipped_when_the_best_reserves_would_not_do(int spares, int rate, bool hasGoodOnes)
+    {
+        ChangeConfig("crafting", rules => rules["Bronze"]!["averageRate"] = 48);
+        StartAsNewcomer(call =>
+        {
+            call.Club.Wallet.Coins = call.Club.Wallet.Gems = 0;
+            int[] rates = [.. Enumerable.Repeat(rate, spares), .. Enumerable.Repeat(54, hasGoodOnes ? 2 : 0)];
+            Array.ForEach(rates, each => call.Ledger.Grant(Card.Draw(call.World, each)));
+        });
+
+        PlayTutorial();
+        Assert.Equal(hasGoodOnes ? 1 : 0, Http.CallsTo(CraftPath).Count);
+        Assert.Contains("OnBoarding:8-0:End ApplyPurchese Ok", Events);
+    }
+
+    [Fact]
+    public void Only_the_settled_hole_takes_a_tap_and_a_player_who_waits_is_helped()
+    {
+        StartAsNewcomer();
+        PlayTutorial(until: "Step4_0");
+        Game.Tap(Guide.unMask);
+        Game.WaitUntil(() => Guide.nameStep == "Step5_0");
+        var (shop, team) = (Navigator.MenuController.GetSideMenu(NameMenu.Shop), Navigator.MenuController.GetSideMenu(NameMenu.MyTeam));
+        Game.Pass(0.3f);
+        Game.TapAt(shop.WorldRect.Center);
+        Game.TapAt(team.WorldRect.Center);
+        AwaitTutorialMove();
+        Game.TapAt(team.WorldRect.Center);
+        Game.TapAt(Guide.dialogHandler.objContent.WorldRect.Center);
+        Game.Wheel(Vector2.Zero, -1);
+        Game.PressBack();
+        Assert.True(Navigator.IsLastMenu(NameMenu.League) && !Navigator.MsgBox.IsShown && !Guide.Hand.IsShown);
+
+        shop.Offset = new Vector2(1200, 0);
+        Game.Stage.Resize(900, 900);
+        Game.Step(2);
+        Assert.True(Vector2.Distance(shop.WorldRect.Center, Guide.unMask.WorldRect.Center) < 1);
+        Assert.False(Guide.dialogHandler.objContent.WorldRect.Overlaps(Guide.unMask.WorldRect));
+
+        shop.Offset = Vector2.Zero;
+        Game.Stage.Resize(1280, 720);
+        Game.WaitUntil(() => Guide.Hand.IsShown && Guide.btnSkip.IsShown);
+        Game.Snapshot("tutorial/waiting");
+        Game.Tap(Guide.btnSkip);
+        Assert.True(Navigator.IsLastMenu(NameMenu.Shop));
+    }
+
+    [Fact]
+    public void The_test_track_asks_for_no_coach_and_reports_under_its_own_name()
+    {
+        ChangeConfig("ActiveHandlers", switches => switches["IsTutorialTest"] = true);
+        StartAsNewcomer();
+        PlayTutorial();
+        Assert.True(Profile.Team.IsNullCoachName);
+        Assert.Equal(14, Profile.Team.PlayerCollection.Count);
+        Assert.Contains("TOnBoarding:27-End Tutorial OK", Events);
+        Assert.DoesNotContain(Events, name => name.StartsWith("OnBoarding"));
+    }
+
+    [Fact]
+    public void The_showing_of_the_squad_leads_to_the_join()
+    {
+        StartAsNewcomer();
+        PlayTutorial(until: "Step1_2");
+        Guide.Step2_0();
+        Assert.Equal(13, Game.WaitFor<ShowReward>().Cards.Count);
+        PlayTutorial(until: "Step4_0");
+    }
+}
