@@ -14,7 +14,10 @@ public abstract partial class Journey
         Restart();
     }
 
-    /// <summary>Plays the main tutorial to its end, or until a step waits for the player, tapping only what it points at.</summary>
+    /// <summary>
+    /// Plays the main tutorial by tapping only what it points at, until a step waits for the player or to the end. That leaves
+    /// the season's rules open.
+    /// </summary>
     protected void PlayTutorial(string? until = null)
     {
         const int MostMoves = 40;

@@ -34,6 +34,9 @@ public class TutorialJourney : Journey
         string[] marks = ["1-0:SetName", "2-0:SetName", "8-0:End ApplyPurchese Ok", "26-0:Init ShowReward", "25-0:Crafte OK", "27-0:Response OK"];
         Assert.All(marks, mark => Assert.Contains($"OnBoarding:{mark}", Events));
         Assert.Empty(Platform.Analytics.Events.OfType<ErrorEvent>());
+        Close<InfoHandler>();
+        OpenTab(NameMenu.League);
+        Assert.True(Navigator.CanShowDisplaying);
 
         Restart();
         Assert.Empty(Game.Shown<DialogHandler>());

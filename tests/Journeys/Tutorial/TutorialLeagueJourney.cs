@@ -54,6 +54,6 @@ public class TutorialLeagueJourney : Journey
         PlayTutorial(until: "Step5_0");
         Held.EndFake(null);
         Game.WaitUntil(() => !Held.active);
-        Assert.Equal(Held.GetRank(), Assert.Single(Profile.LeagueRecord.collections).rank);
+        Assert.Equal((16, 6), (Held.GetRank(), Assert.Single(Profile.LeagueRecord.collections).rank));
     }
 }

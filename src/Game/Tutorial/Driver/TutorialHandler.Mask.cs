@@ -8,6 +8,10 @@ public sealed partial class TutorialHandler
     private const float MaskSeconds = 0.3f;
     private const float HandDelay = 3;
 
+    // The hand comes from below, except where the canvas's edge would cut it off.
+    private const float HandLength = 160;
+    private const float HandFromAbove = 110;
+
     private readonly CutOutMask objParentMask = new CutOutMask(Theme.Shade).Fill().Hidden();
     private Node? target;
     private float margin;
@@ -102,6 +106,7 @@ public sealed partial class TutorialHandler
         canClickOnMask = true;
         currentButtonAnim = control.FindAll<ButtonAnim>().Find(button => button.Size == control.Size);
         CheckSize(control);
+        Hand.Rotation = control.WorldRect.Center.Y - HandLength < Canvas.Bounds.Bottom ? HandFromAbove : 0;
         unMask.After(HandDelay, () => Hand.IsShown = true);
         if (MetaHandler.Instance.ActiveHandler is { IsActiveSkipButtonInTutorial: true } switches)
             skipTimer = StartRoutine(Wait.Seconds(switches.DurationShowSkipButtonInTutorial).Then(() => btnSkip.IsShown = true));

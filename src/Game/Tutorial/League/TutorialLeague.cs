@@ -13,6 +13,9 @@ public sealed class TutorialLeague
     private const int ShortestSpacing = 14400;
     private const int SpacingStep = 100;
 
+    // Past the logos that a new club chooses from.
+    private const int FirstLogo = 9;
+
     private const int WeakestRate = 44;
     private const int RateSpread = 5;
     private const int FirstCardKey = 900_000_000;
@@ -74,7 +77,7 @@ public sealed class TutorialLeague
         {
             id = RivalId(index),
             name = App.Strings.Get(DialogHandler.Table, Invariant($"Club{index + 1}")),
-            logo_id = index + 1,
+            logo_id = FirstLogo + index,
             capitan = arrange.S,
             arrange = arrange.ToResponse(),
             playerCollection = cards,

@@ -151,6 +151,7 @@ public sealed partial class TutorialHandler
     {
         Profile.Team.ChangeTeamSpirit(morale);
         ChangeStep(EndEvent, "End Tutorial OK");
-        // WIRE(StartSeasonPopup): if (MetaHandler.Instance.TutorialController.IsShowSeasonRule) UiHandler.GoPopup<StartSeasonPopup>();
+        if (MetaHandler.Instance.TutorialController.IsShowSeasonRule)
+            UiHandler.GoPopup<StartSeasonPopup>();
     }
 }

@@ -63,7 +63,7 @@ public sealed partial class TutorialHandler
         SetTutorial(null, Markup.Escape(Profile.Team.CoachName));
         ChangeStep(3, "Show Reward Popup");
         UiHandler.GoPopup<ShowReward>().Init(Profile.Team.PlayerCollection.ConvertAll(CardLine), isClickable: false);
-        SpecialHandler.Instance.ToNextTime(nextStep, HandDelay);
+        SpecialHandler.Instance.ToNextFrame(nextStep);
 
         static ItemResponse CardLine(PlayerClass card) => new() { type = CurrencyType.Card, extra_data = new(card) };
     }

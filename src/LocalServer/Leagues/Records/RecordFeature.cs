@@ -27,7 +27,10 @@ internal sealed class RecordFeature : Feature
     private static object EndTutorialLeague(Call call, TutorialEndRequest request)
     {
         Refusal.Unless(League.Of(call) is null && LeagueRecords.Of(call.World, call.Club).Count == 0, Errors.Taken);
-        return LeagueRecords.Add(call, call.Store.NextId("league"), TierRules.LowestTier, request.MemberRank);
+
+        // That league has more clubs than the tier has prizes; whoever ends beyond them counts as the last.
+        var rank = Math.Min(request.MemberRank, TierRules.Of(call.Data, TierRules.LowestTier).Capacity);
+        return LeagueRecords.Add(call, call.Store.NextId("league"), TierRules.LowestTier, rank);
     }
 
     private sealed record TutorialEndRequest(int MemberRank);
