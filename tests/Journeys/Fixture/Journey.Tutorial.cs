@@ -6,7 +6,7 @@ public abstract partial class Journey
 {
     protected static TutorialHandler Guide => TutorialHandler.Instance;
 
-    /// <summary>Starts the game on a new club that has all its tutorials ahead, as <paramref name="prepare"/> leaves it.</summary>
+    /// <summary>Starts a new club with all its tutorials ahead, as <paramref name="prepare"/> leaves it.</summary>
     protected void StartAsNewcomer(Action<Call>? prepare = null)
     {
         SignUp(isNewcomer: true);
@@ -40,7 +40,7 @@ public abstract partial class Journey
     protected Action AwaitTutorialMove()
     {
         var wasOver = Profile.IsEndTutorial;
-        Game.WaitUntil(() => Profile.IsEndTutorial != wasOver || NextTutorialMove() is not null, what: $"a move after {Guide.nameStep}");
+        Game.WaitUntil(() => Profile.IsEndTutorial != wasOver || NextTutorialMove() is not null, what: Guide.nameStep);
         return NextTutorialMove() ?? Game.Settle;
     }
 

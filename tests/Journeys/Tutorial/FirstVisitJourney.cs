@@ -3,10 +3,12 @@ namespace Toranza.Journeys;
 public class FirstVisitJourney : Journey
 {
     [Fact]
-    public void The_coach_tasks_are_explained_once() => VisitTwice<CoachTaskMenu, PreviewCoachTask>(NameMenu.Training, CoachTaskMenu.TutorialKey, 1);
+    public void The_coach_tasks_are_explained_once() =>
+        VisitTwice<CoachTaskMenu, PreviewCoachTask>(NameMenu.Training, CoachTaskMenu.TutorialKey, 1);
 
     [Fact]
-    public void The_line_up_is_explained_once() => VisitTwice<CompositionMenu, PreviewComposition>(NameMenu.MyTeam, CompositionMenu.TutorialKey, 4);
+    public void The_line_up_is_explained_once() =>
+        VisitTwice<CompositionMenu, PreviewComposition>(NameMenu.MyTeam, CompositionMenu.TutorialKey, 4);
 
     private void VisitTwice<TMenu, TTile>(NameMenu tab, string key, int steps)
         where TMenu : BaseMenu

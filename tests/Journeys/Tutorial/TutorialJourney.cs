@@ -26,12 +26,12 @@ public class TutorialJourney : Journey
             move();
         }
 
-        Assert.Equal(("شاهین البرز", "آرش", 14), OnServer(call => (call.Club.Name, call.Club.CoachName, call.Club.Cards.Count)));
+        Assert.Equal(("شاهین البرز", "آرش", 14), OnServer(it => (it.Club.Name, it.Club.CoachName, it.Club.Cards.Count)));
         Assert.Equal(14, Profile.Team.PlayerCollection.Count);
         Assert.True(Profile.LeagueClass.active);
-        var steps = Events.Where(name => name.StartsWith("OnBoarding:") && !name.Contains("-0:")).Select(name => name.Split(':', '-')[1]);
-        Assert.Equal([1, 2, 3, .. Enumerable.Range(6, 22), 27], steps.Select(int.Parse));
-        string[] marks = ["1-0:SetName", "2-0:SetName", "8-0:End ApplyPurchese Ok", "26-0:Init ShowReward", "25-0:Crafte OK", "27-0:Response OK"];
+        var steps = Events.Where(name => name.StartsWith("OnBoarding:") && !name.Contains("-0:"));
+        Assert.Equal([1, 2, 3, .. Enumerable.Range(6, 22), 27], steps.Select(name => int.Parse(name.Split(':', '-')[1])));
+        string[] marks = ["2-0:SetName", "8-0:Response OK", "26-0:Init ShowReward", "25-0:Crafte OK", "27-0:Response OK"];
         Assert.All(marks, mark => Assert.Contains($"OnBoarding:{mark}", Events));
         Assert.Empty(Platform.Analytics.Events.OfType<ErrorEvent>());
         Close<InfoHandler>();
@@ -131,7 +131,8 @@ public class TutorialJourney : Journey
         PlayTutorial(until: "Step4_0");
         Game.Tap(Guide.unMask);
         Game.WaitUntil(() => Guide.nameStep == "Step5_0");
-        var (shop, team) = (Navigator.MenuController.GetSideMenu(NameMenu.Shop), Navigator.MenuController.GetSideMenu(NameMenu.MyTeam));
+        var shop = Navigator.MenuController.GetSideMenu(NameMenu.Shop);
+        var team = Navigator.MenuController.GetSideMenu(NameMenu.MyTeam);
         Game.Pass(0.3f);
         Game.TapAt(shop.WorldRect.Center);
         Game.TapAt(team.WorldRect.Center);

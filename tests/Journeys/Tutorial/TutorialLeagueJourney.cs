@@ -15,7 +15,8 @@ public class TutorialLeagueJourney : Journey
         var joinedAt = Held.end_date - ThreeDays;
         Assert.InRange(UnixTimeHandler.Instance.Now_unix - joinedAt, 0, 2);
         Assert.Equal(16 * 15, Held.matches.DistinctBy(match => (match.home_team, match.away_team)).Count());
-        Assert.All(Held.matches.Where(match => !match.IsHomeTeam()), match => Assert.InRange(int.Parse(match.date!) - joinedAt, 1, ThreeDays));
+        var dated = Held.matches.Where(match => !match.IsHomeTeam());
+        Assert.All(dated, match => Assert.InRange(int.Parse(match.date!) - joinedAt, 1, ThreeDays));
         PlayTutorial();
 
         Restart();
@@ -38,7 +39,8 @@ public class TutorialLeagueJourney : Journey
         Game.TapText(rival);
         Assert.True(Game.Shows(rival, Game.WaitFor<ProfilePopup>()));
         Game.Snapshot("tutorial/league-rival");
-        Assert.All(["/api/league/join/", "/api/league/simulate/", "/api/profile/getother/"], path => Assert.Empty(Http.CallsTo(path)));
+        string[] serverLeague = ["/api/league/join/", "/api/league/simulate/", "/api/profile/getother/"];
+        Assert.All(serverLeague, path => Assert.Empty(Http.CallsTo(path)));
 
         Restart(after: TimeSpan.FromDays(2.1));
         Game.Tap<League>(home => home.PreviewLeague.buttonJoin);

@@ -11,6 +11,7 @@ public sealed class DialogHandler : ActiveHandler
 
     private static readonly SKColor showDim = Theme.Veil;
     private static readonly SKColor hideDim = Theme.Clear;
+    private static readonly BoxStyle Bubble = Surfaces.Tinted(Theme.Accent) with { EdgeColor = Theme.Accent, EdgeWidth = 3 };
     private static readonly Vector2[] Corners = [Anchors.BottomRight, Anchors.BottomLeft, Anchors.TopRight, Anchors.TopLeft];
 
     private readonly Label localizeTitle = Ui.Heading().Colored(Theme.Gold).FillX();
@@ -60,8 +61,7 @@ public sealed class DialogHandler : ActiveHandler
     protected override Node Build()
     {
         var words = Ui.Lines(localizeTitle, localizeDescription, ContinueButton.Wide(220).Spaced(top: 14, bottom: 6));
-        var panel = new Box(Surfaces.Tinted(Theme.Accent) with { EdgeColor = Theme.Accent, EdgeWidth = 3 }, words.AlignLeft().FillX())
-            .Padded(new Insets(Theme.Gap, 18, GuideWidth + 34, 22));
+        var panel = new Box(Bubble, words.AlignLeft().FillX()).Padded(new Insets(Theme.Gap, 18, GuideWidth + 34, 22));
         var guide = new Image(Portraits.Guide).Sized(GuideWidth, GuideHeight).Spaced(right: 22, bottom: 3);
         objContent.Add(panel.FillX().At(Anchors.Bottom), guide.At(Anchors.BottomRight));
         return Ui.Stack(dimBack, Ui.Stack(objContent).Fill().Padded(Theme.Gap, 20)).Fill();

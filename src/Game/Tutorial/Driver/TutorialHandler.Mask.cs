@@ -38,7 +38,9 @@ public sealed partial class TutorialHandler
         (this.target, this.margin, this.action, closing) = (target, margin, action ?? this.action, 0);
         objParentMask.IsShown = true;
         FollowTarget();
-        unMask.Animate(0, 1, MaskSeconds, share => closing = share, EaseMask).Delay(MaskDelay).OnComplete(() => OnArrived(target));
+        unMask.Animate(0, 1, MaskSeconds, share => closing = share, EaseMask)
+            .Delay(MaskDelay)
+            .OnComplete(() => OnArrived(target));
     }
 
     public void DeActiveMask()

@@ -32,7 +32,7 @@ public sealed partial class TutorialHandler
 
     public void SendStepInfo(string error) => SendStepError(error);
 
-    /// <summary>Reports a step that is passed over as if it had been taken, so that the player doesn't count as lost there.</summary>
+    /// <summary>Reports a skipped step as taken, so that the player doesn't count as lost there.</summary>
     private void ReportSkipped(int step, string title, params string[] within)
     {
         ChangeStep(step, title);

@@ -105,7 +105,7 @@ public sealed partial class TutorialHandler : View
         (nameStep, indexStep, subindexStep, nextStep) = (name, index, subIndex, next);
     }
 
-    /// <summary>Sends a step's request. Only its success leads on, so a failure starts the step again once it has been shown.</summary>
+    /// <summary>Sends a step's request. Only success leads on, so after a failure's message the step starts again.</summary>
     private void Attempt(Action request, Action step)
     {
         var name = nameStep;

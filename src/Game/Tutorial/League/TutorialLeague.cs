@@ -39,8 +39,8 @@ public sealed class TutorialLeague
 
         // In the order in which the draw would bring the last club its rivals, so that all other pairs stay whole.
         var rivals = Enumerable.Range(0, Rivals).Select(week => RivalId(2 * (Rivals - week) % Rivals)).ToList();
-        manualSchedules.AddRange(rivals.Select((rival, index) => new ManualSchedule { week = index + 1, awayTeam = rival }));
-        manualSchedules.AddRange(rivals.Select((rival, index) => new ManualSchedule { week = Clubs + index + 1, homeTeam = rival }));
+        manualSchedules.AddRange(rivals.Select((id, round) => new ManualSchedule { week = round + 1, awayTeam = id }));
+        manualSchedules.AddRange(rivals.Select((id, round) => new ManualSchedule { week = Clubs + round + 1, homeTeam = id }));
     }
 
     public KeyValueCollection<string, ProfileClass> ProfileClassCollection { get; } = [];
@@ -91,8 +91,9 @@ public sealed class TutorialLeague
         var posts = TeamArrangeClass.PlacePosts;
         var amateurs = MetaHandler.Instance.PlayerDataControl.PlayerCollection
             .FindAll(player => player.Post == posts[place] && player.Type == PlayerType.AMT);
-        int signedBefore = (club * posts.Count(post => post == posts[place])) + posts.Take(place).Count(post => post == posts[place]);
-        var card = new PlayerResponse().Clone(amateurs[signedBefore % amateurs.Count], FirstCardKey + (club * posts.Count) + place);
+        int turn = (club * posts.Count) + place;
+        int signedBefore = Enumerable.Range(0, turn).Count(earlier => posts[earlier % posts.Count] == posts[place]);
+        var card = new PlayerResponse().Clone(amateurs[signedBefore % amateurs.Count], FirstCardKey + turn);
         card.rate = WeakestRate + ((club + (place % 2)) % RateSpread);
         return card;
     }

@@ -8,7 +8,8 @@ public sealed partial class TutorialHandler
     private static CompositionMenu LineUp => UiHandler.GetMenu<CompositionMenu>();
 
     private static ItemInMyComposition Setters =>
-        LineUp.MyPlayerInComposition.GetItemPost(PlayerPost.S) ?? throw new InvalidOperationException("No row lists the setters.");
+        LineUp.MyPlayerInComposition.GetItemPost(PlayerPost.S)
+        ?? throw new InvalidOperationException("No row lists the setters.");
 
     public static bool IsDue(string key) => bool.TryParse(App.Services.Prefs.GetString(key, bool.TrueString), out var due) && due;
 
@@ -29,6 +30,8 @@ public sealed partial class TutorialHandler
     public void ArrangeTeamStep300_3() => Explain(300, 3, EndedArrangeTeamTutorial, LineUp.AutoButton);
 
     public void EndedArrangeTeamTutorial() => EndSideTrack(CompositionMenu.TutorialKey);
+
+    public void EndedCraftTutorial() => EndSideTrack("HasTutorialCrafting");
 
     private void Explain(int index, int subIndex, Action next, Node? control, [CallerMemberName] string name = "")
     {
