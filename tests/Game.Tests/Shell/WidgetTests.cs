@@ -116,6 +116,46 @@ public class WidgetTests : GameTest
     }
 
     [Fact]
+    public void A_slide_in_ends_on_its_place_and_a_crossing_rests_before_it_leaves_by_the_other_side()
+    {
+        var (card, arrivals) = (Show(new Node().Moved(40, 0).Hidden()), 0);
+        var banner = Show(new MoveAsSideScene(new Node(), duration: 0.4f, delay: 1, isLeft: true));
+        TweenHelper.ChangePosition(card, isShow: true, 0.4f, Ease.Linear, FromAnchor.Right, () => arrivals++);
+        Game.Step(2);
+        Assert.True(card.Offset.X > 800 && banner.Offset.X < -800);
+
+        Game.Pass(0.8f);
+        Assert.Equal((true, 40, 1, 0), (card.IsShown, card.Offset.X, arrivals, banner.Offset.X));
+
+        Game.Pass(1);
+        Assert.True(banner.Offset.X > Canvas.Width);
+    }
+
+    [Theory]
+    [InlineData(StateTopMenu.Coin, "Coin")]
+    [InlineData(StateTopMenu.Gem, "Gem")]
+    [InlineData(StateTopMenu.Energy, "Energy")]
+    [InlineData(StateTopMenu.Preview, "Preview")]
+    [InlineData(StateTopMenu.NoPreview, "Coin Gem PlusGem Energy PlusEnergy")]
+    [InlineData(StateTopMenu.None, "Coin Gem PlusGem Energy PlusEnergy Preview")]
+    public void A_state_of_the_top_bar_picks_its_parts_and_the_full_state_brings_all_back(StateTopMenu state, string shown)
+    {
+        var bar = UiHandler.Instance.MenuController.TopMenu;
+        var parts = new (string Name, Node Node)[]
+        {
+            ("Coin", bar.Coin), ("Gem", bar.Gem), ("PlusGem", bar.PlusGem),
+            ("Energy", bar.Energy), ("PlusEnergy", bar.PlusEnergy), ("Preview", bar.Preview),
+        };
+        UiHandler.Instance.SetActiveMenu(true);
+
+        bar.SetState(state);
+        Assert.Equal(shown.Split(' '), parts.Where(part => part.Node.IsShownInTree).Select(part => part.Name));
+
+        bar.SetState(StateTopMenu.All);
+        Assert.All(parts, part => Assert.True(part.Node.IsShownInTree));
+    }
+
+    [Fact]
     public void Text_effects_reach_each_character_in_turn()
     {
         var (faded, typed) = (new Label("abcd"), new Label("xyz"));

@@ -15,7 +15,7 @@ public enum FromAnchor
 
 public static class TweenHelper
 {
-    /// <summary>Slides a node to its place from beyond one side of the screen. From a corner or the centre it stays put.</summary>
+    /// <summary>Slides a node to its place from beyond a side of the screen. From a corner or the centre it stays put.</summary>
     public static Animation ChangePosition(
         Node area, bool isShow, float duration, Ease ease, FromAnchor from, Action? onComplete = null)
     {

@@ -6,7 +6,7 @@ public sealed class SplashMenu : BaseMenu
     private const float GlowStepSeconds = 0.15f;
     private const float GlowStepDegrees = 45;
 
-    private readonly Label txtTip = Ui.Paragraph().Centered().Outlined(Theme.Well, 3);
+    private readonly Label txtTip = Ui.Paragraph().Centered();
     private readonly Image glow = Ui.Icon(Arena.Ball, 64);
 
     public SplashMenu()
@@ -24,7 +24,7 @@ public sealed class SplashMenu : BaseMenu
     protected override Node Build() => Ui.Stack(
         new Image(Backdrops.Splash).Stretched().Fill(),
         new Image(Branding.Logo).Wide(820).Moved(0, 150),
-        Ui.Column(glow, txtTip).Wide(1400).At(Anchors.Bottom, 0, 90));
+        Ui.Column(glow, new Box(Surfaces.Pill, txtTip).FillX().Padded(40, 16)).Wide(1300).At(Anchors.Bottom, 0, 70));
 
     protected override void OnShown() => StartRoutine(TurnGlow());
 
