@@ -32,11 +32,13 @@ internal sealed unsafe class SoftwareScreen : Screen
 
         // The window may have shrunk since the picture was begun.
         var area = SKRectI.Intersect(changed, SKRectI.Create(target->w, target->h));
-        var pixelBytes = SDL_GetPixelFormatDetails(target->format)->bytes_per_pixel;
         using var pixels = picture.PeekPixels();
-        var from = pixels.GetPixels() + area.Top * pixels.RowBytes + area.Left * pixels.BytesPerPixel;
-        var to = target->pixels + area.Top * target->pitch + area.Left * pixelBytes;
-        SDL_ConvertPixels(area.Width, area.Height, PictureFormat, from, pixels.RowBytes, target->format, to, target->pitch);
+
+        // Between rows of equal length SDL copies whole rows whatever the width. Started anywhere but at the left edge, a
+        // copy that reaches the last row would run past the end of both pictures.
+        var from = pixels.GetPixels() + area.Top * pixels.RowBytes;
+        var to = target->pixels + area.Top * target->pitch;
+        SDL_ConvertPixels(area.Right, area.Height, PictureFormat, from, pixels.RowBytes, target->format, to, target->pitch);
 
         var rectangle = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
         SDL_UpdateWindowSurfaceRects(Window, &rectangle, 1);

@@ -44,9 +44,11 @@ public sealed partial class TopMenu
 
     private static Box Counter(float width) => new Box(Surfaces.Pill).Sized(width, BarHeight).Padded(10, 0);
 
-    private static Row Contents(Node plus, Label value, Picture icon) => Ui.Row(plus, value.FillX(), Ui.Icon(icon, 46)).Gapped(6).Fill();
+    private static Row Contents(Node plus, Label value, Picture icon) =>
+        Ui.Row(plus, value.FillX(), Ui.Icon(icon, 46)).Gapped(6).Fill();
 
-    private static ButtonAnim Plus() => Ui.Tappable(new Box(Surfaces.Round(Theme.Good), Ui.Icon(Icons.Plus, 28, Theme.DarkText)).Sized(46));
+    private static ButtonAnim Plus() =>
+        Ui.Tappable(new Box(Surfaces.Round(Theme.Good), Ui.Icon(Icons.Plus, 28, Theme.DarkText)).Sized(46));
 
     private static ButtonAnim Shortcut(Action onTap, params Node[] parts) =>
         Ui.Tappable(new Box(Surfaces.Pill, Ui.Row(parts).Gapped(4)).Tall(BarHeight).Padded(13, 0), onTap);

@@ -12,7 +12,7 @@ public sealed partial class SelectCardResetSeason
     public ButtonAnim btn_Back { get; } = Ui.IconButton(Icons.CaretRight, null, 84);
 
     protected override Node Build() => Ui.Column(
-        Ui.Lines(Ui.Display("KeepCardsTitle"), LseTitle),
+        Ui.Lines(Ui.Row(Ui.Display("KeepCardsTitle"), Ui.Help(TypeInfo.EndSeason)), LseTitle),
         Ui.Row(
             btn_Back.OnTap(() => ChangePage(isNext: false)),
             ItemCardResetSeason.Parent.FillX(),
