@@ -59,6 +59,23 @@ public class TutorialJourney : Journey
     }
 
     [Theory]
+    [InlineData(4)]
+    [InlineData(40)]
+    public void A_newcomer_who_returns_after_his_league_has_ended_finishes_and_can_join_the_next(int days)
+    {
+        StartAsNewcomer();
+        PlayTutorial(until: "Step6_0");
+        Restart(after: TimeSpan.FromDays(days));
+        PlayTutorial();
+        Assert.Equal(14, Profile.Team.PlayerCollection.Count);
+
+        Close<InfoHandler>();
+        OpenTab(NameMenu.League);
+        Game.Tap<League>(home => home.PreviewLeague.buttonJoin);
+        Game.WaitFor<PrevewLeagueNextPlayer>();
+    }
+
+    [Theory]
     [InlineData(0, "", NetworkBox)]
     [InlineData(400, Refusal, "NotFound")]
     public void Every_request_may_fail(int status, string body, string box)
