@@ -19,7 +19,8 @@ public sealed class TextMotiveUI : View
         const float Width = Canvas.Width;
         this.StopAnimations();
         Text.Say(key, arguments);
-        Text.Color = Line1.Color = Line2.Color = (color == SKColor.Empty ? Theme.Text : color).WithAlpha(byte.MaxValue).Faded(Opacity);
+        var ink = color == SKColor.Empty ? Theme.Text : color.WithAlpha(byte.MaxValue);
+        Text.Color = Line1.Color = Line2.Color = ink.Faded(Opacity);
         Text.Alpha = 1;
         IsShown = true;
         this.Timeline()
