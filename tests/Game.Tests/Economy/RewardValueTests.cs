@@ -85,6 +85,29 @@ public class RewardValueTests : GameTest
     }
 
     [Theory]
+    [InlineData("LeagueSilver", PackType.Silver)]
+    [InlineData("ShopSuperElite1", PackType.SuperElite)]
+    [InlineData("Daily5", PackType.Daily)]
+    [InlineData("ShopGachaGold1", null)]
+    public void A_catalogue_without_types_takes_them_from_its_lists_and_rarities_from_the_rates(string name, PackType? type)
+    {
+        var wire = Json.Read<PackResponses>($$"""{"{{name}}":[{"league":[1],"content":[{"rarity":"Elite","rate":[45]}]}]}""");
+
+        var pack = new PackClass(wire).GetPack(name, tier: 1);
+
+        Assert.Equal(type, pack?.Type);
+        Assert.All(pack?.ContentCollection ?? [], slot => Assert.Equal(PlayerRarity.Bronze, slot.Rarity));
+    }
+
+    [Fact]
+    public void Baskets_go_round_their_packs_whatever_the_letter_case()
+    {
+        var baskets = new BallBasketDataConfigResponse { packCycle = ["shopgold1", "unheard"] };
+
+        Assert.Equal((ShopSku.ShopGold1, ShopSku.None), (baskets.GetSku(2), baskets.GetSku(3)));
+    }
+
+    [Theory]
     [InlineData("ShopBronze2", PackType.Bronze, 2)]
     [InlineData("ShopSilver", PackType.Silver, 1)]
     [InlineData("ShopGold", PackType.Gold, 2)]

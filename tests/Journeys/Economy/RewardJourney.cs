@@ -60,12 +60,13 @@ public class RewardJourney : Journey
             Game.Pass(moment - elapsed);
             elapsed = moment;
             Game.Snapshot(FormattableString.Invariant($"economy/reveal-{moment:0.00}"));
-            Assert.Equal((moment > 5.1f, moment > 0.9f), (reveal.CardCharecters.IsShown, AudioHanlder.Instance.layer0.Volume == 0));
+            Assert.Equal(moment > 5.1f, reveal.CardCharecters.IsShown);
+            Assert.Equal(moment > 0.9f, AudioHanlder.Instance.layer0.Volume == 0);
         }
 
         Assert.False(reveal.IsFinished || Navigator.MenuRoot.IsShown);
         Game.Pass(1.8f);
-        Game.Tap(reveal.SkipButton);
+        Game.TapAt(reveal.CardCharecters.WorldRect.Center);
         Assert.Equal(4, Game.WaitFor<ShowReward>().Cards.Count);
         Look("cards");
     }
@@ -117,11 +118,57 @@ public class RewardJourney : Journey
         Look("bundles");
     }
 
+    [Fact]
+    public void The_info_panel_explains_a_count_a_crafting_tier_and_a_clubs_cups()
+    {
+        StartAtHome();
+        var (count, tier, cups) = (new InfoController(), new InfoController(), new InfoController());
+        var panel = Game.Get<InfoDetailComtroller>();
+        Navigator.MenuRoot.Add(Ui.Row(count, tier, cups));
+        Profile.LeagueRecord.collections = [new() { type = 2, rank = 1 }, new() { type = 2, rank = 1 }, new() { rank = 4 }];
+        count.Init(7);
+        tier.Init(MetaHandler.Instance.CraftingClass.GetItemCrafting(PackType.Gold));
+        cups.Init(Profile);
+
+        foreach (var (button, title, text) in new[]
+        {
+            (count, "TitlePrizeChampion", "7"), (tier, "Craft_Gold", "Craft_Gold"), (cups, "LeagueCups", "×2"),
+        })
+        {
+            Game.Tap(button);
+            Look($"info-{title}");
+            Assert.True(Game.Shows(title, panel) && Game.Shows(text, panel));
+            Assert.Equal(button == count, Game.Shown<CupInfo>().Count == 1);
+            Game.PressBack();
+            Assert.False(panel.IsShown);
+        }
+    }
+
+    [Fact]
+    public void Amounts_and_card_rows_count_what_they_are_given()
+    {
+        StartAtHome();
+        var (amounts, row, offerRow) = (new ItemPrizeHandler(), new CardInfo(), new CardInfoV2());
+        Navigator.MenuRoot.Add(Ui.Panel(Ui.Column(amounts, row, offerRow).FillX()).Wide(800));
+        var slot = new PackEarn(PlayerType.PRO, PlayerRarity.Bronze) { Rate = [72, 75], Count = 3 };
+
+        amounts.Init(new() { earn = [new(), new(), new()] });
+        amounts.Init(new() { earn = [new() { amount = 2.5f }, new() { amount = 100 }] });
+        row.Init(slot, 2);
+        row.AddToCount();
+        offerRow.Init(slot);
+
+        Assert.Equal(["2.5", "100"], Game.Shown<ItemPrize>().Select(cell => cell.Find<Label>()!.PlainText));
+        Assert.True(Game.Shows("×6", row) && Game.Shows("×3", offerRow));
+        Assert.Contains(offerRow.FindAll<Label>(), label => label.PlainText.Contains("Gold".GetLocalizedString()));
+        Look("rows");
+    }
+
     private static ItemResponse Card(string pk, int rate, PlayerType type, string player = "233") =>
         new(CurrencyType.Card, 1, 1, new ItemExtradataResponse(player, pk, rate, type.ToString()));
 
-    private static void Grant(params List<ItemResponse> lines) =>
-        ProfileHandler.Instance.ApplyItem(lines, isShowReward: true, isShowDetaile: true, isShowPopup: true, isShowInCurrent: true);
+    private static void Grant(params List<ItemResponse> lines) => ProfileHandler.Instance.ApplyItem(
+        lines, isShowReward: true, isShowDetaile: true, isShowPopup: true, isShowInCurrent: true);
 
     private OpenNewCard OpenGoldPack()
     {

@@ -8,6 +8,8 @@ public class ShopJourney : Journey
 
     private static ShopMenu Shop => Navigator.GetMenu<ShopMenu>();
 
+    private static ShopMarker LitMarker => Shop.FindAll<ShopMarker>().Single(marker => marker.IsLit);
+
     private InfoDetailComtroller Panel => Game.Get<InfoDetailComtroller>();
 
     private int PanelRows => Panel.FindAll<CardInfo>().Count(row => row.IsShownInTree);
@@ -42,6 +44,7 @@ public class ShopJourney : Journey
         Assert.False(Game.Shows("Post", Panel));
 
         Page("ShopLucky");
+        Look("lucky");
         Unfold(ShopSku.ShopGachaElite1, "odds");
         Assert.Equal((4, 4), (PanelRows, Game.Shown<CardInfoGacha>().Count));
         Assert.Contains(Panel.FindAll<Label>(), label => label.PlainText.EndsWith(": 105-107", StringComparison.Ordinal));
@@ -72,6 +75,8 @@ public class ShopJourney : Journey
         OpenTab(NameMenu.League);
         OpenTab(NameMenu.Shop);
         Assert.True(Game.CanReach(Shop.OfferControllerUI.IranOffer.BuyButton));
+        Assert.True(Game.Shows("ShopOffers", LitMarker));
+        Look("offers");
     }
 
     [Fact]
@@ -80,7 +85,8 @@ public class ShopJourney : Journey
         ChangeConfig("shopData", shop =>
         {
             var now = Clock.GetUtcNow().ToUnixTimeSeconds();
-            JObject Gift(long end) => JObject.FromObject(new { endUnix = end, offer_date_type = "Eid", earnValue = new { gem = 5 } });
+            JObject Gift(long end) =>
+                JObject.FromObject(new { endUnix = end, offer_date_type = "Eid", earnValue = new { gem = 5 } });
             (shop["Gem2"]!["exteraPrize"], shop["Gem4"]!["exteraPrize"]) = (Gift(now + 600), Gift(now - 600));
             shop["Gem5"]!["cost"]!["currency"] = "Rial";
             shop["ShopGold1"]!["earn"]!["pack"] = "ShopGold3";
@@ -100,6 +106,20 @@ public class ShopJourney : Journey
         Assert.Empty(Http.CallsTo(PurchasePath));
     }
 
+    [Fact]
+    public void A_tile_that_cannot_be_filled_leaves_the_rest_of_the_shop_open()
+    {
+        ChangeConfig("packData", packs => packs["ShopBronze2"]![0]!["content"] = new JArray(JValue.CreateNull()));
+        StartAtHome();
+        Game.ExpectError("");
+        OpenTab(NameMenu.Shop);
+        Page("ShopPacks");
+
+        Assert.False(Tile(ShopSku.ShopBronze2).IsShown);
+        Assert.True(Game.CanReach(Tile(ShopSku.ShopSilver1)));
+        Page("ShopOffers");
+    }
+
     private static ItemShop Tile(ShopSku sku) => Shop.GetItem(sku)!;
 
     private void OpenShop()
@@ -112,8 +132,10 @@ public class ShopJourney : Journey
     private void Page(string marker)
     {
         FoldPanel();
-        Game.Tap(Shop.FindAll<ShopSection>().Select(page => page.Shortcut).First(shortcut => Game.Shows(marker, shortcut)));
+        var tapped = Shop.FindAll<ShopMarker>().First(it => Game.Shows(marker, it));
+        Game.Tap(tapped.Button);
         Game.Pass(1.5f);
+        Assert.Same(tapped, LitMarker);
     }
 
     private void Unfold(ShopSku sku, string? picture = null)

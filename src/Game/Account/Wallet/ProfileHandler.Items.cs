@@ -41,7 +41,7 @@ public sealed partial class ProfileHandler
     private static void ShowItems(List<ItemResponse> items, bool isShowDetaile, bool isForceToNext, bool addToCurrent, bool isBack)
     {
         var pack = UiHandler.Instance.GetPopup<OpenPackPopup>();
-        pack.isShowDetaile = isShowDetaile;
+        pack.SetShowDetaile(isShowDetaile);
         if (pack.CanShow())
         {
             UiHandler.Instance.GoPopup<OpenPackPopup>(isForceToNext, addToCurrent).Init(items);

@@ -7,6 +7,8 @@ public class CardInfo : View
 
     private readonly Image backCard = new Image().Tall(CardHeight);
     private readonly Image iconPlayer = Ui.Icon(Portraits.Unknown, CardHeight / 2);
+    private PackEarn slot = new();
+    private int count;
 
     protected Label txtType { get; } = Ui.Strong();
 
@@ -14,16 +16,15 @@ public class CardInfo : View
 
     protected Label txtCount { get; } = Ui.Number();
 
-    public void Init(PackEarn slot) => Init(slot, Math.Max(1, slot.Count));
+    public void Init(PackEarn cards) => Show(cards, PackSlots.CountOf([cards]));
 
-    public void Init(PackEarn slot, int count)
-    {
-        Draw(slot.Type, slot.GetRarity());
-        txtCount.Text = count.ToTimes();
-    }
+    /// <summary>Shows a number of cards, on top of the slot's own if that has several.</summary>
+    public void Init(PackEarn cards, int number) => Show(cards, number + (cards.Count > 1 ? cards.Count : 0));
 
     /// <summary>Sums up several slots under the class and rarity of the first.</summary>
     public void Init(List<PackEarn> slots) => Init(new PackEarn(slots[0].Type, slots[0].Rate, PackSlots.CountOf(slots)));
+
+    public void AddToCount() => Show(slot, count + 1);
 
     protected override Node Build() => Line(Ui.Lines(txtType, txtRarity).AlignRight().FillX(), txtCount);
 
@@ -38,6 +39,15 @@ public class CardInfo : View
         SetRarity(type, rarity);
     }
 
+    protected virtual PlayerRarity RarityOf(PackEarn cards) => cards.GetRarity();
+
     protected virtual void SetRarity(PlayerType type, PlayerRarity rarity) =>
         txtRarity.Say(FormattableString.Invariant($"PlayerType{(int)type}"));
+
+    private void Show(PackEarn cards, int number)
+    {
+        (slot, count) = (cards, number);
+        Draw(slot.Type, RarityOf(slot));
+        txtCount.Text = count.ToTimes();
+    }
 }

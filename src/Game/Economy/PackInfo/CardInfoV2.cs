@@ -9,6 +9,8 @@ public sealed class CardInfoV2 : CardInfo
         return Line(txtRarity.FillX().Colored(Theme.Text), txtCount);
     }
 
+    protected override PlayerRarity RarityOf(PackEarn cards) => PackEarn.RarityOf(cards.Rate);
+
     protected override void SetRarity(PlayerType type, PlayerRarity rarity) => txtRarity.Say(
         "TitleRarityPlayerArgomans", $"{rarity.ToString().GetLocalizedString()} {type.ToString().GetLocalizedString()}");
 }

@@ -1,9 +1,9 @@
 namespace Toranza.Game.Economy;
 
-/// <summary>The panel that unfolds at an information button. There is one, above all screens, so that no list cuts it off.</summary>
+/// <summary>The panel that unfolds at an information button. There is one, above all screens, so no list clips it.</summary>
 public sealed class InfoDetailComtroller : View
 {
-    private const float PanelWidth = 600;
+    private const float PanelWidth = 660;
     private const float UnfoldSeconds = 0.25f;
     private const int LeagueTiers = 3;
 
@@ -39,7 +39,7 @@ public sealed class InfoDetailComtroller : View
     public void Init(LeagueRecordHandler records)
     {
         Begin("LeagueCups");
-        leagueRows.Show(Enumerable.Range(1, LeagueTiers), (row, tier) => row.Init(tier, records));
+        leagueRows.Show(Enumerable.Range(1, LeagueTiers), (row, tier) => row.Init(tier, new LeagueAchivment(records)));
     }
 
     public void Init(PackDataClass pack, EarnShopClass? content = null)
@@ -78,7 +78,8 @@ public sealed class InfoDetailComtroller : View
 
     protected override Node Build() => new Box(
         Surfaces.Panel with { EdgeColor = Theme.Accent, EdgeWidth = 3, LipHeight = 10 },
-        Ui.Column(titleLocalize, InfoGacha, pivotCardInfo, cupInfo, CurrencyPost).Gapped(10).FillX()).Wide(PanelWidth).Padded(22, 22);
+        Ui.Column(titleLocalize, InfoGacha, pivotCardInfo, cupInfo, CurrencyPost).Gapped(10).FillX())
+        .Wide(PanelWidth).Padded(22, 22);
 
     private void Begin(string titleKey)
     {

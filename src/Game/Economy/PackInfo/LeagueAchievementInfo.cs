@@ -3,22 +3,23 @@ namespace Toranza.Game.Economy;
 /// <summary>The cups that a club has won in one league tier.</summary>
 public sealed class LeagueAchievementInfo : View
 {
-    private const int PodiumPlaces = 3;
-
-    private readonly Label txtTitle = Ui.Strong().FillX();
+    private readonly Label txtTitle = Ui.Strong();
+    private readonly Box Header;
     private readonly (Image Cup, Label Count)[] ranks =
-        [.. Enumerable.Range(0, PodiumPlaces).Select(_ => (Ui.Icon(size: 52), Ui.Number()))];
+        [.. Enumerable.Range(0, LeagueAchivment.PodiumPlaces).Select(_ => (Ui.Icon(size: 60), Ui.Number()))];
 
-    public void Init(int tier, LeagueRecordHandler records)
+    public LeagueAchievementInfo() => Header = Ui.Tag(txtTitle, Theme.Muted).FillX().Tall(52);
+
+    public void Init(int tier, LeagueAchivment cups)
     {
         txtTitle.Say(FormattableString.Invariant($"LeagueName{tier}"));
-        txtTitle.Color = Tone.OfLeague(tier).Light;
-        foreach (var (index, (cup, count)) in ranks.Index())
+        Header.Color = Tone.OfLeague(tier).Light;
+        foreach (var (rank, count) in cups.Get(tier))
         {
-            cup.Picture = Trophies.Cup(tier, index + 1);
-            count.Text = FormattableString.Invariant($"×{records.ChampionCount(tier, index + 1)}");
+            ranks[rank - 1].Cup.Picture = Trophies.Cup(tier, rank);
+            ranks[rank - 1].Count.Text = FormattableString.Invariant($"×{count}");
         }
     }
 
-    protected override Node Build() => Ui.TableRow([txtTitle, .. ranks.Select(rank => Ui.Row(rank.Cup, rank.Count).Gapped(0))]);
+    protected override Node Build() => Ui.TableRow([Header, .. ranks.Select(rank => Ui.Row(rank.Cup, rank.Count).Gapped(0))]);
 }

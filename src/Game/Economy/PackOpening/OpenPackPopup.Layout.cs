@@ -16,13 +16,14 @@ public sealed partial class OpenPackPopup
     {
         imgBack.Add(backdrop);
         var sparks = new ParticleStyle(Lights.Spark, Theme.Text, Theme.Gold) { Rate = 12, Life = 1.4f, Size = 54, Speed = 70 };
+        var hint = Ui.Pill(Ui.Icon(Icons.HandPointing, 44, Theme.Gold), Ui.Heading("TapToOpenPack"));
         return contentPack.With(
             PackButton.Fill().With(
                 Glow,
                 floatingPack.With(imgPack, txtCountCard.Zoomed(1.7f).At(Anchors.TopRight, 50, 10)),
                 new Particles(sparks).Sized(620),
                 namePack.At(Anchors.Top, y: -64),
-                Ui.Pill(Ui.Icon(Icons.HandPointing, 44, Theme.Gold), Ui.Heading("TapToOpenPack")).Tall(84).At(Anchors.Bottom, y: 84)),
+                hint.Tall(84).At(Anchors.Bottom, y: 84)),
             SkipButton.At(Anchors.BottomLeft, 60, 84));
     }
 

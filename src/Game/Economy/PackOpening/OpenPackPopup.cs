@@ -11,6 +11,7 @@ public sealed partial class OpenPackPopup : BasePopup
     private List<ItemResponse>? itemResponseCollection;
     private ItemExtradataResponse? SpecialCard;
     private bool showSpecial;
+    private bool isShowDetaile;
 
     public OpenPackPopup()
     {
@@ -25,8 +26,6 @@ public sealed partial class OpenPackPopup : BasePopup
     /// <summary>The league tier whose art and name the pack wears.</summary>
     public int League { get; set; }
 
-    public bool isShowDetaile { get; set; }
-
     public Button PackButton { get; }
 
     public TextButton SkipButton { get; }
@@ -38,6 +37,11 @@ public sealed partial class OpenPackPopup : BasePopup
         .MaxBy(card => card!.rate);
 
     public bool CanShow() => packType != PackType.None;
+
+    /// <summary>Asks the reward that follows to mark the cards that would strengthen the line-up.</summary>
+    public void SetShowDetaile(bool isShown) => isShowDetaile = isShown;
+
+    public void Init(ItemResponse line) => Init([line]);
 
     public void Init(List<ItemResponse> lines) => Init(packType, League, lines);
 

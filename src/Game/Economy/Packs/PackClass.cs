@@ -35,6 +35,19 @@ public sealed class PackClass : Dictionary<string, List<PackDataClass>>
         "UltraCraft", "LeaderbordCoachBronze", "LeaderbordCoachSilver", "LeaderbordCoachGold",
     ];
 
+    public PackClass()
+    {
+    }
+
+    public PackClass(PackResponses wire)
+    {
+        foreach (var (name, definitions) in wire)
+        {
+            if (PackResponses.TypeOf(name) is not PackType.None and var type)
+                this[name] = definitions.ConvertAll(definition => new PackDataClass(definition) { Type = type });
+        }
+    }
+
     /// <summary>
     /// The pack as it is in the player's tier. A pack that the catalogue ought to hold and does not is reported.
     /// </summary>

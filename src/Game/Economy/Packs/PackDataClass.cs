@@ -1,8 +1,14 @@
 namespace Toranza.Game.Economy;
 
 /// <summary>What a pack holds in some league tiers. It is for show: the server draws the cards.</summary>
-public sealed class PackDataClass
+public sealed class PackDataClass : IClonable<PackDataResponse>
 {
+    public PackDataClass()
+    {
+    }
+
+    public PackDataClass(PackDataResponse wire) => Clone(wire);
+
     [JsonProperty("type")]
     public PackType Type { get; set; }
 
@@ -18,6 +24,13 @@ public sealed class PackDataClass
     public bool HasLeague(int tier) => League.Contains(tier);
 
     public int GetPlayerCount() => PackSlots.CountOf(ContentCollection);
+
+    public IClonable<PackDataResponse> Clone(PackDataResponse source)
+    {
+        (League, card) = (source.league, [.. source.card]);
+        ContentCollection = source.content.ConvertAll(slot => new PackEarn(slot));
+        return this;
+    }
 }
 
 public sealed class CardPackEarnResponse

@@ -1,11 +1,13 @@
 namespace Toranza.Game.Economy;
 
 /// <summary>One slot of a pack: some cards of one class within a band of rates.</summary>
-public sealed class PackEarn
+public sealed class PackEarn : IClonable<PackEarnResponse>
 {
     public PackEarn()
     {
     }
+
+    public PackEarn(PackEarnResponse wire) => Clone(wire);
 
     public PackEarn(PlayerType type, PlayerRarity rarity) => (Type, Rarity) = (type, rarity);
 
@@ -31,6 +33,14 @@ public sealed class PackEarn
 
     [JsonProperty("gacha")]
     public List<Gacha> Gacha { get; set; } = [];
+
+    /// <summary>Takes a slot of the wire, whose rarity gives way to that of its rate.</summary>
+    public IClonable<PackEarnResponse> Clone(PackEarnResponse source)
+    {
+        (Type, Rate, Count) = (source.type, source.rate, source.count);
+        SetRarity();
+        return this;
+    }
 
     public void SetRarity() => Rarity = RarityOf(Rate);
 

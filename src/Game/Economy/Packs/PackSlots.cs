@@ -8,8 +8,8 @@ public static class PackSlots
         pack.ContentCollection.ForEach(slot => slot.SetRarity());
         return
         [
-            .. pack.ContentCollection.GroupBy(slot => (slot.Type, slot.Rarity))
-                .Select(group => (new PackEarn(group.Key.Type, group.Key.Rarity) { Gacha = group.First().Gacha }, CountOf(group))),
+            .. pack.ContentCollection.GroupBy(slot => (slot.Type, slot.Rarity)).Select(group =>
+                (new PackEarn(group.Key.Type, group.First().Rate, count: 0) { Gacha = group.First().Gacha }, CountOf(group))),
         ];
     }
 

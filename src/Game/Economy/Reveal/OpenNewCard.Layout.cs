@@ -28,7 +28,8 @@ public sealed partial class OpenNewCard
     private readonly Node cardGlow = Ui.Stack();
     private readonly Image glow = Ui.Icon(Lights.Glow, 1100);
     private readonly Image cover = new Image().Tall(CoverHeight);
-    private readonly Particles ParticleCard = new(new ParticleStyle(Lights.Spark) { Rate = 45, Life = 1.3f, Size = 48, Speed = 520 });
+    private readonly Particles ParticleCard =
+        new(new ParticleStyle(Lights.Spark) { Rate = 45, Life = 1.3f, Size = 48, Speed = 520 });
 
     private readonly Node halo = Ui.Stack();
     private readonly Image rays = Ui.Icon(Lights.Rays, 1060);
@@ -49,7 +50,6 @@ public sealed partial class OpenNewCard
     private readonly Label hint = Ui.Caption("TapToGoOn");
 
     protected override Node Build() => Ui.Stack(
-        SkipButton.Fill(),
         hall.With(new Image(Backdrops.Splash).Covering().Fill()).With(sideEffects),
         Ui.Stack(
             halo.With(rays),
@@ -63,7 +63,8 @@ public sealed partial class OpenNewCard
             Ui.Pill(postBadge, TxtPost).Tall(96).At(Anchors.Bottom, y: 120)),
         hint.At(Anchors.Bottom, y: 44),
         flash.Fill(),
-        ImgWhiteTransparent.Fill()).Fill();
+        ImgWhiteTransparent.Fill(),
+        SkipButton.Fill()).Fill();
 
     private void Cast(PlayerClass card)
     {

@@ -12,6 +12,7 @@ public sealed partial class OpenNewCard : BasePopup
         SkipButton = new Button { AnswersHover = false }.OnTap(OnClick_Skip);
     }
 
+    /// <summary>The whole screen, the card included: that is where the pointer rests after opening the pack.</summary>
     public Button SkipButton { get; }
 
     public CardCharecters CardCharecters { get; } = new();

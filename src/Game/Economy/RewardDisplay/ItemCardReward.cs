@@ -15,8 +15,9 @@ public sealed class ItemCardReward : View
 
     public void Init(ItemExtradataResponse granted)
     {
-        var card = new PlayerClass().FillFromCatalogue(granted.player_id, granted.pk, granted.rate);
-        card.Type = granted.player_type.ToEnum(PlayerType.None);
+        var card = new PlayerClass();
+        card.Clone(granted.ToPlayerResponse(), MetaHandler.Instance.PlayerDataControl);
+        card.SetPower();
         Init(card);
     }
 
@@ -32,8 +33,8 @@ public sealed class ItemCardReward : View
     public void ChangeClickable(bool canClick) => CardCharecter.Button.TakesPointer = canClick;
 
     /// <summary>Marks the card, when that is asked for, if it is at least as strong as someone who plays its post.</summary>
-    public void SetShowDetaile(bool isAsked) => changeArrange.IsShown =
-        isAsked && ProfileHandler.Instance.Profile.Team.GetAsTeam(Player.Post).Exists(held => held.Power.rate <= Player.Power.rate);
+    public void SetShowDetaile(bool isAsked) => changeArrange.IsShown = isAsked
+        && ProfileHandler.Instance.Profile.Team.GetAsTeam(Player.Post).Exists(held => held.Power.rate <= Player.Power.rate);
 
     protected override Node Build() => Ui.Stack(
         CardCharecter.At(Anchors.Top, y: -16),

@@ -1,6 +1,6 @@
 namespace Toranza.Game.Economy;
 
-public sealed partial class ItemShop
+public partial class ItemShop
 {
     private readonly Box back = new(Surfaces.Panel);
     private readonly Image rays = new Image(Lights.Rays).Covering().Fill();
@@ -15,10 +15,15 @@ public sealed partial class ItemShop
     private readonly Label valueOffYalda = Ui.Small();
     private readonly Column extraPrize = Ui.Lines();
 
+    protected virtual float TitleSize => Typography.Heading.Size;
+
+    protected virtual Insets PackInsets => new(36, 4, 36, 4);
+
     protected override Node Build() => Button;
 
     private Box BuildFace()
     {
+        title.FontSize = TitleSize;
         var display = Ui.Stack(
             art.Spaced(top: 4, bottom: 4),
             txtCount.At(Anchors.BottomRight),

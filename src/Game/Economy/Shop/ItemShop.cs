@@ -1,10 +1,9 @@
 namespace Toranza.Game.Economy;
 
 /// <summary>A tile of the shop. A tap buys it.</summary>
-public sealed partial class ItemShop : View
+public partial class ItemShop : View
 {
     private const float PopSeconds = 0.75f;
-    private const float PackInset = 36;
 
     private readonly int pileSize;
     private bool isShow;
@@ -27,6 +26,15 @@ public sealed partial class ItemShop : View
     public void Init(ShopItemClass item)
     {
         ShopItemClass = item;
+        Refresh();
+        ShowExtraPrize(item.ExteraPrize);
+    }
+
+    public void Refresh()
+    {
+        if (ShopItemClass is not { } item)
+            return;
+
         txtPrice.Text = item.Cost.GetPrice();
         objBest.IsShown = item.Visual?.IsBest == true;
         objMostEconomical.IsShown = item.Visual?.IsMostEconomical == true;
@@ -35,7 +43,6 @@ public sealed partial class ItemShop : View
             ShowPack(item.Earn);
         else
             ShowAmount(item.Earn);
-        ShowExtraPrize(item.ExteraPrize);
     }
 
     public void OnClick()
@@ -73,7 +80,7 @@ public sealed partial class ItemShop : View
         var (type, grade) = (definition?.Type ?? PackNames.TypeOf(earn.Pack), PackNames.LeagueOf(earn.Pack));
         var usualArt = DataController.Instance.DSOUI.GetPackData(type).BackPack.GetData(grade);
         Dress(meta.ShopVisual.VisualPackCollection.Contains(type) ? PackArt.Showy(type) : usualArt, PackArt.ToneOf(type));
-        (txtValue.IsShown, art.Margin) = (false, art.Margin with { Left = PackInset, Right = PackInset });
+        (txtValue.IsShown, art.Margin) = (false, PackInsets);
         title.Say(PackNames.TitleKey(type, grade));
         if (definition is null)
             return;

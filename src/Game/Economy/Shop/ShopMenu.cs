@@ -23,8 +23,12 @@ public sealed partial class ShopMenu : BaseMenu
 
     public override void Init()
     {
-        OfferControllerUI.Init();
-        Array.ForEach(sections, section => section.Init());
+        FillOrHide(OfferControllerUI, OfferControllerUI.Init);
+        foreach (var tile in itemShopCollection)
+            FillOrHide(tile, () => FillTile(tile));
+        Array.ForEach(sections, section => section.FitTiles());
+        foreach (var (part, marker) in Markers)
+            marker.IsShown = IsOnStrip(part);
 
         canReset |= lastCountOffer != Profile.Offer.GetCount();
         lastCountOffer = Profile.Offer.GetCount();
@@ -65,15 +69,40 @@ public sealed partial class ShopMenu : BaseMenu
     /// <summary>Lights the marker of the last page in view, and pops in the tiles that are seen for the first time.</summary>
     public void ChangeViewport()
     {
-        var lit = Array.FindLast(sections, IsInView);
-        Array.ForEach(sections, section => section.Marker.Init(section == lit));
+        var lit = Markers.LastOrDefault(pair => IsInView(pair.Part)).Marker;
+        foreach (var (_, marker) in Markers)
+            marker.IsLit = marker == lit;
         foreach (var tile in itemShopCollection.Where(IsInView))
             tile.Show();
     }
 
+    private static void FillTile(ItemShop tile)
+    {
+        var item = ShopHandler.Instance.GetShopItem(tile.ShopSku);
+        tile.IsShown = item is not null;
+        if (item is not null)
+            tile.Init(item);
+    }
+
+    private static void FillOrHide(Node part, Action fill)
+    {
+        try
+        {
+            fill();
+        }
+        catch (Exception failure)
+        {
+            // The goods come from the server's configuration, and one bad entry must not close the whole shop.
+            Log.Exception(failure);
+            part.IsShown = false;
+        }
+    }
+
+    private static bool IsOnStrip(Node part) => part.IsShown && part.FindParent<ShopSection>() is not { IsShown: false };
+
     // Only across: the whole page may still be sliding in from below.
     private bool IsInView(Node part) =>
-        part.IsShown && part.Parent!.IsShown && part.WorldRect is var box && viewport.WorldRect is var view
+        IsOnStrip(part) && part.WorldRect is var box && viewport.WorldRect is var view
         && box.Left <= view.Right && view.Left <= box.Right;
 
     private void GoToStart()

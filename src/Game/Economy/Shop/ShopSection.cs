@@ -1,6 +1,6 @@
 namespace Toranza.Game.Economy;
 
-/// <summary>One page of the shop, exactly as wide as the view, with its marker in the row above.</summary>
+/// <summary>One page of the shop, exactly as wide as the view.</summary>
 public sealed class ShopSection : View
 {
     private const float PageWidth = Canvas.Width - Theme.SideMenuWidth - Theme.Gap - Theme.PageMargin;
@@ -10,37 +10,32 @@ public sealed class ShopSection : View
 
     /// <param name="skus">The goods, from the smallest to the largest.</param>
     public ShopSection(string titleKey, Picture icon, params ShopSku[] skus)
+        : this(titleKey, icon, skus.Select((sku, index) => new ItemShop(sku, (index + 1) * Piles.Largest / skus.Length)))
     {
-        Tiles = [.. skus.Select((sku, index) => new ItemShop(sku, pileSize: (index + 1) * Piles.Largest / skus.Length))];
+    }
+
+    public ShopSection(string titleKey, Picture icon, params IEnumerable<ItemShop> tiles)
+    {
+        Tiles = [.. tiles];
         grid = Ui.Grid(1, Tiles).Gapped(20).Centered();
-        var face = Ui.Stack(
-            new ChangeStateUi(new Box(Surfaces.None).Fill()).Styles(Surfaces.Selected, Surfaces.None),
-            Ui.Row(Ui.Icon(icon, 50), new ChangeStateUi(Ui.Strong(titleKey)).Colors(Theme.DarkText, Theme.Muted)));
-        Marker = new ChangeStateUi(face.Fill()) { isChangeChild = true };
-        Shortcut = Ui.Tappable(Marker.Fill()).Fill();
+        Marker = new ShopMarker(titleKey, icon);
     }
 
     public IReadOnlyList<ItemShop> Tiles { get; }
 
-    public ChangeStateUi Marker { get; }
+    public ShopMarker Marker { get; }
 
-    public ButtonAnim Shortcut { get; }
+    /// <summary>The part that has to come into view for the marker to light: a mere edge of the page is not enough.</summary>
+    public Node FarEnd { get; } = new Node().Wide(PageWidth / 3).FillY().At(Anchors.Left);
 
-    /// <summary>Fills the tiles. Those that the catalogue lacks are hidden, and so is a page without any.</summary>
-    public void Init()
+    /// <summary>Shares the page among the tiles that are shown, and hides it when there are none.</summary>
+    public void FitTiles()
     {
-        foreach (var tile in Tiles)
-        {
-            var item = ShopHandler.Instance.GetShopItem(tile.ShopSku);
-            tile.IsShown = item is not null;
-            if (item is not null)
-                tile.Init(item);
-        }
-
         var count = Tiles.Count(tile => tile.IsShown);
-        IsShown = Shortcut.IsShown = count > 0;
+        IsShown = count > 0;
         grid.Columns = count <= LongestSingleLine ? Math.Max(1, count) : (count + 1) / 2;
     }
 
-    protected override Node Build() => grid.Wide(PageWidth).FillY().Padded(new Insets(0, 4, 0, 12));
+    protected override Node Build() =>
+        Ui.Stack(FarEnd, grid.Fill()).Wide(PageWidth).FillY().Padded(new Insets(0, 4, 0, 12));
 }
