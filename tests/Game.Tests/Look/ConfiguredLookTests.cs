@@ -22,6 +22,18 @@ public sealed class ConfiguredLookTests : GameTest
     }
 
     [Fact]
+    public void The_screens_promise_the_ratings_and_the_crests_that_the_server_gives()
+    {
+        var crafted = Json.Read<Dictionary<PackType, int[]>>(ContentFolder.Shipped.ReadText("data/server/crafts.json"));
+        JToken? extras = null;
+        Assert.True(LoadConfig(keys => extras = keys.SelectToken("shopData..IranPack.earn.game_item_data")));
+
+        Assert.All(Meta.CraftingClass.itemCraftingClasseCollection, rule =>
+            Assert.Equal(crafted[rule.PackType].Min(), Designs.GetPackData(rule.PackType).RatePreviewCrafting));
+        Assert.Equal(extras!.Select(item => (int)item["itemId"]!), ItemSpecialOffer.VipLogos);
+    }
+
+    [Fact]
     public void Every_shipped_player_coach_and_logo_has_its_own_picture()
     {
         Assert.True(LoadConfig());

@@ -25,6 +25,22 @@ public class CardViewTests : GameTest
     }
 
     [Fact]
+    public void A_row_and_a_sideways_list_show_only_the_cards_of_their_last_fill()
+    {
+        var (row, list, cards) = (new GridGroupCellView(), new CardScrollerDelegate(), Profile.Team.PlayerCollection);
+        InScene(Ui.Panel(Ui.Column(row, list.FillX()).FillX()).Wide(1400));
+        row.SetRowData(cards[..5]);
+
+        row.SetRowData(cards[5..8]);
+        list.Init(cards);
+        Game.Settle();
+        Game.Snapshot("economy/card-lists");
+
+        Assert.Equal(cards[5..8], row.FindAll<CardCharecters>().Select(card => card.PlayerClass));
+        Assert.InRange(list.FindAll<CardCharecters>().Count, 6, 8);
+    }
+
+    [Fact]
     public void A_new_value_stops_the_running_count()
     {
         var badge = InScene(new TmpItemOVR());

@@ -61,8 +61,58 @@ public class CraftingJourney : Journey
         Assert.True(Profile.Team.HasPlayerInTeam(crafted.Pk));
         Game.TapText("CardLeaveTeam");
         Assert.False(Profile.Team.HasPlayerInTeam(crafted.Pk));
+        Game.TapText("CardJoinTeam");
         Game.Tap(popup.CloseButton);
         Game.WaitUntilGone<ShowCraftCard>();
+        Restart();
+        Assert.True(Profile.Team.HasPlayerInTeam(crafted.Pk));
+    }
+
+    [Theory]
+    [InlineData(Clubs.PlayerType.SEM)]
+    [InlineData(Clubs.PlayerType.PRO)]
+    internal void The_tiers_offer_waits_until_the_crafted_card_has_been_seen(Clubs.PlayerType type)
+    {
+        LetOffersPopUp();
+        Open(PackType.Bronze, type, 60, 60, 60, 60);
+        Game.PressBack();
+        OpenTab(NameMenu.League);
+        Game.Tap<League>(home => home.PreviewLeague.buttonJoin);
+        Game.Settle();
+        OpenTier(PackType.Gold);
+        FillSlots(4);
+
+        Game.Tap(Menu.btnCraft);
+        var crafted = Navigator.GetPopup<ShowCraftCard>();
+        Node goOn = type == Clubs.PlayerType.PRO ? crafted.CloseButton : Navigator.GetPopup<ShowReward>().TakeButton;
+        Game.WaitUntil(() => Game.CanReach(goOn), seconds: 12);
+        Assert.False(Navigator.GetPopup<OfferPopupV4>().IsShown);
+        Game.Tap(goOn);
+
+        Assert.Equal("SilverCraft", Game.WaitFor<OfferPopupV4>().OfferClass!.Sku);
+    }
+
+    [Fact]
+    public void Cards_below_the_mean_are_not_sent_and_dropped_steps_free_the_other_posts()
+    {
+        Open(PackType.Gold, Clubs.PlayerType.AMT, 58, 58, 58, 57);
+        FillSlots(4);
+        var (setter, hitter) = (Menu.ItemPostPlayer[0], Menu.ItemPostPlayer[1]);
+        Game.Tap(hitter.PlusButton);
+        Game.Tap(hitter.btn_del);
+        for (var tap = 0; tap < 3; tap++)
+            Game.Tap(setter.PlusButton);
+        Game.Tap(Menu.btnCraft);
+        Game.Pass(1);
+        Game.Snapshot("economy/crafting-weak");
+
+        Assert.Equal((2, 0), (setter.countInc, hitter.countInc));
+        Assert.True(Game.Shows("57.8/58", Menu) && Game.Shows("CraftHintWeak", Menu));
+        Assert.Empty(Http.CallsTo(CraftPath));
+
+        Game.PressBack();
+        OpenTier(PackType.Silver);
+        Assert.Null(Menu.GetItemPost());
     }
 
     [Fact]
@@ -135,6 +185,11 @@ public class CraftingJourney : Journey
             call.Ledger.Grant(Clubs.CurrencyType.Post, 75, Clubs.PlayerPost.OH);
             call.Ledger.Grant(Clubs.CurrencyType.Post, 20, Clubs.PlayerPost.S);
         });
+        OpenTier(tier);
+    }
+
+    private void OpenTier(PackType tier)
+    {
         OpenTab(NameMenu.PlayerExchange);
         Game.Snapshot("economy/exchange");
         Game.Tap<PlayerExchangeMenu>(menu => menu.GetCard(tier)!);

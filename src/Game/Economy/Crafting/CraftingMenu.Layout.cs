@@ -3,7 +3,7 @@ namespace Toranza.Game.Economy;
 public sealed partial class CraftingMenu
 {
     private readonly Label txtTitle = Ui.Title();
-    private readonly Label txtHint = Ui.Note();
+    private readonly Label txtHint = Ui.Paragraph().Centered();
     private readonly Box backGround = new(Surfaces.Panel);
     private readonly CraftedCardPreview result = new();
     private readonly Rows<ItemParentCardCraft> parentCardCollection =

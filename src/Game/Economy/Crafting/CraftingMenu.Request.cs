@@ -66,10 +66,12 @@ public sealed partial class CraftingMenu
         var made = result.earn?.FirstOrDefault()?.extra_data;
         if (Profile.IsEndTutorial && made?.player_type.ToEnum(PlayerType.None) == PlayerType.PRO)
         {
-            GoBack();
             ProfileHandler.Instance.ApplyItem(result.earn);
             if (Profile.Team.GetPlayer(made.pk) is { } card)
                 UiHandler.GoPopup<ShowCraftCard>().Init(given, card);
+
+            // Leaving may raise the tier's offer, which has to queue behind the new card: beneath it, it would be lost unseen.
+            GoBack();
         }
         else
         {

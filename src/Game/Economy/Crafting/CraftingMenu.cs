@@ -108,7 +108,7 @@ public sealed partial class CraftingMenu : SpecialMenu
             row.txtTitle.Say("CraftRarity", needed.Key.ToString().GetLocalizedString());
             row.Init(Progress(selection.GetCountRarityCard(needed.Key), needed.Value));
         });
-        txtHint.Say(selection.GetCountPlayer() < rule.Count ? "CraftHint" : "CraftHintFull");
+        txtHint.Say(CanCrafte() ? "CraftHintFull" : selection.GetCountPlayer() < rule.Count ? "CraftHint" : "CraftHintWeak");
         btnCraft.ShowState(CanCrafte());
         UiHandler.GetPopup<WindowSelectCardPopup>().SetIgnore(selection.SelectedPlayerClassCollection);
     }

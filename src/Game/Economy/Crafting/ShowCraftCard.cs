@@ -7,7 +7,11 @@ public sealed class ShowCraftCard : BasePopup
     private const float SlideSeconds = 0.75f;
     private const float HintSeconds = 1;
     private const float RevealSeconds = 0.45f;
-    private const float RevealScale = 1.5f;
+    private const Ease EaseShow = Ease.OutBack;
+    private const float GivenZoom = 1.25f;
+
+    // A zoom and not a scale, which would enlarge the card's cached picture and blur it.
+    private const float CraftedZoom = 1.5f * GivenZoom;
 
     private static readonly TextStyle HintStyle = Typography.HugeNumber with { Size = 220 };
 
@@ -17,9 +21,9 @@ public sealed class ShowCraftCard : BasePopup
     private readonly Label rate = new Label(HintStyle).Centered();
     private readonly Label title = Ui.Display("CraftedTitle");
     private readonly Rows<CardCharecters> CardCharecterCollection =
-        new(Ui.Stack().Fill(), () => new CardCharecters().Zoomed(1.25f));
+        new(Ui.Stack().Fill(), () => new CardCharecters().Zoomed(GivenZoom));
 
-    private readonly CardCharecters CardCharecters = new CardCharecters().WithArrangeButton().Zoomed(1.25f);
+    private readonly CardCharecters CardCharecters = new CardCharecters().WithArrangeButton().Zoomed(CraftedZoom);
     private readonly Particles Sun = new(
         new ParticleStyle(Lights.Spark, Theme.Gold, Theme.Text) { Burst = 60, Rate = 10, Life = 1.6f, Size = 54, Speed = 420 });
 
@@ -56,7 +60,7 @@ public sealed class ShowCraftCard : BasePopup
         var hints = this.Timeline();
         foreach (var hint in (Node[])[flag, post, rate])
         {
-            hints.Then(() => TweenHelper.ChangePosition(hint, isShow: true, SlideSeconds, Ease.OutBack, FromAnchor.Right))
+            hints.Then(() => TweenHelper.ChangePosition(hint, isShow: true, SlideSeconds, EaseShow, FromAnchor.Right))
                 .Pause(SlideSeconds + HintSeconds)
                 .Then(() => hint.IsShown = false);
         }
@@ -117,7 +121,7 @@ public sealed class ShowCraftCard : BasePopup
     private void Reveal()
     {
         ShowResult(isEnd = true);
-        CardCharecters.ScaleTo(RevealScale, RevealSeconds, Ease.OutBack).From(0);
+        CardCharecters.ScaleTo(1, RevealSeconds, Ease.OutBack).From(0);
         Sun.Play();
     }
 

@@ -5,10 +5,11 @@ public sealed class FixedCards(float zoom) : View
 {
     private const int MostCards = 3;
 
-    private readonly Rows<ScaleWithDelay> places = new(Ui.Row().Gapped(8), () => new(new CardCharecters().Zoomed(zoom)));
+    private readonly Rows<ScaleWithDelay> TmpCardCharecterCollection =
+        new(Ui.Row().Gapped(8), () => new(new CardCharecters().Zoomed(zoom)));
 
     /// <summary>Fills the cards, which stay out of sight until they are dealt.</summary>
-    public void Init(PackDataClass pack) => places.Show(pack.card.Take(MostCards), (place, card, index) =>
+    public void Init(PackDataClass pack) => TmpCardCharecterCollection.Show(pack.card.Take(MostCards), (place, card, index) =>
     {
         place.StopAnimations();
         (place.Index, place.Scale) = (index, Vector2.Zero);
@@ -18,7 +19,7 @@ public sealed class FixedCards(float zoom) : View
     /// <summary>Pops the cards in one after another; with <paramref name="slides"/> they fan out from the first place.</summary>
     public void Deal(bool slides)
     {
-        foreach (var place in places)
+        foreach (var place in TmpCardCharecterCollection)
         {
             place.Init();
             var start = slides ? place.Index * CardArt.Width * zoom : 0;
@@ -26,5 +27,5 @@ public sealed class FixedCards(float zoom) : View
         }
     }
 
-    protected override Node Build() => places.Parent;
+    protected override Node Build() => TmpCardCharecterCollection.Parent;
 }

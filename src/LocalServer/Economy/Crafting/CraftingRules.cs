@@ -23,8 +23,9 @@ internal sealed class CraftingRules
         ? tier.Deserialize<CraftingTier>(Wire.Options)!
         : throw new Refusal(Errors.NotFound);
 
-    /// <summary>Points are spent in whole steps, and no further than it takes to be sure of the post.</summary>
-    public bool AllowsSpending(int points) => points > 0 && points % PointsPerStep == 0 && points * PercentPerPoint <= Certain;
+    /// <summary>Points are spent in whole steps, and only the first may go past being sure of the post.</summary>
+    public bool AllowsSpending(int points) =>
+        points > 0 && points % PointsPerStep == 0 && (points == PointsPerStep || points * PercentPerPoint <= Certain);
 
     public double ChanceBought(int points) => (double)(points * PercentPerPoint / Certain);
 }

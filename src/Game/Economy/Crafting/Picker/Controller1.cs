@@ -3,7 +3,8 @@ namespace Toranza.Game.Economy;
 /// <summary>The picker's grid of cards. It keeps only the cards in view, however many there are.</summary>
 public sealed class Controller1 : View
 {
-    private static readonly Vector2 CellSize = new(CardArt.Width + 22, CardArt.Height + 28);
+    /// <summary>The room for a card with its morale face.</summary>
+    internal static readonly Vector2 CellSize = new(CardArt.Width + 22, CardArt.Height + 28);
 
     private readonly RecyclingList<CardCharecters> scroller = new(Axis.Vertical, CellSize, () => new CardCharecters());
     private readonly Column emptyNote = Ui.Empty("PickCardEmpty", Icons.Cards).Padded(160, 0);

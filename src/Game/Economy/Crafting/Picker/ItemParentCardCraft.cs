@@ -18,6 +18,8 @@ public sealed class ItemParentCardCraft : View
     /// <summary>The card in the slot.</summary>
     public PlayerClass? PlayerClass => ItemCardCraft.PlayerClass;
 
+    private bool canRemoveCard => PlayerClass is not null;
+
     /// <summary>Makes this the empty slot of an index, at once.</summary>
     public void Init(int index) => ItemCardCraft.Init(index);
 
@@ -28,7 +30,7 @@ public sealed class ItemParentCardCraft : View
     {
         if (card is not null)
             ItemCardCraft.SetCard(card);
-        else if (PlayerClass is not null)
+        else if (canRemoveCard)
             ItemCardCraft.OnBackCard();
     }
 
@@ -36,10 +38,10 @@ public sealed class ItemParentCardCraft : View
     public void OnClick(bool isIgnoreTeam)
     {
         CraftingMenu.Instance.lastIndex = ItemCardCraft.index;
-        if (PlayerClass is null)
-            UiHandler.Instance.GoPopup<WindowSelectCardPopup>().Init(canOnUpdate: true, isIgnoreTeam, ShowCard);
-        else
+        if (canRemoveCard)
             ShowCard(null);
+        else
+            UiHandler.Instance.GoPopup<WindowSelectCardPopup>().Init(canOnUpdate: true, isIgnoreTeam, ShowCard);
     }
 
     protected override Node Build() => Ui.Stack(

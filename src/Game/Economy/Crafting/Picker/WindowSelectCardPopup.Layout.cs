@@ -15,7 +15,7 @@ public sealed partial class WindowSelectCardPopup
             Ui.Column(
                 sortTabs.FillX(),
                 Ui.Stack(preview.Zoomed(1.3f)).Fill(),
-                Ui.Well(Ui.Lines(IVHeight, IVAge, IVNationality).FillX()).FillX(),
+                Ui.Well(Ui.Lines(IVHeight, IVAge, IVNationality).Gapped(Theme.TinyGap).FillX()).FillX(),
                 Ui.Row(selectCard.FillX(), infoCard.Wide(104)).FillX()).Wide(420).FillY()).Gapped(Theme.Gap).FillX().Tall(800))
         .Wide(1750);
 }

@@ -5,7 +5,7 @@ public sealed class ItemPostCrafting : View
 {
     private const int Certain = 100;
 
-    private readonly Image logo = Ui.Icon(size: 76);
+    private readonly Image logo = Ui.Icon(size: 68);
     private readonly Label title = Ui.Small().Centered().Colored(Theme.Text);
     private readonly Label value = Ui.Number();
     private readonly Box back = new(Surfaces.Well);
@@ -14,7 +14,7 @@ public sealed class ItemPostCrafting : View
     {
         PlayerPost = post;
         PlusButton = Ui.GoodButton(null, OnClick_Inc, Icons.Plus).Compact().Set(button => button.Caption.IsShown = false);
-        btn_del = Ui.RoundButton(Icons.Trash, OnClick_Del, 44);
+        btn_del = Ui.Tappable(new Box(Surfaces.Round(Theme.Bad), Ui.Icon(Icons.Trash, 30)).Fill(), OnClick_Del).Sized(96, 44);
     }
 
     public PlayerPost PlayerPost { get; }
@@ -29,23 +29,25 @@ public sealed class ItemPostCrafting : View
     public int countInc { get; private set; }
 
     /// <summary>What the steps cost. Nothing is spent before the server has accepted the craft.</summary>
-    public int GetValue => countInc * Rules.NeedCurrancy;
+    public int GetValue => countInc * NeedCurrancy;
 
     /// <summary>The percentage points that the steps buy.</summary>
-    public decimal Chance => GetValue * Rules.FactorCurrency;
+    public decimal Chance => GetValue * FactorCurrancy;
 
     /// <summary>Whether one more step may be bought: on one post only, and only the first may pass certainty.</summary>
     public bool CanChange
     {
         get
         {
-            var next = GetValue + Rules.NeedCurrancy;
+            var next = GetValue + NeedCurrancy;
             var holder = CraftingMenu.Instance.GetItemPost();
-            return GetCurrencyValue >= next && (holder is null || (holder == this && next * Rules.FactorCurrency <= Certain));
+            return GetCurrencyValue >= next && (holder is null || (holder == this && next * FactorCurrancy <= Certain));
         }
     }
 
-    private static CraftingClass Rules => MetaHandler.Instance.CraftingClass;
+    private static int NeedCurrancy => MetaHandler.Instance.CraftingClass.NeedCurrancy;
+
+    private static decimal FactorCurrancy => MetaHandler.Instance.CraftingClass.FactorCurrency;
 
     private int GetCurrencyValue => ProfileHandler.Instance.Profile.CurrencyPost.Get(PlayerPost);
 
@@ -66,7 +68,7 @@ public sealed class ItemPostCrafting : View
 
     public void UpdateUI()
     {
-        value.Text = $"{Rules.NeedCurrancy}/{GetCurrencyValue - GetValue}";
+        value.Text = $"{NeedCurrancy}/{GetCurrencyValue - GetValue}";
         btn_del.IsShown = countInc != 0;
         title.IsShown = countInc == 0;
         back.Style = countInc == 0 ? Surfaces.Well : Surfaces.Highlighted;
@@ -77,7 +79,7 @@ public sealed class ItemPostCrafting : View
 
     protected override Node Build() => back
         .With(Ui.Lines(logo, Ui.Stack(title.FillX(), btn_del).FillX().Tall(48), value.FillX(), PlusButton.FillX())
-            .Centered().Fill())
+            .Gapped(4).Centered().Fill())
         .Padded(12, 8).Fill();
 
     private void SetSteps(int steps)

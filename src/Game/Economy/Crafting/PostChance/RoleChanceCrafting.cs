@@ -6,6 +6,8 @@ public sealed class RoleChanceCrafting : View
     private const float ChipHeight = 56;
     private const float DurationShowPost = 0.4f;
     private const float DurationHidePost = 0.2f;
+    private const Ease easeShowPost = Ease.OutBack;
+    private const Ease easeHidePost = Ease.OutCubic;
     private const float FlashSeconds = 0.2f;
     private const float FlashScale = 1.25f;
 
@@ -66,8 +68,8 @@ public sealed class RoleChanceCrafting : View
     {
         SelectPost.StopAnimations();
         if (isShow)
-            SelectPost.HeightTo(ChipHeight, DurationShowPost, Ease.OutBack).From(0);
+            SelectPost.HeightTo(ChipHeight, DurationShowPost, easeShowPost).From(0);
         else
-            SelectPost.HeightTo(0, DurationHidePost, Ease.OutCubic).OnComplete(SelectPost.DeActive);
+            SelectPost.HeightTo(0, DurationHidePost, easeHidePost).OnComplete(SelectPost.DeActive);
     }
 }

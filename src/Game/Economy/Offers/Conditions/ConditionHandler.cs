@@ -13,4 +13,7 @@ public sealed class ConditionHandler : Node
     public static ConditionHandler Instance => App.Scene.Single<ConditionHandler>();
 
     public Condition? GetCondition(ConditionType type) => conditionCollection.Find(rule => rule.Type == type);
+
+    /// <summary>Hands a trigger's count to its rule, which may ask for an offer.</summary>
+    public void Add(ConditionType type, int count) => GetCondition(type)?.CheckGetCondition(count);
 }

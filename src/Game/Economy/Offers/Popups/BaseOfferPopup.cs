@@ -15,12 +15,14 @@ public abstract class BaseOfferPopup : BasePopup
     protected BaseOfferPopup()
     {
         BuyButton = Ui.MainButton(null, OnClick_Buy).Large().Wide(380);
-        BuyButton.Caption.FontSize = Typography.LargeNumber.Size;
+        localizePrice.FontSize = Typography.LargeNumber.Size;
     }
 
     public TextButton BuyButton { get; }
 
     public OfferClass? OfferClass { get; private set; }
+
+    protected Label localizePrice => BuyButton.Caption;
 
     protected Image previewPack { get; } = new Image().Tall(340);
 
@@ -50,13 +52,10 @@ public abstract class BaseOfferPopup : BasePopup
 
     protected void SetTexts(Goods sold)
     {
-        var (sku, cost) = (sold.Item.Sku, sold.Item.Cost);
         localizeTitle.Say(sold.Pack.Type.ToString());
-        localizeDescription.Say($"PopupPackDescription{sku}");
-        localizeDiscount.Say("DiscountArguments", cost.Discount);
-        txtBasePrice.Init(cost);
-        BuyButton.Caption.Say("JustPriceArguments", cost.ToCurrency(PriceSize));
-        Header.Load($"header{sku}");
+        localizeDescription.Say($"PopupPackDescription{sold.Item.Sku}");
+        SetPrice(sold.Item.Cost);
+        Header.Load($"header{sold.Item.Sku}");
         previewPack.ShowPack(sold.Pack);
     }
 
@@ -68,5 +67,12 @@ public abstract class BaseOfferPopup : BasePopup
         return Ui.Dialog(localizeTitle, banner.Clipped(Theme.PanelRadius), localizeDescription, contents, foot)
             .WithCorner(OfferViews.DiscountTag(localizeDiscount).Tall(58))
             .Wide(1400);
+    }
+
+    private void SetPrice(CostShopClass cost)
+    {
+        localizeDiscount.Say("DiscountArguments", cost.Discount);
+        txtBasePrice.Init(cost);
+        localizePrice.Say("JustPriceArguments", cost.ToCurrency(PriceSize));
     }
 }

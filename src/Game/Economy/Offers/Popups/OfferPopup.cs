@@ -5,9 +5,9 @@ public sealed class OfferPopup : BaseOfferPopup
 {
     private const float delayDurationAnim = 3;
     private const float SwapSeconds = 1;
-    private const float CardScale = 1.5f;
+    private const float CardZoom = 1.26f;
 
-    private readonly CardCharecters cardCharecter = new CardCharecters().Zoomed(0.84f);
+    private readonly CardCharecters cardCharecter = new CardCharecters().Zoomed(CardZoom);
     private readonly OfferContents contents = new(mostLines: 2, zoom: 0.85f);
     private readonly Label localizeName = Ui.Title();
     private readonly Label localizePost = Ui.Strong();
@@ -27,7 +27,7 @@ public sealed class OfferPopup : BaseOfferPopup
         previewPack.StopAnimations();
         cardCharecter.StopAnimations();
         previewPack.ScaleTo(0, SwapSeconds, Ease.InBack).From(1).Delay(delayDurationAnim);
-        cardCharecter.ScaleTo(CardScale, SwapSeconds, Ease.OutBack).From(0).Delay(delayDurationAnim + SwapSeconds / 2);
+        cardCharecter.ScaleTo(1, SwapSeconds, Ease.OutBack).From(0).Delay(delayDurationAnim + SwapSeconds / 2);
     }
 
     // The pack must not come back to make way a second time.

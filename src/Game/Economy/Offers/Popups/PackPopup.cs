@@ -10,7 +10,7 @@ public sealed class PackPopup() : SpecialPackPopup(SourceMusicType.MusicBackIran
     public override void Init(OfferClass? offer, Goods sold)
     {
         base.Init(offer, sold);
-        BuyButton.Caption.StopAnimations();
-        BuyButton.Caption.ScaleTo(1, SwellSeconds).From(SmallPriceScale).Delay(SwellDelay);
+        localizePrice.StopAnimations();
+        localizePrice.ScaleTo(1, SwellSeconds).From(SmallPriceScale).Delay(SwellDelay);
     }
 }

@@ -18,7 +18,7 @@ public sealed class ItemSpecialOffer : ItemOffer
     private const float CountPopSeconds = 0.1f;
 
     /// <summary>The crests that the server adds to this pack.</summary>
-    private static readonly int[] VipLogos = [23, 24, 25];
+    public static readonly IReadOnlyList<int> VipLogos = [23, 24, 25];
 
     private readonly Label plusCard = OfferViews.PlusSign();
     private readonly Label plusLogo = OfferViews.PlusSign();
