@@ -90,6 +90,10 @@ public class CraftingJourney : Journey
         Game.Tap(goOn);
 
         Assert.Equal("SilverCraft", Game.WaitFor<OfferPopupV4>().OfferClass!.Sku);
+        Game.PressBack();
+        Game.Pass(1);
+        Assert.Empty(Game.Shown<BasePopup>());
+        Assert.Null(Navigator.GetCurrentPopup());
     }
 
     [Fact]

@@ -31,7 +31,8 @@ public sealed class ShowCraftCard : BasePopup
 
     public ShowCraftCard()
     {
-        CanSkip = false;
+        // Once closed it takes no more taps, so the back key of a later popup must not return to it.
+        CanSkip = CanBack = false;
         CloseButton = Ui.MainButton("Continue", OnClick_Close).Large();
     }
 

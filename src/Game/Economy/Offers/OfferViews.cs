@@ -3,7 +3,10 @@ namespace Toranza.Game.Economy;
 /// <summary>The small things that the cells, icons and popups of offers do alike.</summary>
 internal static class OfferViews
 {
-    public static Label PlusSign() => Ui.Display().Set(sign => sign.Text = "+").Outlined(Theme.Well, 4);
+    public static Label PlusSign() => Ui.Display().Set(sign => sign.Text = "+").OnBanner();
+
+    /// <summary>Keeps a text readable on a banner, which may be as pale as the text.</summary>
+    public static Label OnBanner(this Label text) => text.Outlined(Theme.Well, 4);
 
     public static Box DiscountTag(Label text) => Ui.Tag(text, Theme.Bad).Set(_ => text.Color = Theme.Text);
 

@@ -6,7 +6,7 @@ public sealed class ItemCardSelectPlayer(CardCharecters card, bool isCrafting) :
 {
     private const float SwapSeconds = 0.5f;
 
-    private readonly Image sign = Ui.Icon(Icons.PlusCircle, 84, Theme.Accent).Moved(0, 10);
+    private readonly Image sign = Ui.Icon(Icons.Cards, 84, Theme.Edge).Moved(0, 10);
     private bool canClick = true;
 
     public int index { get; private set; }

@@ -7,6 +7,8 @@ public sealed class ItemParentCardCraft : View
     {
         IsCraftingMenu = isCraftingMenu;
         ItemCardCraft = new ItemCardSelectPlayer(TmpCardCharecter, isCraftingMenu);
+        if (isCraftingMenu)
+            SetActive(true);
     }
 
     public CardCharecters TmpCardCharecter { get; } = new CardCharecters().Hidden();

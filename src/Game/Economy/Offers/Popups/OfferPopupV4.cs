@@ -3,7 +3,7 @@ namespace Toranza.Game.Economy;
 /// <summary>The newer look of a personal offer, which also names the card's class and the worth of the deal.</summary>
 public sealed class OfferPopupV4 : OfferPopupV3
 {
-    private readonly Label txtPlayerType = Ui.Title();
+    private readonly Label txtPlayerType = Ui.Title().OnBanner();
     private readonly Label contentBonusRate = Ui.Heading().Colored(Theme.Gold);
     private readonly Column aboutCard = Ui.Lines().AlignRight();
 
@@ -17,5 +17,5 @@ public sealed class OfferPopupV4 : OfferPopupV3
     }
 
     protected override Node Build() =>
-        Frame([.. Showcase, aboutCard.With(Ui.Strong("OfferSureCard"), txtPlayerType)], contents, contentBonusRate);
+        Frame([.. Showcase, aboutCard.With(Ui.Strong("OfferSureCard").OnBanner(), txtPlayerType)], contents, contentBonusRate);
 }
