@@ -94,7 +94,7 @@ public class CoachTests : GameTest
         Await<HttpResponse<AddTaskResponse>>(done => Coach.AddTack(1, 1, "mid", done));
         Assert.Equal((5, true, false), (Coach.Xp, Coach.IsSlotBusy(1), Coach.IsCanPlayMatch(showMsg: false)));
         Assert.Equal((false, false), (reserve.CanSell(), reserve.CanRemove()));
-        Assert.Empty(Profile.Team.GetTaskCandidates());
+        Assert.Empty(Candidates());
 
         Await<HttpResponse<AddTaskResponse>>(done => Coach.GetTask(1)!.FinishTask(null, done));
         Assert.Equal("""{"id":1,"pk":1,"slut":1,"type":"mid"}""", Http.CallsTo("/api/coach/finishtask/")[0].Body);
@@ -102,7 +102,10 @@ public class CoachTests : GameTest
 
         UnixTimeHandler.Instance.Now_unix = Now + 201;
         Assert.Equal((false, false, true), (Coach.IsSlotBusy(0), reserve.CanSell(), reserve.CanRemove()));
-        Assert.Equal([reserve], Profile.Team.GetTaskCandidates());
+        Assert.Equal([reserve], Candidates());
+
+        static IEnumerable<PlayerClass> Candidates() =>
+            Profile.Team.PlayerCollection.Except(SlutCardCoach.GetIgnore()).Except(SlutCardCoach.GetIgnoreInTask());
     }
 
     [Fact]

@@ -73,6 +73,42 @@ public class AnalysisJourney : Journey
     }
 
     [Fact]
+    public void The_report_is_about_the_hosted_fixture_even_when_an_away_match_comes_first()
+    {
+        StartInLeague();
+        var nextOpponent = NextMatch.GetOpp();
+        PlayAway(fixtures: 1);
+        var menu = OpenAnalysis<AnalyzMenu>();
+        Game.Tap(menu.BTN_StartAnalyst);
+        Game.Tap(menu.BTN_ToFinishAnalyst);
+        Game.Tap(menu.BTN_ShowAnalyst);
+        var report = Game.WaitFor<ShowAnalyzMenu>();
+        var presets = MetaHandler.Instance.SterategyClass.Defance;
+        foreach (var team in Profile.LeagueClass.teams_data)
+        {
+            var preset = team.id == nextOpponent ? TypeSterategy.Mid : TypeSterategy.Right;
+            team.strategy!.defence = presets.GetData(preset).ToRequest();
+        }
+
+        Game.TapText("ReportStrategy");
+
+        Assert.NotEqual(nextOpponent, report.OpponentLineUp.Team!.Id);
+        Assert.Equal(TypeSterategy.Right, report.Strategy.DependentProgressAttack.changeSystem.OpponentPreset);
+    }
+
+    [Fact]
+    public void With_no_home_match_left_there_is_nobody_to_analyse()
+    {
+        StartInLeague();
+        PlayAway(fixtures: int.MaxValue);
+
+        OpenAnalysis<AnalyzMenu>();
+
+        Assert.True(Game.Shows("AnalysisNoOpponent"));
+        Game.Snapshot("team/analysis-no-opponent");
+    }
+
+    [Fact]
     public void Without_a_league_there_is_nobody_to_analyse()
     {
         StartAtHome();
@@ -89,6 +125,19 @@ public class AnalysisJourney : Journey
         Profile.LeagueClass.JoinLegue((isJoined, _) => Assert.True(isJoined));
         Game.Settle();
         Restart();
+    }
+
+    /// <summary>Moves the club's first fixtures to the opponents' courts, from the next load of the league on.</summary>
+    private void PlayAway(int fixtures)
+    {
+        var club = ClubId;
+        ChangeReply("/api/league/get/", reply =>
+        {
+            foreach (var match in reply["league"]!["matches"]!.Where(match => (string?)match["home_team"] == club).Take(fixtures))
+            {
+                (match["home_team"], match["away_team"]) = (match["away_team"], club);
+            }
+        });
     }
 
     private T OpenAnalysis<T>()

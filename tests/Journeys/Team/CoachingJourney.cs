@@ -29,7 +29,9 @@ public class CoachingJourney : Journey
         Game.Snapshot("team/task-running");
         var (player, gems, price) = (slot.Player!, Profile.Gem, Coach.GetTask(0)!.CulcPrice().price);
         Assert.Equal((1, 10), (player.Spirit.Get(), Coach.Xp));
-        Assert.DoesNotContain(Profile.Team.GetTaskCandidates(), card => card.Pk == player.Pk);
+        Game.Tap(Game.Get<CoachTaskMenu>().SlutCardCollection[1].btnSelect);
+        Assert.DoesNotContain(chooser.spiritMoraleCollection, row => row.TmpCardCharecter.PlayerClass!.Pk == player.Pk);
+        Close<SpiritPlayerPopup>();
 
         Game.Tap(slot.btnSelect);
         Game.Settle();
@@ -123,9 +125,11 @@ public class CoachingJourney : Journey
     {
         StartAtHome();
         var squad = Profile.Team.PlayerCollection;
+        ChangeSpirit[] changes =
+            [new(squad[0].Pk, new(now: 4, pre: 5)), new("gone", new(1, 2)), new(squad[1].Pk, new(now: 3, pre: 3))];
         var popup = Navigator.GoPopup<SpiritPlayerPopup>();
 
-        popup.Init(squad, [new(squad[0].Pk, new(now: 4, pre: 5)), new("gone", new(1, 2)), new(squad[1].Pk, new(now: 3, pre: 3))]);
+        popup.Init(squad, changes);
         Game.Settle();
         Game.Snapshot("team/morale-changes");
         Game.PressBack();

@@ -64,6 +64,20 @@ public class NamingJourney : Journey
         Assert.Equal((new string('م', 16), 5, "بهرام"), (Profile.Team.Name, Profile.Team.Logo, Profile.Team.CoachName));
     }
 
+    [Fact]
+    public void Markup_in_a_name_is_drawn_as_it_was_typed()
+    {
+        const string Bold = "<b>عقاب</b>";
+        StartAtHome(call => call.Club.Name = call.Club.CoachName = Bold);
+        Game.Tap<PreviewProfile>();
+        Game.WaitFor<ProfilePopup>();
+
+        var names = Game.Shown<Label>().Where(label => label.Text.Contains(Bold)).ToList();
+
+        Assert.True(names.Count > 2);
+        Assert.All(names, label => Assert.False(label.UsesMarkup));
+    }
+
     private MSGTeamNamePopup OpenRename()
     {
         StartAtHome(call => (call.Club.Name, call.Club.Logo, call.Club.CoachName) = ("عقاب", 5, "بهرام"));

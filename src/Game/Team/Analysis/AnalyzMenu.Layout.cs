@@ -14,11 +14,14 @@ public sealed partial class AnalyzMenu
 
     public ItemTeamOVR ItemTeamOVR { get; } = ItemTeamOVR.Upright(crestSize: 340);
 
-    public TextButton BTN_StartAnalyst { get; } = Ui.MainButton("StartAnalysis", RequestStartAnalys, Icons.MagnifyingGlass).Large();
+    public TextButton BTN_StartAnalyst { get; } =
+        Ui.MainButton("StartAnalysis", RequestStartAnalys, Icons.MagnifyingGlass).Large();
 
     public TextButton BTN_ToFinishAnalyst { get; } = Ui.GoodButton(null, RequestFinishAnalys).Large();
 
     public TextButton BTN_ShowAnalyst { get; } = Ui.MainButton("ShowAnalysis", OnClickShowAnalyz, Icons.Eye).Large();
+
+    private Label localizeToFinish => BTN_ToFinishAnalyst.Caption;
 
     protected override Node Build() => Ui.Page(
         Ui.Row(Ui.Title("AnalysisTitle"), Ui.Help(TypeInfo.Analyze)),
@@ -41,7 +44,8 @@ public sealed partial class AnalyzMenu
         ToFinish.With(Ui.Pill(clockController).Zoomed(1.3f), BTN_ToFinishAnalyst),
         Finished.With(BTN_ShowAnalyst)).Fill();
 
-    private void ShowState(Node? state) => Array.ForEach<Node>([CanAnalyz, CantAnalyz, HasNotOpp], it => it.IsShown = it == state);
+    private void ShowState(Node? state) =>
+        Array.ForEach<Node>([CanAnalyz, CantAnalyz, HasNotOpp], it => it.IsShown = it == state);
 
     private void ShowStage(Node stage) => Array.ForEach<Node>([BeforeStart, ToFinish, Finished], it => it.IsShown = it == stage);
 }

@@ -14,7 +14,8 @@ public sealed partial class AnalyzMenu() : BaseMenu(NameMenu.CoachAnalyz)
 
     private static LeagueMatchClass? NextHomeMatch => Profile.LeagueClass.GetNextMatch(canPlay: true);
 
-    public static void RequestStartAnalys() => Profile.Analyst.StartAnalys(NextHomeMatch?.id ?? FallbackMatch, _ => UiHandler.Refresher());
+    public static void RequestStartAnalys() =>
+        Profile.Analyst.StartAnalys(NextHomeMatch?.id ?? FallbackMatch, _ => UiHandler.Refresher());
 
     public static void RequestFinishAnalys()
     {
@@ -58,7 +59,8 @@ public sealed partial class AnalyzMenu() : BaseMenu(NameMenu.CoachAnalyz)
         }
     }
 
-    private static void ReloadLeague(Action then) => Profile.LeagueClass.LoadLeague(_ => then(), isIgnore: true, isShowLoading: true);
+    private static void ReloadLeague(Action then) =>
+        Profile.LeagueClass.LoadLeague(_ => then(), isIgnore: true, isShowLoading: true);
 
     private void InitContent()
     {
@@ -97,7 +99,7 @@ public sealed partial class AnalyzMenu() : BaseMenu(NameMenu.CoachAnalyz)
         ShowStage(ToFinish);
         clockController.SetEndMethod(_ => Init());
         clockController.Init(analysis.Unix, isSetActive: false);
-        BTN_ToFinishAnalyst.Caption.Say("ForceEndAnalyst", analysis.GetFinishPrice().ToCurrency(FullFontSize));
+        localizeToFinish.Say("ForceEndAnalyst", analysis.GetFinishPrice().ToCurrency(FullFontSize));
     }
 
     private void SetFinished(AnalystProfile analysis)

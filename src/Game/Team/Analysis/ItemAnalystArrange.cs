@@ -11,6 +11,8 @@ public sealed class ItemAnalystArrange(bool isPlayer) : ContentTab
     private readonly ClubLogo logo = new(120);
     private readonly Label txtName = Ui.Name(Typography.Title);
 
+    public bool IsPlayer { get; } = isPlayer;
+
     public TeamClass? Team { get; private set; }
 
     public override void Active()
@@ -22,7 +24,7 @@ public sealed class ItemAnalystArrange(bool isPlayer) : ContentTab
     public void Init()
     {
         var profile = ProfileHandler.Instance.Profile;
-        Team = isPlayer ? profile.Team : profile.Analyst.GetOpponent();
+        Team = IsPlayer ? profile.Team : profile.Analyst.GetOpponent();
         if (Team is not { Arrange: var places } team)
         {
             DeActive();
@@ -50,11 +52,11 @@ public sealed class ItemAnalystArrange(bool isPlayer) : ContentTab
     }
 
     protected override Node Build() => new Box(
-        Surfaces.Tinted(isPlayer ? Theme.Accent : Theme.Bad),
+        Surfaces.Tinted(IsPlayer ? Theme.Accent : Theme.Bad),
         Ui.Column(
             Ui.Row(
                 logo,
-                Ui.Lines(txtName.FillX(), Ui.Caption(isPlayer ? "ReportOwnClub" : "ReportOpponent").FillX()).FillX(),
+                Ui.Lines(txtName.FillX(), Ui.Caption(IsPlayer ? "ReportOwnClub" : "ReportOpponent").FillX()).FillX(),
                 TmpItemOVR.Zoomed(0.8f),
                 TmpItemPower.Zoomed(0.8f)).FillX(),
             new Box(Surfaces.Floor, Ui.Lines(
@@ -70,7 +72,7 @@ public sealed class ItemAnalystArrange(bool isPlayer) : ContentTab
         card.SetActive(player is not null);
         if (player is not null)
         {
-            card.Init(player, isOther: !isPlayer);
+            card.Init(player, isOther: !IsPlayer);
             card.ShowMorale();
         }
     }

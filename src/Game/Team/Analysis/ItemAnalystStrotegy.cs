@@ -27,7 +27,8 @@ public sealed class ItemAnalystStrotegy : ContentTab
         }
     }
 
-    public StrategyRequest GetStrategyData() => new(DependentProgressAttack.GetItemData(), DependentProgressDefence.GetItemData());
+    public StrategyRequest GetStrategyData() =>
+        new(DependentProgressAttack.GetItemData(), DependentProgressDefence.GetItemData());
 
     public void SetData() => Profile.Team.ChangeStrategy(GetStrategyData(), SetData);
 

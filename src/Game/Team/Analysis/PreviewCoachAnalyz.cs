@@ -12,12 +12,11 @@ public sealed class PreviewCoachAnalyz : View
 
     private static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
-    /// <summary>The analysis of the next opponent is over, and the player has been told so.</summary>
+    /// <summary>The player has been told that the analysis is over. The home screen drops it after its match.</summary>
     private static bool CanShowDetail =>
         Profile.LeagueClass.active
-        && Profile.LeagueClass.GetNextMatch(canPlay: true) is { } next
-        && Profile.Analyst.CanShow(next.id)
-        && next.id == AnalyzMenu.LastSeenMatch;
+        && Profile.LeagueClass.GetNextMatch(canPlay: true) is not null
+        && Profile.Analyst.MatchId == AnalyzMenu.LastSeenMatch;
 
     public void Init()
     {

@@ -10,8 +10,8 @@ public enum NameOf
 /// <summary>Asks for the name of the team or of its coach, and sends it.</summary>
 public abstract class NamePopup : BasePopup
 {
-    private const int MinNameCharecter = 3;
-    private const int MaxNameCharecter = 16;
+    private const int minNameCharecter = 3;
+    private const int maxNameCharecter = 16;
 
     private readonly Label countInputField = Ui.Caption();
     private bool canClick;
@@ -51,8 +51,8 @@ public abstract class NamePopup : BasePopup
     public void OnUpdateInput()
     {
         var length = inputName.Text.Length;
-        countInputField.Say("MinimumCharecterArgumans", length, MaxNameCharecter);
-        canClick = length is >= MinNameCharecter and <= MaxNameCharecter;
+        countInputField.Say("MinimumCharecterArgumans", length, maxNameCharecter);
+        canClick = length is >= minNameCharecter and <= maxNameCharecter;
         if (isFirstClick)
             ConfirmButton.ShowState(canClick);
         countInputField.Color = canClick || !isFirstClick ? Theme.Muted : Theme.Bad;
@@ -100,9 +100,9 @@ public abstract class NamePopup : BasePopup
         }
 
         ReportProblem($"Cannot click,{Subject}Name input requirements not met. Length: {length}", isError: true);
-        if (length < MinNameCharecter)
+        if (length < minNameCharecter)
             uiHandler.MsgBox.Show("TitleInputNameLowAsMin", "inputNameLowAsMin");
-        else if (length > MaxNameCharecter)
+        else if (length > maxNameCharecter)
             uiHandler.MsgBox.Show("TitleInputNameLowAsMax", "inputNameLowAsMax");
     }
 

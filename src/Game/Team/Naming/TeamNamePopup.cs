@@ -3,7 +3,7 @@ namespace Toranza.Game.Team;
 /// <summary>Founds the club: its name, and one of the free logos.</summary>
 public sealed class TeamNamePopup : FirstNamePopup
 {
-    private const int MaxCount = 8;
+    private const int maxCount = 8;
 
     private readonly ClubLogo chosen = new(300);
     private readonly Column LogoTeam;
@@ -67,7 +67,7 @@ public sealed class TeamNamePopup : FirstNamePopup
             .Select(look => int.Parse(look.Logo.Name, CultureInfo.InvariantCulture))
             .ToArray();
         App.Services.Random.Shuffle(free);
-        selectTeamCollection.Show(free.Take(MaxCount).Order(), (tile, logo) => tile.SetLogo(logo));
+        selectTeamCollection.Show(free.Take(maxCount).Order(), (tile, logo) => tile.SetLogo(logo));
         SelectLogo(selectTeamCollection[0].Logo);
     }
 }

@@ -8,15 +8,22 @@ public sealed class RemoveCardMenu : BaseMenu
 
     private const int MostCardsShown = 22;
 
-    private readonly Rows<CardCharecters> cardCharecterCollection =
-        new(Ui.Grid(8).Gapped(14).Centered(), () => new CardCharecters().Zoomed(0.78f));
+    /// <summary>Up to this many cards fit the panel in two lines of large ones.</summary>
+    private const int FewCards = 10;
+
+    private readonly Grid Content = Ui.Grid(1).Gapped(14).Centered();
+    private readonly Rows<CardCharecters> cardCharecterCollection;
     private readonly Node nobodyLeaves = Ui.Empty("NobodyLeaves", Icons.UsersThree);
     private readonly Label countCharecter = Ui.Heading().Centered().Wrapped().FillX();
     private readonly Label lblTotalValue = Ui.LargeNumber().FillX();
     private readonly Label AverageCancellationFee = Ui.Heading().Centered().Wrapped().FillX();
 
     public RemoveCardMenu()
-        : base(NameMenu.None) => (IsActiveMenu, CanSkip) = (false, false);
+        : base(NameMenu.None)
+    {
+        (IsActiveMenu, CanSkip) = (false, false);
+        cardCharecterCollection = new(Content, () => new CardCharecters());
+    }
 
     /// <summary>The cards that stay.</summary>
     public List<PlayerClass> IgnorePlayerCollection { get; set; } = [];
@@ -28,6 +35,7 @@ public sealed class RemoveCardMenu : BaseMenu
         var leaving = Profile.Team.PlayerCollection.Except(IgnorePlayerCollection)
             .Where(card => card.Rarity != PlayerRarity.Legendry).ToList();
         cardCharecterCollection.Show(leaving.Take(MostCardsShown), (view, card) => view.Init(card, isOther: true));
+        (Content.Columns, Content.Zoom) = leaving.Count <= FewCards ? (FewCards / 2, 1.2f) : (8, 0.76f);
         nobodyLeaves.IsShown = leaving.Count == 0;
         countCharecter.Say("CountRemoveAsTeam", leaving.Count);
 
@@ -48,7 +56,7 @@ public sealed class RemoveCardMenu : BaseMenu
             new Box(Surfaces.Highlighted, AverageCancellationFee).Padded(16, 18).FillX(),
             Ui.Spacer(),
             Ui.MainButton("TakeAndGoOn", OnClickTake).Large().FillX());
-        var cards = Ui.Panel(cardCharecterCollection.Parent, nobodyLeaves).Padded(8).Fill();
+        var cards = Ui.Panel(Content, nobodyLeaves).Padded(8).Fill();
         return Ui.Column(
             Ui.Lines(Ui.Display("FarewellTitle"), Ui.Body("FarewellNote")),
             Ui.Row(cards, Ui.Panel(summary.Fill()).Wide(400).FillY()).Gapped(24).Fill())

@@ -84,10 +84,6 @@ public sealed partial class TeamClass
         return cards.Count == 0 ? 0 : cards.Sum(card => card.Spirit.Get()) / cards.Count;
     }
 
-    /// <summary>The cards a coach task can help: not at full morale, and not waiting for a gain already.</summary>
-    public List<PlayerClass> GetTaskCandidates() =>
-        PlayerCollection.FindAll(card => !card.Spirit.IsFull && !PlayerClass.IsRecovering(card));
-
     /// <summary>Copies everything but the strategy. A broken line-up is first rebuilt on the other team.</summary>
     public bool Clone(TeamClass other)
     {

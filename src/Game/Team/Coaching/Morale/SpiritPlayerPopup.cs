@@ -23,10 +23,11 @@ public sealed class SpiritPlayerPopup : BasePopup
 
     public void SetAction(Action<PlayerClass> chosen) => onChosen = chosen;
 
-    /// <summary>Offers players to choose from.</summary>
-    public void Init(IReadOnlyList<PlayerClass> candidates)
+    /// <summary>Offers players to choose from, but for those to leave out.</summary>
+    public void Init(IReadOnlyList<PlayerClass> players, IReadOnlyList<PlayerClass> ignored)
     {
-        fill = () => Init(candidates);
+        fill = () => Init(players, ignored);
+        var candidates = players.ExceptBy(ignored.Select(player => player.Pk), player => player.Pk);
         spiritMoraleCollection.Show(candidates, (row, player) => row.Init(player, null));
         SetMode(isChooser: true);
     }

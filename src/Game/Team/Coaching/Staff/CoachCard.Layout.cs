@@ -32,5 +32,6 @@ public sealed partial class CoachCard
     private Column Band() => Ui.Lines(
         localizeName.FillX(),
         Ui.Stack(new Image(CoachArt.Stars).Sized(170, 34).Colored(Theme.Edge), ImgStar),
-        experience.With(Ui.Icon(Currencies.CoachPoint, 36), Ui.Stack(prigress, txtValueCard.Floating()).FillX())).Gapped(4).FillX();
+        experience.With(Ui.Icon(Currencies.CoachPoint, 36), Ui.Stack(prigress, txtValueCard.Floating()).FillX()))
+        .Gapped(4).FillX();
 }

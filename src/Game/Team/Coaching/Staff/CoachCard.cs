@@ -69,7 +69,8 @@ public sealed partial class CoachCard : ActiveHandler
         {
             SetLevel(nextLevel);
             txtLvl.ScaleTo(1, 0.5f, Ease.OutQuart);
-            prigress.Animate(0, left, 1, xp => SetXp(xp, full), Ease.Linear).Delay(1);
+            prigress.Animate(0, left, 1, xp => SetXpText((int)xp, full), Ease.Linear);
+            prigress.Animate(0, left, 1, xp => SetXpBar(xp, full), Ease.Linear).Delay(1);
         });
     }
 
@@ -89,11 +90,15 @@ public sealed partial class CoachCard : ActiveHandler
 
     private void SetLevel(int level) => txtLvl.Text = level.ToString(CultureInfo.InvariantCulture);
 
-    private void SetXp(float current, int full)
+    private void SetXp(int current, int full)
     {
-        txtValueCard.Text = FormattableString.Invariant($"{(int)current}/{full}");
-        prigress.FillAmount = full == 0 ? 0 : current / full;
+        SetXpText(current, full);
+        SetXpBar(current, full);
     }
+
+    private void SetXpText(int current, int full) => txtValueCard.Text = FormattableString.Invariant($"{current}/{full}");
+
+    private void SetXpBar(float current, int full) => prigress.FillAmount = full == 0 ? 0 : current / full;
 
     private void StopLevelAnimation()
     {

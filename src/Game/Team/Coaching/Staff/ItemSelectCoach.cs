@@ -25,7 +25,8 @@ public sealed class ItemSelectCoach : ActiveHandler
         localizeCountSlut.Say("countTherapyArgoments", coach.slutCount);
 
         var levels = MetaHandler.Instance.CoachDataClass.Lvldata.syco;
-        string Duration(TaskType task) => levels.GetTaskData(task, coach.type, owned?.Level ?? 1).unixLength.ShortTimeClockEN().Trim();
+        string Duration(TaskType task) =>
+            levels.GetTaskData(task, coach.type, owned?.Level ?? 1).unixLength.ShortTimeClockEN().Trim();
         LocalizeTimeSlut.Say("TimeSlutCoach", Duration(TaskType.fast), Duration(TaskType.mid), Duration(TaskType.deep));
 
         isActiveCoach = owned is not null && owned.Id == Staff.ActiveCoach?.Id;
@@ -66,7 +67,7 @@ public sealed class ItemSelectCoach : ActiveHandler
             localizeTitle.FillX(),
             card,
             Ui.Row(Ui.Icon(Icons.UsersThree, 36, Theme.Accent), localizeCountSlut),
-            LocalizeTimeSlut,
+            LocalizeTimeSlut.Spaced(bottom: Theme.TinyGap),
             buttonSelect.OnTap(OnClick_Select).FillX(),
             buttonBuy.OnTap(OnClick_Buy).FillX()).Gapped(12).FillX(),
         activeTag.At(Anchors.Top, 0, 24).Floating()).Padded(24, 22).Wide(430);

@@ -5,7 +5,8 @@ public sealed class SelectCoachPopup : BasePopup
 {
     private const float AwayX = Canvas.Width / 2;
 
-    public Rows<ItemSelectCoach> itemSelectCoachCollection { get; } = new(Ui.Row().Gapped(24).Padded(new Insets(Top: 24)), () => new());
+    public Rows<ItemSelectCoach> itemSelectCoachCollection { get; } =
+        new(Ui.Row().Gapped(24).Padded(new Insets(Top: 24)), () => new());
 
     public void Init() => itemSelectCoachCollection.Show(
         MetaHandler.Instance.CoachDataClass.data.Where(coach => coach.job == CoachJob.Syco),
@@ -13,8 +14,8 @@ public sealed class SelectCoachPopup : BasePopup
 
     public override void Refresh(bool onBack) => Init();
 
-    protected override Node Build() =>
-        Ui.Dialog("SelectCoachTitle", new ScrollView(Axis.Horizontal, itemSelectCoachCollection.Parent).FillX().Tall(830)).Wide(1430);
+    protected override Node Build() => Ui.Dialog(
+        "SelectCoachTitle", new ScrollView(Axis.Horizontal, itemSelectCoachCollection.Parent).FillX().Tall(830)).Wide(1430);
 
     protected override void AnimationShow()
     {

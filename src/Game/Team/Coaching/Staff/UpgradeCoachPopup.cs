@@ -4,7 +4,7 @@ namespace Toranza.Game.Team;
 public sealed partial class UpgradeCoachPopup : BasePopup
 {
     private const float CardSeconds = 2.75f;
-    private const float DelayStep = 0.5f;
+    private const float delayStep = 0.5f;
 
     private readonly CoachClass coach = new();
     private bool isEndCard;
@@ -66,7 +66,7 @@ public sealed partial class UpgradeCoachPopup : BasePopup
             var isLast = index == slutCollection.Count - 1;
             row.StopAnimations();
             (row.Text, row.Scale) = (seconds.ToTime(), Vector2.Zero);
-            row.ScaleTo(1, 0.5f).Delay(firstDelay + (DelayStep * index)).OnStart(() => isEndCard = true).OnComplete(() =>
+            row.ScaleTo(1, 0.5f).Delay(firstDelay + (delayStep * index)).OnStart(() => isEndCard = true).OnComplete(() =>
                 row.Animate(0, saved, 1, count => ShowSaving(row, seconds, (int)count))
                     .Delay(0.25f).OnComplete(isLast ? EndRows : null));
         }

@@ -11,7 +11,8 @@ public sealed partial class SlutCardCoach : View
     private bool isActive;
     private CoacheTask? coacheTask;
 
-    private SlutCardCoach(bool isPreview) => (this.isPreview, effect) = (isPreview, new ApplyMaterial(ShaderMT.LightMoving, holder));
+    private SlutCardCoach(bool isPreview) =>
+        (this.isPreview, effect) = (isPreview, new ApplyMaterial(ShaderMT.LightMoving, holder));
 
     /// <summary>The player whose task is running here.</summary>
     public PlayerClass? Player => holder.PlayerClass;
@@ -23,7 +24,8 @@ public sealed partial class SlutCardCoach : View
     private CoacheTask? RunningTask => coacheTask is { IsEnded: false } ? coacheTask : null;
 
     /// <param name="isPreview">The small form for a tile, which leaves its taps to the tile.</param>
-    public static SlutCardCoach[] Create(bool isPreview) => [.. Enumerable.Range(0, SlotCount).Select(_ => new SlutCardCoach(isPreview))];
+    public static SlutCardCoach[] Create(bool isPreview) =>
+        [.. Enumerable.Range(0, SlotCount).Select(_ => new SlutCardCoach(isPreview))];
 
     public static void Init(IEnumerable<SlutCardCoach> slots, CoachClass coach, bool isShowCoachOpening)
     {
@@ -32,6 +34,12 @@ public sealed partial class SlutCardCoach : View
             slot.Init(index, coach.GetTask(index), coach.IsSlotOpen(index), isShowCoachOpening);
         }
     }
+
+    /// <summary>The players who need no task.</summary>
+    public static List<PlayerClass> GetIgnore() => Profile.Team.PlayerCollection.FindAll(card => card.Spirit.IsFull);
+
+    /// <summary>The players who wait for a gain already.</summary>
+    public static List<PlayerClass> GetIgnoreInTask() => Profile.Team.PlayerCollection.FindAll(PlayerClass.IsRecovering);
 
     public void Init(int index, CoacheTask? task, bool isOpen, bool isShowCoachOpening)
     {
@@ -93,7 +101,7 @@ public sealed partial class SlutCardCoach : View
     {
         var chooser = Navigator.GoPopup<SpiritPlayerPopup>();
         chooser.SetAction(ChooseTask);
-        chooser.Init(Profile.Team.GetTaskCandidates());
+        chooser.Init(Profile.Team.PlayerCollection, [.. GetIgnore(), .. GetIgnoreInTask()]);
     }
 
     private void ChooseTask(PlayerClass player)
