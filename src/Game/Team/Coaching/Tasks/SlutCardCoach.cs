@@ -41,6 +41,9 @@ public sealed partial class SlutCardCoach : View
     /// <summary>The players who wait for a gain already.</summary>
     public static List<PlayerClass> GetIgnoreInTask() => Profile.Team.PlayerCollection.FindAll(PlayerClass.IsRecovering);
 
+    /// <summary>Shows the same slot without a task.</summary>
+    public void Init() => Init(indexSlut, null, isActive, isShowCoachOpening: false);
+
     public void Init(int index, CoacheTask? task, bool isOpen, bool isShowCoachOpening)
     {
         (indexSlut, coacheTask, isActive) = (index, task, isOpen);
