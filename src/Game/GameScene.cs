@@ -37,6 +37,8 @@ public sealed class GameScene(GameSettings settings, bool launches = true) : Vie
             DebugAids());
     }
 
+    protected override void OnCreated() => App.Scene.Surround = Theme.Night;
+
     private static Node Layer(params IEnumerable<Node> nodes) => new Node(nodes).Fill();
 
     private static Node World() => Layer(new GameHandler());

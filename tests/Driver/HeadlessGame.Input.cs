@@ -24,7 +24,8 @@ public partial class HeadlessGame
         where T : Node => Tap(part(WaitFor<T>()));
 
     /// <summary>Taps the frontmost label that is bound to a key or reads exactly like <paramref name="keyOrText"/>.</summary>
-    public void TapText(string keyOrText, Node? within = null) => TapAt(Reach(() => Labels(keyOrText, within), $"\"{keyOrText}\""));
+    public void TapText(string keyOrText, Node? within = null) =>
+        TapAt(Reach(() => Labels(keyOrText, within), $"\"{keyOrText}\""));
 
     /// <summary>Taps the frontmost image of a picture, like the icon of a button.</summary>
     public void TapPicture(Picture picture, Node? within = null) => TapAt(Reach(
@@ -122,8 +123,9 @@ public partial class HeadlessGame
         {
             var node = candidates().LastOrDefault(node => node.IsShownInTree);
             var cover = node is null ? null : Input.NodeAt(node.WorldRect.Center);
+            var taker = cover is null ? "nothing" : Describe(cover);
             throw Failure(node is null ? $"Can't tap {what}: it is not shown."
-                : $"Can't tap {what} at {node.WorldRect.Center}: the tap would go to {(cover is null ? "nothing" : Describe(cover))}.");
+                : $"Can't tap {what} at {node.WorldRect.Center}: the tap would go to {taker}.");
         }
 
         return PointOn(last.Node!)!.Value;

@@ -75,7 +75,8 @@ public partial class HeadlessGame : IDisposable
     {
         const int QuietFrames = 4;
         var quiet = 0;
-        TryWaitUntil(() => (quiet = Stage.Scene.IsAnimating || RunningTasks().Any() ? 0 : quiet + 1) > QuietFrames, LongestSettleSeconds);
+        bool IsBusy() => Stage.Scene.IsAnimating || RunningTasks().Any();
+        TryWaitUntil(() => (quiet = IsBusy() ? 0 : quiet + 1) > QuietFrames, LongestSettleSeconds);
     }
 
     /// <summary>The scene's first node of a class, shown or not.</summary>

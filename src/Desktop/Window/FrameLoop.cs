@@ -75,7 +75,7 @@ internal sealed unsafe class FrameLoop(GameWindow window, SoundDevice sound, Sta
                 case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when stage.IsPaused:
                     Resume();
                     break;
-                case SDL_EVENT_WINDOW_EXPOSED:
+                case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     window.MarkExposed();
                     break;
                 default:

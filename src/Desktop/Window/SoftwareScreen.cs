@@ -30,17 +30,13 @@ internal sealed unsafe class SoftwareScreen : Screen
         if (target == null)
             throw new InvalidOperationException($"The window cannot be drawn to: {SDL_GetError()}");
 
-        // The window may have shrunk since the picture was begun.
-        var area = SKRectI.Intersect(changed, SKRectI.Create(target->w, target->h));
+        // A blit cuts the area to both pictures, which matters when the window has shrunk since this one was begun.
+        // SDL_ConvertPixels is no substitute: it copies whole rows whatever the width, and so runs past the last one.
         using var pixels = picture.PeekPixels();
-
-        // Between rows of equal length SDL copies whole rows whatever the width. Started anywhere but at the left edge, a
-        // copy that reaches the last row would run past the end of both pictures.
-        var from = pixels.GetPixels() + area.Top * pixels.RowBytes;
-        var to = target->pixels + area.Top * target->pitch;
-        SDL_ConvertPixels(area.Right, area.Height, PictureFormat, from, pixels.RowBytes, target->format, to, target->pitch);
-
-        var rectangle = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
-        SDL_UpdateWindowSurfaceRects(Window, &rectangle, 1);
+        var source = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, PictureFormat, pixels.GetPixels(), pixels.RowBytes);
+        var area = new SDL_Rect { x = changed.Left, y = changed.Top, w = changed.Width, h = changed.Height };
+        SDL_BlitSurface(source, &area, target, &area);
+        SDL_DestroySurface(source);
+        SDL_UpdateWindowSurfaceRects(Window, &area, 1);
     }
 }

@@ -5,7 +5,8 @@ internal sealed class Animator
 {
     private readonly List<Animation> animations = [];
 
-    public bool HasFiniteAnimation => animations.Exists(animation => IsLive(animation) && animation.LoopCount != Animation.Endless);
+    public bool HasFiniteAnimation =>
+        animations.Exists(animation => IsLive(animation) && animation.LoopCount != Animation.Endless);
 
     public void Add(Animation animation) => animations.Add(animation);
 

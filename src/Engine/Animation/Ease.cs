@@ -6,7 +6,6 @@ public enum Ease
     Linear,
     InQuad,
     OutQuad,
-    InOutQuad,
     InCubic,
     OutCubic,
     InQuart,
@@ -27,7 +26,6 @@ public static class Easing
     {
         Ease.InQuad => t * t,
         Ease.OutQuad => Mirrored(Ease.InQuad, t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - (2 * (1 - t) * (1 - t)),
         Ease.InCubic => t * t * t,
         Ease.OutCubic => Mirrored(Ease.InCubic, t),
         Ease.InQuart => t * t * t * t,

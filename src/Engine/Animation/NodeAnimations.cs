@@ -16,10 +16,6 @@ public static class NodeAnimations
         public Tween<float> MoveYTo(float y, float seconds, Ease ease = Usual) =>
             node.Animate(() => node.Offset.Y, value => node.Offset = node.Offset with { Y = value }, y, seconds, ease);
 
-        /// <summary>Moves the node's pivot to a point of the canvas.</summary>
-        public Tween<Vector2> FlyTo(Vector2 worldPosition, float seconds, Ease ease = Usual) =>
-            new(node, () => node.WorldPosition, value => node.WorldPosition = value, worldPosition, seconds, ease, Blend);
-
         /// <summary>Moves in a number of arcs, each rising by <paramref name="height"/>.</summary>
         public Tween<Vector2> JumpTo(Vector2 offset, float height, int jumps, float seconds, Ease ease = Ease.Linear) =>
             new(node, () => node.Offset, value => node.Offset = value, offset, seconds, ease, (from, to, t) =>

@@ -1,6 +1,6 @@
 namespace Toranza.Engine;
 
-/// <summary>Animations, pauses and calls on one time line. Its members stop and finish with it, not with their own targets.</summary>
+/// <summary>Animations, pauses and calls on one time line. Its members end with it, not with their own targets.</summary>
 public sealed class Sequence(Node owner) : Animation(owner)
 {
     private readonly List<(float Start, Animation Member)> members = [];

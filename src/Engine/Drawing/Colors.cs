@@ -12,5 +12,6 @@ public static class Colors
     /// <summary>The colour with its opacity multiplied by <paramref name="alpha"/>.</summary>
     public static SKColor Faded(this SKColor color, float alpha) => color.WithAlpha(Mix(0, color.Alpha, alpha));
 
-    private static byte Mix(byte from, byte to, float share) => (byte)Math.Clamp(MathF.Round(from + ((to - from) * share)), 0, 255);
+    private static byte Mix(byte from, byte to, float share) =>
+        (byte)Math.Clamp(MathF.Round(from + ((to - from) * share)), 0, 255);
 }

@@ -1,6 +1,6 @@
 namespace Toranza.Engine;
 
-/// <summary>Greying, lightening and the moving light, which all need a node and its children painted into a layer first.</summary>
+/// <summary>Greying, lightening and the moving light, which need a node and its children painted into a layer.</summary>
 internal static class LayerEffects
 {
     private const float BandShare = 0.22f;

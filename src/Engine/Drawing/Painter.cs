@@ -40,7 +40,7 @@ public sealed class Painter
 
     internal RasterCache Rasters { get; } = new();
 
-    /// <summary>A paint that fills with a colour, faded by <see cref="Alpha"/>. It is valid until the next one is asked for.</summary>
+    /// <summary>A paint that fills with a colour, faded by <see cref="Alpha"/>. Valid until the next is asked for.</summary>
     public SKPaint Fill(SKColor color) => Brush(color, SKPaintStyle.Fill, 0);
 
     /// <summary>A paint that draws lines in a colour, faded by <see cref="Alpha"/>.</summary>

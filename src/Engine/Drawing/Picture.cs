@@ -1,5 +1,3 @@
-using Svg.Skia;
-
 namespace Toranza.Engine;
 
 /// <summary>
@@ -13,14 +11,6 @@ public sealed class Picture(float width, float height, Action<SKCanvas> paint) :
 
     /// <summary>What tables know the picture by; empty when none does.</summary>
     public string Name { get; init; } = "";
-
-    /// <summary>The picture that an SVG text describes.</summary>
-    public static Picture FromSvg(string markup)
-    {
-        var svg = new SKSvg();
-        var bounds = (svg.FromSvg(markup) ?? throw new FormatException("The text is no SVG picture.")).CullRect;
-        return new Picture(bounds.Width, bounds.Height, canvas => canvas.DrawPicture(svg.Picture));
-    }
 
     /// <summary>Paints the picture stretched over a box, for use inside another picture.</summary>
     public void Paint(SKCanvas canvas, SKRect box)

@@ -38,7 +38,7 @@ internal sealed partial class Renderer
         var saved = canvas.Save();
         canvas.ResetMatrix();
         canvas.ClipRect(area);
-        canvas.Clear(SKColors.Black);
+        canvas.Clear(scene.Surround);
         canvas.ClipRect(Canvas.Bounds.ToPixels(viewport.Matrix));
         Draw(scene.Top, new Pass(canvas, viewport.Matrix, 1, viewport.PixelsPerUnit, area));
         canvas.RestoreToCount(saved);

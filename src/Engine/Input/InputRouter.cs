@@ -110,7 +110,7 @@ public sealed partial class InputRouter
 
     // A button shrinks under the press, so a pointer that has not moved may find itself just off the edge.
     private bool IsStillOn(Node node) =>
-        NodeAt(Pointer) is var hit && (hit == node || (node.IsShownInTree && Pointer == pressPoint && !node.WorldRect.Contains(Pointer)));
+        NodeAt(Pointer) == node || (node.IsShownInTree && Pointer == pressPoint && !node.WorldRect.Contains(Pointer));
 
     private void UpdateHover()
     {

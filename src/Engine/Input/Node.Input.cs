@@ -29,7 +29,7 @@ public partial class Node
     {
     }
 
-    /// <summary>Offers a drag to the pressed node and then to its parents; the first to answer true gets the rest of it.</summary>
+    /// <summary>Offers a drag to the pressed node and then to its parents; the first to answer true keeps it.</summary>
     protected internal virtual bool OnDragStart(Drag drag) => false;
 
     protected internal virtual void OnDrag(Drag drag)

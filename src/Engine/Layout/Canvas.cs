@@ -1,6 +1,6 @@
 namespace Toranza.Engine;
 
-/// <summary>The room that the game is laid out in, whatever the window's size. Its origin is its centre and y points up.</summary>
+/// <summary>The room that the game is laid out in, whatever the window's size. The origin is its centre, y is up.</summary>
 public static class Canvas
 {
     public const float Width = 1920;

@@ -10,9 +10,6 @@ public static class GroupSetup
 
         /// <summary>Gathers the children in the middle of the flow.</summary>
         public T Centered() => group.Set(it => it.Justify = 0.5f);
-
-        /// <summary>Gathers the children at the end of the flow.</summary>
-        public T AtEnd() => group.Set(it => it.Justify = 1);
     }
 
     public static Grid Gapped(this Grid grid, float gap) => grid.Set(it => it.Gap = gap);

@@ -102,7 +102,7 @@ public partial class Node
         }
     }
 
-    /// <summary>Makes the node and a child act as one: the node fills its room if the child does, and stretches the child.</summary>
+    /// <summary>Makes the node and a child act as one: it fills its room if the child does, and stretches the child.</summary>
     protected void Wear(Node content)
     {
         static (Length Own, Length Content) Merge(Length own, Length content) =>

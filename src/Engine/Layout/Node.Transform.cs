@@ -57,7 +57,7 @@ public partial class Node
         return Vector2.Transform(local, WorldMatrix);
     }
 
-    /// <summary>A canvas point as seen from the node's pivot, y up; the pivot itself while the node is scaled to nothing.</summary>
+    /// <summary>A canvas point from the node's pivot, y up; the pivot itself while the node is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 world)
     {
         UpdateLayout();

@@ -18,7 +18,7 @@ public partial class Node
     private bool isStarted;
     private long lastFrame = -1;
 
-    /// <summary>The node's own switch. A hidden node takes no room, no input and no frames, and neither do its children.</summary>
+    /// <summary>The node's own switch. A hidden node and its children take no room, no input and no frames.</summary>
     public bool IsShown
     {
         get => isShown;

@@ -25,6 +25,9 @@ public sealed class Scene
     /// <summary>The node that covers the canvas and holds the game's root and the overlay.</summary>
     public Node Top { get; } = new Node().Sized(Canvas.Width, Canvas.Height);
 
+    /// <summary>The colour beside the canvas on a surface of another shape. Set it while the scene loads.</summary>
+    public SKColor Surround { get; set; } = SKColors.Black;
+
     /// <summary>Cancelled when the scene is reloaded or the game ends. Hand it to requests and sockets.</summary>
     public CancellationToken Lifetime => lifetime.Token;
 
@@ -56,9 +59,6 @@ public sealed class Scene
 
     /// <summary>Starts a routine that runs until it ends, is stopped or the scene goes.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => Routines.Start(Top, steps);
-
-    /// <summary>Runs <paramref name="action"/> at the end of the present frame.</summary>
-    public Routine AtEndOfFrame(Action action) => StartRoutine(Wait.EndOfFrame.Then(action));
 
     /// <summary>
     /// Hands a task's result to <paramref name="onDone"/> on the main thread, in a later frame. A task that fails is logged;

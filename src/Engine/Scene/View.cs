@@ -8,7 +8,7 @@ public abstract class View : Node
 {
     private bool isBuilt;
 
-    /// <summary>The view's tree. It runs before the scene is complete, so it must not reach for other views or managers.</summary>
+    /// <summary>The view's tree. It runs before the scene is complete, so it must not use other views or managers.</summary>
     protected abstract Node Build();
 
     /// <summary>Lets a base class put the content of its subclasses into a frame of its own.</summary>

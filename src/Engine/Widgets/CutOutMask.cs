@@ -20,8 +20,9 @@ public class CutOutMask : Node, IColored
     {
         var (from, to) = (ToDrawing(Hole.PointAt(Anchors.TopLeft)), ToDrawing(Hole.PointAt(Anchors.BottomRight)));
         using var builder = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
-        builder.AddRect(new SKRect(0, 0, size.X, size.Y));
-        builder.AddRoundRect(SKRect.Intersect(new SKRect(from.X, from.Y, to.X, to.Y), new SKRect(0, 0, size.X, size.Y)), HoleRadius, HoleRadius);
+        var box = new SKRect(0, 0, size.X, size.Y);
+        builder.AddRect(box);
+        builder.AddRoundRect(SKRect.Intersect(new SKRect(from.X, from.Y, to.X, to.Y), box), HoleRadius, HoleRadius);
         using var path = builder.Detach();
         painter.Canvas.DrawPath(path, painter.Fill(Color));
     }

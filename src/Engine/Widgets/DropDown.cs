@@ -59,7 +59,8 @@ public abstract class DropDown : Button
             return;
         }
 
-        OpenOptions = [.. options.Select((text, index) => BuildOption(text, index == SelectedIndex).FillX().OnTap(() => Pick(index)))];
+        OpenOptions =
+            [.. options.Select((text, index) => BuildOption(text, index == SelectedIndex).FillX().OnTap(() => Pick(index)))];
         var scroll = new ScrollView(Axis.Vertical, new Column(OpenOptions)).FillX();
         var own = WorldRect;
         var opensDown = own.Center.Y > 0;

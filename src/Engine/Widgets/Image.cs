@@ -8,15 +8,6 @@ public enum ImageFit
     Stretch,
 }
 
-/// <summary>The way in which a partly filled image grows.</summary>
-public enum FillDirection
-{
-    FromRight,
-    FromLeft,
-    FromBottom,
-    Clockwise,
-}
-
 /// <summary>Shows a picture. Given only a width or only a height, it keeps the picture's shape.</summary>
 public class Image(Picture? picture = null) : Node, IColored, IFilled
 {
@@ -41,9 +32,8 @@ public class Image(Picture? picture = null) : Node, IColored, IFilled
 
     public ImageFit Fit { get; set => SetLook(ref field, value); }
 
+    /// <summary>The share of the picture that shows, from the right.</summary>
     public float FillAmount { get; set => SetLook(ref field, value); } = 1;
-
-    public FillDirection FillDirection { get; set => SetLook(ref field, value); }
 
     /// <summary>Shows the picture at an address of <see cref="App.Pictures"/>.</summary>
     public void Load(string address) => Picture = App.Pictures.Load(address);
@@ -71,7 +61,8 @@ public class Image(Picture? picture = null) : Node, IColored, IFilled
         int? saved = FillAmount < 1 || Fit == ImageFit.Cover ? painter.Canvas.Save() : null;
         if (saved is not null)
         {
-            ClipToFill(painter.Canvas, SKRect.Intersect(box, new SKRect(0, 0, size.X, size.Y)));
+            var whole = SKRect.Intersect(box, new SKRect(0, 0, size.X, size.Y));
+            painter.Canvas.ClipRect(whole with { Left = whole.Right - (whole.Width * Math.Min(1, FillAmount)) });
         }
 
         painter.Draw(Picture, box, Color.Alpha / 255f, tint);
@@ -91,26 +82,5 @@ public class Image(Picture? picture = null) : Node, IColored, IFilled
             _ => size,
         };
         return SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y);
-    }
-
-    private void ClipToFill(SKCanvas canvas, SKRect box)
-    {
-        var missing = 1 - Math.Min(1, FillAmount);
-        canvas.ClipRect(FillDirection switch
-        {
-            FillDirection.FromRight => box with { Left = box.Left + (box.Width * missing) },
-            FillDirection.FromLeft => box with { Right = box.Right - (box.Width * missing) },
-            FillDirection.FromBottom => box with { Top = box.Top + (box.Height * missing) },
-            _ => box,
-        });
-
-        if (FillDirection == FillDirection.Clockwise && missing > 0)
-        {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(box.MidX, box.MidY);
-            builder.ArcTo(SKRect.Inflate(box, box.Width, box.Height), -90, 360 * FillAmount, forceMoveTo: false);
-            using var wedge = builder.Detach();
-            canvas.ClipPath(wedge, antialias: true);
-        }
     }
 }

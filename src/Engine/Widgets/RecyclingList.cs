@@ -1,6 +1,6 @@
 namespace Toranza.Engine;
 
-/// <summary>A scrolling list or grid of any length that keeps only the cells in view, and refills them as they come round.</summary>
+/// <summary>A scrolling list or grid of any length that keeps only the cells in view and refills them as it moves.</summary>
 public class RecyclingList<TCell> : ScrollView
     where TCell : Node
 {

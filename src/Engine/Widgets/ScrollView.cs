@@ -75,8 +75,6 @@ public class ScrollView : Node
 
     public bool IsDragging { get; private set; }
 
-    public bool ShowsBar { get; set => SetLayout(ref field, value); } = true;
-
     private int Along => (int)Axis;
 
     // The content moves up or to the right as the position grows.
@@ -165,7 +163,7 @@ public class ScrollView : Node
         var barSize = new Vector2(BarThickness);
         barSize[Along] = range > 0 ? Math.Max(ShortestBar, room.Size[Along] * room.Size[Along] / whole[Along]) : 0;
         bar.Size = barSize;
-        bar.Alpha = ShowsBar && range >= 1 ? 1 : 0;
+        bar.Alpha = range >= 1 ? 1 : 0;
         position = Math.Min(position, range);
         PlaceMovingParts();
     }

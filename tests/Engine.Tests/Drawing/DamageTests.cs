@@ -62,7 +62,8 @@ public class DamageTests : SceneTest
     {
         ReadOnlySpan<byte> left = a.GetPixelSpan(), right = b.GetPixelSpan();
         var largest = 0;
-        for (var i = left.CommonPrefixLength(right); i < left.Length; i += 1 + left[(i + 1)..].CommonPrefixLength(right[(i + 1)..]))
+        for (var i = left.CommonPrefixLength(right); i < left.Length;
+             i += 1 + left[(i + 1)..].CommonPrefixLength(right[(i + 1)..]))
         {
             largest = Math.Max(largest, Math.Abs(left[i] - right[i]));
         }

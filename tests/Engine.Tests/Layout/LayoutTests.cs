@@ -20,7 +20,8 @@ public class LayoutTests : SceneTest
     public void A_group_fits_its_content_also_when_that_changed_while_it_was_hidden()
     {
         var inner = new Node().Sized(40);
-        var column = Add(new Column(new Node(inner).Padded(5), new Node().Sized(100, 20).Zoomed(2)).Gapped(10).At(Anchors.TopLeft));
+        var column = Add(
+            new Column(new Node(inner).Padded(5), new Node().Sized(100, 20).Zoomed(2)).Gapped(10).At(Anchors.TopLeft));
         Assert.Equal(new Rect(-960, 440, 200, 100), column.WorldRect);
 
         column.IsShown = false;

@@ -14,15 +14,14 @@ public sealed class StorageTests : IDisposable
     {
         var first = new FilePreferences(PathOf("prefs.json"));
         first.SetInt("wins", 3);
-        first.SetFloat("speed", 2);
         first.SetInt("club", 1);
         first.SetString("club", "شاهین \"تهران\"");
         first.SetInt("gone", 1);
         first.Delete("gone");
 
         var second = new FilePreferences(PathOf("prefs.json"));
-        Assert.Equal((3, 2f, "شاهین \"تهران\""), (second.GetInt("wins"), second.GetFloat("speed"), second.GetString("club")));
-        Assert.Equal(-1, second.GetInt("speed", -1));
+        Assert.Equal((3, "شاهین \"تهران\""), (second.GetInt("wins"), second.GetString("club")));
+        Assert.Equal(-1, second.GetInt("club", -1));
         Assert.False(second.HasKey("gone"));
 
         second.DeleteAll();
@@ -33,7 +32,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("")]
     [InlineData("null")]
     [InlineData("""{"integers": {"wins": 3""")]
-    [InlineData("""{"integers": null, "numbers": {}, "texts": {}}""")]
+    [InlineData("""{"integers": null, "texts": {}}""")]
     public void DamagedPreferencesAreSetAside(string damaged)
     {
         File.WriteAllText(PathOf("prefs.json"), damaged);
@@ -42,6 +41,19 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal(damaged, File.ReadAllText(PathOf("prefs.json.damaged")));
         Assert.Equal(4, new FilePreferences(PathOf("prefs.json")).GetInt("wins"));
+    }
+
+    [Fact]
+    public void AFileSetAsideNeverReplacesAnEarlierOne()
+    {
+        string[] contents = ["first", "second", "third"];
+        foreach (var damaged in contents)
+        {
+            File.WriteAllText(PathOf("prefs.json"), damaged);
+            Assert.Empty(new FilePreferences(PathOf("prefs.json")).Keys);
+        }
+
+        Assert.Equal(contents, folder.GetFiles().Select(file => File.ReadAllText(file.FullName)).Order());
     }
 
     [Fact]
@@ -67,7 +79,7 @@ public sealed class StorageTests : IDisposable
     [InlineData("login.secret", 5)]
     [InlineData("login.secret", 64)]
     [InlineData("vault.key", 5)]
-    public void ADamagedVaultReadsAsEmptyAndWorksAgain(string file, int length)
+    public void ADamagedVaultIsSetAsideAndWorksAgain(string file, int length)
     {
         var vault = new FileVault(folder.FullName);
         vault.Write("login", "old");
@@ -76,6 +88,7 @@ public sealed class StorageTests : IDisposable
         Assert.Null(vault.Read("login"));
         vault.Write("login", "new");
         Assert.Equal("new", vault.Read("login"));
+        Assert.Equal(new byte[length], File.ReadAllBytes(PathOf(file + ".damaged")));
     }
 
     [Fact]

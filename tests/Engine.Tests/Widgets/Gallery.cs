@@ -85,7 +85,7 @@ internal sealed class Gallery : View
             4,
             new Image(Coin),
             new Image(Coin) { Rotation = 30, Color = Accent },
-            new Image(Coin) { FillAmount = 0.7f, FillDirection = FillDirection.Clockwise },
+            new Image(Coin) { FillAmount = 0.7f },
             new ViewContainer(new Image(Coin) { Shine = new Shine(SKColors.White, 0.5f) })).Gapped(24),
         new ScrollView(Axis.Horizontal, new Row(Enumerable.Range(1, 9).Select(day => BuildButton($"روز {day}"))).Gapped(16))
             .FillX()

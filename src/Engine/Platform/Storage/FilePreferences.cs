@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Toranza.Engine;
 
@@ -11,7 +10,6 @@ public sealed class FilePreferences : Preferences
         WriteIndented = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
-        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
     private readonly string path;
@@ -27,7 +25,7 @@ public sealed class FilePreferences : Preferences
     {
         try
         {
-            var stored = new Stored(ValuesOf<int>(), ValuesOf<float>(), ValuesOf<string>());
+            var stored = new Stored(ValuesOf<int>(), ValuesOf<string>());
             PrivateFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(stored, format));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
@@ -43,7 +41,6 @@ public sealed class FilePreferences : Preferences
         {
             var stored = JsonSerializer.Deserialize<Stored>(File.ReadAllBytes(path), format) ?? throw new JsonException("Empty.");
             Take(stored.Integers);
-            Take(stored.Numbers);
             Take(stored.Texts);
         }
         catch (Exception failure) when (failure is JsonException or UnauthorizedAccessException)
@@ -62,8 +59,5 @@ public sealed class FilePreferences : Preferences
     private Dictionary<string, T> ValuesOf<T>() =>
         Values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value);
 
-    private sealed record Stored(
-        Dictionary<string, int> Integers,
-        Dictionary<string, float> Numbers,
-        Dictionary<string, string> Texts);
+    private sealed record Stored(Dictionary<string, int> Integers, Dictionary<string, string> Texts);
 }

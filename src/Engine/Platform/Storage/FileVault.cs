@@ -60,11 +60,14 @@ public sealed class FileVault(string folder) : IVault
 
     private AesGcm CreateCipher()
     {
-        var keyFile = new FileInfo(Path.Combine(folder, "vault.key"));
-        if (!keyFile.Exists || keyFile.Length != KeySize)
-            PrivateFile.Write(keyFile.FullName, RandomNumberGenerator.GetBytes(KeySize));
+        var keyFile = Path.Combine(folder, "vault.key");
+        if (new FileInfo(keyFile) is { Exists: true, Length: not KeySize })
+            PrivateFile.SetAside(keyFile, "It is not as long as a key.");
 
-        return new AesGcm(File.ReadAllBytes(keyFile.FullName), TagSize);
+        if (!File.Exists(keyFile))
+            PrivateFile.Write(keyFile, RandomNumberGenerator.GetBytes(KeySize));
+
+        return new AesGcm(File.ReadAllBytes(keyFile), TagSize);
     }
 
     private string PathOf(string key) => Path.Combine(folder, Uri.EscapeDataString(key) + ".secret");

@@ -13,13 +13,9 @@ public class Preferences
 
     public int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
-    public float GetFloat(string key, float fallback = 0) => Get(key, fallback);
-
     public string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public void SetInt(string key, int value) => Set(key, value);
-
-    public void SetFloat(string key, float value) => Set(key, value);
 
     public void SetString(string key, string value) => Set(key, value);
 

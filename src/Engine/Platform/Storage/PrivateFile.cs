@@ -24,7 +24,10 @@ internal static class PrivateFile
     public static void SetAside(string path, string reason)
     {
         var aside = path + ".damaged";
-        File.Move(path, aside, overwrite: true);
+        for (var number = 2; File.Exists(aside); number++)
+            aside = $"{path}.damaged-{number}";
+
+        File.Move(path, aside);
         Log.Warning($"{path} is unreadable and was moved to {aside}: {reason}");
     }
 }

@@ -16,7 +16,7 @@ public sealed class RateUsUI : BasePopup
         }
     });
 
-    private readonly Image fillStars = new Image(Stars) { FillDirection = FillDirection.FromRight }.Colored(Theme.Gold);
+    private readonly Image fillStars = new Image(Stars).Colored(Theme.Gold);
 
     public static bool CanShow() => BaseLoadHandler.IsOn(KEY);
 
