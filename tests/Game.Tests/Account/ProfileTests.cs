@@ -26,6 +26,20 @@ public class ProfileTests : GameTest
     }
 
     [Fact]
+    public void A_club_that_comes_in_parts_keeps_its_standings_and_quests()
+    {
+        LoadClub();
+        var (id, ranks, quests) = (Profile.Team.Id, Profile.LeaderBoard, Profile.QuestsData);
+        var sent = Json.Read<GetProfileResponse>(ShippedAnswer("/api/profile/get/").ToJson());
+        sent.profile.coin = 7;
+
+        sent.profile.SetDataToProfile(Profile, sent.meta_data, sent.team, sent.players, new(), sent.purchases, sent.coaches);
+
+        Assert.Equal((7, sent.players.Count), (Profile.Coin, Profile.Team.PlayerCollection.Count));
+        Assert.Equal((id, ranks, quests), (Profile.Team.Id, Profile.LeaderBoard, Profile.QuestsData));
+    }
+
+    [Fact]
     public void A_second_load_replaces_the_squad_and_the_links()
     {
         static void AddLink(JObject club) => club["links"] = JArray.Parse("""[{"type":"email","link":"a@b.ir"}]""");

@@ -31,6 +31,7 @@ public class AccountJourney : Journey
         Game.WaitFor<MenuController>();
 
         Assert.Equal(club, Profile.Team.Id);
+        Assert.DoesNotContain(Navigator.FindAll<TextInput>(), field => field.Text == Secret);
         Assert.DoesNotContain(Game.LogLines, line => line.Text.Contains(Secret) || line.Text.Contains(token));
     }
 
@@ -100,6 +101,74 @@ public class AccountJourney : Journey
         Game.Snapshot("account/password");
         Fill<ChangePasswordPopup>("ChangePassword", Secret);
         Answer("PasswordChanged");
+    }
+
+    [Fact]
+    public void A_guest_registers_with_the_keyboard_alone()
+    {
+        StartAtHome();
+        Game.TapText("RegisterToKeep", OpenSettings());
+        Game.WaitFor<RegisterPopupUI>();
+
+        foreach (var text in (string[])[Name, Secret, Secret, ""])
+        {
+            Game.Type(text);
+            Game.Press(new KeyPress(Key.Enter));
+        }
+
+        Answer("RegisterOk");
+        Assert.Equal(Name, VelmoBackend.Instance.CurrentUser.Username);
+    }
+
+    [Fact]
+    public void The_single_step_forms_verify_an_address_and_change_and_reset_the_password()
+    {
+        Settings = Settings with { MailDomains = ["@example.com"], MailInboxUrl = "https://example.com/inbox" };
+        StartAtHome();
+        Navigator.GoPopup<RegisterPopupUI>();
+        Fill<RegisterPopupUI>("Register", Name, Secret, Secret);
+        Answer("RegisterOk");
+
+        AskForCode("setareh@example.org");
+        Navigator.GoPopup<VerifyEmailPopupUI>();
+        Fill<VerifyEmailPopupUI>("Confirm", "000");
+        Answer("VerificationCodeIsNotValidOrExpired");
+        Game.Snapshot("account/code-bare");
+        Fill<VerifyEmailPopupUI>("Confirm", MailedCode);
+        Game.WaitUntilGone<VerifyEmailPopupUI>();
+
+        AskForCode(Address);
+        Navigator.GoPopup<VerifyEmailPopup>().Init("setareh@example.org");
+        Game.TapText("OpenMailApp");
+        Game.Get<VerifyEmailPopup>().Init(" Setareh@Example.com");
+        Game.TapText("OpenMailApp");
+        Assert.Equal(["mailto:", Settings.MailInboxUrl], Platform.Opener.Opened);
+        Game.Snapshot("account/code");
+        Fill<VerifyEmailPopup>("Confirm", MailedCode);
+        Answer("EmailSuccessfullyVerified");
+        Assert.Equal(Address, Assert.Single(VelmoBackend.Instance.CurrentUser.Links).Link);
+
+        Navigator.GoPopup<ChangePasswordPopupUI>();
+        Http.AnswerOnce("/api/user/password/", 400, """{"error":"Something-New"}""");
+        Fill<ChangePasswordPopupUI>("ChangePassword", Secret, NewSecret, NewSecret);
+        Answer("TitleConnecteNetwork");
+        Fill<ChangePasswordPopupUI>("ChangePassword");
+        Answer("PasswordChanged");
+
+        VelmoBackend.Instance.Post<string>("/api/user/forget/", new { email = Address }, _ => { });
+        Navigator.GoPopup<ResetPasswordPopupUI>();
+        Game.WaitFor<ResetPasswordPopupUI>();
+        Game.Settle();
+        Game.Snapshot("account/reset");
+        Fill<ResetPasswordPopupUI>("ChangePassword", MailedCode, Secret, Secret);
+        Game.WaitUntil(() => Http.CallsTo("/api/profile/get/").Count() == 2);
+        Assert.DoesNotContain(Navigator.FindAll<TextInput>(), field => field.Text is Secret or NewSecret);
+
+        void AskForCode(string address)
+        {
+            Navigator.GetPopup<SubmitEmailPopupUI>().Submit(address, _ => { });
+            Game.Settle();
+        }
     }
 
     [Fact]

@@ -42,6 +42,23 @@ public class LadderAndLevelJourney : Journey
     }
 
     [Fact]
+    public void A_take_whose_reply_was_lost_does_not_lock_the_player_into_the_ladder()
+    {
+        StartAtHome();
+        Restart();
+        LoseReplyOnce(TakePath);
+        Game.TapText("Take", Game.WaitFor<DailyRewardPopup>());
+        Answer("TitleConnecteNetwork");
+        Game.TapText("Take");
+        Answer("Taken");
+
+        Game.TapText("Close");
+        Game.Settle();
+
+        Assert.Empty(Game.Shown<DailyRewardPopup>());
+    }
+
+    [Fact]
     public void A_passed_level_sweeps_the_badge_and_pays_before_the_ladder_has_its_turn()
     {
         StartAtHome();

@@ -90,6 +90,46 @@ public class ProfileJourney : Journey
     }
 
     [Fact]
+    public void The_season_tile_shows_the_standing_of_this_season_and_never_that_of_the_one_before()
+    {
+        StartAtHome();
+        OnServer(call => call.Ledger.Grant(Currency.SeasonPoint, 9000));
+        Game.Tap<PreviewProfile>();
+        var popup = Game.WaitFor<ProfilePopup>();
+        var (current, best) = (Tile(0), Tile(1));
+        Assert.True(Game.Shows("9000", current) && Game.Shows("#1", current) && Game.Shows("ProfileNoBestSeason", best));
+        Game.Snapshot("account/profile-ranked");
+
+        Restart(after: TimeSpan.FromDays(28));
+        Game.WaitFor<EndSeasonPopup>();
+        Navigator.GoPopup<ProfilePopup>(ignore: true).Init();
+        popup = Game.WaitFor<ProfilePopup>();
+
+        Assert.True(Game.Shows("ProfileNoPoints", Tile(0)) && Game.Shows("#1", Tile(1)));
+        Game.Snapshot("account/profile-next-season");
+
+        Node Tile(int index) => popup.FindAll<PreviewInPorfilePointChampion>()[index];
+    }
+
+    [Fact]
+    public void The_title_and_rank_strips_show_a_clubs_record()
+    {
+        StartAtHome();
+        var (titles, ranks) = (new ItemHeroLeague(), new ItemRankLeaderBord());
+        Navigator.Add(Ui.Dialog("ProfileTitle", titles, ranks).Wide(1200));
+        LeagueRecord[] records = [new() { type = 3, rank = 1 }, new() { type = 3, rank = 1 }, new() { type = 1, rank = 2 }];
+
+        titles.Init(new LeagueRecordHandler { collections = [.. records] });
+        ranks.Init(Profile, isOther: false);
+        Assert.True(Game.Shows("#-", ranks));
+        Game.WaitUntil(() => !Game.Shows("#-", ranks));
+
+        Assert.Equal(["0", "0", "2"], titles.FindAll<ItemValue>().Select(item => item.txtValue.Text));
+        Assert.True(Game.Shows($"#{Profile.LeaderBoard.GetMember("CreditLeaderBoard")!.Rank}", ranks.itemCreditLeaderBoard));
+        Game.Snapshot("account/strips");
+    }
+
+    [Fact]
     public void The_top_level_has_no_next_one_and_spare_cards_are_hidden()
     {
         StartAtHome();

@@ -57,6 +57,26 @@ public class SeasonTests : ServerTest
         Assert.Empty((await LastSeason(3)).AsObject());
     }
 
+    [Fact]
+    public async Task TheProfileShowsTheRunningSeasonOnceTheOneBeforeIsSettled()
+    {
+        await Player.Give(CurrencyType.SeasonPoint, 9000);
+        Assert.Equal((1, 9000, 1), await Standing());
+
+        Server.Clock.Advance(OneSeason);
+        await Player.Give(CurrencyType.SeasonPoint, 8000);
+        Assert.Equal((1, 9000, 1), await Standing());
+
+        await Take(1).Ok();
+        Assert.Equal((2, 8000, 1), await Standing());
+
+        async Task<(int, int, int)> Standing()
+        {
+            var row = (await Player.Profile()).At("last_season");
+            return (row.Int("season"), row.Int("score"), row.Int("calculated_rank"));
+        }
+    }
+
     private async Task<JsonNode> CurrentSeason() => (await Player.Get("/api/config/initial/").Ok()).At("game.Season");
 
     private Task<JsonNode> LastSeason(int id) => Player.Get("/api/seasons/lastseason/", new { season_id = id }).Ok();

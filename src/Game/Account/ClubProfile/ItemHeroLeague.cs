@@ -17,5 +17,6 @@ public sealed class ItemHeroLeague : View
         }
     }
 
-    protected override Node Build() => Ui.Row(ItemValueCollection).Gapped(Theme.Gap);
+    protected override Node Build() => Ui.Row(ItemValueCollection.Select((titles, index) =>
+        Ui.Well(Ui.Row(Ui.Icon(Trophies.Cup(tier: index + 1, rank: 1), 120), titles)).FillX())).FillX();
 }

@@ -3,24 +3,43 @@ namespace Toranza.Game.Account;
 /// <summary>A club's ranks on the boards of credit, team rating and championships.</summary>
 public sealed class ItemRankLeaderBord : View
 {
-    private static readonly string[] Boards = ["Credit", "TeamRate", "Champion"];
+    private LeaderBoardProfile boards = new();
 
-    private readonly ItemValue[] ranks = [.. Boards.Select(_ => ItemValue.Stacked(Typography.LargeNumber))];
+    /// <summary>The club's id, or null for the player's own.</summary>
+    private string? id;
+
+    public ItemValue itemCreditLeaderBoard { get; } = ItemValue.Stacked(Typography.LargeNumber);
+
+    public ItemValue itemTeamRateLeaderBoard { get; } = ItemValue.Stacked(Typography.LargeNumber);
+
+    public ItemValue itemChampionLeaderBoard { get; } = ItemValue.Stacked(Typography.LargeNumber);
 
     public void Init(ProfileClass profile, bool isOther)
     {
-        ShowRanks(null);
-        profile.LeaderBoard.Refresh(() => ShowRanks(profile.LeaderBoard), isOther ? profile.Team.Id : null);
+        (boards, id) = (profile.LeaderBoard, isOther ? profile.Team.Id : null);
+        ShowRanks(new LeaderBoardProfile());
+        RefreshLeaderBord();
     }
 
-    protected override Node Build() => Ui.Row(ranks).Gapped(Theme.Gap);
+    public void RefreshLeaderBord() => boards.Refresh(() => ShowRanks(boards), id);
 
-    private void ShowRanks(LeaderBoardProfile? rows)
+    protected override Node Build() => Ui.Row(
+        Tile(Currencies.Experience, itemCreditLeaderBoard),
+        Tile(Emblems.Tile(Icons.ChartLineUp, Tone.Emerald), itemTeamRateLeaderBoard),
+        Tile(Currencies.Cup, itemChampionLeaderBoard)).FillX();
+
+    private static Box Tile(Picture icon, ItemValue rank) => Ui.Well(Ui.Row(Ui.Icon(icon, 96), rank)).FillX();
+
+    private static void ShowRank(ItemValue item, string titleKey, LeaderBoardMemberClass? row)
     {
-        foreach (var (board, item) in Boards.Zip(ranks))
-        {
-            var rank = rows?.GetMember($"{board}LeaderBoard")?.Rank.ToString(CultureInfo.InvariantCulture) ?? "-";
-            item.Init($"ProfileBoard{board}", $"#{rank}");
-        }
+        item.Init(titleKey, row is null ? "#-" : FormattableString.Invariant($"#{row.Rank}"));
+        item.txtValue.Color = row is null ? Theme.Muted : Theme.Gold;
+    }
+
+    private void ShowRanks(LeaderBoardProfile rows)
+    {
+        ShowRank(itemCreditLeaderBoard, "ProfileBoardCredit", rows.GetMember("CreditLeaderBoard"));
+        ShowRank(itemTeamRateLeaderBoard, "ProfileBoardTeamRate", rows.GetMember("TeamRateLeaderBoard"));
+        ShowRank(itemChampionLeaderBoard, "ProfileBoardChampion", rows.GetMember("ChampionLeaderBoard"));
     }
 }

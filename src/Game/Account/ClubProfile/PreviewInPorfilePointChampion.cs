@@ -8,14 +8,19 @@ public sealed class PreviewInPorfilePointChampion(Picture icon, SKColor color) :
     private readonly Label txt_Rank = Ui.LargeNumber().Colored(Theme.Gold);
     private readonly Label txt_TitleClock = Ui.Caption();
     private readonly ClockController clockController = Ui.Clock().Hidden();
+    private readonly Row figures = Ui.Row();
+    private readonly Label noStanding = Ui.Note();
 
     private static SeasonClass Season => MetaHandler.Instance.Season;
 
     public void Init(SeasonItemLeaderBord? leaderBord, bool isBest)
     {
-        var scored = leaderBord?.score == 0 ? null : leaderBord;
-        txt_Point.Text = Written(scored?.score);
-        txt_Rank.Text = "#" + Written(isBest ? scored?.rank : scored?.calculated_rank);
+        // Until a club scores in a new season, its latest standing is still that of an earlier one.
+        var isRanked = leaderBord is { score: not 0 } && (isBest || leaderBord.season == Season.id);
+        (figures.IsShown, noStanding.IsShown) = (isRanked, !isRanked);
+        noStanding.Say(isBest ? "ProfileNoBestSeason" : "ProfileNoPoints");
+        txt_Point.Text = Written(leaderBord?.score);
+        txt_Rank.Text = "#" + Written(isBest ? leaderBord?.rank : leaderBord?.calculated_rank);
         txt_TitleClock.IsShown = !isBest;
         if (isBest)
         {
@@ -32,7 +37,9 @@ public sealed class PreviewInPorfilePointChampion(Picture icon, SKColor color) :
         Surfaces.Tinted(color),
         Ui.Column(
             Ui.Header(txt_Title, icon, color, txt_TitleClock, clockController),
-            Ui.Row(Figure(txt_Point, "ProfilePoints"), Figure(txt_Rank, "ProfileRank")).Fill()).Gapped(0).Fill())
+            Ui.Stack(
+                figures.With(Figure(txt_Point, "ProfilePoints"), Figure(txt_Rank, "ProfileRank")).Fill(),
+                noStanding).Fill()).Gapped(0).Fill())
         .Padded(24, 14).Fill();
 
     private static string Written(float? number) => number?.ToString(CultureInfo.InvariantCulture) ?? "-";

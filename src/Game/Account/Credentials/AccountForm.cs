@@ -17,6 +17,12 @@ public abstract class AccountForm : BasePopup
     {
     }
 
+    public override void Active()
+    {
+        base.Active();
+        FocusOpenField();
+    }
+
     /// <summary>Shows the message of a key under its own title, or the network box when there is no key.</summary>
     protected static void Tell(string? key, Action? then = null)
     {
@@ -60,19 +66,27 @@ public abstract class AccountForm : BasePopup
     protected static Node Intro(Picture icon, Tone tone, Label text) =>
         Ui.Row(Ui.Icon(Emblems.Tile(icon, tone), 104), text.Wrapped().FillX()).Gapped(24).FillX();
 
-    /// <summary>Lets the enter key in these fields do what the form's main button does.</summary>
+    /// <summary>Lets the enter key go on to the next empty one of these fields, and after the last press the main button.</summary>
     protected static void SubmitWith(Action submit, params TextInput[] fields)
     {
-        foreach (var field in fields)
+        foreach (var (index, field) in fields.Index())
         {
             field.Submitted += _ =>
             {
                 // The keyboard stays with a field that the loading overlay or the message box covers.
-                if (!uiHandler.Loading.IsRun && !uiHandler.MsgBox.IsShown)
-                {
+                if (uiHandler.Loading.IsRun || uiHandler.MsgBox.IsShown)
+                    return;
+
+                if (fields.Skip(index + 1).FirstOrDefault(AwaitsText) is { } next)
+                    next.Focus();
+                else
                     submit();
-                }
             };
         }
     }
+
+    /// <summary>Gives the keyboard to the first field that is still to be filled in.</summary>
+    protected void FocusOpenField() => FindAll<TextInput>().Find(AwaitsText)?.Focus();
+
+    private static bool AwaitsText(TextInput field) => field is { IsShownInTree: true, IgnoresPointer: false, Text: "" };
 }

@@ -30,12 +30,21 @@ public sealed class DailyLoginProfile : IClonable<DailyLoginResponse>
             if (!reply.IsSuccess)
             {
                 RequestFailure.Show(reply);
+                if (reply.ErrorCode == MsgHandler.Error_Taken)
+                    CatchUp();
                 return;
             }
 
             Clone(reply.SerializedBody.daily_login);
             result(reply);
         });
+
+    /// <summary>The reply to an earlier take was lost. The ladder can't be left while it offers a prize, so it must stop.</summary>
+    private void CatchUp()
+    {
+        take_step = step;
+        UiHandler.Instance.RefreshPopupLast();
+    }
 }
 
 public sealed class DailyLoginResponse

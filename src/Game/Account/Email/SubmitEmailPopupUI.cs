@@ -59,7 +59,7 @@ public sealed class SubmitEmailPopupUI : AccountForm
     private void AskForCode(HttpResponse reply)
     {
         VerifyActive(isActive: true, FoldSeconds);
-        Tell("VerificationCodeSended");
+        Tell("VerificationCodeSended", then: FocusOpenField);
     }
 
     private void VerifyActive(bool isActive, float duration)

@@ -49,17 +49,27 @@ public sealed class VerifyEmailPopup : AccountForm
     public void OnClick_OpenMailApp()
     {
         var inbox = Settings.MailInboxUrl;
-        if (!IsGmailAddress(email) || inbox.Length == 0 || !App.Services.Opener.Open(inbox))
+        if (IsGmailAddress(email) && inbox.Length > 0)
         {
-            ExternalLink.Open(AnyMailProgram);
+            if (App.Services.Opener.Open(inbox))
+                return;
+
+            Log.Warning($"OpenMailApp failed: nothing opens {inbox}");
         }
+
+        ExternalLink.Open(AnyMailProgram);
     }
 
-    protected override Node Build() => Ui.Dialog(
-        "VerifyEmail",
-        Intro(Icons.Envelope, Tone.Ultra, title),
-        Ui.Field("VerificationCode", code),
-        Ui.Buttons(Ui.MainButton("Confirm", OnClick), Ui.Button("OpenMailApp", OnClick_OpenMailApp))).Wide(FormWidth);
+    protected override Node Build()
+    {
+        SubmitWith(OnClick, code);
+        return Ui.Dialog(
+            "VerifyEmail",
+            Intro(Icons.Envelope, Tone.Ultra, title),
+            Ui.Field("VerificationCode", code),
+            new OutboxNote(),
+            Ui.Buttons(Ui.MainButton("Confirm", OnClick), Ui.Button("OpenMailApp", OnClick_OpenMailApp))).Wide(FormWidth);
+    }
 
     private void Finish(Action<HttpResponse<LinkResponse>>? result, HttpResponse<LinkResponse> reply)
     {

@@ -17,9 +17,14 @@ public sealed class VerifyEmailPopupUI : AccountForm
         }
     });
 
-    protected override Node Build() => Ui.Dialog(
-        "VerifyEmail",
-        Ui.Field("VerificationCode", VerificationCode),
-        new OutboxNote(),
-        Ui.Buttons(Ui.MainButton("Confirm", Submit))).Wide(FormWidth);
+    protected override Node Build()
+    {
+        SubmitWith(Submit, VerificationCode);
+        return Ui.Dialog(
+            "VerifyEmail",
+            Intro(Icons.Envelope, Tone.Ultra, Ui.Body("CodeIntro")),
+            Ui.Field("VerificationCode", VerificationCode),
+            new OutboxNote(),
+            Ui.Buttons(Ui.MainButton("Confirm", Submit))).Wide(FormWidth);
+    }
 }

@@ -25,6 +25,9 @@ public sealed class GameItemProfile()
     public void AddDefaultsToInventory(TeamClass team) =>
         AddToInventory(new GameItemUserClass(GameItemType.Logo, team.Logo.ToString(CultureInfo.InvariantCulture)));
 
+    public void Set(IEnumerable<GameItemProfileResponse> items) =>
+        AddRangeToInventory(items.Select(item => new GameItemUserClass(item)));
+
     /// <summary>Appends every item of a known type, owned already or not.</summary>
     public void AddRangeToInventory(IEnumerable<GameItemUserClass> items) =>
         InventoryCollection.AddRange(items.Where(item => item.Type != GameItemType.None));

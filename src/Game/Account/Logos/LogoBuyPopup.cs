@@ -36,7 +36,7 @@ public sealed partial class LogoBuyPopup : BasePopup
 
     public void OnLogoSelected(int logo)
     {
-        lastLogo?.IsSelected = false;
+        DeselectLastLogo();
         lastLogo = itemCollection.FirstOrDefault(cell => cell.IsShown && cell.indexLogo == logo);
         lastLogo?.IsSelected = true;
         ShowPreview(logo);
@@ -75,6 +75,8 @@ public sealed partial class LogoBuyPopup : BasePopup
         });
     }
 
+    private void DeselectLastLogo() => lastLogo?.IsSelected = false;
+
     private void Wear(int logo)
     {
         Profile.Team.Logo = logo;
@@ -101,5 +103,6 @@ public sealed partial class LogoBuyPopup : BasePopup
         btnSelect.IsEnabled = !isWorn;
         btnSelect.Caption.Say(isWorn ? "LogoWorn" : "LogoWear");
         btnBuy.IsShown = cell is not null && !btnSelect.IsShown;
+        btnBuy.Caption.Say(cell?.gameItemMetaClass.Cost.Price == 0 ? "LogoTake" : "LogoBuy");
     }
 }

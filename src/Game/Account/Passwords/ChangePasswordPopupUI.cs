@@ -1,4 +1,4 @@
 namespace Toranza.Game.Account;
 
-/// <summary>The password change that keeps what was typed, and never guesses that the current password was wrong.</summary>
+/// <summary>The password change that never guesses that the current password was wrong.</summary>
 public sealed class ChangePasswordPopupUI() : PasswordChangeForm(unexplained: null);

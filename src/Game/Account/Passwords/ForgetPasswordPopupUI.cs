@@ -53,6 +53,7 @@ public sealed class ForgetPasswordPopupUI : PasswordResetForm
 
         CurrentUser.UserId = reply.SerializedBody.user_id;
         SetStep(isCodeSent: true);
+        FocusOpenField();
         uiHandler.msg_InfoController.Init("VerificationCodeSended".GetLocalizedString(BasicMsgBox.Table), NoticeSeconds);
     }
 

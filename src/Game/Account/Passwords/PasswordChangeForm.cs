@@ -8,7 +8,7 @@ public abstract class PasswordChangeForm(string? unexplained) : AccountForm
     private readonly ShowPassword NewPassword = new();
     private readonly ShowPassword ConfirmNewPassword = new();
 
-    protected TextInput[] Fields => [Password.Input, NewPassword.Input, ConfirmNewPassword.Input];
+    private TextInput[] Fields => [Password.Input, NewPassword.Input, ConfirmNewPassword.Input];
 
     public void OnClick_ChangePassword()
     {
@@ -18,6 +18,8 @@ public abstract class PasswordChangeForm(string? unexplained) : AccountForm
             CurrentUser.ChangePassword(current, password, confirmation, OnAnswered);
         }
     }
+
+    protected override void OnHidden() => Empty(Fields);
 
     protected override Node Build()
     {

@@ -7,6 +7,11 @@ public sealed class ResetPasswordPopupUI : PasswordResetForm
 
     public override void Refresh(bool onBack) => Init();
 
-    protected override Node Build() =>
-        Ui.Dialog("RecoveryTitle", [.. BuildResetFields(), Ui.Buttons(Ui.MainButton("ChangePassword", Submit))]);
+    protected override Node Build() => Ui.Dialog(
+        "RecoveryTitle",
+        [
+            Intro(Icons.LockOpen, Tone.Violet, Ui.Body("ResetIntro")),
+            .. BuildResetFields(),
+            Ui.Buttons(Ui.MainButton("ChangePassword", Submit)),
+        ]).Wide(1000);
 }

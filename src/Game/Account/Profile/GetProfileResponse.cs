@@ -43,6 +43,31 @@ public sealed class ProfileResponse
     public List<RemotePrizeResponse> remote_prize = [];
     public WorldGameResponse world_game = new();
     public CurrencyPostProfile currency_post = new();
+
+    /// <summary>Loads a club that came in parts. Its standings, medals and quests are not among them, and stay.</summary>
+    public void SetDataToProfile(
+        ProfileClass club, MetaDataResponse statistics, TeamResponse team, List<PlayerResponse> players,
+        GameItemResponse item, List<PurchaseResponse> purchases, List<CoachResponse> coaches)
+    {
+        var ranks = club.LeaderBoard;
+        club.LoadOwn(new GetProfileResponse
+        {
+            id = club.Team.Id,
+            profile = this,
+            meta_data = statistics,
+            team = team,
+            players = players,
+            inventory = [item],
+            purchases = purchases,
+            coaches = coaches,
+            last_season = club.LastSeason,
+            best_season = club.BestSeason,
+            achievements = club.Achievement.AchievementCollection,
+            questsdata = club.QuestsData,
+        });
+        club.LeaderBoard = ranks;
+        club.RepairArrange();
+    }
 }
 
 public sealed class TemporaryData

@@ -27,7 +27,7 @@ public sealed class RegisterPopupUI : AccountForm
     public override void SetDefult()
     {
         SingInInputs.SetOpen(true);
-        SetInputVerify(isOpen: false, seconds: 0);
+        HideInputVerify();
         isSingIn = IsSubmitCode = false;
         btnAction.Caption.Say("Register");
         base.SetDefult();
@@ -137,8 +137,16 @@ public sealed class RegisterPopupUI : AccountForm
     {
         IsSubmitCode = true;
         btnAction.Caption.Say("VerifyEmail");
-        Tell("VerificationCodeSended", then: () => SetInputVerify(isOpen: true, FoldSeconds));
+        Tell("VerificationCodeSended", then: ShowInputVerify);
     });
+
+    private void ShowInputVerify()
+    {
+        SetInputVerify(isOpen: true, FoldSeconds);
+        Code.Focus();
+    }
+
+    private void HideInputVerify() => SetInputVerify(isOpen: false, seconds: 0);
 
     private void SetInputVerify(bool isOpen, float seconds)
     {

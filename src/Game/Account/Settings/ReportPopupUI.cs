@@ -27,6 +27,8 @@ public sealed class ReportPopupUI : AccountForm
         Dropdown.Options = [.. Subjects.Select(subject => $"Report{subject}".GetLocalizedString())];
     }
 
+    public void Init(ProfileClass reportedUser) => Init(reportedUser.Team.Id is { Length: > 0 } teamId ? teamId : userId);
+
     public override void Refresh(bool onBack) => Init(userId);
 
     public void CreateReport()

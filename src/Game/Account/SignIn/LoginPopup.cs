@@ -54,6 +54,8 @@ public sealed class LoginPopup : BasePopup
         });
     }
 
+    protected override void OnHidden() => password.Input.Text = "";
+
     protected override Node Build()
     {
         username.Submitted += _ => password.Input.Focus();

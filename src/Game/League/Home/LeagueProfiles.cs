@@ -5,13 +5,15 @@ public static class LeagueProfiles
 {
     private static ProfileClass Own => ProfileHandler.Instance.Profile;
 
-    /// <summary>The player's own club opens as the own profile, which can be edited.</summary>
+    /// <summary>The player's own club opens as the own profile, which can be edited and has a fresh season standing.</summary>
     public static void Open(string teamId)
     {
-        if (LeagueClass.IsMine(teamId))
+        if (!LeagueClass.IsMine(teamId))
+            Visit(teamId);
+        else if (LeagueClass.Current.isTutorial)
             ShowOwn();
         else
-            Visit(teamId);
+            UiHandler.Instance.MenuController.PreviewProfile.OnClick();
     }
 
     /// <summary>Shows a club as the rest of the league sees it.</summary>

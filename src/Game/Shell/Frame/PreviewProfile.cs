@@ -32,7 +32,11 @@ public sealed class PreviewProfile : View
     }
 
     public void OnClick() => Profile.GetOther(VelmoBackend.Instance.CurrentUser.UserId, profile =>
-        UiHandler.Instance.GoPopup<ProfilePopup>().Init(profile, isOther: false, isLeague: false, teamId: ""));
+    {
+        // No other reply keeps the standing up to date, and the popup falls back on this one after a change of logo.
+        Profile.LastSeason = profile.LastSeason;
+        UiHandler.Instance.GoPopup<ProfilePopup>().Init(profile, isOther: false, isLeague: false, teamId: "");
+    });
 
     protected override Node Build() => Ui.Tappable(
         Ui.Row(

@@ -48,11 +48,11 @@ internal sealed class SeasonFeature : Feature
     public override void WriteProfile(World world, Club club, ProfileReply reply)
     {
         var results = SeasonResults.Of(world, club);
-        if (BestAndLast(results) is ({ } best, { } last))
-        {
+        var (best, last) = BestAndLast(results);
+        if (best is not null)
             reply.Root["best_season"] = best;
-            reply.Root["last_season"] = last;
-        }
+        if ((StandingOf(world, club, results) ?? last) is { } latest)
+            reply.Root["last_season"] = latest;
 
         reply.Root["achievements"] = AchievementBands
             .Select(band => new
@@ -61,6 +61,14 @@ internal sealed class SeasonFeature : Feature
                 count = results.Count(result => band.Best <= result.Place.Rank && result.Place.Rank <= band.Worst),
             })
             .Where(achievement => achievement.count > 0);
+    }
+
+    // The game takes a standing in the running season to mean that the player has seen the end of the one before.
+    private static SeasonRow? StandingOf(World world, Club club, List<SeasonResult> results)
+    {
+        var place = new Boards(world).OfSeason().Find(place => place.Club.Id == club.Id);
+        var isEndPending = results is [.., var last] && IsUnsettled(world, last);
+        return place is { Score: > 0 } && !isEndPending ? SeasonRow.From(Scores.Of(world).Season, place) : null;
     }
 
     private static object Board(Call call, SeasonRequest request)
@@ -78,24 +86,24 @@ internal sealed class SeasonFeature : Feature
     private static object LastSeason(Call call, SeasonRequest request)
     {
         var last = SeasonResults.Of(call.World, call.Club).LastOrDefault(result => result.Season <= request.SeasonId);
-        return last is not null && (last.Season == request.SeasonId || IsUnsettled(call, last))
+        return last is not null && (last.Season == request.SeasonId || IsUnsettled(call.World, last))
             ? SeasonRow.From(last)
             : Reply.Empty;
     }
 
-    private static bool IsUnsettled(Call call, SeasonResult result) =>
-        result.AwaitsSquadReset || (!result.IsPrizeTaken && PrizeFor(call, result) is not null);
+    private static bool IsUnsettled(World world, SeasonResult result) =>
+        result.AwaitsSquadReset || (!result.IsPrizeTaken && PrizeFor(world, result) is not null);
 
     private static object TakePrize(Call call, SeasonRequest request)
     {
         var result = SeasonResults.Own(call, request.SeasonId);
         Refusal.Unless(!result.IsPrizeTaken, Errors.Taken);
         result.IsPrizeTaken = true;
-        call.Ledger.Grant(PrizeFor(call, result) ?? throw new Refusal(Errors.NoPrize), PrizePackTier);
+        call.Ledger.Grant(PrizeFor(call.World, result) ?? throw new Refusal(Errors.NoPrize), PrizePackTier);
         return new { call.Ledger.Earn };
     }
 
-    private static Prize? PrizeFor(Call call, SeasonResult result) => call.Data.Config<List<PrizeBand>>("SeasonPrize")
+    private static Prize? PrizeFor(World world, SeasonResult result) => world.Data.Config<List<PrizeBand>>("SeasonPrize")
         .Find(band => band.Rank[0] <= result.Place.Rank && result.Place.Rank <= band.Rank[^1])?.Earn;
 
     private static Highlights BestAndLast(List<SeasonResult> results) => results.Count == 0
