@@ -1,3 +1,4 @@
+using Toranza.Game;
 using Currency = Toranza.LocalServer.Clubs.CurrencyType;
 
 namespace Toranza.Journeys;
@@ -116,7 +117,7 @@ public class ProfileJourney : Journey
     {
         StartAtHome();
         var (titles, ranks) = (new ItemHeroLeague(), new ItemRankLeaderBord());
-        Navigator.Add(Ui.Dialog("ProfileTitle", titles, ranks).Wide(1200));
+        Game.Get<GameScene>().Add(Ui.Dialog("ProfileTitle", titles, ranks).Wide(1200));
         LeagueRecord[] records = [new() { type = 3, rank = 1 }, new() { type = 3, rank = 1 }, new() { type = 1, rank = 2 }];
 
         titles.Init(new LeagueRecordHandler { collections = [.. records] });
