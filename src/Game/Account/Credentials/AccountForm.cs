@@ -66,7 +66,7 @@ public abstract class AccountForm : BasePopup
     protected static Node Intro(Picture icon, Tone tone, Label text) =>
         Ui.Row(Ui.Icon(Emblems.Tile(icon, tone), 104), text.Wrapped().FillX()).Gapped(24).FillX();
 
-    /// <summary>Lets the enter key go on to the next empty one of these fields, and after the last press the main button.</summary>
+    /// <summary>Lets the enter key move to the next empty one of these fields, or submit when none follows.</summary>
     protected static void SubmitWith(Action submit, params TextInput[] fields)
     {
         foreach (var (index, field) in fields.Index())

@@ -39,7 +39,7 @@ public sealed class DailyLoginProfile : IClonable<DailyLoginResponse>
             result(reply);
         });
 
-    /// <summary>The reply to an earlier take was lost. The ladder can't be left while it offers a prize, so it must stop.</summary>
+    /// <summary>The reply to an earlier take was lost, and a ladder that still offers its prize can't be left.</summary>
     private void CatchUp()
     {
         take_step = step;
