@@ -77,6 +77,49 @@ public class SeasonEndJourney : LeagueJourney
     }
 
     [Fact]
+    public void After_a_long_absence_the_weekly_prize_the_level_and_the_season_come_one_at_a_time()
+    {
+        StartAtHome();
+        OnServer(call =>
+        {
+            Scores.Of(call).CoachPoints = 900;
+            call.Ledger.Grant(LocalServer.Clubs.CurrencyType.Credit, 35);
+        });
+        WinSeason();
+        var coins = Profile.Coin + Profile.RemotePrize.RemoteOfferCollection[0].Earn.coin;
+
+        Game.TapText("Take", Alone<ExitLeaguePopup>());
+        Alone<ShowReward>();
+        TakeReward();
+        Assert.Equal(coins, Profile.Coin);
+        Alone<NextLevelPopup>();
+        TakeLevelUp();
+        Game.TapText("Continue", Alone<EndSeasonPopup>());
+        Game.TapText("Continue", Alone<GamePlayRewardPopup>());
+        TakeReward();
+        AssertAtRest();
+
+        Restart();
+        AssertAtRest();
+    }
+
+    [Fact]
+    public void A_weekly_prize_whose_reply_was_lost_does_not_hold_the_player_in_its_popup()
+    {
+        StartAtHome();
+        OnServer(call => Scores.Of(call).CoachPoints = 900);
+        Restart(after: TimeSpan.FromDays(7));
+        LoseReplyOnce("/api/profile/takeremoteprize/");
+
+        Game.TapText("Take", Alone<ExitLeaguePopup>());
+        Answer("TitleConnecteNetwork");
+        Game.TapText("Take", Alone<ExitLeaguePopup>());
+        Game.TapText("OK", Game.WaitFor<BasicMsgBox>());
+
+        AssertAtRest();
+    }
+
+    [Fact]
     public void The_start_of_a_season_leads_to_its_rules()
     {
         StartAtHome();
@@ -91,6 +134,15 @@ public class SeasonEndJourney : LeagueJourney
     {
         OnServer(call => Scores.Of(call).SeasonPoints = 5000);
         Restart(after: SeasonLength);
+    }
+
+    private T Alone<T>()
+        where T : BasePopup
+    {
+        var popup = Game.WaitFor<T>();
+        Game.Pass(1);
+        Assert.Equal([popup], Game.Shown<BasePopup>());
+        return popup;
     }
 
     private void AssertAtRest()

@@ -56,8 +56,7 @@ public sealed class ExitLeaguePopup : BasePopup
         if (!IsShown)
             return;
 
-        uiHandler.RefreshLastMenu();
-        uiHandler.ChangeMenu(NameMenu.Main);
+        LeaveForMainMenu();
         base.OnDeActive(isBack, isToNext: true);
     }
 
@@ -66,6 +65,12 @@ public sealed class ExitLeaguePopup : BasePopup
         rank,
         Ui.Stack(new Image(Backdrops.Banner(Tone.Royal)).Stretched().Fill().Floating(), shelf).FillX(),
         Ui.MainButton("Take", OnClick, Icons.Gift).Wide(420)).WithoutClose().Wide(1290);
+
+    private static void LeaveForMainMenu()
+    {
+        uiHandler.RefreshLastMenu();
+        uiHandler.ChangeMenu(NameMenu.Main);
+    }
 
     private void Fill(int place, EarnShopMultiPackClass prize, int tier)
     {
@@ -79,13 +84,19 @@ public sealed class ExitLeaguePopup : BasePopup
     {
         if (!reply.IsOk)
         {
+            // The popup has no close button, and asking again after a refusal would only be refused again.
             RequestFailure.Show(reply);
+            if (reply.IsBadRequest)
+                CloseAfterClaim();
             return;
         }
 
+        // The reward moves the sequence on. Were this popup to do so too, the next one would open unseen beneath the reward.
         Profile.RemotePrize.RemoteOfferCollection.Remove(prize);
-        CloseAfterClaim();
+        LeaveForMainMenu();
+        ForceDeActive();
         ProfileHandler.Instance.ApplyItem(reply.SerializedBody.earn, isShowReward: true, showParticale: true, isShowPopup: true);
+        uiHandler.OfferLeaguePrizeAtRest();
     }
 
     private void CloseAfterClaim()
