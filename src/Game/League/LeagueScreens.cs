@@ -18,6 +18,7 @@ internal static class LeagueScreens
         new LeagueVictoryPopup(),
         new ChatPopupUI(),
         new LeaderBordPopup(),
+        new LeaderBordOtherPopup(),
         new PrizeBestSeasonPlayers(),
         new StartSeasonPopup(),
         new EndSeasonPopup(),

@@ -120,6 +120,65 @@ public class LeaderboardJourney : LeagueJourney
         Assert.False(Popup.BtnTabs[SeasonLeaderBoard].IsShown);
     }
 
+    [Fact]
+    public void The_plain_popup_lists_every_row_switches_seasons_and_keeps_its_board_while_closed()
+    {
+        StartAtHome(NameClub);
+        int laidOut = 0;
+        var plain = Navigator.GoPopup<LeaderBordOtherPopup>();
+        plain.Init(CreditLeaderBoard, () => laidOut++);
+        Game.Settle();
+        Assert.Equal((50, 1), (plain.ItemLeaderBordCollection.Count, Http.CallsTo(BoardPath).Count));
+
+        Choose(plain.BtnTabs[SeasonLeaderBoard]);
+        Game.Snapshot("league/board-plain");
+        Assert.Equal((51, true), (plain.ItemLeaderBordCollection.Count, plain.ItemLeaderBordCollection[50].isShowMe));
+        Game.TapText("SeasonBefore", plain);
+        Game.Settle();
+        Assert.True(Game.Shows("BoardIsEmpty") && Game.Shows("ThisSeason") && !Game.Shows("SeasonBefore"));
+
+        Close<LeaderBordOtherPopup>();
+        Navigator.GoPopup<LeaderBordOtherPopup>().OnClick_ShowSeasonBefore();
+        Game.Settle();
+        Assert.Equal((3, 2), (laidOut, Http.CallsTo(SeasonPath).Count));
+    }
+
+    [Fact]
+    public void A_board_gives_the_neighbours_another_club_and_the_past_leaders()
+    {
+        StartAtHome();
+        Restart(after: TimeSpan.FromDays(7));
+        var board = new LeaderBoardClass(nameof(WeeklyCoach));
+        board.GetAroundMe(null, withLoading: false);
+        board.GetLastWeekLeaders(null);
+        Game.Settle();
+        Assert.Contains(board.leaderBoard, row => row.UserId == ClubId);
+        Assert.Equal((50, 0), (board.lastWeekLeaderBoard.Count, board.lastDayLeaderBoard.Count));
+
+        board.GetOthersRank(board.leaderBoard[0].UserId, null);
+        var statuses = new List<StatusCode>();
+        LeaderBoardClass.CheckPrize(reply => statuses.Add(reply.StatusCode));
+        LeaderBoardClass.TakePrize(7, reply => statuses.Add(reply.StatusCode));
+        Game.Settle();
+        Assert.Equal(board.leaderBoard[0].Rank, board.MyRow!.Rank);
+        Assert.Equal([StatusCode.HTTP_200_OK, StatusCode.HTTP_400_BadRequest], statuses.Order());
+    }
+
+    [Theory]
+    [InlineData(CreditLeaderBoard, "15.9", "1.5K")]
+    [InlineData(TeamRateLeaderBoard, "87.456", "87.46")]
+    [InlineData(TeamRateLeaderBoard, "0", "0")]
+    [InlineData(SeasonLeaderBoard, "-1", "خالی")]
+    public void Each_board_writes_its_score_in_its_own_way(LeaderBordType board, string score, string shown)
+    {
+        StartAtHome();
+        var rows = $$"""[{"user":"A","member":"A","score":{{score}}}]""";
+        Http.Answer(board == SeasonLeaderBoard ? SeasonPath : BoardPath, 200, rows);
+        Navigator.GoPopup<LeaderBordPopup>().Init(board);
+        Game.Settle();
+        Assert.Equal(shown, Rows[0].txtScore.PlainText);
+    }
+
     private void Choose(Node control)
     {
         Game.Tap(control);

@@ -2,6 +2,7 @@ namespace Toranza.Game.Leagues;
 
 public sealed partial class ItemLeaderBord
 {
+    public const float RowHeight = 88;
     public const float RankWidth = 84;
     public const float CoachWidth = 230;
     public const float PrizeWidth = 84;
@@ -44,6 +45,6 @@ public sealed partial class ItemLeaderBord
             txtNameManager,
             objTitlePrize.With(prize),
             imgBackRate.With(Ui.Row(txtScore, scoreIcon).Gapped(Theme.TinyGap).Fill()).Sized(ScoreWidth, 60).Padded(16, 0));
-        return new Button(back.With(cells.Fill()).Fill().Padded(24, 0)).OnTap(OnClick_GetOtherProfile).FillX().Tall(88);
+        return new Button(back.With(cells.Fill()).Fill().Padded(24, 0)).OnTap(OnClick_GetOtherProfile).FillX().Tall(RowHeight);
     }
 }

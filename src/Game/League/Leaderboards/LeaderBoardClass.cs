@@ -1,7 +1,7 @@
 namespace Toranza.Game.Leagues;
 
 /// <summary>One board being looked at. A failed request leaves it as it was, shows nothing and still calls back.</summary>
-public sealed class LeaderBoardClass(string name)
+public sealed partial class LeaderBoardClass(string name)
 {
     /// <summary>A season's board, whose rows are already here.</summary>
     public LeaderBoardClass(IEnumerable<SeasonItemLeaderBord> rows) : this("") =>
@@ -9,10 +9,10 @@ public sealed class LeaderBoardClass(string name)
 
     public string name { get; } = name;
 
-    /// <summary>The top rows, in the server's order.</summary>
+    /// <summary>The top rows or those around the player, in the server's order.</summary>
     public List<LeaderBoardMemberClass> leaderBoard { get; private set; } = [];
 
-    /// <summary>The row that <see cref="GetMyRank"/> found; null for a club that is not ranked.</summary>
+    /// <summary>The one club's row that was last asked for; null for a club that is not ranked.</summary>
     public LeaderBoardMemberClass? MyRow { get; private set; }
 
     /// <summary>The name of the team-rate board as it stood at the end of the previous season.</summary>
@@ -21,6 +21,11 @@ public sealed class LeaderBoardClass(string name)
 
     public void GetTop(Action? callback, bool withLoading) =>
         GetLeaderBoard("top", withLoading, userId: null, rows => leaderBoard = rows, callback);
+
+    public void GetAroundMe(Action? callback, bool withLoading) =>
+        GetLeaderBoard("around", withLoading, userId: null, rows => leaderBoard = rows, callback);
+
+    public void GetOthersRank(string userId, Action? callback) => GetMyRank(callback, userId);
 
     public void GetMyRank(Action? callback, string? userId = null) =>
         GetLeaderBoard("one", withLoading: false, userId, rows => MyRow = rows.FirstOrDefault(), callback);

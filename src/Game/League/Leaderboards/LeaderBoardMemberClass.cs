@@ -21,6 +21,13 @@ public sealed class LeaderBoardMemberClass
         (Score, Rank, TakePrize) = (row.score, row.calculated_rank, row.take_prize);
     }
 
+    public LeaderBoardMemberClass(PastLeadersResponse row)
+    {
+        (UserId, Level) = (row.member, row.level);
+        (TeamName, Coach, TeamLogo) = (row.team_name, row.team_coach, row.team_logo);
+        (Score, Rank, Prize, TakePrize) = (row.score, row.rank, row.prize, row.take_prize);
+    }
+
     /// <summary>The name of the board.</summary>
     public string Name { get; set; } = "";
 
@@ -34,6 +41,10 @@ public sealed class LeaderBoardMemberClass
     public int TeamLogo { get; set; }
     public float Score { get; set; }
     public int Rank { get; set; }
+
+    /// <summary>What a past leader won.</summary>
+    public string Prize { get; set; } = "";
+
     public bool TakePrize { get; set; }
 }
 

@@ -1,52 +1,37 @@
 namespace Toranza.Game.Leagues;
 
-/// <summary>The leaderboards, one at a time: the top rows above the player's own.</summary>
-public sealed partial class LeaderBordPopup : BasePopup
+/// <summary>The leaderboards, one at a time: the top rows with their medals, above the player's own.</summary>
+public sealed class LeaderBordPopup : BoardPopup
 {
     private const int MostRows = 50;
 
-    private bool isCurrentSeason = true;
+    private readonly Image loading = Ui.Icon(Icons.Volleyball, 110, Theme.Accent);
+    private readonly TabHandler periods;
 
     /// <summary>Despite its name, true asks for the previous season's team-rate board.</summary>
     private bool isCurrentTeamRate = true;
 
-    /// <summary>Whether the board on show is the previous season's.</summary>
-    private bool showsPrevious;
-
-    /// <summary>Changes with every board asked for and every close, which tells a stale answer.</summary>
-    private int visit;
-
     /// <summary>The previous season's board, which gives out the medals.</summary>
     private LeaderBoardClass? endSeason;
 
-    public LeaderBordType TypeLeaderBord { get; private set; }
+    public LeaderBordPopup() => periods = Strip(
+        Tab("ThisSeason", () => ShowPeriod(isPrevious: false)),
+        Tab("SeasonBefore", () => ShowPeriod(isPrevious: true)));
 
-    private static SeasonClass SeasonClass => MetaHandler.Instance.Season;
+    public ItemLeaderBord MyItemLeaderBord { get; } = new() { CanRunAnim = false };
 
-    /// <summary>Shows a board, unless it is the one on show.</summary>
-    public void Init(LeaderBordType board)
+    private static string OwnId => VelmoBackend.Instance.CurrentUser.UserId;
+
+    public override void Init(LeaderBordType board)
     {
         BtnTabs[LeaderBordType.SeasonLeaderBoard].IsShown = !MetaHandler.Instance.ActiveHandler.IsTest;
         if (endSeason is null)
             LoadMedals();
 
-        if (board == TypeLeaderBord && WantsPrevious(board) == showsPrevious)
-            return;
-
-        (TypeLeaderBord, showsPrevious) = (board, WantsPrevious(board));
-        visit++;
-        SetDefualt();
-        if (board == LeaderBordType.SeasonLeaderBoard)
-            LoadSeason();
-        else
-            LoadBoard();
+        base.Init(board);
     }
 
-    public void Credit() => Init(LeaderBordType.CreditLeaderBoard);
-
-    public void Champion() => Init(LeaderBordType.ChampionLeaderBoard);
-
-    public void TeamRate() => ShowTeamRatePreviousSeason(isPrevious: false);
+    public override void TeamRate() => ShowTeamRatePreviousSeason(isPrevious: false);
 
     public void ShowTeamRatePreviousSeason(bool isPrevious)
     {
@@ -54,35 +39,31 @@ public sealed partial class LeaderBordPopup : BasePopup
         Init(LeaderBordType.TeamRateLeaderBoard);
     }
 
-    public void Season() => ShowSeason(isCurrent: true);
+    protected override Node Build() => Frame(
+        periods,
+        loading,
+        Ui.Column(Ui.Divider(), Ui.Stack(MyItemLeaderBord).FillX().Tall(ItemLeaderBord.RowHeight)).Gapped(10).FillX());
 
-    public void OnClick_ShowSeasonBefore() => ShowSeason(isCurrent: false);
+    protected override void OnClosing() => ForgetBoard();
 
-    public void OnClick_ShowRewardChampion() => uiHandler.GoPopup<PrizeBestSeasonPlayers>().Init();
+    protected override bool WantsPrevious(LeaderBordType board) =>
+        board == LeaderBordType.TeamRateLeaderBoard ? isCurrentTeamRate : base.WantsPrevious(board);
 
-    public override void Refresh(bool onBack)
+    protected override void SetDefualt()
     {
-        if (!onBack && IsOpen)
-            Init(TypeLeaderBord);
+        base.SetDefualt();
+        bool isKeptBySeason = TypeLeaderBord is LeaderBordType.SeasonLeaderBoard or LeaderBordType.TeamRateLeaderBoard;
+        periods.IsShown = isKeptBySeason && SeasonClass.previousId > 0;
+        periods.ChangeTab(ShowsPrevious ? 1 : 0);
+        ShowSpinner(true);
     }
 
-    protected override void OnClosing()
+    protected override void Load(Func<bool> isWanted)
     {
-        TypeLeaderBord = LeaderBordType.None;
-        visit++;
-    }
-
-    private bool WantsPrevious(LeaderBordType board) => board switch
-    {
-        LeaderBordType.SeasonLeaderBoard => !isCurrentSeason,
-        LeaderBordType.TeamRateLeaderBoard => isCurrentTeamRate,
-        _ => false,
-    };
-
-    private void ShowSeason(bool isCurrent)
-    {
-        isCurrentSeason = isCurrent;
-        Init(LeaderBordType.SeasonLeaderBoard);
+        if (TypeLeaderBord == LeaderBordType.SeasonLeaderBoard)
+            LoadSeason(isWanted);
+        else
+            LoadBoard(isWanted);
     }
 
     private void ShowPeriod(bool isPrevious)
@@ -98,61 +79,62 @@ public sealed partial class LeaderBordPopup : BasePopup
     private void LoadMedals() => SeasonClass.Get(isCurrent: false, isLoading: false, callback: reply =>
     {
         endSeason = new LeaderBoardClass(reply.SerializedBody ?? []);
-        ShowMedals();
+        SetMedal();
     });
 
-    private void LoadSeason()
+    private void LoadSeason(Func<bool> isWanted) => SeasonClass.Get(reply =>
     {
-        int asked = visit;
-        SeasonClass.Get(isCurrent: isCurrentSeason, isLoading: false, callback: reply =>
+        if (!isWanted())
+            return;
+
+        var rows = new LeaderBoardClass(reply.SerializedBody ?? []).leaderBoard;
+        if (rows is [{ UserId: "" } first, ..])
         {
-            if (asked != visit)
-                return;
+            first.UserId = OwnId;
+            Log.Info("Null UserId");
+        }
 
-            var rows = new LeaderBoardClass(reply.SerializedBody ?? []).leaderBoard;
-            var ownId = VelmoBackend.Instance.CurrentUser.UserId;
-            if (rows is [{ UserId: "" } first, ..])
-            {
-                first.UserId = ownId;
-                Log.Info("Null UserId");
-            }
+        ShowTop(rows);
+        MyItemLeaderBord.Init(TypeLeaderBord, rows.Find(row => row.UserId == OwnId));
+    }, isCurrent: !ShowsPrevious, isLoading: false);
 
-            InitContent(rows);
-            MyItemLeaderBord.Init(TypeLeaderBord, rows.Find(row => row.UserId == ownId));
-        });
-    }
-
-    private void LoadBoard()
+    private void LoadBoard(Func<bool> isWanted)
     {
-        int asked = visit;
-        var board = new LeaderBoardClass(showsPrevious ? LeaderBoardClass.PreviousTeamRateName() : TypeLeaderBord.ToString());
+        var board = new LeaderBoardClass(ShowsPrevious ? LeaderBoardClass.PreviousTeamRateName() : TypeLeaderBord.ToString());
         board.GetMyRank(() =>
         {
-            board.MyRow?.UserId = VelmoBackend.Instance.CurrentUser.UserId;
-            if (asked == visit)
+            board.MyRow?.UserId = OwnId;
+            if (isWanted())
                 MyItemLeaderBord.Init(TypeLeaderBord, board.MyRow);
         });
         board.GetTop(withLoading: false, callback: () =>
         {
-            if (asked == visit)
-                InitContent(board.leaderBoard);
+            if (isWanted())
+                ShowTop(board.leaderBoard);
         });
     }
 
-    private void InitContent(List<LeaderBoardMemberClass> rows)
+    private void ShowTop(List<LeaderBoardMemberClass> rows)
     {
         ShowSpinner(false);
-        noRows.IsShown = rows.Count == 0;
-        ItemLeaderBordCollection.Show(rows.Take(MostRows), (item, row) => item.Init(TypeLeaderBord, row));
-        ShowMedals();
+        InitContent(rows.Take(MostRows));
+        SetMedal();
     }
 
-    private void ShowMedals()
+    private void SetMedal()
     {
         foreach (var item in ItemLeaderBordCollection)
         {
             var result = endSeason?.leaderBoard.Find(row => row.UserId == item.LeaderBoardMemberClass?.UserId);
             item.SetMedalSeason(result?.Rank ?? ItemLeaderBord.LastRankWithMedal + 1);
         }
+    }
+
+    private void ShowSpinner(bool isShown)
+    {
+        loading.StopAnimations();
+        loading.IsShown = isShown;
+        if (isShown)
+            loading.RotateTo(-360, 1, Ease.Linear).From(0).Loop();
     }
 }

@@ -1,6 +1,6 @@
 namespace Toranza.Game.Leagues;
 
-public sealed partial class LeaderBordPopup
+public abstract partial class BoardPopup
 {
     private const float SideWidth = 480;
 
@@ -11,15 +11,13 @@ public sealed partial class LeaderBordPopup
     private readonly Label obTopTitle = Ui.Small().Centered().Wide(ItemLeaderBord.ScoreWidth);
     private readonly Label objTitlePrize = Ui.Small("BoardPrize").Centered().Wide(ItemLeaderBord.PrizeWidth);
     private readonly ClockController timer = Ui.Clock("WeekEndsIn");
-    private readonly Image loading = Ui.Icon(Icons.Volleyball, 110, Theme.Accent);
     private readonly Node noRows = Ui.Empty("BoardIsEmpty", Icons.Ranking);
     private readonly Box parentTimer;
     private readonly TextButton prizeButton;
     private readonly TabHandler tabs;
-    private readonly TabHandler periods;
     private readonly ScrollView list;
 
-    public LeaderBordPopup()
+    protected BoardPopup()
     {
         BtnTabs = new Dictionary<LeaderBordType, ButtonTab>
         {
@@ -30,9 +28,6 @@ public sealed partial class LeaderBordPopup
             [LeaderBordType.WeeklyCoach] = Tab("BoardTabCoach", () => Init(LeaderBordType.WeeklyCoach)),
         };
         tabs = Strip([.. BtnTabs.Values]);
-        periods = Strip(
-            Tab("ThisSeason", () => ShowPeriod(isPrevious: false)),
-            Tab("SeasonBefore", () => ShowPeriod(isPrevious: true)));
         parentTimer = Ui.Pill(timer);
         prizeButton = Ui.MainButton("SeasonPrizes", OnClick_ShowRewardChampion, Icons.Gift).FillX();
         list = Ui.Scroll(ItemLeaderBordCollection.Parent);
@@ -42,35 +37,23 @@ public sealed partial class LeaderBordPopup
 
     public Rows<ItemLeaderBord> ItemLeaderBordCollection { get; } = new(Ui.Column().Gapped(8), () => new ItemLeaderBord());
 
-    public ItemLeaderBord MyItemLeaderBord { get; } = new() { CanRunAnim = false };
-
-    protected override Node Build() =>
-        Ui.Dialog("SideLeaderBoard", tabs, Ui.Row(Side(), Table()).Gapped(Theme.Gap).Fill()).Sized(1680, 1010);
-
-    private static ButtonTab Tab(string key, Action onTap) => Ui.Tab(key).OnTap(onTap);
+    protected static ButtonTab Tab(string key, Action onTap) => Ui.Tab(key).OnTap(onTap);
 
     // The popup says which tab is selected, so the strip has no default of its own.
-    private static TabHandler Strip(params ButtonTab[] buttons) =>
+    protected static TabHandler Strip(params ButtonTab[] buttons) =>
         Ui.Tabs(buttons).Set(strip => strip.IsShowDefult = false).FillX();
 
-    private Node Side() => Ui.Stack(
-        sideBack.Stretched().Fill(),
-        Ui.Column(Ui.Stack(emblem).Fill(), txtTitle, TitleDetail, parentTimer, periods, prizeButton)
-            .Fill().Padded(Theme.Gap, Theme.Gap)).Wide(SideWidth).FillY();
-
-    private Column Table() => Ui.Column(
-        Ui.TableHead(
-            Ui.Small("BoardRank").Centered().Wide(ItemLeaderBord.RankWidth),
-            Ui.Small("BoardClub").FillX(),
-            Ui.Small("BoardCoach").Wide(ItemLeaderBord.CoachWidth),
-            objTitlePrize,
-            obTopTitle),
-        Ui.Stack(list, loading, noRows).Fill(),
-        Ui.Divider(),
-        Ui.Stack(MyItemLeaderBord).FillX().Tall(88)).Gapped(10).Fill();
+    /// <summary>The whole dialog, with what the popup adds to it.</summary>
+    /// <param name="seasonSwitch">Chooses between this season and the one before.</param>
+    /// <param name="overRows">Lies on top of the rows.</param>
+    /// <param name="footer">Stays beneath the rows as they scroll.</param>
+    protected Node Frame(Node seasonSwitch, Node? overRows = null, Node? footer = null) => Ui.Dialog(
+        "SideLeaderBoard",
+        tabs,
+        Ui.Row(Side(seasonSwitch), Table(overRows, footer)).Gapped(Theme.Gap).Fill()).Sized(1680, 1010);
 
     /// <summary>Dresses the popup for its board and empties the table.</summary>
-    private void SetDefualt()
+    protected virtual void SetDefualt()
     {
         var (board, look) = (TypeLeaderBord, BoardLook.Of(TypeLeaderBord));
         tabs.ChangeTab(BtnTabs[board]);
@@ -80,9 +63,6 @@ public sealed partial class LeaderBordPopup
         obTopTitle.Say($"BoardScore{board}");
 
         prizeButton.IsShown = board == LeaderBordType.SeasonLeaderBoard;
-        bool isKeptBySeason = board is LeaderBordType.SeasonLeaderBoard or LeaderBordType.TeamRateLeaderBoard;
-        periods.IsShown = isKeptBySeason && SeasonClass.previousId > 0;
-        periods.ChangeTab(showsPrevious ? 1 : 0);
         parentTimer.IsShown = objTitlePrize.IsShown = board == LeaderBordType.WeeklyCoach;
         if (parentTimer.IsShown)
             timer.Init(ExtensionMethods.GetUnixTimeEndWeekly(), showDetail: false);
@@ -91,14 +71,20 @@ public sealed partial class LeaderBordPopup
         ItemLeaderBordCollection.Resize(0);
         list.StopMoving();
         (list.Position, noRows.IsShown) = (0, false);
-        ShowSpinner(true);
     }
 
-    private void ShowSpinner(bool isShown)
-    {
-        loading.StopAnimations();
-        loading.IsShown = isShown;
-        if (isShown)
-            loading.RotateTo(-360, 1, Ease.Linear).From(0).Loop();
-    }
+    private Node Side(Node seasonSwitch) => Ui.Stack(
+        sideBack.Stretched().Fill(),
+        Ui.Column(Ui.Stack(emblem).Fill(), txtTitle, TitleDetail, parentTimer, seasonSwitch, prizeButton)
+            .Fill().Padded(Theme.Gap, Theme.Gap)).Wide(SideWidth).FillY();
+
+    private Column Table(Node? overRows, Node? footer) => Ui.Column(
+        Ui.TableHead(
+            Ui.Small("BoardRank").Centered().Wide(ItemLeaderBord.RankWidth),
+            Ui.Small("BoardClub").FillX(),
+            Ui.Small("BoardCoach").Wide(ItemLeaderBord.CoachWidth),
+            objTitlePrize,
+            obTopTitle),
+        Ui.Stack(list, overRows, noRows).Fill(),
+        footer).Gapped(10).Fill();
 }
