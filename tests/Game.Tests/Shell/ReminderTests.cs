@@ -1,3 +1,5 @@
+using Toranza.Game.Tests.League;
+
 namespace Toranza.Game.Tests.Shell;
 
 public class ReminderTests : GameTest
@@ -43,6 +45,17 @@ public class ReminderTests : GameTest
         Profile.IsEndTutorial = false;
         Assert.Empty(Leave());
         Assert.Equal(["Return", "League", "Other"], Platform.Notifier.Channels.Keys);
+    }
+
+    [Fact]
+    public void The_last_fixture_is_the_latest_of_those_the_player_has_yet_to_play()
+    {
+        Assert.Null(NotificationHandler.GetLastLeague());
+        var me = Backend.CurrentUser.UserId;
+        Profile.LeagueClass.matches =
+            [Fixtures.Match(1, me, "B", "HHH"), Fixtures.Match(2, me, "C"), Fixtures.Match(3, "D", me)];
+
+        Assert.Equal((3, false), (NotificationHandler.GetLastLeague()!.id, NotificationHandler.HasNextMatch(3)));
     }
 
     private List<(string Channel, int Seconds)> Leave()

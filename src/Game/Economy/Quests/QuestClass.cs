@@ -29,6 +29,9 @@ public sealed class QuestClass
 
     public bool CanTakePrize(string questId) => IsCompleted(questId) && !IsTaked(questId);
 
+    public NotificationData GetNotifData(QuestCollection quest, float start, float current) =>
+        new(NotificationCategory.Quest, start, current, new QuestNotificationPayload(this, quest));
+
     // A condition that only a newer server knows must not fail the whole profile: it stays None.
     [OnError]
     internal void OnError(StreamingContext context, ErrorContext error) => error.Handled = error.Member is ConditionMember;

@@ -56,6 +56,12 @@ public sealed class QuestCollection
 
     public QuestClass? GetStep(QuestCondition condition) => QuestsCollection.Find(task => task.Condition == condition);
 
+    /// <summary>The task at a position, or the nearest one.</summary>
+    public QuestClass GetCondition(int position) => QuestsCollection.Pick(position);
+
+    public NotificationData GetNotifData(float start, float current) =>
+        new(NotificationCategory.Quest, start, current, new QuestNotificationPayload(null, this));
+
     public int GetStepTarget(QuestCondition condition) =>
         QuestsCollection.FindLast(task => task.Condition == condition)?.Step.Target ?? 0;
 }

@@ -52,6 +52,6 @@ public sealed class UserQuestClass
         var task = quest.QuestsCollection.Where(task => task.Condition == condition && task.Step.Target > start)
             .MinBy(task => task.Step.Target) ?? quest.GetStep(condition);
         NotificationManager.Instance.AddNotification(
-            new NotificationData(NotificationCategory.Quest, start, current, new QuestNotificationPayload(task, quest)));
+            task?.GetNotifData(quest, start, current) ?? quest.GetNotifData(start, current));
     }
 }

@@ -14,6 +14,9 @@ public sealed class NotificationManager : Node
 
     public static NotificationManager Instance => App.Scene.Single<NotificationManager>();
 
+    /// <summary>Whether the next notice waits until the last one has slid away.</summary>
+    public bool WaitForHide { get; set; } = true;
+
     public void AddNotification(params NotificationData[] notices)
     {
         Array.ForEach(notices, notificationQueue.Enqueue);
@@ -51,7 +54,9 @@ public sealed class NotificationManager : Node
             Add(notice);
             notice.AnimationShow();
             yield return Wait.Seconds(DisplayDuration);
-            yield return Wait.For(notice.AnimationHide());
+            var exit = notice.AnimationHide();
+            if (WaitForHide)
+                yield return Wait.For(exit);
         }
 
         isDisplaying = false;

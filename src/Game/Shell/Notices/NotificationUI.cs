@@ -9,13 +9,16 @@ public sealed class NotificationUI(NotificationData data) : View
     private const float PanelHeight = 112;
     private const float AwayY = PanelHeight + 30;
 
+    private static readonly BoxStyle defaultBack = Surfaces.Tinted(Theme.Accent);
+    private static readonly BoxStyle goldBack = Surfaces.Golden;
+
     private readonly QuestCaptions captions = new(Ui.Icon(size: 84), Ui.Text(Typography.Strong with { Size = 26 }), Ui.Small());
     private readonly ProgressBar progress = Ui.Progress(Theme.Good).Tall(12);
-    private readonly Box backGround = new(Surfaces.Tinted(Theme.Accent));
+    private readonly Box backGround = new(defaultBack);
 
     public Label value { get; } = Ui.Number();
 
-    public bool IsGold => backGround.Style == Surfaces.Golden;
+    public bool IsGold => backGround.Style == goldBack;
 
     private QuestNotificationPayload? Quest =>
         data.category == NotificationCategory.Quest ? data.extraData as QuestNotificationPayload : null;
@@ -35,11 +38,8 @@ public sealed class NotificationUI(NotificationData data) : View
 
     public void OnClick()
     {
-        if (Quest is not { } quest)
-            return;
-
-        var popup = IsOverQuests ? UiHandler.Instance.GetPopup<QuestUI>() : UiHandler.Instance.GoPopup<QuestUI>();
-        popup.JumpToItem(quest.Collection.Id, quest.Class);
+        if (Quest is { } quest)
+            QuestClick(quest);
     }
 
     // A notice that lingers over a match or another popup lets taps through: the quests must not open in the middle of those.
@@ -52,6 +52,12 @@ public sealed class NotificationUI(NotificationData data) : View
         return Ui.Tappable(backGround.With(Ui.Row(captions.Icon, texts).Fill()).Padded(20, 0), OnClick).Sized(616, PanelHeight);
     }
 
+    private static void QuestClick(QuestNotificationPayload quest)
+    {
+        var popup = IsOverQuests ? UiHandler.Instance.GetPopup<QuestUI>() : UiHandler.Instance.GoPopup<QuestUI>();
+        popup.JumpToItem(quest.Collection.Id, quest.Class);
+    }
+
     private void CategoryQuest(QuestNotificationPayload quest)
     {
         if (quest.Class is { } task)
@@ -62,7 +68,7 @@ public sealed class NotificationUI(NotificationData data) : View
         SetProgress(data.startValue, quest.Goal);
         this.Animate(data.startValue, data.targetValue, DurationProgress, count => SetProgress(count, quest.Goal), Ease.Linear)
             .Delay(DurationShow)
-            .OnComplete(() => ChangeMode(isWhite: !(quest.Class is null ? quest.IsComplate() : data.targetValue >= quest.Goal)));
+            .OnComplete(() => ChangeMode(isWhite: !(quest.HasClassData ? data.targetValue >= quest.Goal : quest.IsComplate())));
     }
 
     private void SetProgress(float count, int endValue)
@@ -74,6 +80,6 @@ public sealed class NotificationUI(NotificationData data) : View
     private void ChangeMode(bool isWhite)
     {
         captions.Name.Color = captions.Description.Color = value.Color = isWhite ? Theme.Text : Theme.DarkText;
-        backGround.Style = isWhite ? Surfaces.Tinted(Theme.Accent) : Surfaces.Golden;
+        backGround.Style = isWhite ? defaultBack : goldBack;
     }
 }

@@ -21,6 +21,9 @@ public sealed class NotificationHandler : Node
 
     private bool isSet;
 
+    /// <summary>Makes the game schedule its sample notifications as it starts, and quit.</summary>
+    public bool IsTest { get; set; }
+
     private static INotifier Notifier => App.Services.Notifier;
 
     private static ProfileClass Profile => ProfileHandler.Instance.Profile;
@@ -37,17 +40,34 @@ public sealed class NotificationHandler : Node
         if (isSet)
             return;
 
-        isSet = true;
+        (isSet, IsTest) = (true, false);
         Array.ForEach(Channels, Notifier.Register);
         if (!Profile.IsEndTutorial)
             return;
 
-        var now = App.Services.Time.GetUtcNow();
-        foreach (var reminder in ForTasks() is { } tasks ? [.. ForLeague(), .. ForEnergy(), .. tasks] : Reminder.Returns)
-            Notifier.Schedule(new LocalNotification(reminder.Channel, reminder.Title, reminder.Text, now + reminder.Delay));
+        if (HasLeague())
+            SetEndLeague();
+        else
+            Schedule([Reminder.JoinToLeague, .. JoinReminderDays.Select(Reminder.JoinToLeagueLong)]);
+
+        if (!SetOther())
+            SetToError();
     }
 
-    protected override void OnStarted() => Refresh();
+    public static void TestNotif() => Schedule(Reminder.Test);
+
+    public static bool HasNextMatch(int count) => NextMatch(count) is not null;
+
+    /// <summary>The last fixture that the player has yet to play.</summary>
+    public static LeagueMatchClass? GetLastLeague() =>
+        Enumerable.InfiniteSequence(1, 1).TakeWhile(HasNextMatch).Select(NextMatch).LastOrDefault();
+
+    protected override void OnStarted()
+    {
+        Refresh();
+        if (IsTest)
+            Noti();
+    }
 
     protected override void OnPaused() => SetNotification();
 
@@ -55,37 +75,64 @@ public sealed class NotificationHandler : Node
 
     protected override void OnQuit() => SetNotification();
 
-    private static TimeSpan Until(int serverMoment) => TimeSpan.FromSeconds(serverMoment - UnixTimeHandler.Instance.Now_unix);
+    private static bool HasLeague() => Profile.LeagueClass.id != LeagueClass.NoLeague;
 
-    private static IEnumerable<Reminder> ForLeague()
+    private static LeagueMatchClass? NextMatch(int count) =>
+        Profile.LeagueClass.GetNextMatch(count, LeagueClass.Me, canPlay: false);
+
+    private static void SetEndLeague()
     {
-        if (Profile.LeagueClass.id == LeagueClass.NoLeague)
-            return [Reminder.JoinToLeague, .. JoinReminderDays.Select(Reminder.JoinToLeagueLong)];
-
-        var left = Until(Profile.LeagueClass.end_date);
-        return left > TimeSpan.Zero ? [Reminder.EndLeague(left)] : [];
+        if (Until(Profile.LeagueClass.end_date) is { Ticks: > 0 } left)
+            Schedule(Reminder.EndLeague(left));
     }
 
-    private static IEnumerable<Reminder> ForEnergy() =>
-        Profile.EnergyFill is { IsFull: false, lastunix: not EnergyFill.NotRefilling } energy
-            ? [Reminder.FullEnergy(Until(energy.lastunix + ((energy.max - energy.count) * energy.lenSecound)))]
-            : [];
+    private static bool SetOther()
+    {
+        SetFullEnergy();
+        return SetEndTask();
+    }
 
-    /// <summary>Null when the club's state can't be relied on: there is no coach, or a task names an unknown player.</summary>
-    private static List<Reminder>? ForTasks()
+    private static void SetFullEnergy()
+    {
+        if (Profile.EnergyFill is { IsFull: false, lastunix: not EnergyFill.NotRefilling } energy)
+            Schedule(Reminder.FullEnergy(Until(energy.lastunix + ((energy.max - energy.count) * energy.lenSecound))));
+    }
+
+    /// <summary>False when the club's state can't be relied on: there is no coach, or a task names an unknown player.</summary>
+    private static bool SetEndTask()
     {
         if (Profile.Coache.ActiveCoach is not { } coach)
-            return null;
+            return false;
 
-        List<Reminder> reminders = [];
         foreach (var task in coach.Tasks)
         {
             if (MetaHandler.Instance.PlayerDataControl.GetPlayer(Profile.Team.GetPlayer(task.CardPk)?.Id) is not { } player)
-                return null;
+                return false;
 
-            reminders.Add(Reminder.EndTask(player.Name, Until(task.unix)));
+            Schedule(Reminder.EndTask(player.Name, Until(task.unix)));
         }
 
-        return reminders;
+        return true;
+    }
+
+    private static void SetToError()
+    {
+        Notifier.CancelAll();
+        Schedule(Reminder.Returns);
+    }
+
+    private static void Noti()
+    {
+        Schedule(Reminder.Samples);
+        App.Stage.Quit();
+    }
+
+    private static TimeSpan Until(int serverMoment) => TimeSpan.FromSeconds(serverMoment - UnixTimeHandler.Instance.Now_unix);
+
+    private static void Schedule(params IEnumerable<Reminder> reminders)
+    {
+        var now = App.Services.Time.GetUtcNow();
+        foreach (var reminder in reminders)
+            Notifier.Schedule(new LocalNotification(reminder.Channel, reminder.Title, reminder.Text, now + reminder.Delay));
     }
 }

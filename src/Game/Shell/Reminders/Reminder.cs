@@ -23,6 +23,15 @@ public sealed record Reminder(string Channel, string Title, string Text, TimeSpa
             "🏆🌟زمین والیبال بدون تو خالیه. برگرد و نشان بده که هنوز بهترینی! جوایز و مسابقات جدید منتظرتن"),
     ];
 
+    public static Reminder Test { get; } = Return(TimeSpan.FromSeconds(1), "تست نوتیفیکیشن");
+
+    public static IReadOnlyList<Reminder> Samples { get; } =
+    [
+        new("default", "عنوان نوتیفیکیشن", "متن نوتیفیکیشن", TimeSpan.FromSeconds(5)),
+        new(NotificationHandler.ID_OTHER, "انرژی فوله 1", "notification0", TimeSpan.FromSeconds(5)),
+        new(NotificationHandler.ID_LEAGUE, "انرژی فوله 2", "notification0", TimeSpan.FromSeconds(10)),
+    ];
+
     public static Reminder JoinToLeagueLong(int days) => new(
         NotificationHandler.ID_LEAGUE,
         "چند روز گذشته و هنوز منتظریم!",

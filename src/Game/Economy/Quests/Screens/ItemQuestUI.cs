@@ -9,8 +9,9 @@ public abstract class ItemQuestUI : View
     private readonly BoxStyle defback;
     private readonly Box back;
     private readonly Box deem = new Box(Surfaces.Well).Fill().Floating().Hidden();
-    private readonly Node complete =
-        Ui.Row(Ui.Icon(Icons.CheckCircle, 40, Theme.Good), Ui.Strong("QuestTaken").Colored(Theme.Good)).Gapped(Theme.TinyGap).Hidden();
+    private readonly Node complete = Ui.Row(
+        Ui.Icon(Icons.CheckCircle, 40, Theme.Good),
+        Ui.Strong("QuestTaken").Colored(Theme.Good)).Gapped(Theme.TinyGap).Hidden();
 
     protected ItemQuestUI(BoxStyle restingBack, QuestCaptions captions)
     {

@@ -45,7 +45,7 @@ public sealed class QuestUI : BasePopup
 
         Init(wanted.Type);
         if (task is not null && Quests.First(row => row.questCollection == wanted).GetItem(task) is { } taskRow)
-            this.FixedLayout(() => list.Position = list.PositionOf(taskRow));
+            ScrollTo(taskRow);
     }
 
     protected override Node Build() => Ui.Dialog("QuestsTitle", tabs.Wide(960), Ui.Stack(list, empty).Fill()).Sized(1560, 1030);
@@ -53,10 +53,14 @@ public sealed class QuestUI : BasePopup
     private ButtonTab Tab(QuestType type, Alert alert) =>
         Ui.Tab($"QuestTab_{type}").OnTap(() => Init(type)).With(new AlertController(alert).Moved(52, -17));
 
+    private void ScrollTo(Node row) => this.FixedLayout(() => list.Position = list.PositionOf(row));
+
+    private IEnumerable<QuestCollection> TakeQuestCollection() =>
+        QuestHandler.instance.QuestCollections.Where(quest => quest.Type == lastSelect);
+
     private void ResetContent()
     {
-        var quests = QuestHandler.instance.QuestCollections.Where(quest => quest.Type == lastSelect);
-        conditionCollection.Show(quests, (row, quest) => row.Init(quest));
+        conditionCollection.Show(TakeQuestCollection(), (row, quest) => row.Init(quest));
         empty.IsShown = conditionCollection.Count == 0;
         FindAll<AlertController>().ForEach(alert => alert.Init());
     }
