@@ -58,6 +58,21 @@ public class LeagueRequestTests : GameTest
     }
 
     [Fact]
+    public void A_refused_tutorial_match_gives_up_instead_of_asking_again()
+    {
+        StoreTutorialLeague(Fixtures.Match(1, Me, "B"));
+        Http.Answer("/api/match/simulate/", 400, """{"error":"Not-Found"}""");
+
+        Await<bool>(done => League.MatchSimulate(1, null, giveUp: () => done(true)));
+        Game.Settle();
+        Game.TapText("OK");
+        Game.Settle();
+
+        Assert.Single(Http.CallsTo("/api/match/simulate/"));
+        Assert.False(League.GetMatch(1)!.IsPlayed);
+    }
+
+    [Fact]
     public void The_stored_tutorial_league_plays_due_fixtures_and_follows_the_line_up()
     {
         var (due, later) = (Fixtures.Match(2, "B", Me), Fixtures.Match(3, "B", Me));

@@ -44,6 +44,24 @@ public class ChatJourney : LeagueJourney
         Assert.Equal(ages.Length, Game.Shown<MessageBox>().Count);
     }
 
+    [Fact]
+    public void The_plain_chat_lists_each_frame_once_however_often_it_is_filled()
+    {
+        StartInLeague();
+        var popup = Navigator.GoPopup<ChatPopupUI>();
+        popup.Init();
+        popup.Refresh(onBack: false);
+        Game.WaitUntil(() => Frames().Length == 1, seconds: 600);
+        Game.Settle();
+        Game.Type(popup.Find<TextInput>()!, "hello");
+        Game.TapText("ChatSend", popup);
+        Game.WaitUntil(() => Frames()[^1].Contains("hello"), seconds: 600);
+        Assert.Equal(2, Frames().Length);
+        Game.Snapshot("league/chat-plain");
+
+        string[] Frames() => popup.Find<ScrollView>()!.Find<Label>()!.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
     private ChatManager OpenChat()
     {
         Game.TapText("LeagueChat");

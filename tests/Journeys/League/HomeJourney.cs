@@ -30,6 +30,7 @@ public class HomeJourney : LeagueJourney
         Assert.Equal([1, 2, 3, 4, 5, 6], rows.Select(row => row.TableRank.Rank));
         Assert.All(rows, row => Assert.Equal(2, row.TableRank.match));
         Assert.Equal((ClubId, 6), (rows[0].TableRank.user, rows[0].TableRank.point));
+        Assert.True(Game.Shows("PromotionToLeague") && !Game.Shows("RelegationToLeague"));
         Game.Snapshot("league/table");
         GoBack();
 
@@ -54,6 +55,55 @@ public class HomeJourney : LeagueJourney
         Answer("TitleShowHasAnalyz", "GoToGame");
         Game.WaitFor<PreMatchMenu>();
         Assert.Single(Http.CallsTo(PlayPath));
+    }
+
+    [Fact]
+    public void A_starter_who_is_away_on_a_task_keeps_the_match_from_starting()
+    {
+        StartAtHome(call => call.Club.Cards.ForEach(card => card.Morale = card.Morale.Changed(-2, call.Now)));
+        Join();
+        Profile.Coache.ActiveCoach!.AddTack(int.Parse(Profile.Team.Arrange.S, CultureInfo.InvariantCulture), 0, "fast", null);
+        Game.Settle();
+        Game.Tap(Home.PrevewLeagueNextPlayer.btn_PlayMatch);
+        Answer("TitleShowHasTask", "NO");
+        Assert.Empty(Http.CallsTo(PlayPath));
+    }
+
+    [Fact]
+    public void A_fall_in_the_table_alerts_until_the_table_is_opened()
+    {
+        StartInLeague();
+        var tile = Home.PreviewLeaderBordLeague;
+        Game.TapText("LeagueTable");
+        Game.WaitFor<LeaderBoardLeague>();
+        GoBack();
+        Held.SaveCurrentRank();
+        Held.members.Reverse();
+        Home.InitContent();
+        Assert.True(tile.goAlert.IsShown && Game.Shows("-5 پله سقوط", tile));
+
+        Game.TapText("LeagueTable");
+        Game.WaitFor<LeaderBoardLeague>();
+        GoBack();
+        Assert.False(tile.goAlert.IsShown);
+    }
+
+    [Fact]
+    public void The_join_card_previews_an_away_fixture_with_the_host_first_and_its_power_hidden()
+    {
+        StartInLeague();
+        Held.matches.RemoveAll(match => match.IsHomeTeam());
+        Held.active = false;
+        Home.InitContent();
+        Home.PreviewLeague.InitAfterJoin();
+        Game.Settle();
+        var sides = Home.PreviewLeague.FindAll<ItemTeamOVR>();
+        Assert.Equal([Held.GetNextMatch()!.home_team, ClubId], sides.Select(side => side.teamClass!.Id));
+        Assert.Equal([true, false], sides.Select(side => Game.Shows("?", side)));
+        Game.Snapshot("league/home-after-join");
+
+        Game.TapText("PrepareForLeague");
+        Game.WaitFor<GamePreparationPopup>();
     }
 
     [Fact]

@@ -117,6 +117,20 @@ public class LeagueEndJourney : LeagueJourney
     }
 
     [Fact]
+    public void The_victory_banner_types_its_text_out()
+    {
+        StartAtHome();
+        var text = "LeagueVictory".GetLocalizedString();
+        var popup = Navigator.GoPopup<LeagueVictoryPopup>();
+        Game.Pass(1.5f);
+        Assert.False(Game.Shows(text));
+        Game.WaitUntil(() => Game.Shows(text));
+        Game.Snapshot("league/victory");
+        Game.TapText("Continue", popup);
+        Game.WaitUntilGone<LeagueVictoryPopup>();
+    }
+
+    [Fact]
     public void The_prize_table_follows_its_tier()
     {
         StartAtHome();

@@ -9,6 +9,7 @@ public sealed class CalenderUI : BaseMenu
     private readonly ScrollView content;
     private readonly Picker dropdown = Ui.DropDown().Wide(520);
     private readonly ClubLogo logo = new(76);
+    private readonly Row clubChoice = Ui.Row().FillX().Padded(14, 0);
     private readonly Node notLeague = Ui.Panel(Ui.Empty("NoLeagueYet", Icons.CalendarDots)).Fill();
     private List<string> userIdCollection = [];
 
@@ -35,7 +36,7 @@ public sealed class CalenderUI : BaseMenu
     public void OnClick_ChangeView() => SetContent(userIdCollection.Pick(dropdown.SelectedIndex));
 
     protected override Node Build() => Ui.Page("LeagueCalendar", Ui.Column(
-        Ui.Row(logo, dropdown, Ui.Caption("CalendarHint").FillX()).FillX().Padded(14, 0),
+        clubChoice.With(logo, dropdown, Ui.Caption("CalendarHint").FillX()),
         Ui.Stack(content, notLeague).Fill()).Gapped(Theme.TinyGap));
 
     private void SetOptionDownList()
@@ -52,6 +53,7 @@ public sealed class CalenderUI : BaseMenu
             .. rivals.Select(id => league.GetTeam(id)?.Name ?? ""),
         ];
         dropdown.SelectedIndex = 0;
+        clubChoice.IsShown = rivals.Count > 0;
     }
 
     private void SetContent(string userId)

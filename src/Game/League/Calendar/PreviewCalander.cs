@@ -37,7 +37,7 @@ public sealed class PreviewCalander : View
     private sealed class Glimpse : View
     {
         private readonly ClubLogo logo = new(80);
-        private readonly Label state = Ui.Text(Typography.Small with { Size = 24 }).Centered().FillX();
+        private readonly Label state = Ui.Small().Centered().FillX();
 
         public void Show(LeagueMatchClass match, bool isNext)
         {

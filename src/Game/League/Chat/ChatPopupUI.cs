@@ -7,6 +7,8 @@ public sealed class ChatPopupUI : BasePopup
     private readonly Label AllMessage = Ui.Paragraph().Verbatim();
     private bool isConnect;
 
+    public ChatPopupUI() => InputField.Submitted += _ => SendMessage();
+
     public void Init()
     {
         InputField.Text = "";

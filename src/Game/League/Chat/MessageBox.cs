@@ -5,6 +5,8 @@ public sealed class MessageBox(Message message) : View
 {
     private const int DaysPerWeek = 7;
 
+    private static readonly Picture UnknownAvatar = Emblems.Tile(Icons.User, Tone.Royal);
+
     private readonly Label dateText = Ui.Small();
 
     public Message Message => message;
@@ -30,7 +32,7 @@ public sealed class MessageBox(Message message) : View
 
         var lines = Ui.Lines(Ui.Row(usernameText, dateText).FillX(), contentText).FillX();
         var bubble = new Box(message.isMine ? Surfaces.Highlighted : Surfaces.Raised, lines).FillX().Padded(24, 14);
-        var avatarImage = message.avatar is { } crest ? Ui.Icon(crest, 72) : Ui.Icon(Icons.Shield, 72, Theme.Edge);
+        var avatarImage = Ui.Icon(message.avatar ?? UnknownAvatar, 72);
         return Ui.Row(avatarImage, bubble).AlignTop().FillX().Padded(14, 0);
     }
 

@@ -104,7 +104,7 @@ public sealed class LeagueMatchClass
                 callback(reply.SerializedBody.members);
         });
 
-    public override string ToString() => FormattableString.Invariant($"{home_team} Vs  {away_team}   TORLev:{stage}");
+    public void Log() => Engine.Log.Info($"{home_team} Vs  {away_team}   TORLev:{stage}");
 
     private MatchResult Score(Func<LeagueMatchSetClass, bool> isDecided) => new(
         HomeSetWins: result.Count(set => isDecided(set) && set.isWinTeamHome()),

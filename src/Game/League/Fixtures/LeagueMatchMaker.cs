@@ -18,7 +18,7 @@ public sealed class LeagueMatchMaker
         List<TeamResponse> teams, List<ManualSchedule> manualSchedules, int incWeek)
     {
         if (teams.Count % 2 != 0)
-            throw new ArgumentException("تعداد تیم‌ها باید زوج باشد!");
+            throw new ArgumentException("تعداد تیمها باید زوج باشد!");
 
         var maker = new LeagueMatchMaker([.. teams.Select(team => team.id)], incWeek);
         foreach (var schedule in manualSchedules)
@@ -33,7 +33,7 @@ public sealed class LeagueMatchMaker
         var (week, home, away) = (schedule.week, schedule.homeTeam, schedule.awayTeam);
         if (!rotation.Contains(home) || !rotation.Contains(away))
         {
-            AnalyticsHandler.SendError(ErrorSeverity.Info, $"GenerateMatches, تیم‌های {home} یا {away} یافت نشدند!");
+            AnalyticsHandler.SendError(ErrorSeverity.Info, $"GenerateMatches, تیمهای {home} یا {away} یافت نشدند!");
             return;
         }
 
@@ -57,7 +57,7 @@ public sealed class LeagueMatchMaker
     {
         Log.Info($"Week {week}");
         if (clubs.Count % 2 != 0)
-            Log.Warning($"تعداد تیم‌های باقی‌مانده در هفته {week} فرد است. یک تیم استراحت می‌کند.");
+            Log.Warning($"تعداد تیمهای باقیمانده در هفته {week} فرد است. یک تیم استراحت میکند.");
 
         int pairs = clubs.Count / 2;
         for (int pair = 0; pair < pairs; pair++)

@@ -21,6 +21,7 @@ public sealed partial class League
         PreviewIconSeason)
         .Tall(72).At(Anchors.TopRight, -Theme.Gap, -20);
 
-    private Row Tiles() => Ui.Row(PreviewLeaderBordLeague, PreviewCalander.FillX(1.15f), PreviewResultMatchLeague, PreviewBestCoach)
-        .Gapped(Theme.Gap).FillX().Tall(TileHeight);
+    private Row Tiles() =>
+        Ui.Row(PreviewLeaderBordLeague, PreviewCalander.FillX(1.15f), PreviewResultMatchLeague, PreviewBestCoach)
+            .Gapped(Theme.Gap).FillX().Tall(TileHeight);
 }

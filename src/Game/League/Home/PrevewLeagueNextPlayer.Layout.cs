@@ -4,9 +4,9 @@ public sealed partial class PrevewLeagueNextPlayer
 {
     private const float MiddleWidth = 440;
 
-    private readonly ItemTeamOVR myTeam = ClubCard();
-    private readonly ItemTeamOVR oppTeam = ClubCard();
-    private readonly ItemTeamOVR myTeamEnded = ClubCard(showsPower: false);
+    private readonly ItemTeamOVR myTeam = ClubCards.Create();
+    private readonly ItemTeamOVR oppTeam = ClubCards.Create();
+    private readonly ItemTeamOVR myTeamEnded = ClubCards.Create(showsPower: false);
     private readonly Label txtTitleArgoman = Ui.Caption().Centered();
     private readonly Label txtPlayMatchArgoman = Ui.Strong().Centered();
     private readonly ClockController clockDateNameMatch = Ui.Clock("LeagueEndsIn");
@@ -27,23 +27,6 @@ public sealed partial class PrevewLeagueNextPlayer
         var tile = new Button(new Image(Banners.Versus).Stretched().Fill(), readyToMatch, endedMatchs);
         return tile.Set(it => it.AnswersHover = false).OnTap(OnClick).Fill();
     }
-
-    private static ItemTeamOVR ClubCard(bool showsPower = true) => new(club => Ui.Column(
-        club.imgIconTeam,
-        club.txtNameTeam.Centered().Wide(460),
-        Ui.Row(club.ItemOvrRate, showsPower ? club.ItemOvrPower : null)).Gapped(10))
-    {
-        imgIconTeam = new(260),
-        ItemOvrRate = RatingPill(TmpOvrType.OvrTeam),
-        ItemOvrPower = RatingPill(TmpOvrType.Power),
-        OpenProfile = LeagueProfiles.Open,
-    };
-
-    private static TmpItemOVR RatingPill(TmpOvrType type) => new TmpItemOVR((title, value, _) => Ui.Pill(value, title).Tall(66))
-    {
-        txtValueOvr = new Label(Typography.Number with { Size = 38, Color = Theme.Gold }),
-        txtTitle = Ui.Caption(),
-    }.Of(type);
 
     private static Node Side(ItemTeamOVR club) => Ui.Stack(club).FillX();
 

@@ -4,8 +4,9 @@ public sealed partial class PreviewLeague
 {
     private const float PitchWidth = 680;
 
-    private readonly Column beforeClick = Ui.Column().Gapped(22).FillX();
-    private readonly Column afterClick = Ui.Column().Gapped(22).FillX().Hidden();
+    private readonly Row contentBeforeJoin = Ui.Row().Fill().Spaced(top: 70);
+    private readonly Column BeforClickCollection = Ui.Column().Gapped(22).FillX();
+    private readonly Column AfterClickCollection = Ui.Column().Gapped(22).FillX().Hidden();
     private readonly Label txtTitleArgoman = Ui.Display();
     private readonly Label txtCountJoin = Ui.Heading().Centered();
     private readonly ProgressBar seats = Ui.Progress();
@@ -17,18 +18,19 @@ public sealed partial class PreviewLeague
     protected override Node Build()
     {
         amar.Find<Row>()!.Add(Ui.Icon(Icons.Medal, 34, Theme.Gold), txtLastRank);
-        beforeClick.Add(
+        BeforClickCollection.Add(
             Ui.Display("JoinLeagueTitle").FillX(),
             Ui.Paragraph("JoinLeagueText").Centered(),
             amar,
             buttonJoin.OnTap(() => OnClickJoinToLeague()).Spaced(top: 10));
-        afterClick.Add(txtTitleArgoman.FillX(), Ui.Paragraph("WaitingForClubs").Centered(), txtCountJoin, seats, clockController);
+        AfterClickCollection.Add(
+            txtTitleArgoman.FillX(), Ui.Paragraph("WaitingForClubs").Centered(), txtCountJoin, seats, clockController);
 
-        var content = Ui.Row(
+        contentBeforeJoin.Add(
             Ui.Stack(crest).FillX(),
-            Ui.Stack(beforeClick, afterClick).Wide(PitchWidth),
+            Ui.Stack(BeforClickCollection, AfterClickCollection).Wide(PitchWidth),
             Ui.Stack(Cups()).FillX());
-        var card = new Button(new Image(Banners.Invitation).Stretched().Fill(), content.Fill().Spaced(top: 70));
+        var card = new Button(new Image(Banners.Invitation).Stretched().Fill(), contentBeforeJoin, AfterJoinFace());
         return card.Set(it => it.AnswersHover = false).OnTap(OnClick).Fill();
     }
 

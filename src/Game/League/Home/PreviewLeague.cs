@@ -13,11 +13,8 @@ public sealed partial class PreviewLeague : View
         isClick = false;
         buttonJoin.StopAnimations();
         buttonJoin.Scale = Vector2.One;
-        ShowLastLeague(league);
-
-        bool isWaiting = isActiveLeague() && !league.Started;
-        (beforeClick.IsShown, afterClick.IsShown) = (!isWaiting, isWaiting);
-        if (isWaiting)
+        InitBeforeJoin(league);
+        if (isActiveLeague() && !league.Started)
             InitBefurFull(league);
     }
 
@@ -84,6 +81,7 @@ public sealed partial class PreviewLeague : View
 
     private void InitBefurFull(LeagueClass league)
     {
+        SetObj(afterClick: true);
         int capacity = MetaHandler.Instance.LeagueConfigClass.GetLeagueConfig().Capacity;
         txtTitleArgoman.Say("CurrentLeagueArgomans", league.TierName());
         txtCountJoin.Say("CountJoinArgomans", league.member_count, capacity);
@@ -92,11 +90,18 @@ public sealed partial class PreviewLeague : View
         clockController.Init(league.end_date, showDetail: false, isSetActive: false);
     }
 
-    private void ShowLastLeague(LeagueClass league)
+    private void InitBeforeJoin(LeagueClass league)
     {
+        SetActiveContent(after: false);
+        SetObj(afterClick: false);
         int rank = league.GetRank();
         amar.IsShown = league.id != LeagueClass.NoLeague && league.Started && rank > 0;
         txtLastRank.Say("LastLeagueRank", rank, league.members.Count);
         crest.Show(ProfileHandler.Instance.Profile.Team.Logo);
     }
+
+    private void SetActiveContent(bool after) => (contentBeforeJoin.IsShown, contentAfterJoin.IsShown) = (!after, after);
+
+    private void SetObj(bool afterClick) =>
+        (BeforClickCollection.IsShown, AfterClickCollection.IsShown) = (!afterClick, afterClick);
 }

@@ -63,7 +63,7 @@ public sealed class ExitLeaguePopup : BasePopup
     protected override Node Build() => Ui.Dialog(
         title,
         rank,
-        Ui.Stack(new Image(Backdrops.Banner(Tone.Royal)).Stretched().Fill().Floating(), shelf).FillX(),
+        shelf,
         Ui.MainButton("Take", OnClick, Icons.Gift).Wide(420)).WithoutClose().Wide(1290);
 
     private static void LeaveForMainMenu()

@@ -8,7 +8,6 @@ public sealed class GamePlayRewardPopup : BasePopup
 
     private readonly Label title = Ui.Title();
     private readonly Label rank = Ui.Heading().Centered();
-    private readonly Image banner = new();
     private readonly PrizeShelf shelf = new();
     private Action? redraw;
     private bool isWin;
@@ -44,7 +43,7 @@ public sealed class GamePlayRewardPopup : BasePopup
     protected override Node Build() => Ui.Dialog(
         title,
         rank,
-        Ui.Stack(banner.Stretched().Fill().Floating(), shelf).FillX(),
+        shelf,
         Ui.MainButton("Continue", OnClick).Wide(420)).Wide(1290);
 
     private void Content(SourcePrizeType source, bool isWon, int place)
@@ -56,7 +55,7 @@ public sealed class GamePlayRewardPopup : BasePopup
         isWin = isWon;
         title.Say(isWin ? $"GamePlayReward{occasion}Win" : $"GamePlayReward{occasion}Loss");
         title.Color = isWin ? Theme.Gold : Theme.Text;
-        banner.Picture = Backdrops.Banner(isWin ? Tone.Royal : Tone.Navy);
+        shelf.IsFestive = isWin;
         rank.IsShown = place != NoRank;
         if (rank.IsShown)
             rank.SayRank($"TitleRank{source}", place);

@@ -12,8 +12,16 @@ public sealed class PrizeShelf : View
     private readonly ItemCurrencyReward itemSeasonPoint = new(CurrencyType.SeasonPoint);
     private readonly ItemCurrencyReward CurrencyPost = new(CurrencyType.Post);
     private readonly Rows<ItemLeaguePrize> packCollection =
-        new(Ui.Row(), () => new(180) { lse_Title = Ui.Small().Colored(Theme.Text) });
+        new(Ui.Row().Gapped(Theme.Gap), () => new(180) { lse_Title = Ui.Small().Colored(Theme.Text) });
     private readonly Node nothing = Ui.Empty("NoPrizeThisTime", Icons.Gift);
+    private readonly Image confetti = new Image(Backdrops.Banner(Tone.Royal)).Stretched();
+
+    /// <summary>Whether the prize is celebrated; what a defeat brings lies on a plain ground.</summary>
+    public bool IsFestive
+    {
+        get => confetti.IsShown;
+        set => confetti.IsShown = value;
+    }
 
     /// <param name="tier">The league tier whose packs these are.</param>
     public void Show(EarnShopMultiPackClass prize, int tier)
@@ -41,7 +49,9 @@ public sealed class PrizeShelf : View
         NoteIfEmpty();
     }
 
-    protected override Node Build() => Ui.Stack(
+    protected override Node Build() => new Box(
+        Surfaces.Well,
+        confetti.Fill(),
         Ui.Row(itemCoin, itemGem, itemCredit, itemCoach, itemSeasonPoint, CurrencyPost, packCollection.Parent).Zoomed(1.2f),
         nothing).FillX().Tall(ShelfHeight);
 

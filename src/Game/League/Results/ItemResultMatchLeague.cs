@@ -6,6 +6,7 @@ public sealed class ItemResultMatchLeague : ActiveHandler
     private const float RowHeight = 150;
 
     private readonly Box back = new(Surfaces.Raised);
+    private readonly Label notPlayed = Ui.Caption("FixtureNotPlayed").Hidden();
 
     public ItemResultMatchLeague() => Height = RowHeight;
 
@@ -18,6 +19,7 @@ public sealed class ItemResultMatchLeague : ActiveHandler
     {
         leftPlayer.Init(match, isHome: true);
         rightPlayer.Init(match, isHome: false);
+        notPlayed.IsShown = !match.IsPlayed;
         back.Style = match.IsTeam(OwnTeam().Id) ? Surfaces.Highlighted : Surfaces.Raised;
     }
 
@@ -35,7 +37,7 @@ public sealed class ItemResultMatchLeague : ActiveHandler
     {
         var sides = Ui.Row(
             Ui.Tappable(rightPlayer, () => OnClick_GetOtherProfile(isHome: false)),
-            Ui.Icon(Icons.Volleyball, 44, Theme.Muted),
+            Ui.Lines(Ui.Icon(Icons.Volleyball, 44, Theme.Muted), notPlayed).Gapped(Theme.TinyGap),
             Ui.Tappable(leftPlayer, () => OnClick_GetOtherProfile(isHome: true)));
         return back.With(sides.Fill()).Fill().Padded(24, 0);
     }

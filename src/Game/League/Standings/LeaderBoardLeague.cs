@@ -52,7 +52,10 @@ public sealed class LeaderBoardLeague : BaseMenu
 
         var tier = MetaHandler.Instance.LeagueConfigClass.GetLeagueConfig();
         PlaceLines(tier);
-        Up.IsShown = Down.IsShown = league.Started;
+
+        // A line that no rank lies beyond would promise a league above the highest, or below the lowest.
+        Up.IsShown = league.Started && tier.PromotRank > 0;
+        Down.IsShown = league.Started && tier.FallRank <= tier.Capacity;
         Down2.IsShown = league.Started && tier.FallRank2 != 0;
         Up.Caption.Say("PromotionToLeague");
         if (tier.FallRank2 == 0)

@@ -20,7 +20,7 @@ public sealed class PreviewMemberLeaderBordLeague : View
         if (league.isTutorial)
             league.CulcRankLocal();
 
-        int rank = league.GetRank();
+        int rank = GetCurrentRank();
         int last = App.Services.Prefs.GetInt(LeagueClass.LastRankKey, NeverPlayed);
         bool hasMoved = rank != 0 && last != NeverPlayed;
         (txtRank.IsShown, noRank.IsShown) = (rank != 0, rank == 0);
@@ -31,9 +31,11 @@ public sealed class PreviewMemberLeaderBordLeague : View
             ShowChange(last - rank);
     }
 
+    public int GetCurrentRank() => LeagueClass.Current.GetRank();
+
     public void OnClick() => LeagueClass.Current.OpenFresh(
         open: () => UiHandler.Instance.ChangeMenu<LeaderBoardLeague>(),
-        reloaded: () => App.Services.Prefs.SetInt(KEY_LASTCHECKRANK, LeagueClass.Current.GetRank()));
+        reloaded: () => App.Services.Prefs.SetInt(KEY_LASTCHECKRANK, GetCurrentRank()));
 
     protected override Node Build()
     {
