@@ -21,6 +21,19 @@ public class ChatJourney : LeagueJourney
     }
 
     [Fact]
+    public void A_new_league_starts_with_an_empty_chat()
+    {
+        StartAtHome(NameClub);
+        var chat = OpenChat();
+        Game.WaitUntil(() => chat.MessageHistory.type == "history", seconds: 600);
+        chat.AddMessage("من", Icons.User, "سلام", isMine: true);
+        GoBack();
+        Join();
+        OpenChat();
+        Game.WaitUntil(() => Game.Shows("ChatIsEmpty"), seconds: 600);
+    }
+
+    [Fact]
     public void A_history_that_came_while_the_chat_was_hidden_is_drawn_with_its_ages()
     {
         StartAtHome();

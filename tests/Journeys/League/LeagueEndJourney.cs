@@ -39,6 +39,8 @@ public class LeagueEndJourney : LeagueJourney
         Join();
         Assert.Equal(2, Held.type);
         Assert.True(Game.CanReach(Home.PrevewLeagueNextPlayer.btn_PlayMatch));
+        Game.TapText("LeaguePrizes");
+        Assert.Equal(1, Game.WaitFor<LeaguePrizePopup>().Find<Picker>()!.SelectedIndex);
     }
 
     [Fact]

@@ -4,6 +4,8 @@ public sealed partial class LeagueClass
 {
     private const int FirstTier = 1;
 
+    private static readonly TimeSpan durationLoadLeague = TimeSpan.FromSeconds(10);
+
     private HttpResponse<GetLeagueResponce>? lastData;
     private long lastLoad;
     private TimeSpan? reloadWindow;
@@ -95,7 +97,7 @@ public sealed partial class LeagueClass
         lastLoad = time.GetTimestamp();
         reloadWindow = (Started, type) switch
         {
-            (true, _) or (_, 1) => TimeSpan.FromSeconds(10),
+            (true, _) or (_, 1) => durationLoadLeague,
             (_, 2) => TimeSpan.FromSeconds(30),
             (_, 3) => TimeSpan.FromSeconds(60),
             _ => null,

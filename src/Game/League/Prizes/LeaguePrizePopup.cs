@@ -15,10 +15,17 @@ public sealed class LeaguePrizePopup : BasePopup
     public void Init()
     {
         int level = ProfileHandler.Instance.Profile.TopLvl;
-        dropdown.Options = [.. Enumerable.Range(1, Tiers).Select(tier => $"LeagueName{tier}".GetLocalizedString())];
         LeaguePrizeContentHandler.Init(tier: dropdown.SelectedIndex + 1);
         numberLvl.Picture = MetaHandler.Instance.CreditClass.GetLogoLvl(level);
         txtCurrentLvl.Say("PrizesAtLevel", level);
+    }
+
+    /// <summary>Opens on the player's own tier.</summary>
+    public override void SetDefult()
+    {
+        base.SetDefult();
+        dropdown.Options = [.. Enumerable.Range(1, Tiers).Select(tier => $"LeagueName{tier}".GetLocalizedString())];
+        dropdown.SelectedIndex = LeagueClass.Current.type - 1;
     }
 
     public override void Refresh(bool onBack) => Init();

@@ -10,6 +10,7 @@ public sealed class PreviewResultMatchLeague : View
     private readonly Label txtStateResult = Ui.Heading();
     private readonly Label note = Ui.Note();
     private bool isConnect;
+    private int chatLeague;
 
     public void Init()
     {
@@ -32,12 +33,13 @@ public sealed class PreviewResultMatchLeague : View
 
     public void OnClick() => UiHandler.Instance.ChangeMenu<ResultMatchLeague>();
 
-    /// <summary>Connects the chat, unless it is connected.</summary>
+    /// <summary>Connects the chat once for each league: a room sends its history on connecting.</summary>
     public void SocketChat()
     {
-        if (isConnect)
+        if (isConnect && chatLeague == LeagueClass.Current.id)
             return;
 
+        (isConnect, chatLeague) = (false, LeagueClass.Current.id);
         var chat = UiHandler.Instance.GetMenu<ChatManager>();
         var backend = VelmoBackend.Instance;
         backend.OnMessageReceived -= chat.OnLisenerMessage;
