@@ -12,7 +12,7 @@ public sealed class GamePlayRewardPopup : BasePopup
     private Action? redraw;
     private bool isWin;
 
-    public GamePlayRewardPopup() => CanSkip = false;
+    public GamePlayRewardPopup() => CanSkip = CanBack = false;
 
     public void Init(SourcePrizeType source, EarnShopMultiPackClass prize, bool isWin, int rank = NoRank)
     {

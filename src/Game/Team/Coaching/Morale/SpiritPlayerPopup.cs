@@ -60,7 +60,7 @@ public sealed class SpiritPlayerPopup : BasePopup
     private void SetMode(bool isChooser)
     {
         // After a match the end action leads home, and the back key would skip it.
-        CanSkip = isChooser;
+        CanSkip = CanBack = isChooser;
         title.Say(isChooser ? "ChooseTiredTitle" : "MoraleChangedTitle");
         hint.Say(isChooser ? "ChooseTiredHint" : "MoraleChangedHint");
         btnContinue.IsShown = !isChooser;
