@@ -50,6 +50,19 @@ public class RewardJourney : Journey
     }
 
     [Fact]
+    public void Skipping_a_pack_leaves_its_reveal_out()
+    {
+        StartAtHome();
+        Pack.packType = PackType.Gold;
+        Grant(Card("best", 74, PlayerType.PRO));
+
+        Game.Tap(Game.WaitFor<OpenPackPopup>().SkipButton);
+
+        Assert.Equal("best", Assert.Single(Game.WaitFor<ShowReward>().Cards).Player.Pk);
+        Assert.False(Navigator.GetPopup<OpenNewCard>().IsShown || Pack.CanShow());
+    }
+
+    [Fact]
     public void The_best_professional_is_revealed_in_stages()
     {
         var reveal = OpenGoldPack();
