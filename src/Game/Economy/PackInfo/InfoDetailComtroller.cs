@@ -14,19 +14,21 @@ public sealed class InfoDetailComtroller : View
     private readonly ItemValue CurrencyPost = new((title, value) =>
         Ui.TableRow(Ui.Icon(Currencies.PostPoint, 48), title.FillX(), value.Colored(Theme.Good)));
 
-    private readonly Rows<CardInfo> cardRows;
-    private readonly Rows<CardInfoGacha> oddsRows;
-    private readonly Rows<ItemInfoCurrencyPost> postRows;
-    private readonly Rows<LeagueAchievementInfo> leagueRows;
+    private readonly Rows<CardInfo> CardInfoCollection;
+    private readonly Rows<CardInfoGacha> CardInfoGachaCollection;
+    private readonly Rows<ItemInfoCurrencyPost> ItemInfoCurrencyPostCollection;
+    private readonly Rows<LeagueAchievementInfo> LeagueAchievementInfoCollection;
 
     public InfoDetailComtroller()
     {
-        cardRows = new(pivotCardInfo, () => new CardInfo());
-        oddsRows = new(pivotCardInfo, () => new CardInfoGacha());
-        postRows = new(pivotCardInfo, () => new ItemInfoCurrencyPost());
-        leagueRows = new(pivotCardInfo, () => new LeagueAchievementInfo());
+        CardInfoCollection = new(pivotCardInfo, () => new CardInfo());
+        CardInfoGachaCollection = new(pivotCardInfo, () => new CardInfoGacha());
+        ItemInfoCurrencyPostCollection = new(pivotCardInfo, () => new ItemInfoCurrencyPost());
+        LeagueAchievementInfoCollection = new(pivotCardInfo, () => new LeagueAchievementInfo());
         this.Pivoted(Anchors.Top).Hidden();
     }
+
+    private static IEnumerable<PlayerPost> Posts => Enum.GetValues<PlayerPost>().Where(post => post != PlayerPost.None);
 
     public void Init(ItemCrafting rule) => Begin($"Craft_{rule.PackType}");
 
@@ -39,7 +41,8 @@ public sealed class InfoDetailComtroller : View
     public void Init(LeagueRecordHandler records)
     {
         Begin("LeagueCups");
-        leagueRows.Show(Enumerable.Range(1, LeagueTiers), (row, tier) => row.Init(tier, new LeagueAchivment(records)));
+        var cups = new LeagueAchivment(records);
+        LeagueAchievementInfoCollection.Show(Enumerable.Range(1, LeagueTiers), (row, tier) => row.Init(tier, cups));
     }
 
     public void Init(PackDataClass pack, EarnShopClass? content = null)
@@ -53,7 +56,7 @@ public sealed class InfoDetailComtroller : View
             return;
 
         if (pack.Type == PackType.PackPost)
-            postRows.Show(Enum.GetValues<PlayerPost>().Skip(1).Take(points.count), (row, post) => row.Init(points, post));
+            ItemInfoCurrencyPostCollection.Show(Posts.Take(points.count), (row, post) => row.Init(points, post));
         else if (points is { count: not 0, amount: not 0 })
             CurrencyPost.Init("Post", FormattableString.Invariant($"+{points.amount}"));
     }
@@ -85,10 +88,10 @@ public sealed class InfoDetailComtroller : View
     {
         titleLocalize.Say(titleKey);
         InfoGacha.IsShown = cupInfo.IsShown = CurrencyPost.IsShown = false;
-        cardRows.Resize(0);
-        oddsRows.Resize(0);
-        postRows.Resize(0);
-        leagueRows.Resize(0);
+        CardInfoCollection.Resize(0);
+        CardInfoGachaCollection.Resize(0);
+        ItemInfoCurrencyPostCollection.Resize(0);
+        LeagueAchievementInfoCollection.Resize(0);
     }
 
     private void SetCardData(PackDataClass pack)
@@ -98,11 +101,11 @@ public sealed class InfoDetailComtroller : View
         if (InfoGacha.IsShown)
         {
             var odds = groups.SelectMany(group => group.Slot.Gacha, (group, chance) => (group.Slot.Type, chance));
-            oddsRows.Show(odds, (row, entry) => row.Init(entry.Type, entry.chance));
+            CardInfoGachaCollection.Show(odds, (row, entry) => row.Init(entry.Type, entry.chance));
         }
         else
         {
-            cardRows.Show(groups, (row, group) => row.Init(group.Slot, group.Count));
+            CardInfoCollection.Show(groups, (row, group) => row.Init(group.Slot, group.Count));
         }
     }
 }

@@ -5,7 +5,7 @@ public sealed class LeagueAchievementInfo : View
 {
     private readonly Label txtTitle = Ui.Strong();
     private readonly Box Header;
-    private readonly (Image Cup, Label Count)[] ranks =
+    private readonly (Image CupImage, Label txtRank)[] ranks =
         [.. Enumerable.Range(0, LeagueAchivment.PodiumPlaces).Select(_ => (Ui.Icon(size: 60), Ui.Number()))];
 
     public LeagueAchievementInfo() => Header = Ui.Tag(txtTitle, Theme.Muted).FillX().Tall(52);
@@ -16,10 +16,11 @@ public sealed class LeagueAchievementInfo : View
         Header.Color = Tone.OfLeague(tier).Light;
         foreach (var (rank, count) in cups.Get(tier))
         {
-            ranks[rank - 1].Cup.Picture = Trophies.Cup(tier, rank);
-            ranks[rank - 1].Count.Text = FormattableString.Invariant($"×{count}");
+            ranks[rank - 1].CupImage.Picture = Trophies.Cup(tier, rank);
+            ranks[rank - 1].txtRank.Text = FormattableString.Invariant($"×{count}");
         }
     }
 
-    protected override Node Build() => Ui.TableRow([Header, .. ranks.Select(rank => Ui.Row(rank.Cup, rank.Count).Gapped(0))]);
+    protected override Node Build() =>
+        Ui.TableRow([Header, .. ranks.Select(rank => Ui.Row(rank.CupImage, rank.txtRank).Gapped(0))]);
 }

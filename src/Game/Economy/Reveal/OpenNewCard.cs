@@ -124,10 +124,12 @@ public sealed partial class OpenNewCard : BasePopup
         Array.ForEach(sideEffects, pair => pair.Stop());
         (flagStand.IsShown, cardGlow.IsShown, cover.IsShown, cover.Brightness) = (false, true, true, 0);
         cardGlow.ScaleTo(1, 1.2f, Usual).From(0);
-        cover.Animate(0, 180.9f, 2, degrees => cover.Scale = new(MathF.Abs(MathF.Cos(float.DegreesToRadians(degrees))), 1), Usual);
+        cover.Animate(0, 180.9f, 2, TurnCover, Usual);
         cover.Animate(0, 1, 1.2f, glare => cover.Brightness = glare, Ease.InQuart);
         StartRoutine(FireSideEffects());
     }
+
+    private void TurnCover(float degrees) => cover.Scale = new(MathF.Abs(MathF.Cos(float.DegreesToRadians(degrees))), 1);
 
     private void BurstIntoCard()
     {

@@ -31,7 +31,7 @@ public sealed partial class ShowReward
         Ui.Column(parentCurrency.With(CurrencyCells), pivotContent).Gapped(Theme.Gap),
         TakeButton.At(Anchors.Bottom, y: 50)).Fill();
 
-    /// <summary>Draws the two rows as large as their room allows, breaking the cards into the lines that suit them best.</summary>
+    /// <summary>Draws the two rows as large as their room allows, with the cards in the lines that suit them best.</summary>
     private void FixedSizeContent()
     {
         var currencies = CurrencyCells.Count(cell => cell.IsShown);

@@ -21,15 +21,15 @@ public sealed partial class ShopMenu
     private readonly ScrollView viewport;
 
     /// <summary>From right to left: each marker, with the part of the strip that lights it.</summary>
-    private IEnumerable<(Node Part, ShopMarker Marker)> Markers =>
+    private IEnumerable<(Node Part, ShopMarker Marker)> CollectionParametrGeneric =>
         [(OfferControllerUI, offersMarker), .. sections.Select(section => (section.FarEnd, section.Marker))];
 
     protected override Node Build()
     {
-        foreach (var (part, marker) in Markers)
+        foreach (var (part, marker) in CollectionParametrGeneric)
             marker.Button.OnTap(() => ShourtCutSelectItem(part));
 
-        var shortcuts = Markers.Select(pair => pair.Marker.Fill());
+        var shortcuts = CollectionParametrGeneric.Select(pair => pair.Marker.Fill());
         var markers = new Box(Surfaces.Field with { Radius = Theme.ButtonRadius }, Ui.Row(shortcuts).Gapped(0).Fill());
         return Ui.TabPage(Ui.Column(markers.FillX().Tall(Theme.ControlHeight), viewport).Gapped(Theme.SmallGap));
     }

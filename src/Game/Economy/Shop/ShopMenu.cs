@@ -27,7 +27,7 @@ public sealed partial class ShopMenu : BaseMenu
         foreach (var tile in itemShopCollection)
             FillOrHide(tile, () => FillTile(tile));
         Array.ForEach(sections, section => section.FitTiles());
-        foreach (var (part, marker) in Markers)
+        foreach (var (part, marker) in CollectionParametrGeneric)
             marker.IsShown = IsOnStrip(part);
 
         canReset |= lastCountOffer != Profile.Offer.GetCount();
@@ -69,8 +69,8 @@ public sealed partial class ShopMenu : BaseMenu
     /// <summary>Lights the marker of the last page in view, and pops in the tiles that are seen for the first time.</summary>
     public void ChangeViewport()
     {
-        var lit = Markers.LastOrDefault(pair => IsInView(pair.Part)).Marker;
-        foreach (var (_, marker) in Markers)
+        var lit = CollectionParametrGeneric.LastOrDefault(pair => IsInView(pair.Part)).Marker;
+        foreach (var (_, marker) in CollectionParametrGeneric)
             marker.IsLit = marker == lit;
         foreach (var tile in itemShopCollection.Where(IsInView))
             tile.Show();
