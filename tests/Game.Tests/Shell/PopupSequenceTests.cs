@@ -74,6 +74,21 @@ public class PopupSequenceTests : GameTest
     }
 
     [Fact]
+    public void The_back_key_never_returns_to_a_popup_that_has_been_answered()
+    {
+        Open<NewUpdatePopup>();
+        Navigator.GoPopupSafeMode<InfoHandler>();
+        Navigator.GetPopup<NewUpdatePopup>().OnClick_No();
+        Assert.Equal([Second], Settled());
+
+        Game.PressBack();
+        Game.Pass(1);
+
+        Assert.Empty(Settled());
+        Assert.True(Navigator.CanShowDisplaying);
+    }
+
+    [Fact]
     public void A_popup_queued_twice_shows_twice()
     {
         Open<InfoHandler>();

@@ -80,7 +80,7 @@ public sealed partial class UiHandler
         {
             ResetPopup();
         }
-        else if (popupActions[currentIndex].Popup is { CanBack: true } earlier)
+        else if (popupActions[currentIndex].Popup is { CanReturn: true } earlier)
         {
             earlier.ActiveWithoutAnimation();
             earlier.Refresh(onBack: true);

@@ -11,6 +11,9 @@ public abstract partial class BasePopup : BaseItemOnSrollerMenu
     /// <summary>Whether closing backwards walks the sequence back, and whether the walk shows this popup again.</summary>
     public bool CanBack { get; protected set; } = true;
 
+    /// <summary>Whether a walk back may stop here. A popup that had to be answered is spent once it has closed.</summary>
+    public bool CanReturn => CanBack && (CanSkip || (IsShown && !isHiding));
+
     /// <summary>Makes the dialog's close button return to the popup that opened this one, instead of moving on.</summary>
     protected bool ClosesBackwards { get; init; }
 
