@@ -60,6 +60,8 @@ public class SeasonEndJourney : LeagueJourney
     {
         StartAtHome();
         Restart(after: 2 * SeasonLength);
+        Game.WaitFor<EndSeasonPopup>();
+        Game.Snapshot("league/season-end-no-medal");
         WinSeason();
         Game.TapText("Continue", Game.WaitFor<EndSeasonPopup>());
         var choice = Game.WaitFor<SelectCardResetSeason>();
@@ -77,9 +79,10 @@ public class SeasonEndJourney : LeagueJourney
     }
 
     [Fact]
-    public void After_a_long_absence_the_weekly_prize_the_level_and_the_season_come_one_at_a_time()
+    public void After_a_long_absence_the_weekly_prize_the_level_the_season_and_an_offer_come_one_at_a_time()
     {
         StartAtHome();
+        LetOffersPopUp();
         OnServer(call =>
         {
             Scores.Of(call).CoachPoints = 900;
@@ -95,6 +98,8 @@ public class SeasonEndJourney : LeagueJourney
         Alone<NextLevelPopup>();
         TakeLevelUp();
         Game.TapText("Continue", Alone<EndSeasonPopup>());
+        Alone<PackPopup>();
+        Game.PressBack();
         Game.TapText("Continue", Alone<GamePlayRewardPopup>());
         TakeReward();
         AssertAtRest();

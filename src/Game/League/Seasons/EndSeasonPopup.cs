@@ -11,8 +11,9 @@ public sealed class EndSeasonPopup : BasePopup
     private readonly Label txt_Point = Ui.Display();
     private readonly Label txt_Rank = Ui.Display().Colored(Theme.Gold);
     private readonly Image Achievement = Ui.Icon(size: 400);
+    private readonly ClubLogo crest = new(320);
 
-    public EndSeasonPopup() => CanSkip = false;
+    public EndSeasonPopup() => CanSkip = CanBack = false;
 
     public void Init(SeasonItemLeaderBord row)
     {
@@ -22,6 +23,11 @@ public sealed class EndSeasonPopup : BasePopup
         txt_Point.Text = FormattableString.Invariant($"+{row.score}");
         txt_Rank.Text = FormattableString.Invariant($"#{row.rank}");
         Achievement.Picture = DataController.Instance.DSOUI.LeagueData.GetAchievement(row.rank);
+
+        // A club that won no medal is honoured with its own crest.
+        crest.Show(row.team_logo);
+        crest.IsShown = row.rank > ItemLeaderBord.LastRankWithMedal;
+        Achievement.IsShown = !crest.IsShown;
     }
 
     public override void Refresh(bool onBack)
@@ -44,7 +50,7 @@ public sealed class EndSeasonPopup : BasePopup
             lse_Title.Outlined(Theme.Night, 6),
             Ui.Row(
                 Figure(txt_Rank, "FinalRank", Currencies.Cup),
-                Achievement,
+                Ui.Stack(Achievement, crest).Sized(400),
                 Figure(txt_Point, "SeasonPoint", Currencies.SeasonPoint)).Gapped(60),
             lse_Description,
             Ui.MainButton("Continue", OnClick_Close).Large().Wide(420)).Gapped(44)).Fill();
