@@ -73,8 +73,10 @@ public class GameDataTests : GameTest
     [InlineData("2026-03-06T23:59:00Z", "2026-03-07T00:00:00Z")]
     [InlineData("2026-03-07T00:00:00Z", "2026-03-14T00:00:00Z")]
     [InlineData("2026-03-08T10:00:00Z", "2026-03-14T00:00:00Z")]
+    [InlineData("2026-03-07T01:00:00+03:30", "2026-03-14T00:00:00+03:30")]
     public void The_week_ends_when_the_next_saturday_begins(DateTimeOffset now, DateTimeOffset end)
     {
+        Platform.Time.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("device", now.Offset, null, null));
         UnixTimeHandler.Instance.Init((int)now.ToUnixTimeSeconds(), nowSecond: 0);
 
         Assert.Equal(end.ToUnixTimeSeconds(), ExtensionMethods.GetUnixTimeEndWeekly());

@@ -70,6 +70,10 @@ public class SeasonTests : ServerTest
         await Take(1).Ok();
         Assert.Equal((2, 8000, 1), await Standing());
 
+        // A computer club never settles a season.
+        var rival = await Player.Get("/api/profile/getother/", new { user_id = (await Board(2))[1]!.Text("user") }).Ok();
+        Assert.Equal((2, 2), (rival.Int("last_season.season"), rival.Int("last_season.calculated_rank")));
+
         async Task<(int, int, int)> Standing()
         {
             var row = (await Player.Profile()).At("last_season");

@@ -14,6 +14,9 @@ public static partial class ExtensionMethods
         var today = DateTimeOffset.FromUnixTimeSeconds(UnixTimeHandler.Instance.Now_unix).Date;
         var daysLeft = today.DayOfWeek == DayOfWeek.Saturday ? DaysPerWeek : DayOfWeek.Saturday - today.DayOfWeek;
         var midnight = new DateTimeOffset(today, App.Services.Time.LocalTimeZone.GetUtcOffset(today));
-        return (int)midnight.AddDays(daysLeft).ToUnixTimeSeconds();
+        var end = (int)midnight.AddDays(daysLeft).ToUnixTimeSeconds();
+
+        // East of Greenwich, Saturday begins while the date in UTC is still Friday.
+        return end > UnixTimeHandler.Instance.Now_unix ? end : end + DaysPerWeek.ConvertDayToUnixTime();
     }
 }

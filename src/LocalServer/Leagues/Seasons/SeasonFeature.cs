@@ -67,7 +67,8 @@ internal sealed class SeasonFeature : Feature
     private static SeasonRow? StandingOf(World world, Club club, List<SeasonResult> results)
     {
         var place = new Boards(world).OfSeason().Find(place => place.Club.Id == club.Id);
-        var isEndPending = results is [.., var last] && IsUnsettled(world, last);
+        var isPlayer = Scores.Of(world).Players.ContainsKey(club.Id);
+        var isEndPending = isPlayer && results is [.., var last] && IsUnsettled(world, last);
         return place is { Score: > 0 } && !isEndPending ? SeasonRow.From(Scores.Of(world).Season, place) : null;
     }
 
