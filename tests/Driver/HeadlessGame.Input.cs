@@ -131,7 +131,8 @@ public partial class HeadlessGame
         return PointOn(last.Node!)!.Value;
     }
 
-    private Vector2? PointOn(Node node)
+    /// <summary>A point at which a tap reaches the node right now, if there is one.</summary>
+    public Vector2? PointOn(Node node)
     {
         var place = node.WorldRect;
         foreach (var point in TriedShares.SelectMany(y => TriedShares.Select(x => place.PointAt(new Vector2(x, y)))))

@@ -176,5 +176,6 @@ public partial class HeadlessGame : IDisposable
         }
     }
 
-    private InvalidOperationException Failure(string message) => new($"{message}\nThe screen: {SavePicture("failure")}");
+    /// <summary>A failure that names a picture of the screen as it is now.</summary>
+    public InvalidOperationException Failure(string message) => new($"{message}\nThe screen: {SavePicture("failure")}");
 }

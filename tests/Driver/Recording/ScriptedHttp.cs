@@ -35,8 +35,15 @@ public sealed class ScriptedHttp : IHttp
     /// <summary>Keeps one request in flight until the test sets its result.</summary>
     public TaskCompletionSource<HttpResult> Hold(string path)
     {
-        var answer = new TaskCompletionSource<HttpResult>();
+        var answer = CreateHeldAnswer();
         once.Add((path, answer.Task));
+        return answer;
+    }
+
+    /// <summary>An answer that only the test can give, so that frames go on without it.</summary>
+    public TaskCompletionSource<HttpResult> CreateHeldAnswer()
+    {
+        var answer = new TaskCompletionSource<HttpResult>();
         held.Add(answer.Task);
         return answer;
     }

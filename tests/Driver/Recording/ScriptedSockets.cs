@@ -8,8 +8,14 @@ public sealed class ScriptedSockets : ISockets
 {
     public List<ScriptedSocket> Connections { get; } = [];
 
+    /// <summary>Takes the connections instead, while it is set.</summary>
+    public ISockets? Fallback { get; set; }
+
     public SocketConnection Connect(string url)
     {
+        if (Fallback is not null)
+            return Fallback.Connect(url);
+
         Connections.Add(new ScriptedSocket(url));
         return Connections[^1];
     }

@@ -32,7 +32,7 @@ public sealed class TestPlatform
     private Services CreateServices()
     {
         if (RealNetwork)
-            Http.Fallback = new NetworkHttp();
+            (Http.Fallback, Sockets.Fallback) = (new NetworkHttp(), new NetworkSockets());
 
         return new Services
         {
@@ -42,7 +42,7 @@ public sealed class TestPlatform
             Prefs = Prefs,
             Vault = Vault,
             Http = Http,
-            Sockets = RealNetwork ? new NetworkSockets() : Sockets,
+            Sockets = Sockets,
             Audio = Audio,
             Clipboard = Clipboard,
             Opener = Opener,

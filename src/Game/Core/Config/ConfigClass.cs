@@ -70,7 +70,7 @@ public sealed class ConfigClass(VelmoBackend backend)
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidCastException)
         {
             // Not a JSON object, or one key in two groups. The caller offers to fetch it again.
-            Log.Exception(error);
+            UnreadableAnswer.Report(error);
             return false;
         }
 

@@ -32,7 +32,7 @@ public class HttpResponse(StatusCode statusCode, string body)
         catch (JsonException error)
         {
             // Nobody may act on a success they cannot read, so it goes on as the server's failure.
-            Log.Exception(error);
+            UnreadableAnswer.Report(error);
             StatusCode = StatusCode.HTTP_502_BadGateway;
             return default;
         }

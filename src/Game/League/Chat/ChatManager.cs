@@ -34,7 +34,7 @@ public sealed class ChatManager : BaseMenu
         catch (JsonException exception)
         {
             // Every frame holds the whole history, so the next one makes up for it.
-            Log.Exception(exception);
+            UnreadableAnswer.Report(exception);
             return;
         }
 

@@ -1,0 +1,135 @@
+namespace Toranza.Journeys;
+
+internal sealed partial class Monkey
+{
+    private static readonly string[] SoundTexts = ["شاهین البرز", "آرش", "monkey1234", "monkey@example.com", "123456"];
+    private static readonly string[] OddTexts =
+        [" ", "<b>{0}</color>", "\"\\'", "🏐👨‍👩‍👧", "\u202Eabc\u200C", "a\nb\t", "۱۲۳ -4", new string('ش', 300)];
+
+    private static readonly TimeSpan[] Absences =
+        [.. new[] { 0.1, 4, 6, 90, 60 * 25, 60 * 25, 60 * 24 * 8, 60 * 24 * 30 }.Select(TimeSpan.FromMinutes)];
+
+    private readonly Dictionary<string, int> tapCounts = [];
+
+    private InputRouter Input => game.Stage.Scene.Input;
+
+    private static string Describe(Node node)
+    {
+        var view = node as View ?? node.FindParent<View>();
+        return $"{view?.GetType().Name}/{node.GetType().Name} {node.Find<Label>()?.BoundKey}";
+    }
+
+    private Action PickInput() => random.Next(1000) switch
+    {
+        _ when Input.Focus is TextInput && random.OneIn(2) => random.OneIn(3) ? PressKey : Type,
+        < 700 => TapControl,
+        < 760 => DoubleTap,
+        < 810 => TapAnywhere,
+        < 860 => Drag,
+        < 870 => PressThroughEscape,
+        < 910 => Wheel,
+        < 920 => PressKey,
+        < 925 => Type,
+        < 990 => Escape,
+        < 995 => Leap,
+        _ => Minimise,
+    };
+
+    private Vector2 AnyPoint() => Canvas.Bounds.PointAt(new Vector2(random.NextSingle(), random.NextSingle()));
+
+    /// <summary>A control in reach. Of a few candidates the least tapped wins, which leads into the far corners.</summary>
+    private Vector2 AimAtControl(string input)
+    {
+        const int Candidates = 3;
+        var controls = ShownNodes().Where(node => node is Button { IsEnabled: true } or (not Button and { TakesPointer: true })).ToArray();
+        random.Shuffle(controls);
+        var (name, point) = controls
+            .Select(control => (Control: control, Point: game.PointOn(control)))
+            .Where(aim => aim.Point is not null)
+            .Take(Candidates)
+            .Select(aim => (Name: Describe(aim.Control), Point: aim.Point!.Value))
+            .DefaultIfEmpty((Name: "nothing", Point: AnyPoint()))
+            .MinBy(aim => tapCounts.GetValueOrDefault(aim.Name));
+        tapCounts[name] = tapCounts.GetValueOrDefault(name) + 1;
+        Note($"{input} {name} {point:0}");
+        return point;
+    }
+
+    private void TapControl() => game.TapAt(AimAtControl("tap"));
+
+    private void DoubleTap()
+    {
+        var point = AimAtControl("double tap");
+        Input.Press(point);
+        Input.Release(point);
+        game.Step(random.Next(8));
+        game.TapAt(point);
+    }
+
+    private void TapAnywhere()
+    {
+        var point = AnyPoint();
+        Note($"tap {point:0} {(Input.NodeAt(point) is { } hit ? Describe(hit) : "")}");
+        game.TapAt(point);
+    }
+
+    private void Drag()
+    {
+        var from = AimAtControl("drag");
+        game.Drag(from, AnyPoint() - from, frames: random.Next(1, 6));
+    }
+
+    private void PressThroughEscape()
+    {
+        var point = AimAtControl("hold through Escape");
+        Input.Press(point);
+        game.PressBack();
+        Pause();
+        Input.Release(point);
+    }
+
+    private void Wheel() => game.Wheel(AimAtControl("wheel"), random.Between(-12, 12));
+
+    private void PressKey()
+    {
+        var press = new KeyPress(random.OneOf(Enum.GetValues<Key>()), Shift: random.OneIn(3), Control: random.OneIn(3));
+        Note($"{press}");
+        game.Press(press);
+    }
+
+    private void Type() => Type(random.OneOf(random.OneIn(3) ? OddTexts : SoundTexts), replaces: !random.OneIn(3));
+
+    private void Type(string text, bool replaces)
+    {
+        Note($"type {Json.Write(text[..Math.Min(text.Length, 20)])}");
+        if (replaces)
+        {
+            game.Press(new KeyPress(Key.A, Control: true));
+        }
+
+        game.Type(text);
+    }
+
+    private void Escape()
+    {
+        Note("Escape");
+        game.PressBack();
+    }
+
+    private void Leap()
+    {
+        var time = random.OneOf(Absences);
+        Note($"leap {time}");
+        game.Skip(time);
+    }
+
+    private void Minimise()
+    {
+        var time = random.OneOf(Absences);
+        Note($"minimise {time}");
+        game.Stage.SetPaused(true);
+        game.Skip(time);
+        game.Stage.SetPaused(false);
+        game.Step(2);
+    }
+}
