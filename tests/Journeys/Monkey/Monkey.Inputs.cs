@@ -19,6 +19,8 @@ internal sealed partial class Monkey
         return $"{view?.GetType().Name}/{node.GetType().Name} {node.Find<Label>()?.BoundKey}";
     }
 
+    private static bool IsControl(Node node) => node is Button button ? button.IsEnabled : node is { TakesPointer: true } and not Box;
+
     private Action PickInput() => random.Next(1000) switch
     {
         _ when Input.Focus is TextInput && random.OneIn(2) => random.OneIn(3) ? PressKey : Type,
@@ -41,7 +43,7 @@ internal sealed partial class Monkey
     private Vector2 AimAtControl(string input)
     {
         const int Candidates = 3;
-        var controls = ShownNodes().Where(node => node is Button { IsEnabled: true } or (not Button and { TakesPointer: true })).ToArray();
+        var controls = ShownNodes().Where(IsControl).ToArray();
         random.Shuffle(controls);
         var (name, point) = controls
             .Select(control => (Control: control, Point: game.PointOn(control)))

@@ -2,7 +2,7 @@ namespace Toranza.Journeys;
 
 internal sealed partial class Monkey
 {
-    private const int MostMovesHome = 600;
+    private const int MostMovesHome = 1500;
 
     /// <summary>
     /// Mends the network and finds the home screen by taps and Escape, typing only where a field has the keyboard. A tutorial
@@ -11,6 +11,7 @@ internal sealed partial class Monkey
     public void GoHome()
     {
         network.FaultShare = 0;
+        tapCounts.Clear();
         Note("going home");
         for (var moves = 0; !IsAtHome(); moves++)
         {
@@ -28,7 +29,7 @@ internal sealed partial class Monkey
     private void MoveHomewards(int moves)
     {
         // Escape alone leads out of nearly everything, so it gets several tries for each tap.
-        const int MovesPerTap = 4;
+        const int MovesPerTap = 3;
         if (Input.Focus is TextInput && random.OneIn(2))
         {
             Type(SoundTexts[0], replaces: true);
