@@ -112,6 +112,21 @@ public class StartUpJourney : Journey
     }
 
     [Fact]
+    public void A_login_refused_during_play_leaves_no_prize_above_the_login_menu()
+    {
+        OffersDailyPrize = true;
+        StartAtHome();
+        Restart();
+        foreach (var path in new[] { "/api/profile/dailylogin/", "/api/profile/get/" })
+            Http.Answer(path, 401, """{"code":"user_inactive"}""");
+
+        Game.TapText("Take", Game.WaitFor<DailyRewardPopup>());
+
+        Game.WaitFor<LoginMenu>();
+        Assert.Empty(Game.Shown<BasePopup>());
+    }
+
+    [Fact]
     public void A_refused_login_can_be_forgotten_and_a_guest_takes_its_place_without_a_restart()
     {
         SignUp();

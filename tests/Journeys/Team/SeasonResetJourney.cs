@@ -65,6 +65,23 @@ public class SeasonResetJourney : Journey
         Assert.Equal(!hasChoice, Game.Shows("NobodyLeaves"));
     }
 
+    [Fact]
+    public void A_reset_whose_reply_was_lost_does_not_hold_the_player_at_the_farewell()
+    {
+        EndSeasonWith(reserves: 25);
+        var menu = Game.WaitFor<SelectCardResetSeason>();
+        Array.ForEach([0, 1, 2, 3], index => Game.Tap(menu.ItemCardResetSeason[index].BtnSelect));
+        Game.TapText("Confirm", menu);
+        LoseReplyOnce("/api/profile/resetteam/");
+        Game.TapText("TakeAndGoOn");
+        Answer("TitleConnecteNetwork");
+        Game.TapText("TakeAndGoOn");
+        Answer("Taken");
+
+        Game.WaitFor<MenuController>();
+        Assert.Equal(OnServer(call => call.Club.Cards.Count), Team.PlayerCollection.Count);
+    }
+
     private void EndSeasonWith(int reserves)
     {
         StartAtHome(call =>

@@ -72,7 +72,7 @@ public sealed partial class ProfileClass
         {
             if (!reply.IsSuccess)
             {
-                RequestFailure.Show(reply);
+                RequestFailure.ShowClaim(reply);
                 return;
             }
 

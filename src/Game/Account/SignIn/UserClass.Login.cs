@@ -63,17 +63,23 @@ public sealed class LoginAsGuestResponse
 {
     public string id = "";
     public string username = "";
+
+    [JsonRequired]
     public string? access;
+
     public string? refresh;
 }
 
 public sealed class LoginResponse
 {
+    [JsonRequired]
     public string? access;
+
     public string? refresh;
 }
 
 public sealed class GetNewTokenResponse
 {
+    [JsonRequired]
     public string? access;
 }

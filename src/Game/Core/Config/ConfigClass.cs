@@ -63,13 +63,14 @@ public sealed class ConfigClass(VelmoBackend backend)
     {
         try
         {
-            cachedKeyCollection = Json.ReadTree(body).PropertyValues().OfType<JObject>()
+            var keys = Json.ReadTree(body).PropertyValues().OfType<JObject>()
                 .SelectMany(group => group.Properties())
                 .ToDictionary(member => member.Name, member => member.Value);
+            cachedKeyCollection = keys.Count > 0 ? keys : throw new JsonException("The configuration holds no key.");
         }
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidCastException)
         {
-            // Not a JSON object, or one key in two groups. The caller offers to fetch it again.
+            // Not a JSON object, an empty one, or one key in two groups. The caller offers to fetch it again.
             UnreadableAnswer.Report(error);
             return false;
         }

@@ -29,7 +29,13 @@ public static class Json
     public static T ReadLenient<T>(string text)
         where T : new() => JsonConvert.DeserializeObject<T>(text, Lenient) ?? new T();
 
-    public static JObject ReadTree(string text) => Read<JObject>(text);
+    /// <exception cref="JsonException">The text is not a whole JSON object.</exception>
+    public static JObject ReadTree(string text)
+    {
+        // The serialiser would take a text that breaks off between two members for a smaller object.
+        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        return JObject.Load(reader);
+    }
 
     public static string ToJson(this JToken tree) => tree.ToString(Formatting.None);
 }

@@ -45,7 +45,7 @@ public sealed class LeagueRecord
             }
             else if (reply.IsBadRequest)
             {
-                RequestFailure.Show(reply);
+                RequestFailure.ShowClaim(reply);
             }
             else
             {

@@ -24,6 +24,17 @@ public static class RequestFailure
             ShowNetworkBox(isOk => (isOk ? retry : giveUp)?.Invoke());
     }
 
+    /// <summary>
+    /// For a claim whose screen has no other way out. When the server has nothing left to give, it has paid already and that
+    /// reply was lost; the game then starts afresh after the message, to learn what it was given.
+    /// </summary>
+    public static void ShowClaim(HttpResponse reply)
+    {
+        Show(reply);
+        if (reply.ErrorCode is MsgHandler.Error_Taken or MsgHandler.Error_NotFound)
+            App.Scene.StartRoutine(Wait.Until(() => !UiHandler.Instance.MsgBox.IsShown).Then(App.Stage.Reload));
+    }
+
     /// <summary>For a request the game cannot go on without: the network box repeats it however it is dismissed.</summary>
     public static void Insist(Action retry)
     {

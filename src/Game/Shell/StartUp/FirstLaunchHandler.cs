@@ -80,13 +80,15 @@ public sealed class FirstLaunchHandler : Node
 
     private static void AskForLogin()
     {
-        Navigator.MsgBox.DeActive();
-        Navigator.Loading.EndLoading();
+        // A club's prizes, match or tutorial would go on above the login menu. A fresh start meets the same refusal without them.
         if (ProfileHandler.Instance.IsLoaded)
         {
-            Navigator.ResetPopup();
+            App.Stage.Reload();
+            return;
         }
 
+        Navigator.MsgBox.DeActive();
+        Navigator.Loading.EndLoading();
         Navigator.ChangeMenu<LoginMenu>();
     }
 
