@@ -7,6 +7,8 @@ public class ConfigTests : GameTest
     [Theory]
     [InlineData("""{"a":{"x":2},"b":{"x":3}}""")]
     [InlineData("[1]")]
+    [InlineData("{}")]
+    [InlineData("""{"a":{"x":2},""")]
     [InlineData("<html>")]
     public void A_configuration_that_cannot_be_used_fails_and_changes_nothing(string body)
     {

@@ -19,7 +19,8 @@ internal sealed partial class Monkey
         return $"{view?.GetType().Name}/{node.GetType().Name} {node.Find<Label>()?.BoundKey}";
     }
 
-    private static bool IsControl(Node node) => node is Button button ? button.IsEnabled : node is { TakesPointer: true } and not Box;
+    private static bool IsControl(Node node) =>
+        node is Button button ? button.IsEnabled : node is TextInput or ({ TakesPointer: true } and not Box);
 
     private Action PickInput() => random.Next(1000) switch
     {

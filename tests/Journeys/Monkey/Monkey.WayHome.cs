@@ -34,6 +34,11 @@ internal sealed partial class Monkey
         {
             Type(SoundTexts[0], replaces: true);
         }
+        else if (SeasonChoice() is { } point)
+        {
+            Note("choose the season's cards");
+            game.TapAt(point);
+        }
         else if (ProfileHandler.Instance.Profile.IsEndTutorial && moves % MovesPerTap != MovesPerTap - 1)
         {
             Escape();
@@ -42,6 +47,14 @@ internal sealed partial class Monkey
         {
             TapControl();
         }
+    }
+
+    // Chance alone takes too long to keep exactly as many cards as a season allows.
+    private Vector2? SeasonChoice()
+    {
+        var menu = Navigator.GetLastMenu<SelectCardResetSeason>();
+        var wanted = menu?.FindAll<Label>().FindAll(label => label.BoundKey == (menu.CanConfirm ? "Confirm" : "KeepCard"));
+        return wanted?.Select(game.PointOn).FirstOrDefault(point => point is not null);
     }
 
     // Home must also be in working order: nothing left over holds back the notices or covers the side menu.

@@ -24,6 +24,17 @@ public class StartUpJourney : Journey
     }
 
     [Fact]
+    public void A_repeated_start_up_request_gives_no_chance_to_sign_in_twice()
+    {
+        Launch();
+        Http.AnswerOnce("/api/config/initial/", 0).Hold("/api/config/initial/");
+        Game.TapText("PlayAsGuest");
+        Answer("TitleConnecteNetwork");
+
+        Assert.DoesNotContain(Game.Get<LoginMenu>().FindAll<Button>(), Game.CanReach);
+    }
+
+    [Fact]
     public void A_wrong_login_is_refused_and_keeps_what_was_typed()
     {
         Launch();

@@ -11,8 +11,20 @@ public sealed class LoginMenu : BaseMenu
         IsActiveMenu = CanSkip = isAnim = false;
     }
 
-    // Only a login that the server has refused leaves anything on the device to forget.
-    public override void Init() => btnLogOut.IsShown = VelmoBackend.Instance.CurrentUser.IsLogin;
+    public override void Init()
+    {
+        IgnoresPointer = false;
+
+        // Only a login that the server has refused leaves anything on the device to forget.
+        btnLogOut.IsShown = VelmoBackend.Instance.CurrentUser.IsLogin;
+    }
+
+    /// <summary>Hands over to the start-up, which is not covered by the overlay all the way and must not be begun twice.</summary>
+    public void OnSignedIn()
+    {
+        IgnoresPointer = true;
+        FirstLaunchHandler.Instance.GetInitialConfig();
+    }
 
     // After a success the overlay stays on; the start-up ends it when the profile is in.
     public void CreateAccount()
@@ -22,7 +34,7 @@ public sealed class LoginMenu : BaseMenu
         {
             if (reply.IsCreated)
             {
-                FirstLaunchHandler.Instance.GetInitialConfig();
+                OnSignedIn();
                 return;
             }
 

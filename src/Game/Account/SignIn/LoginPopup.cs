@@ -18,6 +18,12 @@ public sealed class LoginPopup : BasePopup
 
     public void OnClick_Login()
     {
+        // The Enter key still reaches a popup that waits for its answer.
+        if (uiHandler.Loading.IsRun)
+        {
+            return;
+        }
+
         if (username.Text.Length == 0)
         {
             uiHandler.MsgBox.Show("Attention", "UsernameNotBlank");
@@ -45,7 +51,7 @@ public sealed class LoginPopup : BasePopup
             if (reply.IsOk)
             {
                 SettleAndDeActive();
-                FirstLaunchHandler.Instance.GetInitialConfig();
+                uiHandler.GetMenu<LoginMenu>().OnSignedIn();
                 return;
             }
 
