@@ -75,6 +75,7 @@ public sealed class StartupTests : IDisposable
 
         File.WriteAllText(path, "{\n\"suportMail\": \"\"}");
         AssertRefused(() => LinkSettings.Load(path), "line 2");
+        AssertRefused(() => LinkSettings.Load(folder.FullName), "cannot be read");
     }
 
     private static void AssertRefused(Func<object?> start, string reason)

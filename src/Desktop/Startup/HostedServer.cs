@@ -24,7 +24,11 @@ internal sealed class HostedServer : IDisposable
     public void ThrowIfFailed()
     {
         if (starting.Exception?.InnerException is StorageException damage)
-            throw new StartupException(damage.Message, damage);
+        {
+            var advice = "Put a backup in its place, or move it away to start a new club.";
+            throw new StartupException($"{damage.Message} {advice}", damage);
+        }
+
         if (starting.Exception is { } failure)
             throw new InvalidOperationException("The local server could not start.", failure);
     }

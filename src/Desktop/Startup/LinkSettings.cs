@@ -22,19 +22,23 @@ internal sealed record LinkSettings
     public string MailInboxUrl { get; init; } = "";
 
     /// <summary>Writes the file first when there is none, so that whoever opens it sees what can be set.</summary>
-    /// <exception cref="StartupException">The file holds something that is not a setting.</exception>
+    /// <exception cref="StartupException">The file is unreadable or holds something that is not a setting.</exception>
     public static LinkSettings Load(string path)
     {
-        if (!File.Exists(path))
-            File.WriteAllText(path, JsonSerializer.Serialize(new LinkSettings(), format));
-
         try
         {
+            if (!File.Exists(path))
+                File.WriteAllText(path, JsonSerializer.Serialize(new LinkSettings(), format));
+
             return JsonSerializer.Deserialize<LinkSettings>(File.ReadAllText(path), format) ?? new LinkSettings();
         }
         catch (JsonException failure)
         {
             throw new StartupException($"{path} has a mistake on line {failure.LineNumber + 1}. Mend it or delete it.", failure);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"{path} cannot be read. Mend it or delete it.", failure);
         }
     }
 }

@@ -9,7 +9,7 @@ internal sealed class SignInFeature(Tokens tokens) : Feature
     {
         routes.PostAnonymous<GuestRequest>("/api/profile/create/", CreateGuest);
         routes.PostAnonymous<LoginRequest>("/api/jwt/login/", Login);
-        routes.PostStateless<RefreshRequest>("/api/jwt/refresh/", RefreshAsync);
+        routes.PostStateless<RefreshRequest>("/api/jwt/refresh/", request => RefreshAsync(routes.Transactions, request));
     }
 
     public override void WriteProfile(World world, Club club, ProfileReply reply)
@@ -47,8 +47,14 @@ internal sealed class SignInFeature(Tokens tokens) : Feature
             : new Reply(StatusCodes.Status401Unauthorized, Reply.Empty);
     }
 
-    private async Task<object> RefreshAsync(RefreshRequest request) =>
-        new { access = tokens.Access(await tokens.ReadRefreshAsync(request.Refresh)) };
+    private async Task<object> RefreshAsync(Transactions transactions, RefreshRequest request)
+    {
+        var userId = await tokens.ReadRefreshAsync(request.Refresh);
+
+        // A token outlives a deleted database, and only a refused refresh takes the game back to its login menu.
+        var isKnown = await transactions.RunAsync(world => world.Store.Find<Account>(userId) is not null);
+        return isKnown ? new { access = tokens.Access(userId) } : throw Refusal.InvalidToken();
+    }
 
     private sealed record GuestRequest(string ApkName = "");
 

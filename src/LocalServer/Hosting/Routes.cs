@@ -46,7 +46,7 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
         await session(socket, clubId, stop.Token);
     });
 
-    /// <summary>A path that needs no transaction.</summary>
+    /// <summary>A path whose handler opens its own transaction, where it needs one.</summary>
     public void PostStateless<TBody>(string path, Func<TBody, Task<object>> handler) => app.MapPost(path, async context =>
     {
         var body = await Wire.ReadAsync<TBody>(context.Request);

@@ -51,6 +51,10 @@ public sealed class Database : IDisposable
         if (Execute("PRAGMA quick_check(1)") is not "ok")
             throw new InvalidDataException("it is damaged.");
 
+        // SQLite checks its pages but not the texts on them.
+        if (version > 0 && Execute("SELECT kind FROM documents WHERE NOT json_valid(json) LIMIT 1") is string kind)
+            throw new InvalidDataException($"one of its {kind} records is damaged.");
+
         // A commit reaches the log before the reply leaves, so it outlives the process without waiting for the disk.
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         for (; version < Migrations.Length; version++)

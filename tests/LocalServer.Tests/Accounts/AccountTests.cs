@@ -32,6 +32,15 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task ALoginThatOutlivedItsAccountIsNotRefreshed()
+    {
+        var key = File.ReadAllBytes(Path.Combine(Server.DataFolder, "signing.key"));
+        var refresh = new Tokens(key, Server.Clock).Refresh("999999");
+
+        await Server.Stranger().Post("/api/jwt/refresh/", new { refresh }).Expect(HttpStatusCode.Unauthorized);
+    }
+
+    [Fact]
     public async Task ARegisteredClubIsReachedByItsPasswordAlone()
     {
         await Login((await Player.Profile()).Text("username"), "").Expect(HttpStatusCode.Unauthorized);

@@ -36,16 +36,18 @@ public class StorageTests : ServerTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public async Task ANewerOrUnreadableDatabaseIsReportedAndLeftAlone(bool newer)
+    [InlineData("PRAGMA user_version = 999")]
+    [InlineData("INSERT INTO documents VALUES ('club', '1', '{\"Name\": \"cut sh')")]
+    [InlineData(null)]
+    public async Task ANewerOrUnreadableDatabaseIsReportedAndLeftAlone(string? change)
     {
-        Directory.CreateDirectory(Copy);
-        if (newer)
+        await (await StartOnCopy()).DisposeAsync();
+        if (change is not null)
         {
             using var connection = new SqliteConnection($"Data Source={CopiedDatabase};Pooling=false");
             connection.Open();
-            new SqliteCommand("PRAGMA user_version = 999", connection).ExecuteNonQuery();
+            using var command = new SqliteCommand(change, connection);
+            command.ExecuteNonQuery();
         }
         else
         {
