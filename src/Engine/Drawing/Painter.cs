@@ -3,7 +3,7 @@ namespace Toranza.Engine;
 /// <summary>What a node paints with. The canvas is set to the node's box, y down.</summary>
 public sealed class Painter
 {
-    private const int LargestRaster = 4096;
+    private const int LargestRaster = 8192;
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint brush = new() { IsAntialias = true };

@@ -3,12 +3,18 @@ namespace Toranza.Engine;
 /// <summary>The pixels of artworks and cached nodes, by owner and size. Over budget, those unused longest go first.</summary>
 internal sealed class RasterCache
 {
-    private const long BudgetBytes = 72L << 20;
+    private const long LeastBudgetBytes = 72L << 20;
+    private const int ScreensInBudget = 9;
     private const int BytesPerPixel = 4;
 
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> entries = [];
     private readonly LinkedList<(Key Key, SKImage Image)> byAge = [];
+    private long budgetBytes = LeastBudgetBytes;
     private long bytes;
+
+    /// <summary>A budget smaller than what one frame shows would have all of it painted anew in every frame.</summary>
+    public void FitBudgetTo(Viewport viewport) =>
+        budgetBytes = Math.Max(LeastBudgetBytes, (long)viewport.Width * viewport.Height * BytesPerPixel * ScreensInBudget);
 
     public SKImage? Find(object owner, SKSizeI pixels)
     {
@@ -29,7 +35,7 @@ internal sealed class RasterCache
         paint(surface.Canvas);
 
         var key = new Key(owner, pixels);
-        while (bytes + key.Bytes > BudgetBytes && byAge.First is { } oldest)
+        while (bytes + key.Bytes > budgetBytes && byAge.First is { } oldest)
         {
             Drop(oldest.Value.Key);
         }

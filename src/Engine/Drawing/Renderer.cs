@@ -19,6 +19,7 @@ internal sealed partial class Renderer
             (surveyed, isAllDamaged) = (scene, true);
         }
 
+        painter.Rasters.FitBudgetTo(viewport);
         var surface = new SKRect(0, 0, viewport.Width, viewport.Height);
         scene.Top.UpdateLayout();
         Survey(scene.Top, viewport.Matrix, surface, isAllDamaged);
