@@ -27,6 +27,17 @@ public static partial class Ui
 
     public static Box Well(params IEnumerable<Node?> children) => new Box(Surfaces.Well, children).Padded(20, 12);
 
+    /// <summary>An upright tile of rays with a picture, and perhaps a few words, in its middle.</summary>
+    public static Node Showcase(Tone tone, params IEnumerable<Node?> content) => Stack(
+        new Box(Surfaces.Tinted(tone.Dark)).Fill(),
+        Rays(tone),
+        Column(content).Gapped(Theme.Gap).FillX().Padded(Theme.Gap, 24));
+
+    /// <summary>Faint rays that fill a panel behind its content.</summary>
+    public static Node Rays(Tone tone) =>
+        Stack(new Image(Lights.Rays).Covering().Fill().Colored(tone.Light.Faded(0.3f)).Floating())
+            .Fill().Clipped(Theme.PanelRadius);
+
     /// <summary>A dark capsule around a row.</summary>
     public static Box Pill(params IEnumerable<Node?> children) =>
         new Box(Surfaces.Pill, Row(children).Gapped(12)).Tall(60).Padded(26, 0);

@@ -5,6 +5,9 @@ public static partial class Ui
 {
     public static Label Display(string? key = null) => Text(Typography.Display, key).Aligned(TextAlign.Center);
 
+    /// <summary>The headline of a full-screen celebration.</summary>
+    public static Label Cheer(string? key = null) => Display(key).Colored(Theme.Gold).Outlined(Theme.Night, 6);
+
     public static Label Title(string? key = null) => Text(Typography.Title, key);
 
     public static Label Heading(string? key = null) => Text(Typography.Heading, key);

@@ -13,7 +13,7 @@ public sealed class NextLevelPopup : BasePopup
     /// <summary>How far the badge's place is above the middle of the screen, where it starts.</summary>
     private const float BadgeY = 270;
 
-    private readonly Label title = Ui.Display("LevelUpTitle").Colored(Theme.Gold).Outlined(Theme.Well, 5);
+    private readonly Label title = Ui.Cheer("LevelUpTitle");
     private readonly Label description = Ui.Heading().Centered();
     private readonly ItemCurrencyReward itemGem = new(CurrencyType.Gem);
     private readonly TextButton btnTakePrize = Ui.MainButton("Take", icon: Icons.Gift).Large().Wide(420);

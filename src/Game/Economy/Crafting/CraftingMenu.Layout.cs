@@ -29,7 +29,7 @@ public sealed partial class CraftingMenu
     private static ItemValue Line() => new((title, value) => Ui.Well(Ui.Row(title.FillX(), value).FillX()).FillX().Tall(78))
     {
         txtTitle = Ui.Body(),
-        txtValue = Ui.Text(Typography.Number with { Size = 36 }),
+        txtValue = Ui.Text(Typography.MediumNumber),
     };
 
     private Box Workbench() => backGround.With(Ui.Row(

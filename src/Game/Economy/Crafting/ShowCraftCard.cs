@@ -19,7 +19,7 @@ public sealed class ShowCraftCard : BasePopup
     private readonly Image flag = new Image().Sized(480, 336);
     private readonly Label post = new Label(HintStyle with { Size = 170 }).Centered();
     private readonly Label rate = new Label(HintStyle).Centered();
-    private readonly Label title = Ui.Display("CraftedTitle");
+    private readonly Label title = Ui.Cheer("CraftedTitle");
     private readonly Rows<CardCharecters> CardCharecterCollection =
         new(Ui.Stack().Fill(), () => new CardCharecters().Zoomed(GivenZoom));
 

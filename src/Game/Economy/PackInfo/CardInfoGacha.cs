@@ -3,7 +3,7 @@ namespace Toranza.Game.Economy;
 /// <summary>One row of a lucky pack's odds: a band of rates and its chance.</summary>
 public sealed class CardInfoGacha : CardInfo
 {
-    private readonly Label chance = Ui.Text(Typography.Strong with { Size = 26, Color = Theme.Gold });
+    private readonly Label chance = Ui.Text(Typography.StrongCaption).Colored(Theme.Gold);
 
     public void Init(PlayerType type, Gacha odds)
     {

@@ -4,7 +4,7 @@ namespace Toranza.Game.Economy;
 public sealed class CurencyPrizeHanler : View
 {
     private readonly Image icon = Ui.Icon(size: 116);
-    private readonly Label value = new Label(Typography.Number with { Size = 40 }).Centered();
+    private readonly Label value = new Label(Typography.MediumNumber).Centered();
     private readonly Label title = Ui.Caption();
 
     public void Init(EarnShopMultiPackClass bundle)

@@ -7,7 +7,7 @@ public sealed class ItemCurrencyReward : ActiveHandler
     private const float TileHeight = 204;
 
     private readonly Image imgIcon = Ui.Icon(size: 96);
-    private readonly Label txtCount = new Label(Typography.Number with { Size = 38 }).Centered().FillX().Tall(50);
+    private readonly Label txtCount = new Label(Typography.MediumNumber).Centered().FillX().Tall(50);
     private readonly Label locTitle = Ui.Caption().Centered().FillX();
     private readonly CurrencyType currency;
     private ItemResponse? line;

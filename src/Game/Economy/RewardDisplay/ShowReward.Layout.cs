@@ -27,7 +27,7 @@ public sealed partial class ShowReward
 
     protected override Node Build() => Ui.Stack(
         confetti.Sized(200),
-        Ui.Display("RewardTitle").Colored(Theme.Gold).Outlined(Theme.Night, 6).At(Anchors.Top, y: -36),
+        Ui.Cheer("RewardTitle").At(Anchors.Top, y: -36),
         Ui.Column(parentCurrency.With(CurrencyCells), pivotContent).Gapped(Theme.Gap),
         TakeButton.At(Anchors.Bottom, y: 50)).Fill();
 

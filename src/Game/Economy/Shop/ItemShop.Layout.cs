@@ -7,7 +7,7 @@ public partial class ItemShop
     private readonly Image art = new Image().Fill();
     private readonly Label title = Ui.Heading();
     private readonly Label txtValue = Ui.LargeNumber();
-    private readonly Label txtPrice = new Label(Typography.Number with { Size = 36 }).Centered();
+    private readonly Label txtPrice = new Label(Typography.MediumNumber).Centered();
     private readonly CardCount txtCount = new();
     private readonly Box objBest = Ui.Tag(Ui.Small("ShopBest"), Theme.Gold);
     private readonly Box objMostEconomical = Ui.Tag(Ui.Small("ShopMostEconomical"), Theme.Good);
@@ -33,7 +33,7 @@ public partial class ItemShop
         var column = Ui.Column(
             Ui.Row(txtValue, title).Gapped(12).Centered().FillX().Tall(60),
             display.Fill(),
-            new Box(Surfaces.PlainButton, txtPrice).FillX().Tall(68));
+            new Box(Surfaces.PlainButton, txtPrice).FillX().Tall(72));
         return back.With(rays, column.Gapped(8).Fill().Padded(new Insets(18, 10, 18, 24))).Fill().Cached();
     }
 

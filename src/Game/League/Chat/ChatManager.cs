@@ -80,7 +80,14 @@ public sealed class ChatManager : BaseMenu
             RefreshContent();
     }
 
-    protected override Node Build() => Ui.Page("LeagueChatTitle", Ui.Panel(Ui.Column(
-        Ui.Stack(chatScrollRect, noMessages).Fill(),
-        Ui.Row(messageInput, Ui.MainButton("ChatSend", OnSendMessage, Icons.PaperPlaneTilt)).FillX()).Fill()));
+    protected override Node Build() => Ui.Page("LeagueChatTitle", Ui.Row(
+        Ui.Showcase(
+            Tone.Violet,
+            Ui.Icon(Emblems.Tile(Icons.ChatCircleDots, Tone.Violet), 240),
+            Ui.Title("ChatHeadline"),
+            Ui.Paragraph("ChatNote").Centered()).Wide(480).FillY(),
+        Ui.Panel(Ui.Column(
+            Ui.Stack(chatScrollRect, noMessages).Fill(),
+            Ui.Row(messageInput, Ui.MainButton("ChatSend", OnSendMessage, Icons.PaperPlaneTilt)).FillX()).Fill()).Fill())
+        .Gapped(Theme.Gap));
 }

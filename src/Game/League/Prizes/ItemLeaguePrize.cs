@@ -64,7 +64,7 @@ public sealed class ItemLeaguePrize(float size, Picture? picture = null) : Activ
             Ui.Stack(
                 icon,
                 txtCount.Outlined(Theme.Well, 4).At(Anchors.BottomRight, x: 8).Floating(),
-                contents.At(Anchors.BottomRight, x: 12).Floating(),
+                contents.Zoomed(0.75f).At(Anchors.BottomRight, x: 20).Floating(),
                 InfoController.Zoomed(0.8f).At(Anchors.TopLeft, x: -26).Floating()),
             lse_Title?.Centered()).Gapped(Theme.TinyGap);
 

@@ -5,7 +5,7 @@ public sealed class LeagueWinPopup : BasePopup
 {
     private readonly Image Back = new();
     private readonly Image Cup = Ui.Icon(size: 500);
-    private readonly Label lse_Description = Ui.Display();
+    private readonly Label lse_Description = Ui.Cheer();
     private readonly Label firstTierNote = Ui.Heading().Centered();
     private LeagueRecord leagueRecord = new();
 
@@ -34,7 +34,7 @@ public sealed class LeagueWinPopup : BasePopup
         Back.Covering().Fill(),
         Ui.Column(
             Cup,
-            lse_Description.Outlined(Theme.Night, 6),
+            lse_Description,
             firstTierNote,
             Ui.MainButton("SeeLeaguePrize", Close, Icons.Gift).Large().Spaced(top: 24)).Moved(0, -40)).Fill();
 }

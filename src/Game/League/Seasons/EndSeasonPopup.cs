@@ -6,7 +6,7 @@ public sealed class EndSeasonPopup : BasePopup
     /// <summary>The season in which the player last closed this popup.</summary>
     public const string LastCheckKey = "LastCheckSeason";
 
-    private readonly Label lse_Title = Ui.Display();
+    private readonly Label lse_Title = Ui.Cheer();
     private readonly Label lse_Description = Ui.Heading().Centered();
     private readonly Label txt_Point = Ui.Display();
     private readonly Label txt_Rank = Ui.Display().Colored(Theme.Gold);
@@ -47,7 +47,7 @@ public sealed class EndSeasonPopup : BasePopup
     protected override Node Build() => Ui.Stack(
         new Image(Backdrops.Celebration(Tone.Violet)).Covering().Fill(),
         Ui.Column(
-            lse_Title.Outlined(Theme.Night, 6),
+            lse_Title,
             Ui.Row(
                 Figure(txt_Rank, "FinalRank", Currencies.Cup),
                 Ui.Stack(Achievement, crest).Sized(400),

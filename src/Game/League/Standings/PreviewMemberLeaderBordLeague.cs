@@ -7,7 +7,7 @@ public sealed class PreviewMemberLeaderBordLeague : View
 
     private const int NeverPlayed = -1;
 
-    private readonly Label txtRank = Ui.HugeNumber();
+    private readonly Label txtRank = Ui.Display().Colored(Theme.Gold);
     private readonly Label txtState = Ui.Strong();
     private readonly Image iconState = Ui.Icon(size: 32);
     private readonly Label noRank = Ui.Note("NoRankYet");

@@ -3,7 +3,9 @@ namespace Toranza.Game.Match;
 /// <summary>The full-screen banner that tells a win or a loss.</summary>
 public sealed class EndWin : BaseItemOnSrollerMenu
 {
-    private readonly Node objectsWin = Face(Backdrops.Celebration(Tone.Gold), Currencies.Cup, "BannerWin", Theme.Gold);
+    private readonly Node objectsWin =
+        Face(Backdrops.Celebration(Tone.Gold), Trophies.Cup(tier: 3, rank: 1), "BannerWin", Theme.Gold);
+
     private readonly Node objects = Face(VersusArt.LightsOut, Arena.Ball, "BannerLoss", Theme.Bad);
 
     /// <summary>What follows the banner.</summary>

@@ -9,7 +9,7 @@ public sealed class PreviewProfile : View
     private readonly Label txtCoachName = Ui.Name(Typography.Strong);
     private readonly ClockController clockController = Ui.Clock("SeasonClock");
 
-    public ProgresController progresController { get; } = new(barHeight: 30);
+    public ProgresController progresController { get; } = new(barHeight: 32);
 
     private static ProfileClass Profile => ProfileHandler.Instance.Profile;
 

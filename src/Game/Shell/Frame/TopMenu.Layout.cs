@@ -10,7 +10,7 @@ public sealed partial class TopMenu
     private readonly Label txtCoin = Ui.Number();
     private readonly Label txtGem = Ui.Number();
     private readonly Label txtEnergy = Ui.Number();
-    private readonly Label dailyLogin = new(Typography.Number with { Size = 24 });
+    private readonly Label dailyLogin = new(Typography.SmallNumber);
     private readonly Image arrow = Ui.Icon(Icons.CaretDown, 22, Theme.Muted);
 
     public Box Coin { get; } = Counter(236);

@@ -22,7 +22,7 @@ public sealed class InfoHandler : BasePopup
 
     private readonly Label title = Ui.Title();
     private readonly Image emblem = Ui.Icon(size: 190);
-    private readonly Rows<Box> points = new(Ui.Column().Gapped(12), () => Ui.Well(Ui.Paragraph()).FillX().Padded(26, 16));
+    private readonly Rows<Box> points = new(Ui.Column().Gapped(12), () => Ui.Well(Ui.Paragraph()).FillX().Padded(26, 22));
     private readonly ScrollView content;
 
     public InfoHandler()
@@ -54,8 +54,8 @@ public sealed class InfoHandler : BasePopup
 
     protected override Node Build() => Ui.Dialog(
         title,
-        Ui.Row(emblem, content).Gapped(Theme.Gap).AlignTop().FillX(),
-        Ui.MainButton("Understood", Close).Wide(360)).Wide(1240).Spaced(top: Theme.PageMargin, bottom: Theme.PageMargin);
+        Ui.Row(Ui.Showcase(Tone.Royal, emblem).Wide(300).FillY(), content).Gapped(Theme.Gap).FillX(),
+        Ui.MainButton("Understood", Close).Wide(360)).Wide(1400).Spaced(top: Theme.PageMargin, bottom: Theme.PageMargin);
 
     private void ChangeToContent()
     {

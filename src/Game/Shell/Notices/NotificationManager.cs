@@ -10,7 +10,7 @@ public sealed class NotificationManager : Node
 
     // Over the profile card, the one part of the frame that no step of the game needs.
     public NotificationManager() =>
-        this.At(Anchors.TopLeft).Spaced(left: Theme.SideMenuWidth + Theme.SmallGap, top: Theme.TinyGap);
+        this.At(Anchors.TopLeft).Spaced(left: Theme.SideMenuWidth, top: Theme.TinyGap);
 
     public static NotificationManager Instance => App.Scene.Single<NotificationManager>();
 

@@ -12,7 +12,7 @@ public sealed class NotificationUI(NotificationData data) : View
     private static readonly BoxStyle defaultBack = Surfaces.Tinted(Theme.Accent);
     private static readonly BoxStyle goldBack = Surfaces.Golden;
 
-    private readonly QuestCaptions captions = new(Ui.Icon(size: 84), Ui.Text(Typography.Strong with { Size = 26 }), Ui.Small());
+    private readonly QuestCaptions captions = new(Ui.Icon(size: 84), Ui.Text(Typography.StrongCaption), Ui.Small());
     private readonly ProgressBar progress = Ui.Progress(Theme.Good).Tall(12);
     private readonly Box backGround = new(defaultBack);
 
@@ -49,7 +49,7 @@ public sealed class NotificationUI(NotificationData data) : View
     {
         var heading = Ui.Row(captions.Name.FillX(), value).FillX().Tall(38);
         var texts = Ui.Lines(heading, captions.Description.FillX().Tall(32), progress).FillX().Spaced(bottom: 8);
-        return Ui.Tappable(backGround.With(Ui.Row(captions.Icon, texts).Fill()).Padded(20, 0), OnClick).Sized(616, PanelHeight);
+        return Ui.Tappable(backGround.With(Ui.Row(captions.Icon, texts).Fill()).Padded(20, 0), OnClick).Sized(632, PanelHeight);
     }
 
     private static void QuestClick(QuestNotificationPayload quest)

@@ -26,9 +26,9 @@ public sealed class ProgresController(ProgresType progresType = ProgresType.Fill
 
     public ProgresType ProgresType => progresType;
 
-    public ProgressBar imgProgres { get; } = Ui.Progress().Tall(barHeight);
+    public ProgressBar imgProgres { get; } = new ProgressBar { BearsText = true }.FillX().Tall(barHeight);
 
-    public Label txtValue { get; } = new Label(Typography.Number with { Size = barHeight * 0.74f }).Outlined(Theme.Well, 3);
+    public Label txtValue { get; } = new(Typography.Number with { Size = barHeight * 0.76f });
 
     /// <summary>The picture at the bar's left end; it takes room once it is set.</summary>
     public Image logoEndProgress { get; } = Ui.Icon(size: barHeight * 2).Hidden();

@@ -6,8 +6,8 @@ public sealed partial class AnalyzMenu
     private readonly Label localizeTimeAnalyst = Ui.Strong();
     private readonly ClockController clockController = Ui.Clock();
     private readonly Row CanAnalyz = Ui.Row().Gapped(Theme.Gap).Fill().Hidden();
-    private readonly Box CantAnalyz = Notice(Icons.Trophy, "AnalysisNoLeague", "AnalysisNoLeagueHint");
-    private readonly Box HasNotOpp = Notice(Icons.CalendarCheck, "AnalysisNoOpponent", "AnalysisNoOpponentHint");
+    private readonly Node CantAnalyz = Notice(Icons.Trophy, "AnalysisNoLeague", "AnalysisNoLeagueHint");
+    private readonly Node HasNotOpp = Notice(Icons.CalendarCheck, "AnalysisNoOpponent", "AnalysisNoOpponentHint");
     private readonly Column BeforeStart = Stage(Icons.Binoculars, Tone.Royal, "AnalysisBefore", "AnalysisPitch");
     private readonly Column ToFinish = Stage(Icons.Hourglass, Tone.Amber, "AnalysisRunning", "AnalysisRunningHint");
     private readonly Column Finished = Stage(Icons.ClipboardText, Tone.Emerald, "AnalysisDone", "AnalysisDoneHint");
@@ -36,10 +36,11 @@ public sealed partial class AnalyzMenu
         Ui.Column(Ui.Icon(Emblems.Tile(icon, tone), 240), Ui.Title(titleKey), Ui.Paragraph(hintKey).Centered())
             .Gapped(Theme.Gap).FillX();
 
-    private static Box Notice(Picture icon, string titleKey, string hintKey) =>
-        Ui.Panel(Stage(icon, Tone.Royal, titleKey, hintKey)).Fill().Hidden();
+    private static Node Notice(Picture icon, string titleKey, string hintKey) =>
+        Ui.Showcase(Tone.Royal, Stage(icon, Tone.Royal, titleKey, hintKey)).Fill().Hidden();
 
-    private Box Stages() => Ui.Panel(
+    private Node Stages() => Ui.Showcase(
+        Tone.Royal,
         BeforeStart.With(Ui.Pill(Ui.Icon(Icons.Timer, 34, Theme.Accent), localizeTimeAnalyst), BTN_StartAnalyst),
         ToFinish.With(Ui.Pill(clockController).Zoomed(1.3f), BTN_ToFinishAnalyst),
         Finished.With(BTN_ShowAnalyst)).Fill();

@@ -49,7 +49,7 @@ public sealed partial class CardCharecters
         alertRed).Sized(CardArt.Width, CardArt.Height);
 
     private static ItemValue SkillCell() =>
-        new ItemValue((title, value) => Ui.Stack(value.Wide(38).Moved(0, 9), title.FillX().Moved(0, -12)))
+        new ItemValue((title, value) => Ui.Stack(value.Wide(38).Moved(0, 9), title.Wide(41).Moved(0, -12)))
         {
             txtTitle = new Label(SkillTitleStyle).Centered(),
             txtValue = new Label(SkillStyle).Centered(),

@@ -21,7 +21,7 @@ public sealed class PreviewTarkib : View
     protected override Node Build() => Ui.Tappable(
         new Box(
             Surfaces.Tinted(Theme.Accent),
-            Ui.Stack(new Image(Arena.Hall).Covering().Fill().Faded(0.28f)).Fill().Clipped(Theme.PanelRadius),
+            Ui.Rays(Tone.Ultra),
             Ui.Column(
                 Ui.Header(Ui.Title("HubLineUp"), Icons.Volleyball, Theme.Gold,
                     Ui.MainButton("HubEditLineUp", OnClick, Icons.Swap)).Tall(Theme.ControlHeight),

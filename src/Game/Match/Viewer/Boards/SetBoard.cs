@@ -11,7 +11,7 @@ public sealed class SetBoard : View
     private bool isHome;
 
     public IReadOnlyList<Label> SetCollection { get; } =
-        [.. Enumerable.Range(0, MostSets).Select(_ => new Label(Typography.Number with { Size = 26 }).Centered().Wrapped(2))];
+        [.. Enumerable.Range(0, MostSets).Select(_ => new Label(Typography.SmallNumber).Centered().Wrapped(2))];
 
     /// <summary>The running points of the current set.</summary>
     public int TeamA { get; set; }

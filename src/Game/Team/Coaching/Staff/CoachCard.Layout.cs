@@ -9,8 +9,8 @@ public sealed partial class CoachCard
     private readonly Image ImgStar = new Image(CoachArt.Stars).Sized(170, 34).Colored(Theme.Gold);
     private readonly Label localizeName = Ui.Heading().Centered();
     private readonly Label txtLvl = new Label(Typography.Title with { Color = Theme.Gold }).Centered();
-    private readonly Label txtValueCard = new Label(Typography.Small with { Color = Theme.Text }).Outlined(Theme.Well, 3);
-    private readonly ProgressBar prigress = Ui.Progress(Theme.Good).Tall(28);
+    private readonly Label txtValueCard = Ui.Small().Colored(Theme.Text);
+    private readonly ProgressBar prigress = new ProgressBar { BearsText = true, Color = Theme.Good }.FillX().Tall(28);
     private readonly Row experience = Ui.Row().Gapped(Theme.TinyGap).FillX();
 
     protected override Node Build() => Ui.Stack(

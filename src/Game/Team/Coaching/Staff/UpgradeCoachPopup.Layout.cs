@@ -14,7 +14,7 @@ public sealed partial class UpgradeCoachPopup
     protected override Node Build() => new Button(
         new Image(Backdrops.Celebration(Tone.Teal)).Stretched().Fill(),
         Ui.Column(
-            Ui.Display("CoachUpgradeTitle").Colored(Theme.Gold),
+            Ui.Cheer("CoachUpgradeTitle"),
             Ui.Row(CoachCard.Zoomed(1.45f), Durations()).Gapped(2 * Theme.Gap),
             objContinue).Gapped(2 * Theme.Gap))
     {
