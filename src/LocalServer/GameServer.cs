@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Toranza.LocalServer.Accounts;
 
 namespace Toranza.LocalServer;
@@ -25,6 +26,11 @@ public sealed class GameServer : IAsyncDisposable
 
     public string ChatAddress => $"ws{Address["http".Length..]}{ChatPath}";
 
+    /// <summary>Every path that the server answers.</summary>
+    public IEnumerable<string> Paths => ((IEndpointRouteBuilder)app).DataSources
+        .SelectMany(source => source.Endpoints.OfType<RouteEndpoint>())
+        .Select(endpoint => endpoint.RoutePattern.RawText!);
+
     /// <param name="dataFolder">Holds the database, the signing key and the outbox; made when missing.</param>
     /// <param name="clock">The only source of time.</param>
     /// <param name="random">The source of every draw in the game. Keys and codes do not come from it.</param>
@@ -35,9 +41,12 @@ public sealed class GameServer : IAsyncDisposable
         string dataFolder, TimeProvider clock, Random random, string? url = null, Action<string>? logError = null)
     {
         var folder = new DataFolder(dataFolder);
-        var tokens = new Tokens(folder.ReadOrCreateSigningKey(), clock);
-        var features = Features.Create(tokens, new Outbox(folder.OutboxFile));
+        var signingKey = folder.ReadOrCreateSigningKey();
         var database = Database.Open(folder.DatabaseFile);
+
+        // Club ids begin again in a new database, so a token of the old one would open somebody else's club.
+        var tokens = new Tokens(HMACSHA256.HashData(signingKey, database.ReadWorldId()), clock);
+        var features = Features.Create(tokens, new Outbox(folder.OutboxFile));
         var app = WebHosting.Create(url ?? AnyLoopbackPort, logError ?? Console.Error.WriteLine);
         var transactions = new Transactions(database, GameData.Shipped, features, clock, random);
         var server = new GameServer(app, database, transactions);

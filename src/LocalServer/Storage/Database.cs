@@ -12,6 +12,10 @@ public sealed class Database : IDisposable
         CREATE TABLE documents (kind TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (kind, key));
         CREATE TABLE sequences (name TEXT PRIMARY KEY, last INTEGER NOT NULL);
         """,
+        """
+        CREATE TABLE world (id BLOB NOT NULL);
+        INSERT INTO world VALUES (randomblob(16));
+        """,
     ];
 
     private readonly SqliteConnection connection;
@@ -36,6 +40,9 @@ public sealed class Database : IDisposable
             throw new StorageException($"The saved game {file} cannot be opened: {failure.Message}", failure);
         }
     }
+
+    /// <summary>Drawn when the file is made, so that it tells this saved game from any other.</summary>
+    public byte[] ReadWorldId() => (byte[])Execute("SELECT id FROM world")!;
 
     public Store Begin() => new(connection.BeginTransaction());
 

@@ -26,6 +26,15 @@ public class ProfileTests : GameTest
     }
 
     [Fact]
+    public void The_offline_answers_keep_no_copy_of_the_configuration()
+    {
+        var stored = Json.ReadTree(ContentFolder.Shipped.ReadText(FileBaseServer.ShippedAnswers))["/api/config/initial/"]!;
+
+        Assert.Equal(["Season", "time_data"], ((JObject)stored["Body"]!["game"]!).Properties().Select(key => key.Name));
+        Assert.Equal(35, ShippedAnswer("/api/config/initial/")["game"]!.Count());
+    }
+
+    [Fact]
     public void A_club_that_comes_in_parts_keeps_its_standings_and_quests()
     {
         LoadClub();

@@ -35,7 +35,7 @@ public abstract class GameTest : IDisposable
 
     /// <summary>The body that the shipped offline answers give for a path, for a test to change and serve.</summary>
     protected static JObject ShippedAnswer(string path) =>
-        (JObject)Json.ReadTree(ContentFolder.Shipped.ReadText(FileBaseServer.ShippedAnswers))[path]!["Body"]!;
+        Json.ReadTree(FileBaseServer.Load(ContentFolder.Shipped).Answer(path).Body);
 
     /// <summary>Starts the game again on the same device.</summary>
     protected void Restart(GameSettings? changed = null)

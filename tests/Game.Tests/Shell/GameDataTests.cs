@@ -19,6 +19,16 @@ public class GameDataTests : GameTest
         Assert.NotEqual(0, Meta.GameItemDataControl.GetCountLogo());
     }
 
+    [Fact]
+    public void Every_player_has_a_name_and_every_logo_a_crest()
+    {
+        Assert.True(LoadConfig());
+        var logos = Meta.GameItemDataControl.Data.GetData(GameItemType.Logo).Select(logo => int.Parse(logo.Item_id));
+
+        Assert.All(Meta.PlayerDataControl.PlayerCollection, card => Assert.True(App.Strings.Has("PlayerName", card.Id)));
+        Assert.All(logos, id => Assert.Equal(id, DataController.Instance.DSOUI.GetLogoData(id).Id));
+    }
+
     [Theory]
     [InlineData("winPack")]
     [InlineData("gameItemData")]

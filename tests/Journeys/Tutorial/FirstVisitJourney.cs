@@ -10,6 +10,25 @@ public class FirstVisitJourney : Journey
     public void The_line_up_is_explained_once() =>
         VisitTwice<CompositionMenu, PreviewComposition>(NameMenu.MyTeam, CompositionMenu.TutorialKey, 4);
 
+    [Fact]
+    public void The_skip_hint_leads_out_of_a_match()
+    {
+        Settings = Settings with { Debug = true };
+        StartAtHome();
+        OpenTab(NameMenu.Main);
+        Game.Tap<MainMenu>(menu => menu.LogisticGame.PlayButton);
+        EnterCourt();
+        Game.WaitUntil(() => Game.CanReach(Navigator.GameRoot.Skip));
+
+        Game.TapText("Skip hint");
+        var move = AwaitTutorialMove();
+        Game.Snapshot("tutorial/skip-hint");
+        move();
+
+        Assert.False(Navigator.GameRoot.IsRunning);
+        CloseResults();
+    }
+
     private void VisitTwice<TMenu, TTile>(NameMenu tab, string key, int steps)
         where TMenu : BaseMenu
         where TTile : Node

@@ -29,8 +29,7 @@ public class TutorialJourney : Journey
         Assert.Equal(("شاهین البرز", "آرش", 14), OnServer(it => (it.Club.Name, it.Club.CoachName, it.Club.Cards.Count)));
         Assert.Equal(14, Profile.Team.PlayerCollection.Count);
         Assert.True(Profile.LeagueClass.active);
-        var steps = Events.Where(name => name.StartsWith("OnBoarding:") && !name.Contains("-0:"));
-        Assert.Equal([1, 2, 3, .. Enumerable.Range(6, 22), 27], steps.Select(name => int.Parse(name.Split(':', '-')[1])));
+        Assert.Equal([1, 2, 3, .. Enumerable.Range(6, 22), 27], StepsReportedAs("OnBoarding"));
         string[] marks = ["2-0:SetName", "8-0:Response OK", "26-0:Init ShowReward", "25-0:Crafte OK", "27-0:Response OK"];
         Assert.All(marks, mark => Assert.Contains($"OnBoarding:{mark}", Events));
         Assert.Empty(Platform.Analytics.Events.OfType<ErrorEvent>());
@@ -175,6 +174,26 @@ public class TutorialJourney : Journey
     }
 
     [Fact]
+    public void A_newcomer_who_taps_anywhere_and_presses_back_still_reaches_the_end()
+    {
+        var random = new Random(1);
+        StartAsNewcomer();
+        PlayTutorial(until: "Step1_2");
+        for (var input = 0; input < 400 && !Profile.IsEndTutorial; input++)
+        {
+            var isOnHole = Guide.canClickOnMask && random.Next(4) == 0;
+            var anywhere = new Vector2(random.Next(-950, 950), random.Next(-530, 530));
+            Game.TapAt(isOnHole ? Guide.unMask.WorldRect.Center : anywhere);
+            Game.PressBack();
+            Game.Pass(random.NextSingle() / 3);
+        }
+
+        PlayTutorial();
+        Assert.Equal(14, Profile.Team.PlayerCollection.Count);
+        Assert.All(["/api/league/join/", "/api/purchase/purchase/", CraftPath], path => Assert.Single(Http.CallsTo(path)));
+    }
+
+    [Fact]
     public void The_test_track_asks_for_no_coach_and_reports_under_its_own_name()
     {
         ChangeConfig("ActiveHandlers", switches => switches["IsTutorialTest"] = true);
@@ -183,6 +202,7 @@ public class TutorialJourney : Journey
         Assert.True(Profile.Team.IsNullCoachName);
         Assert.Equal(14, Profile.Team.PlayerCollection.Count);
         Assert.Contains("TOnBoarding:27-End Tutorial OK", Events);
+        Assert.Equal([1, 3, .. Enumerable.Range(6, 22), 27], StepsReportedAs("TOnBoarding"));
         Assert.DoesNotContain(Events, name => name.StartsWith("OnBoarding"));
     }
 
@@ -195,4 +215,8 @@ public class TutorialJourney : Journey
         Assert.Equal(13, Game.WaitFor<ShowReward>().Cards.Count);
         PlayTutorial(until: "Step4_0");
     }
+
+    private IEnumerable<int> StepsReportedAs(string track) => Events
+        .Where(name => name.StartsWith($"{track}:") && !name.Contains("-0:"))
+        .Select(name => int.Parse(name.Split(':', '-')[1]));
 }

@@ -49,6 +49,28 @@ public class TutorialLeagueJourney : Journey
     }
 
     [Fact]
+    public void Its_next_opponent_can_be_analysed()
+    {
+        ChangeConfig("TFakeLeague_Skip", settings => settings["HasFakeLeague"] = true);
+        StartAsNewcomer();
+        PlayTutorial();
+        Restart();
+        OpenTab(NameMenu.Training);
+        Game.TapText("AnalysisTitle");
+        Game.Tap<AnalyzMenu>(menu => menu.BTN_StartAnalyst);
+        Game.Settle();
+        Game.Tap<AnalyzMenu>(menu => menu.BTN_ToFinishAnalyst);
+        Game.Settle();
+        Restart();
+
+        OpenTab(NameMenu.Training);
+        Game.TapText("AnalysisTitle");
+
+        Assert.Equal(Held.GetNextMatch(canPlay: true)!.away_team, Game.WaitFor<ShowAnalyzMenu>().OpponentLineUp.Team!.Id);
+        Game.Snapshot("tutorial/league-analysis");
+    }
+
+    [Fact]
     public void Ending_it_gives_the_club_its_first_record()
     {
         ChangeConfig("TFakeLeague_Skip", settings => settings["HasFakeLeague"] = true);

@@ -34,10 +34,23 @@ public class AccountTests : ServerTest
     [Fact]
     public async Task ALoginThatOutlivedItsAccountIsNotRefreshed()
     {
-        var key = File.ReadAllBytes(Path.Combine(Server.DataFolder, "signing.key"));
-        var refresh = new Tokens(key, Server.Clock).Refresh("999999");
+        var (database, backup) = (Path.Combine(Server.DataFolder, "toranza.db"), Path.Combine(Server.DataFolder, "backup"));
+        await Server.WhileStoppedAsync(() => Task.Run(() => File.Copy(database, backup)));
+        var refresh = (await Server.NewPlayerAsync()).Refresh;
+        await Server.WhileStoppedAsync(() => Task.Run(() => File.Move(backup, database, overwrite: true)));
 
         await Server.Stranger().Post("/api/jwt/refresh/", new { refresh }).Expect(HttpStatusCode.Unauthorized);
+    }
+
+    [Fact]
+    public async Task TheTokensOfALostDatabaseDoNotOpenTheClubThatGetsTheSameId()
+    {
+        await Server.WhileStoppedAsync(() => Task.Run(() => File.Delete(Path.Combine(Server.DataFolder, "toranza.db"))));
+        Assert.Equal(Player.Id, (await Server.NewPlayerAsync()).Id);
+
+        await Server.Stranger().Post("/api/jwt/refresh/", new { refresh = Player.Refresh }).Expect(HttpStatusCode.Unauthorized);
+        Player.Refresh = null;
+        await Player.Get("/api/profile/get/").Expect(HttpStatusCode.Unauthorized);
     }
 
     [Fact]

@@ -87,11 +87,11 @@ public class CoachingTests : ServerTest
     public async Task AnAnalysisOfAnOwnFixtureRunsOnceAndCanBeHurried()
     {
         var tables = await Config("coachLevelData");
-        await Player.Post("/api/profile/startanalys/", new { matchid = 1 }).Refused("Not-Found");
         await Player.Post("/api/profile/finishanalys/").Refused("Not-Found");
         var league = await Player.Post("/api/league/join/").Ok();
         var matchid = league.List("matches").First(match => match.Text("home_team") == Player.Id).Int("id");
         var ends = Server.Now + tables.Int("analyst.time");
+        await Player.Post("/api/profile/startanalys/", new { matchid = matchid + 1 }).Refused("Not-Found");
 
         await Player.Post("/api/profile/startanalys/", new { matchid }).Ok();
         Server.Clock.Advance(TimeSpan.FromSeconds(10));

@@ -22,12 +22,41 @@ public class ConfigurationTests
     [InlineData("ActiveHandlers", "IsTutorialTest", false)]
     [InlineData("ActiveHandlers", "IsActiveQuest", true)]
     [InlineData("ActiveHandlers", "IsActiveBestCoach", true)]
+    [InlineData("ActiveHandlers", "IsNewVisual", true)]
+    [InlineData("ActiveHandlers", "is_new_traning", true)]
     [InlineData("TFakeLeague_Skip", "HasFakeLeague", false)]
+    [InlineData("TFakeLeague_Skip", "HasSkip", true)]
     [InlineData("LogoBuy", "IsActive", true)]
     [InlineData("Conditions", "IsActive", true)]
     [InlineData("TopMenuVisual", "PreviewDailyReward", true)]
     public void NoSwitchHidesAPartOfTheGame(string key, string name, bool value) =>
         Assert.Equal(value, (bool)Config[key].At(name));
+
+    [Theory]
+    [InlineData("energy", "max", 1, 10)]
+    [InlineData("coachLevelData", "finishNowCost", 1, int.MaxValue)]
+    [InlineData("coachLevelData", "analyst.finishNowCost", 1, int.MaxValue)]
+    [InlineData("SeasonReset", "CountRevival", 1, 13)]
+    public void NumbersStayWithinWhatTheScreensCanTake(string key, string path, int least, int most) =>
+        Assert.InRange(Config[key].Int(path), least, most);
+
+    [Theory]
+    [InlineData("ActiveHandlers", "IranPackDeActiveVersion IsDeActiveBestCoachVersion DeActivePack WorldGame.Version", false)]
+    [InlineData("matchPrize", "win lose league_win league_loss", true)]
+    [InlineData("sellPlayerPrice", "AMT SEM PRO", true)]
+    public void PriceListsAreFilledAndNoVersionIsShutOut(string key, string paths, bool isFilled) =>
+        Assert.All(paths.Split(' '), path => Assert.Equal(isFilled, Config[key].List(path).Count > 0));
+
+    [Fact]
+    public void TheStaffIsAnAnalystAndOneCoachOfEachClassWithThreeTasks()
+    {
+        var staff = Config["coachList"].Rows().ToLookup(coach => coach.Text("job"));
+        var analyst = Assert.Single(staff["Analyst"]);
+
+        Assert.Equal(("d", 0), (analyst.Text("id"), analyst.Int("slutCount")));
+        Assert.Equal(["amt", "sem", "pro"], staff["Syco"].Select(coach => coach.Text("type")));
+        Assert.Equal(["fast", "mid", "deep"], Config["coachLevelData"].List("syco.taskData").Select(task => task.Text("type")));
+    }
 
     [Fact]
     public void LaddersRiseStepByStep()
@@ -71,6 +100,7 @@ public class ConfigurationTests
         Assert.Equal(0, tiers[2].Int("promotRank"));
         Assert.All(tiers.Zip(Config["leaguePrize"].Rows()), pair =>
         {
+            Assert.True(pair.First.Flag("back"));
             Assert.True(int.IsEvenInteger(pair.First.Int("capacity")));
             Assert.Equal(Enumerable.Range(1, pair.First.Int("capacity")), pair.Second.Find("rank").Select(rank => (int)rank));
             Assert.All(PacksNamedIn(pair.Second), pack => Assert.StartsWith("League", pack));
@@ -139,6 +169,7 @@ public class ConfigurationTests
             Assert.Matches("^(Coin|Gem)$", item.Value.At("cost").Text("currency"));
             Assert.True(item.Value.At("cost").Int("price") > 0);
             Assert.Equal(0, item.Value.At("earn").IntOrZero("coin"));
+            Assert.DoesNotMatch("^Coin", item.Name);
         });
     }
 

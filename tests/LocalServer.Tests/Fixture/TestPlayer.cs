@@ -17,6 +17,9 @@ public sealed class TestPlayer(TestServer server)
     /// <summary>When present, an expired access token is renewed with it, so a test may move the clock freely.</summary>
     public string? Refresh { get; set; }
 
+    /// <summary>Where requests go, if not to the server of the test.</summary>
+    public string? Address { get; set; }
+
     public Task<Answer> Get(string path, object? body = null) => Send(HttpMethod.Get, path, body);
 
     public Task<Answer> Post(string path, object? body = null) => Send(HttpMethod.Post, path, body);
@@ -40,7 +43,7 @@ public sealed class TestPlayer(TestServer server)
         return card.Id;
     });
 
-    private async Task<Answer> Send(HttpMethod method, string path, object? body)
+    public async Task<Answer> Send(HttpMethod method, string path, object? body)
     {
         var answer = await SendOnce(method, path, body);
         if (answer.Status != HttpStatusCode.Unauthorized || Refresh is null)
@@ -52,7 +55,7 @@ public sealed class TestPlayer(TestServer server)
 
     private async Task<Answer> SendOnce(HttpMethod method, string path, object? body)
     {
-        using var request = new HttpRequestMessage(method, server.Host.Address + path);
+        using var request = new HttpRequestMessage(method, (Address ?? server.Host.Address) + path);
         var text = body is null or string ? (string?)body ?? "" : JsonSerializer.Serialize(body);
         request.Content = new StringContent(text, Encoding.UTF8, "application/json");
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {Access}");

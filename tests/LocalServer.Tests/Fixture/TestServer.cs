@@ -42,10 +42,20 @@ public sealed class TestServer : IAsyncDisposable
         return new TestPlayer(this) { Id = guest.Text("id"), Access = guest.Text("access"), Refresh = guest.Text("refresh") };
     }
 
-    public async Task RestartAsync()
+    public Task RestartAsync() => WhileStoppedAsync(() => Task.CompletedTask);
+
+    /// <summary>Leaves the data folder to some other work, and starts again on what that has left.</summary>
+    public async Task WhileStoppedAsync(Func<Task> work)
     {
         await Host.DisposeAsync();
-        await StartHostAsync();
+        try
+        {
+            await work();
+        }
+        finally
+        {
+            await StartHostAsync();
+        }
     }
 
     public async ValueTask DisposeAsync()

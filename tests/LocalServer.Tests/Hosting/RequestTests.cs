@@ -1,6 +1,8 @@
 using System.Net;
 using Toranza.LocalServer.Clubs;
+using Toranza.LocalServer.Economy;
 using Toranza.LocalServer.Hosting;
+using Toranza.LocalServer.Leagues;
 
 namespace Toranza.LocalServer.Tests.Hosting;
 
@@ -49,8 +51,34 @@ public class RequestTests : ServerTest
     [Fact]
     public async Task SimultaneousRequestsTakeAPrizeOnce()
     {
-        var answers = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => Player.Post("/api/profile/dailylogin/")));
+        var card = await Player.GiveCard(50);
+        await Player.With(call =>
+        {
+            call.Club.Stats.WinCount = 100;
+            call.Club.Wallet.Credit = LevelRow.All(call.Data)[1].Credit;
+            RemotePrizes.AwardTopCoach(call.World, Player.Id, rank: 1);
+            LeagueRecords.Add(call, leagueId: 1, tier: 1, rank: 1);
+        });
+        Server.Clock.Advance(TimeSpan.FromDays(30));
+        await Player.Post("/api/league/join/").Ok();
+        Func<Task<Answer>>[] takes =
+        [
+            () => Player.Post("/api/profile/winpacktakenprize/", new { lvl = 1 }),
+            () => Player.Post("/api/profile/takeremoteprize/", new { id = 1 }),
+            () => Player.Patch("/api/profile/levelup/"),
+            () => Player.Post("/api/player/sell/", new { pk = card }),
+            () => Player.Patch("/api/league/exit/", new { league_id = 1 }),
+            () => Player.Patch("/api/league/simulate/", new { match_id = 1 }),
+            () => Player.Post("/api/seasons/take/", new { season_id = 1 }),
+            () => Player.Post("/api/profile/dailylogin/"),
+        ];
 
-        Assert.Single(answers, answer => answer.Status == HttpStatusCode.OK);
+        // The ladder has climbed on two days, and only one prize is to be left on it.
+        await takes[^1]().Ok();
+        foreach (var take in takes)
+        {
+            var answers = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => take()));
+            Assert.Single(answers, answer => answer.Status != HttpStatusCode.BadRequest);
+        }
     }
 }

@@ -9,6 +9,19 @@ public sealed class FileBaseServer(string answerText)
 
     private readonly JObject answers = Json.ReadTree(answerText);
 
+    /// <summary>
+    /// The shipped answers. Of the configuration they hold only what a server takes from its clock; the rest comes from the
+    /// files that the server itself reads, so the two cannot differ.
+    /// </summary>
+    public static FileBaseServer Load(ContentFolder content)
+    {
+        var server = new FileBaseServer(content.ReadText(ShippedAnswers));
+        var keys = (JObject)server.answers["/api/config/initial/"]!["Body"]!["game"]!;
+        foreach (var file in content.List("data/config", "*.json"))
+            keys.Merge(Json.ReadTree(content.ReadText(file)));
+        return server;
+    }
+
     public HttpResponse<string> Answer(string path)
     {
         if (!answers.TryGetValue(path, out var entry))

@@ -16,7 +16,7 @@ public sealed partial class VelmoBackend : Node
         CurrentUser = new UserClass(CurrentUserSavePath);
         RemoteConfig = new ConfigClass(this);
         if (Server == Server.File)
-            fileServer = new FileBaseServer(App.Services.Content.ReadText(FileBaseServer.ShippedAnswers));
+            fileServer = FileBaseServer.Load(App.Services.Content);
     }
 
     /// <summary>The loading overlay is wanted, or no longer. It is one flag: the first request to end clears it.</summary>

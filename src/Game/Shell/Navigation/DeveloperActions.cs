@@ -16,6 +16,7 @@ public sealed class DeveloperActions : View
         Shortcut("Reward", ShowLogoReward),
         Shortcut("Arrange", TestMakeArrange),
         Shortcut("League end", OnClick_LeagueEndFakes),
+        Shortcut("Skip hint", SetMaskSkip),
         Shortcut("Reload", RefreshGame)).Gapped(Theme.TinyGap);
 
     private static ButtonAnim Shortcut(string caption, Action action) =>
@@ -35,6 +36,14 @@ public sealed class DeveloperActions : View
     private static void TestMakeArrange() => Team.TestChangeArrange();
 
     private static void OnClick_LeagueEndFakes() => Navigator.HasLeagueEndedPrize(takePrize: false, isCheckDaily: false);
+
+    private static void SetMaskSkip()
+    {
+        if (GameHandler.instance.Skip.IsShownInTree)
+        {
+            TutorialHandler.Instance.MaskSkipGamePlay();
+        }
+    }
 
     private static void RefreshGame() => App.Stage.Reload();
 }

@@ -90,6 +90,10 @@ public sealed partial class TutorialHandler : View
         UiHandler.MenuController.GetSideMenu(affter).ChangeState(true);
     }
 
+    /// <summary>Opens a menu, or refreshes it when it is the current one already.</summary>
+    public T CheckMenu<T>()
+        where T : BaseMenu => UiHandler.ChangeMenu<T>();
+
     protected override Node Build() => Ui.Stack(
         blockerTouch,
         objParentMask.With(unMask, Hand, btnSkip.At(Anchors.TopLeft, Theme.SideMenuWidth + Theme.Gap, -20)),

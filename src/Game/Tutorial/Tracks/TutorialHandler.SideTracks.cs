@@ -5,6 +5,10 @@ namespace Toranza.Game.Tutorials;
 // Two screens explain themselves on the first visit. A preference that holds "False" says that this has happened.
 public sealed partial class TutorialHandler
 {
+    private const float SkipHintDelay = 1;
+
+    private static TextButton SkipGame => GameHandler.instance.Skip;
+
     private static CompositionMenu LineUp => UiHandler.GetMenu<CompositionMenu>();
 
     private static ItemInMyComposition Setters =>
@@ -32,6 +36,19 @@ public sealed partial class TutorialHandler
     public void EndedArrangeTeamTutorial() => EndSideTrack(CompositionMenu.TutorialKey);
 
     public void EndedCraftTutorial() => EndSideTrack("HasTutorialCrafting");
+
+    /// <summary>Points at the skip button of the match on screen. The tap does what was pending, and then skips.</summary>
+    public void MaskSkipGamePlay()
+    {
+        IsShown = true;
+        SetTouchBlocker(true);
+        action += GameHandler.instance.OnEnd;
+        SpecialHandler.Instance.ToNextTime(() =>
+        {
+            SetTouchBlocker(false);
+            SetMask(SkipGame);
+        }, SkipHintDelay);
+    }
 
     private void Explain(int index, int subIndex, Action next, Node? control, [CallerMemberName] string name = "")
     {

@@ -16,12 +16,16 @@ internal sealed class AnalysisFeature : Feature
 
     private static object Start(Call call, StartRequest request)
     {
-        var fixture = League.OpenHomeFixture(call, request.FixtureId);
+        // Before its first league here a club may be in the tutorial's, whose fixtures only the device knows.
+        // Like the matches of that league, their analysis counts for no quest.
+        var isOnDevice = League.Of(call) is null && request.FixtureId > 0;
+        var fixtureId = isOnDevice ? request.FixtureId : League.OpenHomeFixture(call, request.FixtureId).Id;
         var club = call.Club;
-        if (club.Analysis?.FixtureId != fixture.Id)
+        if (club.Analysis?.FixtureId != fixtureId)
         {
-            club.Analysis = new Analysis(fixture.Id, call.Now + new CoachingRules(call.Data).AnalysisSeconds);
-            call.Count(QuestCondition.Analyze);
+            club.Analysis = new Analysis(fixtureId, call.Now + new CoachingRules(call.Data).AnalysisSeconds);
+            if (!isOnDevice)
+                call.Count(QuestCondition.Analyze);
         }
 
         return new { matchid = club.Analysis.FixtureId, club.Analysis.Unix, quest = call.Quests };

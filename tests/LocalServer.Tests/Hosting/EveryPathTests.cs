@@ -1,0 +1,103 @@
+using System.Net;
+using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using Toranza.LocalServer.Accounts;
+
+namespace Toranza.LocalServer.Tests.Hosting;
+
+public class EveryPathTests : ServerTest
+{
+    private static readonly string[] OpenPaths =
+        ["/api/profile/create/", "/api/jwt/login/", "/api/jwt/refresh/", "/api/user/forget/", "/api/user/resetpassword/"];
+
+    private static readonly string[] BadValues =
+    [
+        "null", "true", "{}", "[]", "[null]", "0", "-1", "1.5", "2147483647", "-2147483648", "1e999",
+        "\"\"", "\"99\"", "\"None\"", "\"Gold, Silver\"", "\"\\u0000\"", "\"\\ud800\"", "{\"\\ud800\":1}", "{\"99\":10}",
+        $"\"{new string('9', 20_000)}\"", new string('[', 100) + new string(']', 100),
+    ];
+
+    [Fact]
+    public async Task AllButTheWaysToSignInNeedALiveToken()
+    {
+        var requests = await SampleRequests.For(Player);
+        Assert.Equal(Server.Host.Paths.Order(), requests.Select(request => request.Path).Append(GameServer.ChatPath).Order());
+
+        Server.Clock.Advance(Tokens.AccessLifetime);
+        var caller = Server.Stranger();
+        var forged = new Tokens(new byte[32], Server.Clock).Access(Player.Id);
+        foreach (var token in new[] { "", Player.Access, Player.Refresh!, forged })
+        {
+            caller.Access = token;
+            await caller.Get($"{GameServer.ChatPath}?token={token}").Expect(HttpStatusCode.Unauthorized);
+            foreach (var (method, path, body) in requests.Where(request => !OpenPaths.Contains(request.Path)))
+            {
+                var refusal = await caller.Send(method, path, body).Expect(HttpStatusCode.Unauthorized);
+                Assert.Equal("token_not_valid", refusal.Text("code"));
+            }
+        }
+    }
+
+    [Fact]
+    public async Task WhatOneClubOwnsIsOutOfAnothersReach()
+    {
+        string[] paths =
+        [
+            "team/arrange", "team/makearrange", "coach/setactive", "coach/levelup", "coach/addtask", "coach/finishtask",
+            "player/sell", "player/craft", "purchase/purchase", "league/simulate", "league/result", "league/exit",
+        ];
+        var requests = (await SampleRequests.For(Player)).ToDictionary(request => request.Path);
+        var other = await Server.NewPlayerAsync();
+        await other.Profile();
+
+        foreach (var (method, path, body) in paths.Select(path => requests[$"/api/{path}/"]))
+            await other.Send(method, path, body).Refused("Not-Found");
+        Assert.Null((await other.Get("/api/league/get/", requests["/api/league/get/"].Body).Ok())["league"]);
+    }
+
+    [Fact]
+    public async Task BadInputIsNeverAFailureAndARefusalChangesNothing()
+    {
+        var requests = await SampleRequests.For(Player);
+        Player.Refresh = null;
+        using var watcher = new SqliteConnection($"Data Source={Path.Combine(Server.DataFolder, "toranza.db")};Pooling=false");
+        watcher.Open();
+        using var lastChange = new SqliteCommand("PRAGMA data_version", watcher);
+
+        foreach (var (method, path, sample) in requests)
+        {
+            foreach (var body in Spoil(sample))
+            {
+                var before = lastChange.ExecuteScalar();
+                var answer = await Player.Send(method, path, body);
+                if (answer.Status is HttpStatusCode.OK or HttpStatusCode.Created)
+                    continue;
+
+                var isRefusal = answer.Status == HttpStatusCode.BadRequest
+                    ? JsonNode.Parse(answer.Body) is JsonObject { Count: 1 }
+                    : answer.Status == HttpStatusCode.Unauthorized && path.StartsWith("/api/jwt/");
+                Assert.True(isRefusal && before!.Equals(lastChange.ExecuteScalar()), $"{path} {body}: {answer}");
+            }
+        }
+
+        await Player.Profile();
+    }
+
+    /// <summary>The JSON with one fault at a time: a bad value, or a member or an item that is missing or repeated.</summary>
+    private static IEnumerable<string> Spoil(JsonNode node) => BadValues.Concat(node switch
+    {
+        JsonObject members => SpoilParts([.. members.Select(member => ($"\"{member.Key}\":", member.Value!))], members.Count)
+            .Select(inside => $"{{{inside}}}"),
+        JsonArray items => SpoilParts([.. items.Select(item => ("", item!))], count: 1).Select(inside => $"[{inside}]"),
+        _ => [],
+    });
+
+    private static IEnumerable<string> SpoilParts(List<(string Name, JsonNode Value)> parts, int count)
+    {
+        var texts = parts.ConvertAll(part => part.Name + part.Value.ToJsonString());
+        return parts.Take(count).SelectMany((part, index) => Spoil(part.Value)
+            .Select(string[] (value) => [part.Name + value])
+            .Concat([[], [texts[index], texts[index]]])
+            .Select(change => string.Join(',', [.. texts[..index], .. change, .. texts[(index + 1)..]])));
+    }
+}
