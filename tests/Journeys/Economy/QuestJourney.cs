@@ -107,7 +107,7 @@ public class QuestJourney : LeagueJourney
     [Fact]
     public void Reminders_follow_the_league_and_no_notice_gives_its_match_away()
     {
-        StartAtHome(NameClub);
+        StartAtHome();
         Assert.Equal(5, RemindersOnLeaving());
         Join();
         Assert.Equal(1, RemindersOnLeaving());

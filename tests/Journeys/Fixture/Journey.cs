@@ -12,6 +12,9 @@ namespace Toranza.Journeys;
 /// <summary>The whole game against a real server of its own, both on one stepped clock.</summary>
 public abstract partial class Journey : IDisposable
 {
+    protected const string ClubName = "شاهین البرز";
+    protected const string CoachName = "کاوه دادگر";
+
     private const string ConfigPath = "/api/config/initial/";
 
     private readonly string dataFolder = Directory.CreateTempSubdirectory("toranza-").FullName;
@@ -95,18 +98,19 @@ public abstract partial class Journey : IDisposable
         Game.WaitFor<MenuController>();
     }
 
-    /// <summary>Gives the device a signed-in club that is past its tutorials, without starting the game.</summary>
+    /// <summary>Gives the device a signed-in club that is named and past its tutorials, without starting the game.</summary>
     protected void SignUp(bool isNewcomer = false)
     {
         var guest = JObject.Parse(Post("/api/profile/create/", new { apk_name = "Bazar" }));
+        ClubId = (string)guest["id"]!;
         if (!isNewcomer)
         {
             Post("/api/profile/endtutorial/", null, (string?)guest["access"]);
+            OnServer(call => (call.Club.Name, call.Club.CoachName) = (ClubName, CoachName));
             Platform.Services.Prefs.SetString(CoachTaskMenu.TutorialKey, bool.FalseString);
             Platform.Services.Prefs.SetString(CompositionMenu.TutorialKey, bool.FalseString);
         }
 
-        ClubId = (string)guest["id"]!;
         var record = new { IsLogin = true, AccessToken = guest["access"], RefreshToken = guest["refresh"] };
         Platform.Vault.Write("NewFolderUserData", Json.Write(record));
     }

@@ -23,7 +23,7 @@ public class ChatJourney : LeagueJourney
     [Fact]
     public void A_new_league_starts_with_an_empty_chat()
     {
-        StartAtHome(NameClub);
+        StartAtHome();
         var chat = OpenChat();
         Game.WaitUntil(() => chat.MessageHistory.type == "history", seconds: 600);
         chat.AddMessage("من", Icons.User, "سلام", isMine: true);

@@ -5,7 +5,7 @@ public class HomeJourney : LeagueJourney
     [Fact]
     public void A_club_joins_plays_and_finds_the_result_everywhere()
     {
-        StartAtHome(NameClub);
+        StartAtHome();
         Game.Settle();
         Game.Snapshot("league/home-join");
         Join();

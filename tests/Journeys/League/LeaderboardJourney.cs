@@ -45,7 +45,7 @@ public class LeaderboardJourney : LeagueJourney
     [Fact]
     public void A_late_answer_is_dropped_and_every_close_loads_the_board_anew()
     {
-        StartAtHome(NameClub);
+        StartAtHome();
         var (lateOwn, lateTop) = (Http.Hold(BoardPath), Http.Hold(BoardPath));
         Game.Tap(Home.PreviewBestCoach);
         Choose(Popup.BtnTabs[CreditLeaderBoard]);
@@ -78,7 +78,7 @@ public class LeaderboardJourney : LeagueJourney
     [Fact]
     public void The_previous_season_gives_medals_and_keeps_its_boards()
     {
-        StartAtHome(NameClub);
+        StartAtHome();
         Restart(after: TimeSpan.FromDays(33));
         Game.TapText("Continue", Game.WaitFor<EndSeasonPopup>());
         Game.TapText("Continue", Game.WaitFor<GamePlayRewardPopup>());
@@ -123,7 +123,7 @@ public class LeaderboardJourney : LeagueJourney
     [Fact]
     public void The_plain_popup_lists_every_row_switches_seasons_and_keeps_its_board_while_closed()
     {
-        StartAtHome(NameClub);
+        StartAtHome();
         int laidOut = 0;
         var plain = Navigator.GoPopup<LeaderBordOtherPopup>();
         plain.Init(CreditLeaderBoard, () => laidOut++);

@@ -13,12 +13,9 @@ public abstract class LeagueJourney : Journey
 
     protected static LeagueClass Held => LeagueClass.Current;
 
-    protected static void NameClub(Call call) =>
-        (call.Club.Name, call.Club.CoachName) = ("شاهین البرز", "کاوه دادگر");
-
     protected void StartInLeague()
     {
-        StartAtHome(NameClub);
+        StartAtHome();
         Join();
     }
 

@@ -11,7 +11,7 @@ public class SeasonEndJourney : LeagueJourney
     [Fact]
     public void A_finished_season_brings_its_popup_and_its_prize_once_and_the_daily_reward_waits()
     {
-        StartAtHome(NameClub);
+        StartAtHome();
         OffersDailyPrize = true;
         WinSeason();
         var coins = Profile.Coin;
