@@ -152,6 +152,8 @@ public class AccountJourney : Journey
         Http.AnswerOnce("/api/user/password/", 400, """{"error":"Something-New"}""");
         Fill<ChangePasswordPopupUI>("ChangePassword", Secret, NewSecret, NewSecret);
         Answer("TitleConnecteNetwork");
+        Game.Settle();
+        Game.Snapshot("account/change-password-bare");
         Fill<ChangePasswordPopupUI>("ChangePassword");
         Answer("PasswordChanged");
 

@@ -45,6 +45,7 @@ public class ProfileJourney : Journey
         Game.TapText("Cancel");
         Game.TapText("EditCoachName");
         Game.Type(Game.WaitFor<MSGCoachNamePopup>().inputName, "آقای رستگار");
+        Game.Snapshot("account/coach-name");
         Game.TapText("Confirm");
 
         Game.Tap<PreviewProfile>();

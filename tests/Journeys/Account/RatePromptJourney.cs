@@ -11,22 +11,14 @@ public class RatePromptJourney : LeagueJourney
         StartInLeague();
         MakeUnbeatable();
 
-        Game.Tap(isLeague ? Home.PrevewLeagueNextPlayer.btn_PlayMatch : FindFriendly());
         if (isLeague)
-            Answer("TitleLowTeamProgress", "GoToGame");
-        PlayMatchThrough();
+            PlayNextFixture();
+        else
+            PlayFriendly();
         Game.TapText("RateUsLater", Game.WaitFor<RateUsUI>());
         Game.Settle();
 
         Assert.Equal(1, MetaHandler.Instance.RateUs.Level);
         Assert.True(Navigator.CanShowDisplaying);
-    }
-
-    private Node FindFriendly()
-    {
-        OpenTab(NameMenu.Main);
-        var finder = Game.Get<LogisticGame>();
-        Game.WaitUntil(() => finder.Opponent is not null);
-        return finder.PlayButton;
     }
 }

@@ -115,6 +115,8 @@ public class CraftingJourney : Journey
         Assert.Empty(Http.CallsTo(CraftPath));
 
         Game.PressBack();
+        Game.Settle();
+        Game.Snapshot("economy/exchange");
         OpenTier(PackType.Silver);
         Assert.Null(Menu.GetItemPost());
     }
@@ -124,19 +126,19 @@ public class CraftingJourney : Journey
     {
         Open(PackType.Bronze, Clubs.PlayerType.AMT, 50, 49);
         var offered = Profile.Team.GetReserves().Count();
-        Preview(slot: 0);
+        PreviewInSlot(slot: 0);
         Assert.NotNull(Menu.GetParentCard(0).PlayerClass);
         Game.PressBack();
         Game.Settle();
         Assert.Null(Menu.GetParentCard(0).PlayerClass);
 
-        Preview(slot: 0);
+        PreviewInSlot(slot: 0);
         Game.Tap(Picker.infoCard);
         Assert.False(Game.WaitFor<DetailCard>().SellButton.IsShown);
         Close<DetailCard>();
         Game.Tap(Picker.selectCard);
         Game.Settle();
-        Preview(slot: 1);
+        PreviewInSlot(slot: 1);
         Assert.Equal(offered - 1, Picker.dynamicGridScroller.Count);
         Close<WindowSelectCardPopup>();
         Assert.True(Game.Shows("1/4", Menu));
@@ -157,7 +159,7 @@ public class CraftingJourney : Journey
 
         Game.PressBack();
         Game.Tap<PlayerExchangeMenu>(menu => menu.GetCard(0));
-        Preview(slot: 0);
+        PreviewInSlot(slot: 0);
 
         Assert.Equal(Profile.Team.GetReserves().Count(), Picker.dynamicGridScroller.Count);
     }
@@ -190,30 +192,5 @@ public class CraftingJourney : Journey
             call.Ledger.Grant(Clubs.CurrencyType.Post, 20, Clubs.PlayerPost.S);
         });
         OpenTier(tier);
-    }
-
-    private void OpenTier(PackType tier)
-    {
-        OpenTab(NameMenu.PlayerExchange);
-        Game.Snapshot("economy/exchange");
-        Game.Tap<PlayerExchangeMenu>(menu => menu.GetCard(tier)!);
-        Game.Settle();
-    }
-
-    private void Preview(int slot)
-    {
-        Game.Tap(Menu.GetParentCard(slot));
-        Game.WaitFor<WindowSelectCardPopup>();
-        Game.Tap(Picker.GetFirstCard()!);
-    }
-
-    private void FillSlots(int count)
-    {
-        for (var slot = 0; slot < count; slot++)
-        {
-            Preview(slot);
-            Game.Tap(Picker.selectCard);
-            Game.Settle();
-        }
     }
 }

@@ -18,15 +18,9 @@ public class DefeatOfferJourney : LeagueJourney
         StartInLeague();
 
         if (inLeague)
-        {
             PlayNextFixture();
-        }
         else
-        {
-            OpenTab(NameMenu.Main);
-            Game.Tap(Game.Get<LogisticGame>().PlayButton);
-            PlayMatchThrough();
-        }
+            PlayFriendly();
 
         Assert.Equal("Starter", Game.WaitFor<OfferPopupV4>().OfferClass!.Sku);
         Game.PressBack();

@@ -2,6 +2,22 @@ namespace Toranza.Journeys;
 
 public abstract partial class Journey
 {
+    /// <summary>Opens the play tab, waits for an opponent and returns its id.</summary>
+    protected string OpenFinder()
+    {
+        OpenTab(NameMenu.Main);
+        var finder = Game.Get<LogisticGame>();
+        Game.WaitUntil(() => finder.Opponent is not null);
+        return finder.Opponent!.Team.Id;
+    }
+
+    protected void PlayFriendly()
+    {
+        OpenFinder();
+        Game.Tap(Game.Get<LogisticGame>().PlayButton);
+        PlayMatchThrough();
+    }
+
     /// <summary>Plays a match from its versus screen until the menus are back. Popups that come after that stay open.</summary>
     protected void PlayMatchThrough()
     {

@@ -67,7 +67,7 @@ public abstract partial class Journey
 
     private void GiveName(NamePopup popup)
     {
-        Game.Type(popup.inputName, popup is TeamNamePopup ? "شاهین البرز" : "آرش");
+        Game.Type(popup.inputName, popup is TeamNamePopup ? ClubName : CoachName);
         Game.Tap(popup.ConfirmButton);
     }
 }

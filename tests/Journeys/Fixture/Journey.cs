@@ -172,6 +172,12 @@ public abstract partial class Journey : IDisposable
         Game.Settle();
     }
 
+    protected void GoBack()
+    {
+        Game.Tap(Navigator.MenuController.Back);
+        Game.Settle();
+    }
+
     /// <summary>Waits for the message box with a title or description, and taps one of its buttons.</summary>
     protected void Answer(string boxKey, string buttonKey = "OK")
     {

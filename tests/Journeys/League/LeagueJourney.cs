@@ -1,5 +1,4 @@
 using Toranza.LocalServer.Clubs;
-using Toranza.LocalServer.Hosting;
 
 namespace Toranza.Journeys;
 
@@ -8,6 +7,8 @@ public abstract class LeagueJourney : Journey
 {
     protected const string JoinPath = "/api/league/join/";
     protected const string PlayPath = "/api/league/simulate/";
+
+    protected static readonly TimeSpan SeasonLength = TimeSpan.FromDays(28);
 
     protected static League Home => Navigator.GetMenu<League>();
 
@@ -65,12 +66,6 @@ public abstract class LeagueJourney : Journey
         var list = screen.Find<Picker>()!;
         Game.Tap(list);
         Game.Tap(list.OpenOptions[option]);
-        Game.Settle();
-    }
-
-    protected void GoBack()
-    {
-        Game.Tap(Navigator.MenuController.Back);
         Game.Settle();
     }
 }

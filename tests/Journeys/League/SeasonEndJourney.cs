@@ -6,8 +6,6 @@ public class SeasonEndJourney : LeagueJourney
 {
     private const string TakePath = "/api/seasons/take/";
 
-    private static readonly TimeSpan SeasonLength = TimeSpan.FromDays(28);
-
     [Fact]
     public void A_finished_season_brings_its_popup_and_its_prize_once_and_the_daily_reward_waits()
     {
@@ -64,12 +62,7 @@ public class SeasonEndJourney : LeagueJourney
         Game.Snapshot("league/season-end-no-medal");
         WinSeason();
         Game.TapText("Continue", Game.WaitFor<EndSeasonPopup>());
-        var choice = Game.WaitFor<SelectCardResetSeason>();
-        for (int i = 0; i < MetaHandler.Instance.ResetSeason.CountRevival; i++)
-            Game.Tap(choice.ItemCardResetSeason[i].BtnSelect);
-        Game.TapText("Confirm", choice);
-        Game.TapText("TakeAndGoOn", Game.WaitFor<RemoveCardMenu>());
-        TakeReward();
+        KeepBestCards();
         Game.TapText("Continue", Game.WaitFor<GamePlayRewardPopup>());
         TakeReward();
         AssertAtRest();

@@ -140,13 +140,6 @@ public class FriendlyJourney : Journey
         Assert.Single(Http.CallsTo(EndPath));
     }
 
-    private string OpenFinder()
-    {
-        OpenTab(NameMenu.Main);
-        Game.WaitUntil(() => Panel.Opponent is not null);
-        return Panel.Opponent!.Team.Id;
-    }
-
     private void AskToEnterCourt()
     {
         OpenFinder();

@@ -139,12 +139,4 @@ public class AnalysisJourney : Journey
             }
         });
     }
-
-    private T OpenAnalysis<T>()
-        where T : BaseMenu
-    {
-        OpenTab(NameMenu.Training);
-        Game.TapText("AnalysisTitle");
-        return Game.WaitFor<T>();
-    }
 }

@@ -147,19 +147,4 @@ public class CoachingJourney : Journey
             card.Morale = new ServerMorale(1 + (index / 2));
         }
     }
-
-    private CoachTaskMenu OpenTasks()
-    {
-        OpenTab(NameMenu.Training);
-        Game.TapText("CoachTaskTitle");
-        return Game.WaitFor<CoachTaskMenu>();
-    }
-
-    private void StartTask(SlutCardCoach slot)
-    {
-        Game.Tap(slot.btnSelect);
-        Game.Tap<SpiritPlayerPopup>(chooser => chooser.spiritMoraleCollection[0]);
-        Game.Tap<SelectTypeTaskPopup>(types => types.itemSelectTypeTasks[0].Confirm);
-        Game.WaitUntil(() => slot.Player is not null);
-    }
 }

@@ -22,7 +22,7 @@ public class LineUpJourney : Journey
     public void A_substitute_swaps_only_with_his_own_post_and_stays_after_a_restart()
     {
         StartAtHome();
-        Open("HubEditLineUp");
+        OpenEditor("HubEditLineUp");
         Game.Snapshot("team/line-up");
         var (starter, substitute) = (Team.Arrange.S, Bench(PlayerPost.S).GetPlayerClass!.Pk);
 
@@ -38,7 +38,7 @@ public class LineUpJourney : Journey
         Assert.Equal(Team.PowerArrange, LineUp.ovrPower.Ovr);
         Assert.All(Court, card => Assert.True(Game.CanReach(card)));
         Assert.Empty(Http.CallsTo(ArrangePath));
-        Leave();
+        GoBack();
         Assert.True(Navigator.MenuController.TopMenu.Energy.IsShown);
         Restart();
         Assert.Equal(substitute, Team.Arrange.S);
@@ -48,7 +48,7 @@ public class LineUpJourney : Journey
     public void A_cancelled_choice_sends_nothing_and_leaves_the_screen_free()
     {
         StartAtHome();
-        Open("HubEditLineUp");
+        OpenEditor("HubEditLineUp");
         var before = Team.Arrange.InGamePKs;
 
         Game.Tap(Bench(PlayerPost.OP).ChangeCard);
@@ -67,7 +67,7 @@ public class LineUpJourney : Journey
     public void The_players_tab_lists_the_best_reserves_first_cancels_and_swaps()
     {
         StartWithReserves(60);
-        Open("HubSquad");
+        OpenEditor("HubSquad");
         Game.Snapshot("team/players");
         var hitters = Players.GetItemPost(PlayerPost.OH)!;
         var badges = hitters.cardCharecterCollection.Select(slot => slot.detail.txtIndex.PlainText);
@@ -98,7 +98,7 @@ public class LineUpJourney : Journey
         Game.Tap(hitters.cardCharecterCollection[2].detail.btnChange);
         Game.Settle();
         Assert.Equal(weakest, hitters.cardCharecterCollection[2].GetPlayerClass);
-        Leave();
+        GoBack();
         Restart();
         Assert.True(Team.HasPlayerInBench(weakest.Pk));
     }
@@ -107,7 +107,7 @@ public class LineUpJourney : Journey
     public void An_automatic_line_up_that_could_not_be_saved_is_shown_and_sent_again()
     {
         StartWithReserves(20);
-        Open("HubSquad");
+        OpenEditor("HubSquad");
         var before = Team.PowerArrange;
         Game.TapText("AutoArrange");
         Game.Pass(0.4f);
@@ -116,16 +116,16 @@ public class LineUpJourney : Journey
         Assert.True(Team.PowerArrange > before);
 
         Http.AnswerOnce(ArrangePath, 0).AnswerOnce(ArrangePath, 502);
-        Leave();
+        GoBack();
         Answer("TitleConnecteNetwork");
         Game.WaitUntil(() => Http.CallsTo(ArrangePath).Count() == 2 && Navigator.MsgBox.IsShown);
         Game.Settle();
         Game.PressBack();
-        Open("HubSquad");
+        OpenEditor("HubSquad");
         Game.TapText("TabLineUp", Editor);
         Game.Settle();
         Game.Snapshot("team/line-up-strong");
-        Leave();
+        GoBack();
 
         Restart();
         Assert.Equal(best, Team.Arrange.InGamePKs);
@@ -135,7 +135,7 @@ public class LineUpJourney : Journey
     public void A_starter_who_has_just_lost_his_place_can_be_sold_without_leaving_the_editor()
     {
         StartWithReserves(1);
-        Open("HubSquad");
+        OpenEditor("HubSquad");
         var (setters, former) = (Players.GetItemPost(PlayerPost.S)!, Team.Arrange.S);
         Game.Tap(FirstReserve(setters).detail.btnChange);
         Game.Tap(setters.cardCharecterCollection[0].Card);
@@ -154,7 +154,7 @@ public class LineUpJourney : Journey
     public void Five_hundred_cards_load_into_a_few_cells_and_the_newest_load_wins()
     {
         StartWithReserves(500);
-        Open("HubSquad");
+        OpenEditor("HubSquad");
         Editor.Refresh();
         Game.Step(3);
         Editor.Refresh();
@@ -177,7 +177,7 @@ public class LineUpJourney : Journey
     public void Another_clubs_line_up_replaces_the_own_one_and_offers_no_change()
     {
         StartAtHome();
-        Open("HubEditLineUp");
+        OpenEditor("HubEditLineUp");
 
         // The same keys, as the clubs of the tutorial's league have.
         var rival = new TeamClass();
@@ -203,17 +203,4 @@ public class LineUpJourney : Journey
         for (var i = 0; i < count; i++)
             call.Ledger.Grant(Card.Draw(call.World, 50 + (i * 7 % 60), post: (ServerPost)(1 + (i % 5))));
     });
-
-    private void Open(string tileKey)
-    {
-        OpenTab(NameMenu.MyTeam);
-        Game.TapText(tileKey);
-        Game.WaitFor<CompositionMenu>();
-    }
-
-    private void Leave()
-    {
-        Game.Tap(Navigator.MenuController.Back);
-        Game.Settle();
-    }
 }

@@ -26,7 +26,7 @@ public class TutorialJourney : Journey
             move();
         }
 
-        Assert.Equal(("شاهین البرز", "آرش", 14), OnServer(it => (it.Club.Name, it.Club.CoachName, it.Club.Cards.Count)));
+        Assert.Equal((ClubName, CoachName, 14), OnServer(it => (it.Club.Name, it.Club.CoachName, it.Club.Cards.Count)));
         Assert.Equal(14, Profile.Team.PlayerCollection.Count);
         Assert.True(Profile.LeagueClass.active);
         Assert.Equal([1, 2, 3, .. Enumerable.Range(6, 22), 27], StepsReportedAs("OnBoarding"));

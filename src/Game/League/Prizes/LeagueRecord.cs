@@ -41,6 +41,7 @@ public sealed class LeagueRecord
             if (reply.IsOk)
             {
                 ProfileHandler.Instance.Profile.LeagueRecord.RemoveExited(id);
+                ProfileHandler.Instance.Profile.Quest.Update(reply.SerializedBody.quest);
                 callback?.Invoke(reply);
             }
             else if (reply.IsBadRequest)
@@ -58,4 +59,7 @@ public sealed class LeagueRecord
 public sealed class ExitLeagueResponce
 {
     public List<ItemResponse> earn { get; set; } = [];
+
+    /// <summary>The season points of a prize count towards the season's quest.</summary>
+    public List<UserQuestClass>? quest { get; set; }
 }

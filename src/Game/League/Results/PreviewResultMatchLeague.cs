@@ -8,6 +8,7 @@ public sealed class PreviewResultMatchLeague : View
     private readonly Label txtName = Ui.Name(Typography.Caption).Centered().FillX();
     private readonly Label txtResultWin = Ui.Display();
     private readonly Label txtStateResult = Ui.Heading();
+    private readonly Label awayNote = Ui.Small("LastResultAway");
     private readonly Label note = Ui.Note();
     private bool isConnect;
     private int chatLeague;
@@ -29,6 +30,9 @@ public sealed class PreviewResultMatchLeague : View
         txtName.Text = opponent.Name;
         txtResultWin.Text = FormattableString.Invariant($"{won}_{lost}");
         txtStateResult.Say(won > lost ? "LastResultWon" : "LastResultLost");
+
+        // Away fixtures are decided along with the home ones, so this is often not the match that was just watched.
+        awayNote.IsShown = !last.IsHomeTeam();
     }
 
     public void OnClick() => UiHandler.Instance.ChangeMenu<ResultMatchLeague>();
@@ -49,7 +53,9 @@ public sealed class PreviewResultMatchLeague : View
 
     protected override Node Build()
     {
-        WinState.Add(Ui.Lines(txtResultWin, txtStateResult).FillX(), Ui.Lines(logo, txtName).Gapped(Theme.TinyGap).FillX());
+        WinState.Add(
+            Ui.Lines(txtResultWin, txtStateResult, awayNote).FillX(),
+            Ui.Lines(logo, txtName).Gapped(Theme.TinyGap).FillX());
         return Ui.Tile(Ui.Heading("LastResult"), Icons.Volleyball, Theme.Good, Ui.Stack(WinState, note), OnClick);
     }
 }

@@ -20,7 +20,7 @@ internal sealed class RecordFeature : Feature
         Refusal.Unless(!record.IsClaimed, Errors.Taken);
         record.IsClaimed = true;
         call.Ledger.Grant(record.Earn, record.Tier);
-        return new { call.Ledger.Earn };
+        return new { call.Ledger.Earn, Quest = call.Quests };
     }
 
     // The tutorial's league is played on the device, so its rank is taken on trust, but only as a club's very first league.
