@@ -15,7 +15,8 @@ public sealed class PreviewCalander : View
         var fixtures = LeagueClass.Current.NumberHomeFirst(LeagueClass.Me);
         CheckShowAlert(fixtures);
 
-        int next = fixtures.FindIndex(match => !match.IsPlayed);
+        // A league that ran out of time keeps its unplayed fixtures, but none of them is next.
+        int next = LeagueClass.Current.active ? fixtures.FindIndex(match => !match.IsPlayed) : -1;
         int first = Math.Min(next < 0 ? fixtures.Count : next - 1, fixtures.Count - ShownFixtures);
         glimpses.Show(fixtures.Skip(first).Take(ShownFixtures), (it, match) => it.Show(match, isNext: match.stage == next + 1));
         noFixtures.IsShown = fixtures.Count == 0;
