@@ -65,7 +65,12 @@ public static partial class Ui
     public static ScrollView ScrollSideways(Node content) => new ScrollView(Axis.Horizontal, content).Fill();
 
     /// <summary>Says why a list is empty.</summary>
-    public static Column Empty(string key, Picture icon) => Column(Icon(icon, 110, Theme.Edge), Note(key)).FillX();
+    public static Column Empty(string key, Picture icon) =>
+        Column(Icon(icon, 130, Theme.Muted.Faded(0.45f)), Paragraph(key).Centered().Colored(Theme.Muted)).FillX();
+
+    /// <summary>Says why a whole page is empty.</summary>
+    public static Column EmptyPage(string key, Picture icon) =>
+        Column(Icon(Emblems.Tile(icon, Tone.Royal), 240), Heading(key).Centered().FillX()).Gapped(Theme.Gap).FillX();
 
     /// <summary>The page of a side tab: 1682 by 916 units beside the side menu and below the top bar.</summary>
     public static Node TabPage(Node body) => new Node(body.Fill()).Fill()

@@ -10,7 +10,7 @@ public sealed class CalenderUI : BaseMenu
     private readonly Picker dropdown = Ui.DropDown().Wide(520);
     private readonly ClubLogo logo = new(76);
     private readonly Row clubChoice = Ui.Row().FillX().Padded(14, 0);
-    private readonly Node notLeague = Ui.Panel(Ui.Empty("NoLeagueYet", Icons.CalendarDots)).Fill();
+    private readonly Node notLeague = Ui.Panel(Ui.EmptyPage("NoLeagueYet", Icons.CalendarDots)).Fill();
     private List<string> userIdCollection = [];
 
     public CalenderUI()

@@ -8,7 +8,7 @@ public sealed class ResultMatchLeague : BaseMenu
     private readonly Rows<ItemResultMatchLeague> rows = new(Ui.Column(), () => new ItemResultMatchLeague());
     private readonly Picker dropdown = Ui.DropDown();
     private readonly Column weekView = Ui.Column().Fill();
-    private readonly Node notLeague = Ui.Empty("NoLeagueYet", Icons.Volleyball);
+    private readonly Node notLeague = Ui.EmptyPage("NoLeagueYet", Icons.Volleyball);
     private readonly ScrollView list;
 
     public ResultMatchLeague()

@@ -12,7 +12,7 @@ public sealed class LeaderBoardLeague : BaseMenu
     private readonly ZoneLine Down = new(Icons.CaretDown, Theme.Bad);
     private readonly ZoneLine Down2 = new(Icons.CaretDown, Theme.Bad);
     private readonly Column table = Ui.Column().Gapped(RowGap).Fill();
-    private readonly Node objParent = Ui.Empty("NoLeagueYet", Icons.Ranking);
+    private readonly Node objParent = Ui.EmptyPage("NoLeagueYet", Icons.Ranking);
 
     public LeaderBoardLeague()
         : base(NameMenu.LeaderBordLeague)

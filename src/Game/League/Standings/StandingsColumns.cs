@@ -6,6 +6,8 @@ internal static class StandingsColumns
     public const float RowPadding = 20;
 
     private const float CellWidth = 76;
+    private const float NarrowCellWidth = 68;
+    private const float WideCellWidth = 100;
     private const float GroupGap = 22;
 
     private static readonly Group[] Groups =
@@ -20,9 +22,10 @@ internal static class StandingsColumns
             Score("Table0_3", row => row.result0_3),
             Score("Table1_3", row => row.result1_3),
             Score("Table2_3", row => row.result2_3),
-        ]),
+        ], NarrowCellWidth),
         new("TableSets", [Won(row => row.set_win), Lost(row => row.set_lose), Ratio(row => row.set_ratio)]),
-        new("TableRallies", [Won(row => row.point_win), Lost(row => row.point_lose), Ratio(row => row.point_ratio)]),
+        new("TableRallies",
+            [Won(row => row.point_win), Lost(row => row.point_lose), Ratio(row => row.point_ratio)], WideCellWidth),
     ];
 
     public static Row Head() => Ui.Row([Ui.Caption("TableClub").FillX().Spaced(right: 140), .. Groups.Select(HeadOf)])
@@ -32,12 +35,14 @@ internal static class StandingsColumns
     public static (Node Cells, Action<TableRank> Fill) Cells()
     {
         Action<TableRank> fill = _ => { };
-        var cells = Ui.Row(Groups.Select(group => Ui.Row(group.Figures.Select(CellOf)).Gapped(0))).Gapped(GroupGap);
+        var cells = Ui.Row(Groups.Select(CellsOf)).Gapped(GroupGap);
         return (cells, fill);
+
+        Row CellsOf(Group group) => Ui.Row(group.Figures.Select(figure => CellOf(figure).Wide(group.Width))).Gapped(0);
 
         Label CellOf(Figure figure)
         {
-            var cell = new Label(figure.Style ?? Typography.Strong).Centered().Wide(CellWidth);
+            var cell = new Label(figure.Style ?? Typography.Strong).Centered();
             fill += row => cell.Text = figure.Read(row).ToString(CultureInfo.InvariantCulture);
             return cell;
         }
@@ -45,8 +50,8 @@ internal static class StandingsColumns
 
     private static Column HeadOf(Group group) => Ui.Lines(
         group.Key is null ? null : Ui.Lines(Ui.Caption(group.Key).Colored(Theme.Accent), Ui.Divider()).FillX(),
-        Ui.Row(group.Figures.Select(figure => Ui.Small(figure.Key).Centered().Wide(CellWidth))).Gapped(0))
-        .Wide(group.Figures.Length * CellWidth);
+        Ui.Row(group.Figures.Select(figure => Ui.Small(figure.Key).Centered().Wide(group.Width))).Gapped(0))
+        .Wide(group.Figures.Length * group.Width);
 
     private static Figure Won(Func<TableRank, double> read) => new("TableWon", read);
 
@@ -57,7 +62,7 @@ internal static class StandingsColumns
     private static Figure Ratio(Func<TableRank, double> read) =>
         new("TableRatio", row => Math.Round(read(row), 2), Typography.Caption);
 
-    private sealed record Group(string? Key, Figure[] Figures);
+    private sealed record Group(string? Key, Figure[] Figures, float Width = CellWidth);
 
     private sealed record Figure(string Key, Func<TableRank, double> Read, TextStyle? Style = null);
 }

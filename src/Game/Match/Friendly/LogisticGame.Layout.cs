@@ -17,7 +17,7 @@ public sealed partial class LogisticGame
     });
 
     private readonly ClockController clockController = Ui.Clock("NextEnergyIn");
-    private readonly Node loading = new SearchMark("FindingOpponent", 150);
+    private readonly Node loading = new SearchMark("FindingOpponent", 220);
     private readonly Column content = Ui.Column().Centered().Gapped(24).Fill().Hidden();
 
     public TextButton PlayButton { get; } = Ui.MainButton("PlayFriendly", icon: Icons.Play).Large();

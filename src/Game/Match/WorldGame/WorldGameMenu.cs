@@ -6,7 +6,7 @@ public sealed class WorldGameMenu() : BaseMenu(NameMenu.WorldGame)
     private const float LoadDelaySeconds = 3;
 
     private readonly ClockController controller = Ui.Clock("WorldRenewsIn");
-    private readonly Column empty = Ui.Empty("WorldEmpty", Icons.Globe);
+    private readonly Column empty = Ui.EmptyPage("WorldEmpty", Icons.Globe);
 
     public Rows<WorldItemView> items { get; } = new(Ui.Row().Gapped(20).Fill(), () => new WorldItemView());
 
