@@ -194,6 +194,20 @@ public class TutorialJourney : Journey
     }
 
     [Fact]
+    public void The_back_key_on_the_seasons_rules_reopens_nothing_of_the_tutorial()
+    {
+        StartAsNewcomer();
+        PlayTutorial();
+        Game.WaitFor<InfoHandler>();
+        Game.Settle();
+
+        Game.PressBack();
+        Game.Settle();
+
+        Assert.Empty(Game.Shown<BasePopup>().Where(popup => popup is not DailyRewardPopup).Select(popup => popup.GetType()));
+    }
+
+    [Fact]
     public void The_test_track_asks_for_no_coach_and_reports_under_its_own_name()
     {
         ChangeConfig("ActiveHandlers", switches => switches["IsTutorialTest"] = true);
