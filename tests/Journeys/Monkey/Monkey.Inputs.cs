@@ -2,7 +2,10 @@ namespace Toranza.Journeys;
 
 internal sealed partial class Monkey
 {
-    private static readonly string[] SoundTexts = ["شاهین البرز", "آرش", "monkey1234", "monkey@example.com", "123456"];
+    private const string Word = "monkey1234";
+    private const string Address = "monkey@example.com";
+
+    private static readonly string[] SoundTexts = ["شاهین البرز", "آرش", Word, Address, "123456"];
     private static readonly string[] OddTexts =
         [" ", "<b>{0}</color>", "\"\\'", "🏐👨‍👩‍👧", "\u202Eabc\u200C", "a\nb\t", "۱۲۳ -4", new string('ش', 300)];
 
@@ -10,6 +13,9 @@ internal sealed partial class Monkey
         [.. new[] { 0.1, 4, 6, 90, 60 * 25, 60 * 25, 60 * 24 * 8, 60 * 24 * 30 }.Select(TimeSpan.FromMinutes)];
 
     private readonly Dictionary<string, int> tapCounts = [];
+
+    /// <summary>For so many more inputs the monkey avoids the ways out of a screen, to get to the end of what it offers.</summary>
+    private int inputsToLinger;
 
     private InputRouter Input => game.Stage.Scene.Input;
 
@@ -22,9 +28,15 @@ internal sealed partial class Monkey
     private static bool IsControl(Node node) =>
         node is Button button ? button.IsEnabled : node is TextInput or ({ TakesPointer: true } and not Box);
 
+    private static bool LeadsAway(Node control) =>
+        control is Button { AnswersHover: false }
+        || control == control.FindParent<Dialog>()?.CloseButton
+        || (control.FindParent<MenuController>() is not null && control.FindParent<BaseMenu>() is null);
+
     private Action PickInput() => random.Next(1000) switch
     {
-        _ when Input.Focus is TextInput && random.OneIn(2) => random.OneIn(3) ? PressKey : Type,
+        _ when Input.Focus is TextInput && random.OneIn(2) => random.OneOf<Action>([PressKey, Type, Type, FillForm]),
+        _ when inputsToLinger > 0 => TapControl,
         < 700 => TapControl,
         < 760 => DoubleTap,
         < 810 => TapAnywhere,
@@ -47,9 +59,10 @@ internal sealed partial class Monkey
         var controls = ShownNodes().Where(IsControl).ToArray();
         random.Shuffle(controls);
         var (name, point) = controls
+            .OrderBy(control => inputsToLinger > 0 && LeadsAway(control))
             .Select(control => (Control: control, Point: game.PointOn(control)))
             .Where(aim => aim.Point is not null)
-            .Take(Candidates)
+            .Take(inputsToLinger > 0 ? 1 : Candidates)
             .Select(aim => (Name: Describe(aim.Control), Point: aim.Point!.Value))
             .DefaultIfEmpty((Name: "nothing", Point: AnyPoint()))
             .MinBy(aim => tapCounts.GetValueOrDefault(aim.Name));
@@ -111,6 +124,19 @@ internal sealed partial class Monkey
         }
 
         game.Type(text);
+    }
+
+    // The same word passes for a name and for both passwords; an address stands alone or comes fourth.
+    private void FillForm()
+    {
+        var fields = ShownNodes().OfType<TextInput>().Where(game.CanReach).ToList();
+        foreach (var (index, field) in fields.Index())
+        {
+            field.Focus();
+            Type(fields.Count == 1 || index == 3 ? Address : Word, replaces: true);
+        }
+
+        game.Press(new KeyPress(Key.Enter));
     }
 
     private void Escape()

@@ -11,6 +11,7 @@ internal sealed partial class Monkey
     public void GoHome()
     {
         network.FaultShare = 0;
+        inputsToLinger = 0;
         tapCounts.Clear();
         Note("going home");
         for (var moves = 0; !IsAtHome(); moves++)

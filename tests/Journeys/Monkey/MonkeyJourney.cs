@@ -66,9 +66,10 @@ public sealed class MonkeyJourney(ITestOutputHelper output) : Journey
     {
         (call.Club.Name, call.Club.CoachName, call.Club.Logo) = ("عقاب", "بهرام", 5);
         call.Club.Tier = random.Next(1, 4);
+        call.Club.Level = random.Next(1, 12);
         call.Club.Stats.WinCount = random.Next(60);
-        call.Club.Coaches.ForEach(coach => coach.Xp = random.Next(500));
-        call.Ledger.Grant(Clubs.CurrencyType.Credit, random.Next(1, 600));
+        call.Club.Coaches.ForEach(coach => coach.Xp = random.Next(5000));
+        call.Ledger.Grant(Clubs.CurrencyType.Credit, random.Next(1, 4000));
         Array.ForEach(Enum.GetValues<Clubs.QuestCondition>(), deed => call.Count(deed, random.Next(1, 12)));
     }
 

@@ -8,7 +8,7 @@ internal sealed class UnreliableNetwork(TestPlatform platform, IHttp server, Ran
     private const string ProxyPage = "<html><body>Please sign in to this network.</body></html>";
     private const double LatestSeconds = 8;
 
-    private static readonly string[] Garbage = [ProxyPage, "", "null", "[]", "{}", "42", "\"ok\"", """{"detail":"ok"}""", "\0\uFFFD"];
+    private static readonly string[] Garbage = [ProxyPage, "", "null", "[]", "42", "\"ok\"", """{"detail":"ok"}""", "\0\uFFFD"];
     private static readonly int[] FailureStatuses = [400, 401, 403, 404, 429, 500, 502, 503];
 
     private readonly List<(DateTimeOffset Due, Action Arrive)> onTheirWay = [];
@@ -26,6 +26,7 @@ internal sealed class UnreliableNetwork(TestPlatform platform, IHttp server, Ran
         LostReply,
         CutOffReply,
         GarbledReply,
+        HollowReply,
     }
 
     /// <summary>The share of requests that meet a mishap.</summary>
@@ -76,6 +77,7 @@ internal sealed class UnreliableNetwork(TestPlatform platform, IHttp server, Ran
         Mishap.LostReply when Ask(call) is not null => HttpResult.NoAnswer,
         Mishap.CutOffReply when Ask(call) is var (status, text) => new HttpResult(status, text[..random.Next(text.Length)]),
         Mishap.GarbledReply => new HttpResult(Ask(call).Status, garbage),
+        Mishap.HollowReply => new HttpResult(Ask(call).Status, "{}"),
         _ => HttpResult.NoAnswer,
     };
 
