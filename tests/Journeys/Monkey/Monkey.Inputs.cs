@@ -36,6 +36,8 @@ internal sealed partial class Monkey
     private Action PickInput() => random.Next(1000) switch
     {
         _ when Input.Focus is TextInput && random.OneIn(2) => random.OneOf<Action>([PressKey, Type, Type, FillForm]),
+        _ when Navigator.GameRoot.IsRunning && random.OneIn(3) => Watch,
+        _ when inputsToLinger > 0 && CraftingMove() is { } point => () => Tap("craft", point),
         _ when inputsToLinger > 0 => TapControl,
         < 700 => TapControl,
         < 760 => DoubleTap,
@@ -72,6 +74,35 @@ internal sealed partial class Monkey
     }
 
     private void TapControl() => game.TapAt(AimAtControl("tap"));
+
+    private void Tap(string purpose, Vector2 point)
+    {
+        Note($"{purpose} {point:0}");
+        game.TapAt(point);
+    }
+
+    // A craft takes fifteen taps in the right order, which chance never finds.
+    private Vector2? CraftingMove()
+    {
+        if (Navigator.GetLastMenu<CraftingMenu>() is not { } menu)
+        {
+            return null;
+        }
+
+        var picker = Navigator.GetPopup<WindowSelectCardPopup>();
+        var emptySlots = menu.FindAll<ItemParentCardCraft>().Where(slot => !slot.TmpCardCharecter.IsShownInTree);
+        Node?[] choices = picker.IsShown
+            ? [picker.GetFirstCard(), picker.selectCard]
+            : [emptySlots.FirstOrDefault(game.CanReach) ?? (Node)menu.btnCraft];
+        return random.OneOf(choices) is { } choice ? game.PointOn(choice) : null;
+    }
+
+    private void Watch()
+    {
+        Note("tap and watch");
+        game.TapAt(AnyPoint());
+        Wait(random.Between(1, 60));
+    }
 
     private void DoubleTap()
     {

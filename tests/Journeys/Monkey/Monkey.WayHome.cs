@@ -37,8 +37,7 @@ internal sealed partial class Monkey
         }
         else if (SeasonChoice() is { } point)
         {
-            Note("choose the season's cards");
-            game.TapAt(point);
+            Tap("choose the season's cards", point);
         }
         else if (ProfileHandler.Instance.Profile.IsEndTutorial && moves % MovesPerTap != MovesPerTap - 1)
         {

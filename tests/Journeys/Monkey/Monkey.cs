@@ -44,7 +44,7 @@ internal sealed partial class Monkey : IDisposable
         for (var i = 0; i < inputs; i++)
         {
             Inputs++;
-            inputsToLinger = inputsToLinger == 0 && random.OneIn(40) ? random.Next(40) : Math.Max(0, inputsToLinger - 1);
+            inputsToLinger = inputsToLinger == 0 && random.OneIn(60) ? random.Next(60) : Math.Max(0, inputsToLinger - 1);
             PickInput()();
             Pause();
             if (random.OneIn(InputsPerPicture))

@@ -35,6 +35,20 @@ public class StartUpJourney : Journey
     }
 
     [Fact]
+    public void An_empty_profile_is_a_failed_request_and_not_a_new_club()
+    {
+        SignUp();
+        Http.AnswerOnce("/api/profile/get/", 200, "{}");
+        Launch();
+        Game.ExpectError(UnreadableAnswer.Marker);
+
+        Answer("TitleConnecteNetwork");
+
+        Game.WaitFor<MenuController>();
+        Assert.Equal(ClubId, Profile.Team.Id);
+    }
+
+    [Fact]
     public void A_wrong_login_is_refused_and_keeps_what_was_typed()
     {
         Launch();

@@ -23,6 +23,8 @@ public sealed partial class ProfileClass
 
 public sealed class LevelUpResponse
 {
+    [JsonRequired]
     public int top_lvl;
+
     public List<ItemResponse> earn = [];
 }

@@ -11,7 +11,10 @@ public sealed class GetProfileResponse
     public ProfileResponse profile = new();
     public List<GameItemResponse> inventory = [];
     public List<LeaderBoardResponse> leaderboard = [];
+
+    [JsonRequired]
     public TeamResponse team = new();
+
     public List<PlayerResponse> players = [];
     public List<PurchaseResponse> purchases = [];
     public SeasonItemLeaderBord last_season = new();
