@@ -5,6 +5,8 @@ CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
 
 IBenchmark[] all =
 [
+    // First, because it times code that runs for the first time.
+    new ScreenBenchmark(),
     new FrameBenchmark(),
     new VolleyballBenchmark(),
     new RequestBenchmark(),

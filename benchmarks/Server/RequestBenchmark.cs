@@ -96,10 +96,8 @@ internal sealed class RequestBenchmark : IBenchmark
     {
         Console.WriteLine($"{"path",-20} {"requests",8} {"median",8} {"95th",8}   ms, target: 95th under {TargetMilliseconds}");
         foreach (var (path, times) in milliseconds)
-            Console.WriteLine($"{path,-20} {times.Count,8} {Percentile(times, 50),8:F1} {Percentile(times, 95),8:F1}");
+            Console.WriteLine($"{path,-20} {times.Count,8} {times.Percentile(50),8:F1} {times.Percentile(95),8:F1}");
 
-        return milliseconds.Values.All(times => Percentile(times, 95) < TargetMilliseconds);
+        return milliseconds.Values.All(times => times.Percentile(95) < TargetMilliseconds);
     }
-
-    private static double Percentile(List<double> times, int percent) => times.Order().ElementAt(times.Count * percent / 100);
 }

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using Toranza.LocalServer.Accounts;
+using Toranza.LocalServer.Matches;
 
 namespace Toranza.LocalServer;
 
@@ -13,12 +14,14 @@ public sealed class GameServer : IAsyncDisposable
     private readonly WebApplication app;
     private readonly Database database;
     private readonly Transactions transactions;
+    private readonly Tokens tokens;
 
-    private GameServer(WebApplication app, Database database, Transactions transactions)
+    private GameServer(WebApplication app, Database database, Transactions transactions, Tokens tokens)
     {
         this.app = app;
         this.database = database;
         this.transactions = transactions;
+        this.tokens = tokens;
     }
 
     /// <summary>Where requests go, without a closing slash: "http://127.0.0.1:5080".</summary>
@@ -49,7 +52,7 @@ public sealed class GameServer : IAsyncDisposable
         var features = Features.Create(tokens, new Outbox(folder.OutboxFile));
         var app = WebHosting.Create(url ?? AnyLoopbackPort, logError ?? Console.Error.WriteLine);
         var transactions = new Transactions(database, GameData.Shipped, features, clock, random);
-        var server = new GameServer(app, database, transactions);
+        var server = new GameServer(app, database, transactions, tokens);
         try
         {
             var routes = new Routes(app, transactions, tokens);
@@ -64,6 +67,18 @@ public sealed class GameServer : IAsyncDisposable
             await server.DisposeAsync().ConfigureAwait(false);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Does ahead of time what makes the first requests slow: founding a new world's computer clubs, and the first way
+    /// through HTTP, a token and the database. The request names a club that doesn't exist, and is refused.
+    /// </summary>
+    public async Task WarmUpAsync()
+    {
+        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        client.DefaultRequestHeaders.Authorization = new("Bearer", tokens.Access(Guid.NewGuid().ToString()));
+        var founding = Task.Run(() => WithWorldAsync(Rivals.Of));
+        await Task.WhenAll(founding, client.GetAsync($"{Address}/api/config/initial/")).ConfigureAwait(false);
     }
 
     /// <summary>Runs work on the whole world in one transaction, for whoever hosts the server.</summary>

@@ -37,9 +37,7 @@ public partial class HeadlessGame
     /// <summary>Presses and releases at a point of the canvas, whatever is there.</summary>
     public void TapAt(Vector2 point)
     {
-        Input.Press(point);
-        Input.Release(point);
-        Input.LeaveWindow();
+        Click(point);
         Step();
     }
 
@@ -97,6 +95,14 @@ public partial class HeadlessGame
 
     /// <summary>Whether a tap could reach the node right now.</summary>
     public bool CanReach(Node node) => PointOn(node) is not null;
+
+    /// <summary>The part of a tap that a window would run too.</summary>
+    protected virtual void Click(Vector2 point)
+    {
+        Input.Press(point);
+        Input.Release(point);
+        Input.LeaveWindow();
+    }
 
     private static string Describe(Node node) =>
         $"{node.GetType().Name} \"{node.Find<Label>()?.PlainText}\" in {node.FindParent<View>()?.GetType().Name}";

@@ -114,6 +114,9 @@ public partial class HeadlessGame : IDisposable
         ThrowLoggedFailures();
     }
 
+    /// <summary>The part of a frame that a window would run too.</summary>
+    protected virtual void StepStage(float seconds) => Stage.Step(seconds);
+
     private Stage Open()
     {
         var stage = new Stage(Platform.Services, createRoot);
@@ -146,7 +149,7 @@ public partial class HeadlessGame : IDisposable
         }
 
         Platform.Time.Advance(length);
-        Stage.Step((float)length.TotalSeconds);
+        StepStage((float)length.TotalSeconds);
         ThrowLoggedFailures();
     }
 

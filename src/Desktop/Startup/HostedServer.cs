@@ -10,11 +10,13 @@ namespace Toranza.Desktop;
 internal sealed class HostedServer : IDisposable
 {
     private readonly Task<GameServer> starting;
+    private readonly Task warming;
 
     public HostedServer(string dataFolder, TimeProvider time)
     {
         starting = Task.Run(() => GameServer.StartAsync(dataFolder, time, new Random(), logError: Log.Error));
         Address = AnnounceAsync();
+        warming = WarmUpAsync();
     }
 
     public Task<string> Address { get; }
@@ -42,9 +44,24 @@ internal sealed class HostedServer : IDisposable
         return server.Address;
     }
 
-    private async Task StopAsync()
+    private async Task WarmUpAsync()
     {
         await ((Task)starting).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        try
+        {
+            if (starting.IsCompletedSuccessfully)
+                await (await starting).WarmUpAsync();
+        }
+        catch (Exception failure)
+        {
+            // Nothing depends on it. A request that meets the same fault tells the player.
+            Log.Exception(failure);
+        }
+    }
+
+    private async Task StopAsync()
+    {
+        await warming;
         if (starting.IsCompletedSuccessfully)
             await (await starting).DisposeAsync();
     }

@@ -11,6 +11,8 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder)
 
     public void Play()
     {
+        GameScene.Precompile();
+        Precompiler.Start(typeof(LocalServer.GameServer).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly);
         var links = LinkSettings.Load(folder.Settings);
         using var window = new GameWindow(Branding.WindowIcon, options.Software);
         using var server = options.Server == Server.Local ? new HostedServer(folder.Server, time) : null;

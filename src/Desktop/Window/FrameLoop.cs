@@ -23,6 +23,9 @@ internal sealed unsafe class FrameLoop(GameWindow window, SoundDevice sound, Sta
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
+        Step();
+        window.Show(stage);
+        Log.Info("The first picture is shown.");
         while (!isClosing && !stage.IsQuitRequested && !mustStop())
         {
             if (!stage.IsPaused)

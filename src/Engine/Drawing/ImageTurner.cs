@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Toranza.Engine;
 
@@ -10,7 +11,9 @@ namespace Toranza.Engine;
 internal sealed class ImageTurner
 {
     private const int FractionBits = 16;
-    private const ulong EveryOtherByte = 0x00FF00FF00FF00FF;
+
+    // A strip this high stays in the processor's cache between being turned and being drawn.
+    private const int StripRows = 32;
 
     private readonly SKPixmap source = new();
     private SKBitmap sheet = new();
@@ -29,10 +32,18 @@ internal sealed class ImageTurner
             return;
         }
 
-        Reserve(area.Size);
+        Reserve(canvas.DeviceClipBounds.Width);
+        for (var top = area.Top; top < area.Bottom; top += StripRows)
+        {
+            DrawStrip(canvas, area with { Top = top, Bottom = Math.Min(top + StripRows, area.Bottom) }, toImage, paint);
+        }
+    }
+
+    private void DrawStrip(SKCanvas canvas, SKRectI area, Matrix3x2 toImage, SKPaint paint)
+    {
         var from = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
         var to = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
-        var (size, stride) = (new SKSizeI(image.Width, image.Height), sheet.Width);
+        var (size, stride) = (source.Size, sheet.Width);
         var half = new Vector2(0.5f);
         for (var row = 0; row < area.Height; row++)
         {
@@ -46,6 +57,7 @@ internal sealed class ImageTurner
         canvas.Restore();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void FillRow(Span<uint> row, ReadOnlySpan<uint> image, SKSizeI size, Vector2 start, Vector2 step)
     {
         const float One = 1 << FractionBits;
@@ -57,7 +69,7 @@ internal sealed class ImageTurner
             if ((uint)x < (uint)(width - 1) && (uint)y < (uint)(height - 1))
             {
                 var at = (y * width) + x;
-                row[i] = Blend(image[at], image[at + 1], image[at + width], image[at + width + 1], u, v);
+                row[i] = Blend(PairAt(image, at), PairAt(image, at + width), u, v);
             }
             else
             {
@@ -67,32 +79,44 @@ internal sealed class ImageTurner
     }
 
     private static uint SampleEdge(ReadOnlySpan<uint> image, SKSizeI size, int x, int y, long u, long v) => Blend(
-        PixelAt(image, size, x, y), PixelAt(image, size, x + 1, y),
-        PixelAt(image, size, x, y + 1), PixelAt(image, size, x + 1, y + 1), u, v);
+        PairAt([PixelAt(image, size, x, y), PixelAt(image, size, x + 1, y)], 0),
+        PairAt([PixelAt(image, size, x, y + 1), PixelAt(image, size, x + 1, y + 1)], 0), u, v);
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static ulong PairAt(ReadOnlySpan<uint> image, int at) =>
+        MemoryMarshal.Read<ulong>(MemoryMarshal.AsBytes(image.Slice(at, 2)));
 
     private static uint PixelAt(ReadOnlySpan<uint> image, SKSizeI size, int x, int y) =>
         x >= 0 && y >= 0 && x < size.Width && y < size.Height ? image[(y * size.Width) + x] : 0;
 
+    /// <summary>Weighs two neighbouring pixels and the two beneath them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static uint Blend(uint topLeft, uint topRight, uint bottomLeft, uint bottomRight, long u, long v)
+    private static uint Blend(ulong top, ulong bottom, long u, long v)
     {
-        var (across, down) = ((byte)(u >> (FractionBits - 8)), (byte)(v >> (FractionBits - 8)));
-        var top = Mix(Spread(topLeft), Spread(topRight), across);
-        var bottom = Mix(Spread(bottomLeft), Spread(bottomRight), across);
-        var mixed = Mix(top, bottom, down);
-        return (uint)(mixed | (mixed >> 24));
+        if ((top | bottom) == 0)
+        {
+            return 0;
+        }
+
+        var pair = Mix(Spread(top), Spread(bottom), v);
+        var mixed = Mix(pair, Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1UL)).AsUInt16(), u);
+        return Vector128.Narrow(mixed, mixed).AsUInt32().ToScalar();
     }
 
-    /// <summary>Gives each of a pixel's four channels sixteen bits, so that one multiplication weighs them all.</summary>
-    private static ulong Spread(uint pixel) => (pixel | ((ulong)pixel << 24)) & EveryOtherByte;
+    /// <summary>Gives each channel of two pixels sixteen bits, so that one multiplication weighs them all.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Spread(ulong pair) => Vector128.WidenLower(Vector128.CreateScalar(pair).AsByte());
 
-    private static ulong Mix(ulong from, ulong to, uint share) => (((from * (256 - share)) + (to * share)) >> 8) & EveryOtherByte;
+    // The difference may wrap around, and the sum then wraps back.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ushort> Mix(Vector128<ushort> from, Vector128<ushort> to, long place) =>
+        ((from << 8) + ((to - from) * (byte)(place >> (FractionBits - 8)))) >> 8;
 
-    private void Reserve(SKSizeI size)
+    private void Reserve(int width)
     {
-        if (size.Width > sheet.Width || size.Height > sheet.Height)
+        if (width > sheet.Width)
         {
-            var info = new SKImageInfo(Math.Max(size.Width, sheet.Width), Math.Max(size.Height, sheet.Height));
+            var info = new SKImageInfo(width, StripRows);
             sheetImage?.Dispose();
             sheet.Dispose();
             sheet = new SKBitmap(info);

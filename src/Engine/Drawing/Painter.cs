@@ -50,12 +50,20 @@ public sealed class Painter
     /// Draws an artwork over <paramref name="box"/> from its remembered pixels. Transform the canvas first only together with
     /// <paramref name="snaps"/> false: snapping to whole pixels goes by the node's own place.
     /// </summary>
-    public void Draw(IArtwork artwork, SKRect box, float alpha = 1, SKColorFilter? filter = null, bool snaps = true)
+    public void Draw(IArtwork artwork, SKRect box, float alpha = 1, SKColor? tint = null, bool snaps = true)
     {
         var pixels = PixelsOf(box);
         if (pixels.Width > 0 && pixels.Height > 0)
         {
-            Draw(Rasters.Find(artwork, pixels) ?? Rasterize(artwork, box, pixels), box, alpha, filter, snaps);
+            Draw(RasterOf(artwork, box, pixels, tint == SKColors.White ? null : tint), box, alpha, snaps);
+        }
+    }
+
+    internal void Prepare(IArtwork artwork, SKRect box)
+    {
+        if (PixelsOf(box) is { Width: > 0, Height: > 0 } pixels && !Rasters.Holds(artwork, pixels))
+        {
+            Rasters.Prepare(artwork, pixels, Rasterizer.Record(artwork, box, pixels));
         }
     }
 
@@ -69,10 +77,9 @@ public sealed class Painter
         Math.Min(LargestRaster, (int)MathF.Round(box.Width * PixelsPerUnit)),
         Math.Min(LargestRaster, (int)MathF.Round(box.Height * PixelsPerUnit)));
 
-    internal void Draw(SKImage image, SKRect box, float alpha, SKColorFilter? filter, bool snaps)
+    internal void Draw(SKImage image, SKRect box, float alpha, bool snaps)
     {
         imagePaint.Color = SKColors.White.Faded(Alpha * alpha);
-        imagePaint.ColorFilter = filter;
         if (snaps && IsAtRest(image, box))
         {
             // Whole pixels copied one to one are several times faster in software, and sharper.
@@ -98,11 +105,22 @@ public sealed class Painter
         && Math.Abs((box.Width * matrix.M11) - image.Width) < 0.75f
         && Math.Abs((box.Height * matrix.M22) - image.Height) < 0.75f;
 
-    private SKImage Rasterize(IArtwork artwork, SKRect box, SKSizeI pixels) => Rasters.Store(artwork, pixels, target =>
+    // A tint is multiplied into the remembered pixels: as a filter it makes every draw in software ten times slower.
+    private SKImage RasterOf(IArtwork artwork, SKRect box, SKSizeI pixels, SKColor? tint)
     {
-        target.Scale(pixels.Width / box.Width, pixels.Height / box.Height);
-        artwork.Paint(target, new Vector2(box.Width, box.Height));
-    });
+        if (Rasters.Find(artwork, pixels, tint) is { } known)
+        {
+            return known;
+        }
+
+        if (tint is { } color)
+        {
+            return Rasters.Store(artwork, Rasterizer.Tint(RasterOf(artwork, box, pixels, null), color), tint);
+        }
+
+        using var recording = Rasterizer.Record(artwork, box, pixels);
+        return Rasters.Store(artwork, Rasterizer.PlayInBands(recording, pixels));
+    }
 
     private SKPaint Brush(SKColor color, SKPaintStyle style, float width)
     {

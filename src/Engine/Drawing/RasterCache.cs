@@ -1,6 +1,6 @@
 namespace Toranza.Engine;
 
-/// <summary>The pixels of artworks and cached nodes, by owner and size. Over budget, those unused longest go first.</summary>
+/// <summary>The pixels of artworks and cached nodes, by owner, size and tint. Over budget, those unused longest go first.</summary>
 internal sealed class RasterCache
 {
     private const long LeastBudgetBytes = 72L << 20;
@@ -9,6 +9,8 @@ internal sealed class RasterCache
 
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> entries = [];
     private readonly LinkedList<(Key Key, SKImage Image)> byAge = [];
+    private readonly Dictionary<Key, Lazy<SKImage>> preparing = [];
+    private Task lastPrepared = Task.CompletedTask;
     private long budgetBytes = LeastBudgetBytes;
     private long bytes;
 
@@ -16,11 +18,13 @@ internal sealed class RasterCache
     public void FitBudgetTo(Viewport viewport) =>
         budgetBytes = Math.Max(LeastBudgetBytes, (long)viewport.Width * viewport.Height * BytesPerPixel * ScreensInBudget);
 
-    public SKImage? Find(object owner, SKSizeI pixels)
+    /// <summary>The pixels, or null. Those that were being prepared are finished now if they aren't yet.</summary>
+    public SKImage? Find(object owner, SKSizeI pixels, SKColor? tint = null)
     {
-        if (!entries.TryGetValue(new Key(owner, pixels), out var entry))
+        var key = new Key(owner, pixels, tint);
+        if (!entries.TryGetValue(key, out var entry))
         {
-            return null;
+            return preparing.Remove(key, out var prepared) ? Store(owner, prepared.Value) : null;
         }
 
         byAge.Remove(entry);
@@ -28,19 +32,30 @@ internal sealed class RasterCache
         return entry.Value.Image;
     }
 
-    public SKImage Store(object owner, SKSizeI pixels, Action<SKCanvas> paint)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
-        surface.Canvas.Clear();
-        paint(surface.Canvas);
+    public bool Holds(object owner, SKSizeI pixels) =>
+        entries.ContainsKey(new Key(owner, pixels)) || preparing.ContainsKey(new Key(owner, pixels));
 
-        var key = new Key(owner, pixels);
+    /// <summary>Plays a recording in the background, after those that came before it, and then disposes of it.</summary>
+    public void Prepare(object owner, SKSizeI pixels, SKPicture recording)
+    {
+        var image = preparing[new Key(owner, pixels)] = new(() =>
+        {
+            using (recording)
+            {
+                return Rasterizer.Paint(pixels, recording.Playback);
+            }
+        });
+        lastPrepared = lastPrepared.ContinueWith(_ => image.Value, TaskScheduler.Default);
+    }
+
+    public SKImage Store(object owner, SKImage image, SKColor? tint = null)
+    {
+        var key = new Key(owner, new SKSizeI(image.Width, image.Height), tint);
         while (bytes + key.Bytes > budgetBytes && byAge.First is { } oldest)
         {
             Drop(oldest.Value.Key);
         }
 
-        var image = surface.Snapshot();
         entries[key] = byAge.AddLast((key, image));
         bytes += key.Bytes;
         return image;
@@ -50,6 +65,12 @@ internal sealed class RasterCache
 
     public void Clear()
     {
+        foreach (var image in preparing.Values)
+        {
+            image.Value.Dispose();
+        }
+
+        preparing.Clear();
         while (byAge.First is { } oldest)
         {
             Drop(oldest.Value.Key);
@@ -66,7 +87,7 @@ internal sealed class RasterCache
         }
     }
 
-    private readonly record struct Key(object Owner, SKSizeI Pixels)
+    private readonly record struct Key(object Owner, SKSizeI Pixels, SKColor? Tint = null)
     {
         public long Bytes => (long)Pixels.Width * Pixels.Height * BytesPerPixel;
     }

@@ -89,7 +89,7 @@ internal sealed partial class Renderer
         var image = (node.IsCacheStale ? null : painter.Rasters.Find(node, pixels))
             ?? Rasterize(node, pixels, pass.PixelsPerUnit);
         painter.MoveTo(pass.Canvas, matrix, pass.Alpha, pass.PixelsPerUnit);
-        painter.Draw(image, box, 1, null, snaps: true);
+        painter.Draw(image, box, 1, snaps: true);
     }
 
     private SKImage Rasterize(Node node, SKSizeI pixels, float pixelsPerUnit)
@@ -98,8 +98,8 @@ internal sealed partial class Renderer
         var toPixels = Matrix3x2.CreateTranslation(-rect.Left, -rect.Top) * Matrix3x2.CreateScale(pixelsPerUnit, -pixelsPerUnit);
         node.IsCacheStale = false;
         painter.Rasters.DropAllOf(node);
-        return painter.Rasters.Store(
-            node, pixels, target => DrawContent(node, new Pass(target, toPixels, 1, pixelsPerUnit, null)));
+        var image = Rasterizer.Paint(pixels, target => DrawContent(node, new Pass(target, toPixels, 1, pixelsPerUnit, null)));
+        return painter.Rasters.Store(node, image);
     }
 
     /// <summary>The state handed down the tree. Inside a cached node there is no area to cull by.</summary>

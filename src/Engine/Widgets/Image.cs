@@ -11,24 +11,10 @@ public enum ImageFit
 /// <summary>Shows a picture. Given only a width or only a height, it keeps the picture's shape.</summary>
 public class Image(Picture? picture = null) : Node, IColored, IFilled
 {
-    private SKColorFilter? tint;
-
     public Picture? Picture { get; set => SetLayout(ref field, value); } = picture;
 
     /// <summary>The colour that the picture is multiplied with.</summary>
-    public SKColor Color
-    {
-        get;
-        set
-        {
-            if (SetLook(ref field, value))
-            {
-                var opaque = value.WithAlpha(byte.MaxValue);
-                tint?.Dispose();
-                tint = opaque == SKColors.White ? null : SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
-            }
-        }
-    } = SKColors.White;
+    public SKColor Color { get; set => SetLook(ref field, value); } = SKColors.White;
 
     public ImageFit Fit { get; set => SetLook(ref field, value); }
 
@@ -65,7 +51,7 @@ public class Image(Picture? picture = null) : Node, IColored, IFilled
             painter.Canvas.ClipRect(whole with { Left = whole.Right - (whole.Width * Math.Min(1, FillAmount)) });
         }
 
-        painter.Draw(Picture, box, Color.Alpha / 255f, tint);
+        painter.Draw(Picture, box, Color.Alpha / 255f, Color.WithAlpha(byte.MaxValue));
         if (saved is { } count)
         {
             painter.Canvas.RestoreToCount(count);

@@ -30,8 +30,6 @@ public sealed record ParticleStyle(Picture Picture, params SKColor[] Colors)
 /// <summary>Releases particles from anywhere in its box. One with a rate plays whenever it is shown.</summary>
 public class Particles(ParticleStyle style) : Node
 {
-    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
-
     // Its own numbers, so that decoration never shifts what the game's rules draw.
     private readonly Random random = new(1);
     private readonly List<Particle> alive = [];
@@ -107,9 +105,6 @@ public class Particles(ParticleStyle style) : Node
         }
     }
 
-    private static SKColorFilter TintOf(SKColor color) =>
-        Tints.TryGetValue(color, out var tint) ? tint : Tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
-
     private Particle Release()
     {
         var angle = float.DegreesToRadians(Style.Direction + (Between(-0.5f, 0.5f) * Style.Spread));
@@ -119,11 +114,11 @@ public class Particles(ParticleStyle style) : Node
             Style.Life * Between(0.6f, 1),
             Between(0.5f, 1),
             Style.Spin * Between(-1, 1),
-            Style.Colors.Length > 0 ? TintOf(Style.Colors[random.Next(Style.Colors.Length)]) : null);
+            Style.Colors.Length > 0 ? Style.Colors[random.Next(Style.Colors.Length)] : SKColors.White);
     }
 
     private float Between(float low, float high) => float.Lerp(low, high, random.NextSingle());
 
     private readonly record struct Particle(
-        Vector2 Origin, Vector2 Velocity, float Life, float Scale, float Spin, SKColorFilter? Tint, float Age = 0);
+        Vector2 Origin, Vector2 Velocity, float Life, float Scale, float Spin, SKColor Tint, float Age = 0);
 }

@@ -2,6 +2,9 @@ namespace Toranza.Game.Economy;
 
 public sealed partial class OpenNewCard
 {
+    /// <summary>One size for all the large lights, which lets them share their pixels.</summary>
+    public const float LightSize = 1060;
+
     private const float CardZoom = 2.28f;
     private const float CoverHeight = 550;
     private const float StageY = 50;
@@ -21,18 +24,19 @@ public sealed partial class OpenNewCard
     private readonly Image shockWave = Ui.Icon(Lights.Ring, 1200);
 
     private readonly Node flagStand = Ui.Stack();
+    private readonly Image flagGlow = Ui.Icon(Lights.Glow, LightSize, Theme.Text.Faded(0.6f));
     private readonly Image ImgCountry = new Image().Wide(540);
     private readonly Particles ParticleSystemCountry =
         new(new ParticleStyle(Lights.Spark, Theme.Text, Theme.Gold) { Burst = 70, Life = 1.3f, Size = 70, Speed = 760 });
 
     private readonly Node cardGlow = Ui.Stack();
-    private readonly Image glow = Ui.Icon(Lights.Glow, 1100);
+    private readonly Image glow = Ui.Icon(Lights.Glow, LightSize);
     private readonly Image cover = new Image().Tall(CoverHeight);
     private readonly Particles ParticleCard =
         new(new ParticleStyle(Lights.Spark) { Rate = 45, Life = 1.3f, Size = 48, Speed = 520 });
 
     private readonly Node halo = Ui.Stack();
-    private readonly Image rays = Ui.Icon(Lights.Rays, 1060);
+    private readonly Image rays = Ui.Icon(Lights.Rays, LightSize);
     private readonly Particles confetti = new(new ParticleStyle(Lights.Confetto, [.. Lights.ConfettiColours])
     {
         Burst = 130,
@@ -54,7 +58,7 @@ public sealed partial class OpenNewCard
         Ui.Stack(
             halo.With(rays),
             shockWave,
-            flagStand.With(Ui.Icon(Lights.Glow, 1000, Theme.Text.Faded(0.6f)), ParticleSystemCountry.Sized(300, 200), ImgCountry),
+            flagStand.With(flagGlow, ParticleSystemCountry.Sized(300, 200), ImgCountry),
             cardGlow.With(glow, ParticleCard.Sized(260, 380), cover),
             confetti.Sized(240),
             CardCharecters.Zoomed(CardZoom)).Fill().Moved(0, StageY),

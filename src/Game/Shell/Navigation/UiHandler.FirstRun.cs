@@ -89,5 +89,6 @@ public sealed partial class UiHandler
     {
         MenuController.Init(isDefault: true);
         ChangeMenu(NameMenu.League);
+        Log.Info("The home screen is open.");
     }
 }

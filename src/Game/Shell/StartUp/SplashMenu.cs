@@ -9,6 +9,19 @@ public sealed class SplashMenu : BaseMenu
     private readonly Label txtTip = Ui.Paragraph().Centered();
     private readonly Image glow = Ui.Icon(Arena.Ball, 64);
 
+    // The pictures that take longest to rasterise, in the order in which a player meets them.
+    private readonly Preloader preloader = new Preloader(
+        (Backdrops.Night, Canvas.Width),
+        (Banners.Invitation, Banners.Invitation.Size.X),
+        (Banners.Versus, Banners.Versus.Size.X),
+        (Arena.Hall, Canvas.Width),
+        (Arena.Court, Canvas.Width),
+        (Arena.Net, Canvas.Width),
+        (Backdrops.Celebration(Tone.Gold), Canvas.Width),
+        (VersusArt.LightsOut, Canvas.Width),
+        (Lights.Rays, OpenNewCard.LightSize),
+        (Lights.Glow, OpenNewCard.LightSize)).Hidden();
+
     public SplashMenu()
         : base(NameMenu.Splash)
     {
@@ -23,10 +36,17 @@ public sealed class SplashMenu : BaseMenu
 
     protected override Node Build() => Ui.Stack(
         new Image(Backdrops.Splash).Stretched().Fill(),
+        preloader,
         new Image(Branding.Logo).Wide(820).Moved(0, 150),
         Ui.Column(glow, new Box(Surfaces.Pill, txtTip).FillX().Padded(40, 16)).Wide(1300).At(Anchors.Bottom, 0, 70));
 
-    protected override void OnShown() => StartRoutine(TurnGlow());
+    protected override void OnShown()
+    {
+        StartRoutine(TurnGlow());
+
+        // Not at once, or it would hold up the first picture.
+        StartRoutine(Wait.Seconds(GlowStepSeconds).Then(() => preloader.IsShown = true));
+    }
 
     private IEnumerable<Wait> TurnGlow()
     {

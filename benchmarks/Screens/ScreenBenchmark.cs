@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using Toranza.Driver;
+using Toranza.LocalServer;
+
+namespace Toranza.Benchmarks;
+
+/// <summary>Plays the real game against its own server, in software at 1280x720: start-up, frame times and memory.</summary>
+internal sealed class ScreenBenchmark : IBenchmark
+{
+    private const double FrameMilliseconds = 16.7;
+    private const double OpeningMilliseconds = 50;
+    private const double FirstPictureSeconds = 1.5;
+    private const double SplashSeconds = 2;
+    private const double HomeSeconds = 1;
+    private const double IdlePercent = 5;
+    private const double Megabytes = 350;
+    private const double GrowthMegabytes = 10;
+    private const double BytesPerMegabyte = 1 << 20;
+    private const int Matches = 50;
+    private const int Reloads = 20;
+
+    // Caches fill during the first rounds, and that is no leak.
+    private const int UncountedRounds = 5;
+
+    private readonly Targets targets = new();
+
+    public string Name => "screens";
+
+    public bool Run()
+    {
+        var folder = Directory.CreateTempSubdirectory("toranza-");
+        try
+        {
+            Console.WriteLine($"A club of {SavedClub.Cards} cards at 1280x720, in software");
+            var hasWindow = CheckWindow(folder.CreateSubdirectory("window").FullName);
+            Play(folder.CreateSubdirectory("headless").FullName, checksStart: !hasWindow);
+            return targets.AreReached;
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static (double Process, double Heap) MegabytesInUse(TimedGame game)
+    {
+        game.ForgetRecords();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        return (Environment.WorkingSet / BytesPerMegabyte, heap / BytesPerMegabyte);
+    }
+
+    private bool CheckWindow(string folder)
+    {
+        if (WindowRun.MeasureAsync(folder).GetAwaiter().GetResult() is not { } run)
+        {
+            Console.WriteLine("Without a window, start-up and idling are measured in this process, which is already running.");
+            return false;
+        }
+
+        CheckStart(run.FirstPictureSeconds, run.HomeSeconds - SplashSeconds, run.IdlePercent);
+        targets.Check("peak memory of the window's process, MB", run.PeakBytes / BytesPerMegabyte, Megabytes);
+        return true;
+    }
+
+    private void CheckStart(double firstPicture, double home, double idlePercent)
+    {
+        targets.Check("first picture, s", firstPicture, FirstPictureSeconds);
+        targets.Check("home screen after the splash, s", home, HomeSeconds);
+        targets.Check("idle home screen, % of a core", idlePercent, IdlePercent);
+    }
+
+    private void Play(string folder, bool checksStart)
+    {
+        Game.GameScene.Precompile();
+        var platform = new TestPlatform { RealNetwork = true };
+        var server = GameServer.StartAsync(folder, platform.Time, new Random(1)).GetAwaiter().GetResult();
+        try
+        {
+            SavedClub.CreateAsync(server, platform.Vault).GetAwaiter().GetResult();
+            server.WarmUpAsync().GetAwaiter().GetResult();
+            var watch = Stopwatch.StartNew();
+            using var game = new TimedGame(platform, server.Address);
+            var tour = new ScreenTour(game);
+            game.Step();
+            var firstPicture = watch.Elapsed;
+            game.PassInRealTime((float)SplashSeconds - (2 * HeadlessGame.FrameSeconds));
+
+            watch.Restart();
+            var opening = game.Time(tour.AwaitHome);
+            var home = watch.Elapsed;
+            opening.AddRange(game.Time(game.Settle));
+            if (checksStart)
+                CheckStart(firstPicture.TotalSeconds, home.TotalSeconds, TimeIdling(game));
+
+            CheckScreens(game, tour, opening);
+            CheckMemory(game, tour);
+        }
+        finally
+        {
+            server.DisposeAsync().AsTask().GetAwaiter().GetResult();
+        }
+    }
+
+    private static double TimeIdling(TimedGame game)
+    {
+        const float Seconds = 10;
+        var watch = Stopwatch.StartNew();
+        game.Pass(Seconds);
+        return 100 * watch.Elapsed.TotalSeconds / Seconds;
+    }
+
+    private void CheckScreens(TimedGame game, ScreenTour tour, List<double> homeOpening)
+    {
+        var empty = game.TimeEmptyFrame();
+        Console.WriteLine($"{"empty frame, ms",-46}{empty,8:F2}");
+        Check("home", homeOpening, tour.RepaintHome);
+        Check("line-up", game.Time(tour.OpenLineUp), tour.ScrollLineUp);
+        Check("shop", game.Time(tour.OpenShop), tour.ScrollShop);
+        Check("card reveal", game.Time(tour.OpenReveal), tour.WatchReveal);
+        Check("match at x3", game.Time(tour.OpenMatch), tour.WatchMatch);
+        tour.LeaveMatch();
+
+        void Check(string screen, List<double> opening, Action play)
+        {
+            var frames = game.Time(play);
+            var slow = frames.Percentile(95);
+            var note = $"{slow / empty:F0} x empty; median {frames.Percentile(50):F1}, worst {frames.Max():F1}";
+            targets.Check($"{screen}: 95th-percentile frame, ms", slow, FrameMilliseconds, note);
+            targets.Check($"{screen}: worst frame of first opening, ms", opening.Max(), OpeningMilliseconds);
+        }
+    }
+
+    private void CheckMemory(TimedGame game, ScreenTour tour)
+    {
+        game.PaintsEvery = 15;
+        CheckGrowth(game, $"{Matches} matches", Matches, tour.PlayShortMatch);
+        CheckGrowth(game, $"{Reloads} scene reloads", Reloads, tour.Reload);
+        using var process = Process.GetCurrentProcess();
+        targets.Check("peak memory of all this play, MB", process.PeakWorkingSet64 / BytesPerMegabyte, Megabytes);
+    }
+
+    private void CheckGrowth(TimedGame game, string name, int rounds, Action play)
+    {
+        for (var round = 0; round < UncountedRounds; round++)
+            play();
+
+        var before = MegabytesInUse(game);
+        for (var round = 0; round < rounds; round++)
+            play();
+
+        var after = MegabytesInUse(game);
+        var note = $"{before.Process:F0} to {after.Process:F0}; managed {before.Heap:F1} to {after.Heap:F1}";
+        targets.Check($"memory gained over {name}, MB", after.Process - before.Process, GrowthMegabytes, note);
+    }
+}

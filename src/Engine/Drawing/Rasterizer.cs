@@ -1,0 +1,60 @@
+namespace Toranza.Engine;
+
+/// <summary>
+/// Turns artworks into pixels. Gradients are slow in software, so a large picture is shared out in bands among the cores.
+/// An artwork's own code always runs on the calling thread; other threads only play a recording of it.
+/// </summary>
+internal static class Rasterizer
+{
+    private const int PixelsPerBand = 8000;
+
+    // More bands than cores, because some parts of a picture cost far more than others.
+    private static readonly int MostBands = Environment.ProcessorCount * 2;
+
+    /// <summary>Paints on this thread alone.</summary>
+    public static SKImage Paint(SKSizeI pixels, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width, pixels.Height));
+        surface.Canvas.Clear();
+        paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    public static SKPicture Record(IArtwork artwork, SKRect box, SKSizeI pixels)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(pixels));
+        canvas.Scale(pixels.Width / box.Width, pixels.Height / box.Height);
+        artwork.Paint(canvas, new Vector2(box.Width, box.Height));
+        return recorder.EndRecording();
+    }
+
+    public static SKImage PlayInBands(SKPicture recording, SKSizeI pixels)
+    {
+        var bands = Math.Min(pixels.Width * pixels.Height / PixelsPerBand, MostBands);
+        if (bands <= 1)
+        {
+            return Paint(pixels, recording.Playback);
+        }
+
+        using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
+        Parallel.For(0, bands, band =>
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, pixels.Height * band / bands, pixels.Width, pixels.Height * (band + 1) / bands));
+            canvas.Clear();
+            recording.Playback(canvas);
+        });
+
+        // The image then takes over the pixels instead of copying them.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>A copy of an image, multiplied by a colour.</summary>
+    public static SKImage Tint(SKImage image, SKColor tint) => Paint(new SKSizeI(image.Width, image.Height), canvas =>
+    {
+        canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        canvas.DrawColor(tint, SKBlendMode.Modulate);
+    });
+}
