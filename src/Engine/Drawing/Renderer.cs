@@ -10,12 +10,15 @@ internal sealed partial class Renderer
 
     public void DamageAll() => isAllDamaged = true;
 
+    /// <summary>Also sees out the rasterising in the background, which must not run on while the process ends.</summary>
+    public void DropRasters() => painter.Rasters.Clear();
+
     public SKRectI Survey(Scene scene, Viewport viewport)
     {
         if (surveyed != scene)
         {
             // The cached nodes of the previous scene would keep all of it alive.
-            painter.Rasters.Clear();
+            DropRasters();
             (surveyed, isAllDamaged) = (scene, true);
         }
 

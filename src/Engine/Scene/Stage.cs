@@ -92,5 +92,6 @@ public sealed class Stage : IDisposable
     {
         Scene.Top.Broadcast(Announcement.Quit);
         Scene.Unload();
+        renderer.DropRasters();
     }
 }
