@@ -32,8 +32,9 @@ internal sealed class Track(float[] samples, bool loops)
     /// <summary>Puts the sound into a hall and brings its loudest sample to <paramref name="peak"/>.</summary>
     public void Finish(float hall, float peak)
     {
+        var wet = new float[frames];
         for (var channel = 0; channel < Channels; channel++)
-            Reverberate(channel, hall);
+            Reverberate(channel, hall, wet);
 
         if (!loops)
             FadeTail();
@@ -43,10 +44,10 @@ internal sealed class Track(float[] samples, bool loops)
             samples[i] *= scale;
     }
 
-    private void Reverberate(int channel, float amount)
+    private void Reverberate(int channel, float amount, float[] wet)
     {
         const float damping = 0.35f;
-        var wet = new float[frames];
+        Array.Clear(wet);
 
         // A loop's hall is already ringing with the end of the piece when the piece begins.
         var leadIn = loops ? (int)(2 * EchoSeconds * AudioClip.SampleRate) : 0;
