@@ -25,10 +25,10 @@ public partial class CareerJourney
     }
 
     /// <summary>
-    /// Takes every prize and declines every offer, until the awaited screen has come or nothing more does. A game at rest must
+    /// Takes every prize and declines every offer, until the awaited menu has come or nothing more does. A game at rest must
     /// agree with the server.
     /// </summary>
-    private void MeetWhatComes(Node? until = null)
+    private void MeetWhatComes(BaseMenu? until = null)
     {
         var before = met.Count;
         for (var quiet = 0; quiet < QuietFrames; quiet++)
@@ -36,7 +36,7 @@ public partial class CareerJourney
             Game.Step();
             Assert.False(Navigator.MsgBox.IsShown, "A message box came unasked.");
             var popup = Game.Shown<BasePopup>().FindLast(popup => popup.IsOpen);
-            if (until is { IsShown: true } && (popup is null || popup == until))
+            if (until is { IsShown: true } && popup is null)
                 return;
 
             if (popup is not null)

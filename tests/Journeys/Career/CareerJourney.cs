@@ -145,17 +145,12 @@ public partial class CareerJourney : LeagueJourney
 
     private void CollectQuestPrizes()
     {
-        Game.Tap(Game.Get<PreviewQuest>());
         var claimed = 0;
-        foreach (var tab in (string[])["QuestTab_Daily", "QuestTab_Weekly", "QuestTab_Season"])
+        for (; OpenWaitingPrize() is { } row; claimed++)
         {
-            while (WaitingPrize(tab) is { } row)
-            {
-                Game.Tap(row.btnTakePrize);
-                TakeReward();
-                MeetWhatComes(until: Navigator.GetPopup<QuestUI>());
-                claimed++;
-            }
+            Game.Tap(row.btnTakePrize);
+            TakeReward();
+            MeetWhatComes();
         }
 
         Assert.NotEqual(0, claimed);
@@ -206,10 +201,17 @@ public partial class CareerJourney : LeagueJourney
         }
     }
 
-    private ItemQuestUI? WaitingPrize(string tab)
+    private ItemQuestUI? OpenWaitingPrize()
     {
-        Game.TapText(tab, Game.WaitFor<QuestUI>());
-        Game.Pass(1.5f);
-        return Game.Shown<ItemQuestUI>().Find(row => row.btnTakePrize.IsShownInTree);
+        Game.Tap(Game.Get<PreviewQuest>());
+        foreach (var tab in (string[])["QuestTab_Daily", "QuestTab_Weekly", "QuestTab_Season"])
+        {
+            Game.TapText(tab, Game.WaitFor<QuestUI>());
+            Game.Pass(1.5f);
+            if (Game.Shown<ItemQuestUI>().Find(row => row.btnTakePrize.IsShownInTree) is { } waiting)
+                return waiting;
+        }
+
+        return null;
     }
 }
