@@ -14,7 +14,7 @@ internal sealed partial class Monkey
 
     private readonly Dictionary<string, int> tapCounts = [];
 
-    /// <summary>For so many more inputs the monkey avoids the ways out of a screen, to get to the end of what it offers.</summary>
+    /// <summary>For so many more inputs the monkey avoids the ways out of a screen, to see all it offers.</summary>
     private int inputsToLinger;
 
     private InputRouter Input => game.Stage.Scene.Input;

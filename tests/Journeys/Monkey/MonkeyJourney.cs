@@ -73,7 +73,7 @@ public sealed class MonkeyJourney(ITestOutputHelper output) : Journey
         Array.ForEach(Enum.GetValues<Clubs.QuestCondition>(), deed => call.Count(deed, random.Next(1, 12)));
     }
 
-    /// <summary>In turn: a device without a login, a club just past its tutorial, a rich one, and a rich and advanced one.</summary>
+    /// <summary>In turn: a device without a login, a club just past its tutorial, a rich one, and an advanced one.</summary>
     private void FoundClub(int seed)
     {
         var (kind, random) = (seed % 4, new Random(seed));

@@ -19,7 +19,7 @@ public sealed class LoginMenu : BaseMenu
         btnLogOut.IsShown = VelmoBackend.Instance.CurrentUser.IsLogin;
     }
 
-    /// <summary>Hands over to the start-up, which is not covered by the overlay all the way and must not be begun twice.</summary>
+    /// <summary>Hands over to the start-up, which the overlay does not cover all the way and must not begin twice.</summary>
     public void OnSignedIn()
     {
         IgnoresPointer = true;

@@ -1,6 +1,6 @@
 namespace Toranza.Game.Core;
 
-/// <summary>Reports what came from the network and made no sense, apart from the exceptions that are the game's own fault.</summary>
+/// <summary>Reports what came from the network and made no sense, so that it can be told from the game's own faults.</summary>
 public static class UnreadableAnswer
 {
     public const string Marker = "Unreadable answer";
