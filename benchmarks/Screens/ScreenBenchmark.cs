@@ -59,7 +59,7 @@ internal sealed class ScreenBenchmark : IBenchmark
             return false;
         }
 
-        CheckStart(run.FirstPictureSeconds, run.HomeSeconds - SplashSeconds, run.IdlePercent);
+        CheckStart(run.FirstPictureSeconds, run.HomeSeconds, run.IdlePercent);
         targets.Check("peak memory of the window's process, MB", run.PeakBytes / BytesPerMegabyte, Megabytes);
         return true;
     }

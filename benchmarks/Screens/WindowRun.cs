@@ -25,6 +25,7 @@ internal sealed record WindowRun(double FirstPictureSeconds, double HomeSeconds,
         {
             var log = Path.Combine(folder, "toranza.log");
             if (await FindLineAsync(game, log, "The first picture") is not { } firstPicture
+                || await FindLineAsync(game, log, "Loading begins") is not { } splashEnd
                 || await FindLineAsync(game, log, "The home screen") is not { } home)
             {
                 return null;
@@ -35,7 +36,7 @@ internal sealed record WindowRun(double FirstPictureSeconds, double HomeSeconds,
             await Task.Delay(Idling);
             game.Refresh();
             var idle = 100 * (game.TotalProcessorTime - before) / Idling;
-            return new((firstPicture - start).TotalSeconds, (home - firstPicture).TotalSeconds, idle, game.PeakWorkingSet64);
+            return new((firstPicture - start).TotalSeconds, (home - splashEnd).TotalSeconds, idle, game.PeakWorkingSet64);
         }
         finally
         {

@@ -63,7 +63,7 @@ public sealed class Painter
     {
         if (PixelsOf(box) is { Width: > 0, Height: > 0 } pixels && !Rasters.Holds(artwork, pixels))
         {
-            Rasters.Prepare(artwork, pixels, Rasterizer.Record(artwork, box, pixels));
+            Rasters.Prepare(artwork, pixels, Rasterizer.PlayLater(Rasterizer.Record(artwork, box, pixels), pixels));
         }
     }
 

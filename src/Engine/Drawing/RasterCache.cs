@@ -35,16 +35,10 @@ internal sealed class RasterCache
     public bool Holds(object owner, SKSizeI pixels) =>
         entries.ContainsKey(new Key(owner, pixels)) || preparing.ContainsKey(new Key(owner, pixels));
 
-    /// <summary>Plays a recording in the background, after those that came before it, and then disposes of it.</summary>
-    public void Prepare(object owner, SKSizeI pixels, SKPicture recording)
+    /// <summary>Has the pixels made in the background, after those that came before them.</summary>
+    public void Prepare(object owner, SKSizeI pixels, Lazy<SKImage> image)
     {
-        var image = preparing[new Key(owner, pixels)] = new(() =>
-        {
-            using (recording)
-            {
-                return Rasterizer.Paint(pixels, recording.Playback);
-            }
-        });
+        preparing[new Key(owner, pixels)] = image;
         lastPrepared = lastPrepared.ContinueWith(_ => image.Value, TaskScheduler.Default);
     }
 

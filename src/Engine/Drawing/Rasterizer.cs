@@ -38,17 +38,24 @@ internal static class Rasterizer
         }
 
         using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
-        Parallel.For(0, bands, band =>
-        {
-            using var canvas = new SKCanvas(bitmap);
-            canvas.ClipRect(new SKRect(0, pixels.Height * band / bands, pixels.Width, pixels.Height * (band + 1) / bands));
-            canvas.Clear();
-            recording.Playback(canvas);
-        });
+        Parallel.For(0, bands, band => Play(recording, bitmap, pixels.Height * band / bands, pixels.Height * (band + 1) / bands));
+        return Seal(bitmap);
+    }
 
-        // The image then takes over the pixels instead of copying them.
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+    /// <summary>Plays the recording on whichever thread first asks for the value, and then disposes of it.</summary>
+    public static Lazy<SKImage> PlayLater(SKPicture recording, SKSizeI pixels)
+    {
+        // Taken on this thread: each thread has a native heap of its own, which keeps what is given back to it.
+        var bitmap = new SKBitmap(pixels.Width, pixels.Height);
+        return new(() =>
+        {
+            using (recording)
+            using (bitmap)
+            {
+                Play(recording, bitmap, 0, pixels.Height);
+                return Seal(bitmap);
+            }
+        });
     }
 
     /// <summary>A copy of an image, multiplied by a colour.</summary>
@@ -57,4 +64,19 @@ internal static class Rasterizer
         canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
         canvas.DrawColor(tint, SKBlendMode.Modulate);
     });
+
+    private static void Play(SKPicture recording, SKBitmap bitmap, int top, int bottom)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        canvas.ClipRect(new SKRect(0, top, bitmap.Width, bottom));
+        canvas.Clear();
+        recording.Playback(canvas);
+    }
+
+    // An image shares the pixels of an immutable bitmap instead of copying them.
+    private static SKImage Seal(SKBitmap bitmap)
+    {
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
 }

@@ -15,6 +15,7 @@ public sealed class FirstLaunchHandler : Node
 
     public void Launch()
     {
+        Log.Info("Loading begins.");
         MetaHandler.Instance.LoadPlayer();
         if (VelmoBackend.Instance.CurrentUser.IsLogin)
         {
