@@ -11,6 +11,8 @@ public enum ImageFit
 /// <summary>Shows a picture. Given only a width or only a height, it keeps the picture's shape.</summary>
 public class Image(Picture? picture = null) : Node, IColored, IFilled
 {
+    private const float Tolerance = 0.25f;
+
     public Picture? Picture { get; set => SetLayout(ref field, value); } = picture;
 
     /// <summary>The colour that the picture is multiplied with.</summary>
@@ -43,30 +45,41 @@ public class Image(Picture? picture = null) : Node, IColored, IFilled
             return;
         }
 
-        var box = PictureBox(Picture, size);
-        int? saved = FillAmount < 1 || Fit == ImageFit.Cover ? painter.Canvas.Save() : null;
-        if (saved is not null)
+        var box = PictureBox(Picture, size, Fit);
+        IArtwork artwork = Picture;
+        if (box.Left < -Tolerance || box.Top < -Tolerance)
         {
-            var whole = SKRect.Intersect(box, new SKRect(0, 0, size.X, size.Y));
-            painter.Canvas.ClipRect(whole with { Left = whole.Right - (whole.Width * Math.Min(1, FillAmount)) });
+            (artwork, box) = (new Cropped(Picture), new SKRect(0, 0, size.X, size.Y));
         }
 
-        painter.Draw(Picture, box, Color.Alpha / 255f, Color.WithAlpha(byte.MaxValue));
+        int? saved = FillAmount < 1 ? painter.Canvas.Save() : null;
+        if (saved is not null)
+        {
+            painter.Canvas.ClipRect(box with { Left = box.Right - (box.Width * FillAmount) });
+        }
+
+        painter.Draw(artwork, box, Color.Alpha / 255f, Color.WithAlpha(byte.MaxValue));
         if (saved is { } count)
         {
             painter.Canvas.RestoreToCount(count);
         }
     }
 
-    private SKRect PictureBox(Picture picture, Vector2 size)
+    private static SKRect PictureBox(Picture picture, Vector2 size, ImageFit fit)
     {
         var fits = size / picture.Size;
-        var shown = Fit switch
+        var shown = fit switch
         {
             ImageFit.Contain => picture.Size * Math.Min(fits.X, fits.Y),
             ImageFit.Cover => picture.Size * Math.Max(fits.X, fits.Y),
             _ => size,
         };
         return SKRect.Create((size.X - shown.X) / 2, (size.Y - shown.Y) / 2, shown.X, shown.Y);
+    }
+
+    /// <summary>The part of a covering picture that shows, so that the rest is never rasterised.</summary>
+    private sealed record Cropped(Picture Picture) : IArtwork
+    {
+        public void Paint(SKCanvas canvas, Vector2 size) => Picture.Paint(canvas, PictureBox(Picture, size, ImageFit.Cover));
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Toranza.Game.Shell;
 
 public sealed class SplashMenu : BaseMenu
@@ -45,7 +47,13 @@ public sealed class SplashMenu : BaseMenu
         StartRoutine(TurnGlow());
 
         // Not at once, or it would hold up the first picture.
-        StartRoutine(Wait.Seconds(GlowStepSeconds).Then(() => preloader.IsShown = true));
+        StartRoutine(Wait.Seconds(GlowStepSeconds).Then(Preload));
+    }
+
+    private void Preload()
+    {
+        preloader.IsShown = true;
+        RuntimeHelpers.RunClassConstructor(typeof(PictureAddresses).TypeHandle);
     }
 
     private IEnumerable<Wait> TurnGlow()
