@@ -73,7 +73,6 @@ internal sealed class ScreenBenchmark : IBenchmark
 
     private void Play(string folder, bool checksStart)
     {
-        Game.GameScene.Precompile();
         var platform = new TestPlatform { RealNetwork = true };
         var server = GameServer.StartAsync(folder, platform.Time, new Random(1)).GetAwaiter().GetResult();
         try
@@ -85,6 +84,7 @@ internal sealed class ScreenBenchmark : IBenchmark
             var tour = new ScreenTour(game);
             game.Step();
             var firstPicture = watch.Elapsed;
+            Game.GameScene.Precompile();
             game.PassInRealTime((float)SplashSeconds - (2 * HeadlessGame.FrameSeconds));
 
             watch.Restart();

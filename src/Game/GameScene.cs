@@ -5,7 +5,7 @@ namespace Toranza.Game;
 /// <param name="launches">False leaves the scene at rest, for driving one screen or rule by itself.</param>
 public sealed class GameScene(GameSettings settings, bool launches = true) : View
 {
-    /// <summary>Starts compiling the game on a spare core. Call it once, as early as possible.</summary>
+    /// <summary>Starts compiling the game on a spare core. Call it once, while the splash shows.</summary>
     public static void Precompile() => Precompiler.Start(typeof(Node).Assembly, typeof(GameScene).Assembly);
 
     protected override Node Build()

@@ -11,8 +11,6 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder)
 
     public void Play()
     {
-        GameScene.Precompile();
-        Precompiler.Start(typeof(LocalServer.GameServer).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly);
         var links = LinkSettings.Load(folder.Settings);
         using var window = new GameWindow(Branding.WindowIcon, options.Software);
         using var server = options.Server == Server.Local ? new HostedServer(folder.Server, time) : null;
@@ -20,7 +18,13 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder)
         var settings = CreateSettings(links, server);
         using var stage = new Stage(CreateServices(sound.Audio), () => new GameScene(settings));
 
-        new FrameLoop(window, sound, stage).Run(mustStop: () => server is { HasFailed: true });
+        var loop = new FrameLoop(window, sound, stage);
+        loop.ShowFirstPicture();
+
+        // No earlier: threads that compile at the same time get in each other's way.
+        GameScene.Precompile();
+        Precompiler.Start(typeof(LocalServer.GameServer).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly);
+        loop.Run(mustStop: () => server is { HasFailed: true });
         server?.ThrowIfFailed();
         Log.Info("The game was closed.");
     }

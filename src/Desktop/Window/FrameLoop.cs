@@ -18,14 +18,18 @@ internal sealed unsafe class FrameLoop(GameWindow window, SoundDevice sound, Sta
     private long lastActivity = stage.Services.Time.GetTimestamp();
     private volatile bool isClosing;
 
+    public void ShowFirstPicture()
+    {
+        Step();
+        window.Show(stage);
+        Log.Info("The first picture is shown.");
+    }
+
     /// <summary>Returns when the player leaves the game, or when <paramref name="mustStop"/> says so.</summary>
     public void Run(Func<bool> mustStop)
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Close);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close);
-        Step();
-        window.Show(stage);
-        Log.Info("The first picture is shown.");
         while (!isClosing && !stage.IsQuitRequested && !mustStop())
         {
             if (!stage.IsPaused)
