@@ -72,9 +72,7 @@ internal sealed class FrameBenchmark : IBenchmark
     private static Figures Measure(Func<bool> frame)
     {
         for (var i = 0; i < WarmUpFrames; i++)
-        {
             frame();
-        }
 
         var times = new double[MeasuredFrames];
         var drawn = 0;
@@ -106,9 +104,7 @@ internal sealed class FrameBenchmark : IBenchmark
         {
             stage.Step(FrameSeconds);
             if (stage.FindDamage().IsEmpty)
-            {
                 return false;
-            }
 
             stage.Draw(canvas, whole: false);
             Present();

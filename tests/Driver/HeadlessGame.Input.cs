@@ -144,9 +144,7 @@ public partial class HeadlessGame
         foreach (var point in TriedShares.SelectMany(y => TriedShares.Select(x => place.PointAt(new Vector2(x, y)))))
         {
             if (node.IsShownInTree && Input.NodeAt(point) is { } hit && Accepts(node, hit))
-            {
                 return point;
-            }
         }
 
         return null;
@@ -162,9 +160,7 @@ public partial class HeadlessGame
         for (var list = node.FindParent<ScrollView>(); list is not null; list = list.FindParent<ScrollView>())
         {
             if (Input.NodeAt(list.WorldRect.Center)?.IsWithin(list) == true)
-            {
                 list.Position = list.PositionOf(node);
-            }
         }
 
         return CanReach(node);

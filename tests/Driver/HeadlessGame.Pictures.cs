@@ -20,9 +20,7 @@ public partial class HeadlessGame
         ThrowLoggedFailures();
         var faults = Shown<Label>().Select(FaultOf).Concat(Shown<Button>().Select(FaultOf)).OfType<string>().ToList();
         if (faults.Count > 0)
-        {
             throw new InvalidOperationException($"{path}:\n{string.Join('\n', faults)}");
-        }
     }
 
     /// <summary>The screen as it is now.</summary>
@@ -38,9 +36,7 @@ public partial class HeadlessGame
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder.Parent is not null && !File.Exists(Path.Combine(folder.FullName, "Toranza.slnx")))
-        {
             folder = folder.Parent;
-        }
 
         return folder.FullName;
     }

@@ -49,9 +49,7 @@ public partial class HeadlessGame : IDisposable
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
-        {
             RunFrame(TimeSpan.FromSeconds(FrameSeconds));
-        }
     }
 
     /// <summary>Runs frames for a number of real seconds.</summary>
@@ -65,9 +63,7 @@ public partial class HeadlessGame : IDisposable
         Func<bool> condition, float seconds = PatienceSeconds, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryWaitUntil(condition, seconds))
-        {
             throw Failure($"Waited {seconds} s in vain for: {what}");
-        }
     }
 
     /// <summary>Runs frames until nothing is on its way any more, or for a few seconds where something always is.</summary>
@@ -129,9 +125,7 @@ public partial class HeadlessGame : IDisposable
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
             if (waited >= seconds)
-            {
                 return false;
-            }
 
             Step();
         }
@@ -144,9 +138,7 @@ public partial class HeadlessGame : IDisposable
     private void RunFrame(TimeSpan length)
     {
         if (Task.WhenAll(RunningTasks()) is { IsCompleted: false } running && Task.WaitAny([running], LongestTask) < 0)
-        {
             throw Failure("A task of the game never ended.");
-        }
 
         Platform.Time.Advance(length);
         StepStage((float)length.TotalSeconds);
@@ -157,9 +149,7 @@ public partial class HeadlessGame : IDisposable
     {
         LogLines.Enqueue(line);
         if (line.IsFailure)
-        {
             failures.Enqueue(line);
-        }
     }
 
     private void ThrowLoggedFailures()
@@ -168,15 +158,11 @@ public partial class HeadlessGame : IDisposable
         while (failures.TryDequeue(out var line))
         {
             if (!expectedErrors.Exists(line.Text.Contains))
-            {
                 unexpected.Add($"{line.Text}\n{line.Stack}");
-            }
         }
 
         if (unexpected.Count > 0)
-        {
             throw new InvalidOperationException($"The game logged:\n{string.Join("\n\n", unexpected.Distinct().Take(5))}");
-        }
     }
 
     /// <summary>A failure that names a picture of the screen as it is now.</summary>

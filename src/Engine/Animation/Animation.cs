@@ -57,9 +57,7 @@ public abstract class Animation
     public void Finish()
     {
         if (LoopCount != Endless)
-        {
             Seek(float.PositiveInfinity);
-        }
 
         Stop();
     }
@@ -70,9 +68,7 @@ public abstract class Animation
     {
         elapsed = time;
         if (!IsRunning || time < DelaySeconds)
-        {
             return;
-        }
 
         if (!hasBegun)
         {
@@ -82,9 +78,7 @@ public abstract class Animation
 
         time -= DelaySeconds;
         while (IsRunning && time >= (loopsDone + 1) * Duration)
-        {
             EndLoop();
-        }
 
         if (IsRunning)
         {

@@ -17,9 +17,7 @@ internal sealed class Animator
         for (var i = 0; i < count; i++)
         {
             if (IsLive(animations[i]))
-            {
                 Advance(animations[i], animations[i].UsesRealTime ? clock.RealDelta : clock.Delta);
-            }
         }
 
         animations.RemoveAll(static animation => !IsLive(animation));

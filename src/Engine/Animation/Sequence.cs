@@ -41,13 +41,9 @@ public sealed class Sequence(Node owner) : Animation(owner)
         {
             var (start, member) = members[i];
             if (float.IsPositiveInfinity(time))
-            {
                 member.Finish();
-            }
             else
-            {
                 member.Seek(time - start);
-            }
         }
     }
 

@@ -28,15 +28,11 @@ internal sealed class ImageTurner
         var covered = new Rect(0, 0, image.Width, image.Height).Inset(-0.5f).ToPixels(toPixels);
         var area = SKRectI.Intersect(SKRectI.Ceiling(covered, outwards: true), canvas.DeviceClipBounds);
         if (area.Width <= 0 || area.Height <= 0 || !Matrix3x2.Invert(toPixels, out var toImage) || !image.PeekPixels(source))
-        {
             return;
-        }
 
         Reserve(canvas.DeviceClipBounds.Width);
         for (var top = area.Top; top < area.Bottom; top += StripRows)
-        {
             DrawStrip(canvas, area with { Top = top, Bottom = Math.Min(top + StripRows, area.Bottom) }, toImage, paint);
-        }
     }
 
     private void DrawStrip(SKCanvas canvas, SKRectI area, Matrix3x2 toImage, SKPaint paint)
@@ -94,9 +90,7 @@ internal sealed class ImageTurner
     private static uint Blend(ulong top, ulong bottom, long u, long v)
     {
         if ((top | bottom) == 0)
-        {
             return 0;
-        }
 
         var pair = Mix(Spread(top), Spread(bottom), v);
         var mixed = Mix(pair, Vector128.Shuffle(pair.AsUInt64(), Vector128.Create(1UL)).AsUInt16(), u);

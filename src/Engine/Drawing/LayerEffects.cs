@@ -11,9 +11,7 @@ internal static class LayerEffects
     {
         var recolors = node.Greyness > 0 || node.Brightness != 0;
         if (!recolors && node.Shine is not { Position: > 0 and < 1 })
-        {
             return null;
-        }
 
         using var filter = recolors ? Recolor(node.Greyness, node.Brightness) : null;
         using var paint = new SKPaint { ColorFilter = filter };

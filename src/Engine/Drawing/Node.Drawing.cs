@@ -56,9 +56,7 @@ public partial class Node
     protected bool SetLook<T>(ref T field, T value)
     {
         if (EqualityComparer<T>.Default.Equals(field, value))
-        {
             return false;
-        }
 
         field = value;
         Invalidate();
@@ -71,9 +69,7 @@ public partial class Node
         {
             field = value;
             if (isShown)
-            {
                 InvalidatePlacement();
-            }
         }
     }
 
@@ -81,8 +77,6 @@ public partial class Node
     {
         IsDamaged = HoldsDamage = true;
         for (var node = Parent; node is not null; node = node.isShown ? node.Parent : null)
-        {
             node.HoldsDamage = node.IsCacheStale = true;
-        }
     }
 }

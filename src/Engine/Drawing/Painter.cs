@@ -54,17 +54,13 @@ public sealed class Painter
     {
         var pixels = PixelsOf(box);
         if (pixels.Width > 0 && pixels.Height > 0)
-        {
             Draw(RasterOf(artwork, box, pixels, tint == SKColors.White ? null : tint), box, alpha, snaps);
-        }
     }
 
     internal void Prepare(IArtwork artwork, SKRect box)
     {
         if (PixelsOf(box) is { Width: > 0, Height: > 0 } pixels && !Rasters.Holds(artwork, pixels))
-        {
             Rasters.Prepare(artwork, pixels, Rasterizer.PlayLater(Rasterizer.Record(artwork, box, pixels), pixels));
-        }
     }
 
     internal void MoveTo(SKCanvas canvas, Matrix3x2 matrix, float alpha, float pixelsPerUnit)
@@ -109,14 +105,10 @@ public sealed class Painter
     private SKImage RasterOf(IArtwork artwork, SKRect box, SKSizeI pixels, SKColor? tint)
     {
         if (Rasters.Find(artwork, pixels, tint) is { } known)
-        {
             return known;
-        }
 
         if (tint is { } color)
-        {
             return Rasters.Store(artwork, Rasterizer.Tint(RasterOf(artwork, box, pixels, null), color), tint);
-        }
 
         using var recording = Rasterizer.Record(artwork, box, pixels);
         return Rasters.Store(artwork, Rasterizer.PlayInBands(recording, pixels));

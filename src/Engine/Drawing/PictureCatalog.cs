@@ -32,9 +32,7 @@ public sealed class PictureCatalog
     {
         var picture = Find(address);
         if (picture is null)
-        {
             Log.Error($"There is no picture at \"{address}\".");
-        }
 
         return picture;
     }

@@ -23,9 +23,7 @@ internal sealed class RasterCache
     {
         var key = new Key(owner, pixels, tint);
         if (!entries.TryGetValue(key, out var entry))
-        {
             return preparing.Remove(key, out var prepared) ? Store(owner, prepared.Value) : null;
-        }
 
         byAge.Remove(entry);
         byAge.AddLast(entry);
@@ -46,9 +44,7 @@ internal sealed class RasterCache
     {
         var key = new Key(owner, new SKSizeI(image.Width, image.Height), tint);
         while (bytes + key.Bytes > budgetBytes && byAge.First is { } oldest)
-        {
             Drop(oldest.Value.Key);
-        }
 
         entries[key] = byAge.AddLast((key, image));
         bytes += key.Bytes;
@@ -60,15 +56,11 @@ internal sealed class RasterCache
     public void Clear()
     {
         foreach (var image in preparing.Values)
-        {
             image.Value.Dispose();
-        }
 
         preparing.Clear();
         while (byAge.First is { } oldest)
-        {
             Drop(oldest.Value.Key);
-        }
     }
 
     private void Drop(Key key)

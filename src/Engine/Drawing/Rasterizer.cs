@@ -33,9 +33,7 @@ internal static class Rasterizer
     {
         var bands = Math.Min(pixels.Width * pixels.Height / PixelsPerBand, MostBands);
         if (bands <= 1)
-        {
             return Paint(pixels, recording.Playback);
-        }
 
         using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
         Parallel.For(0, bands, band => Play(recording, bitmap, pixels.Height * band / bands, pixels.Height * (band + 1) / bands));

@@ -11,9 +11,7 @@ internal sealed partial class Renderer
     private void Draw(Node node, Pass parent)
     {
         if (!IsVisible(node) || (parent.Area is { } area && !node.PaintedBounds.IntersectsWith(area)))
-        {
             return;
-        }
 
         var pass = parent with
         {
@@ -24,13 +22,9 @@ internal sealed partial class Renderer
 
         var layer = LayerEffects.Begin(node, pass.Canvas, pass.Area is null ? null : node.PaintedBounds);
         if (node.IsCached)
-        {
             DrawCached(node, pass);
-        }
         else
-        {
             DrawContent(node, pass);
-        }
 
         if (layer is { } saved)
         {
@@ -53,14 +47,10 @@ internal sealed partial class Renderer
         }
 
         for (var i = 0; i < node.Children.Count; i++)
-        {
             Draw(node.Children[i], pass);
-        }
 
         if (node.ClipRadius is not null)
-        {
             pass.Canvas.Restore();
-        }
     }
 
     private static void Clip(SKCanvas canvas, SKRect box, float radius)
@@ -82,9 +72,7 @@ internal sealed partial class Renderer
         painter.MoveTo(pass.Canvas, matrix, pass.Alpha, pass.PixelsPerUnit);
         var pixels = painter.PixelsOf(box);
         if (pixels.Width <= 0 || pixels.Height <= 0)
-        {
             return;
-        }
 
         var image = (node.IsCacheStale ? null : painter.Rasters.Find(node, pixels))
             ?? Rasterize(node, pixels, pass.PixelsPerUnit);

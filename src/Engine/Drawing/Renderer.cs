@@ -34,9 +34,7 @@ internal sealed partial class Renderer
     public void Draw(SKCanvas canvas, Scene scene, Viewport viewport)
     {
         if (!damage.HasArea())
-        {
             return;
-        }
 
         var area = SKRectI.Ceiling(damage, outwards: true);
         var saved = canvas.Save();
@@ -52,18 +50,14 @@ internal sealed partial class Renderer
     private void Survey(Node node, Matrix3x2 parentToPixels, SKRect clip, bool parentMoved)
     {
         if (!parentMoved && !node.HoldsDamage)
-        {
             return;
-        }
 
         // A cached node is one picture, so a change anywhere in it changes all of it.
         var changed = parentMoved || node.IsDamaged || node.IsCached;
         var before = node.PaintedBounds;
         node.PaintedBounds = IsVisible(node) ? SurveyBounds(node, node.LocalMatrix * parentToPixels, clip, changed) : default;
         if (changed && !parentMoved)
-        {
             damage = damage.Join(before).Join(node.PaintedBounds);
-        }
 
         node.IsDamaged = node.HoldsDamage = false;
     }
@@ -74,9 +68,7 @@ internal sealed partial class Renderer
         var own = SKRect.Inflate(node.LocalRect.Inset(-node.Bleed).ToPixels(toPixels), 1, 1);
         var bounds = SKRect.Intersect(own, clip);
         if (node.IsCached || (node.ClipRadius is not null && !bounds.HasArea()))
-        {
             return bounds;
-        }
 
         var childClip = node.ClipRadius is null ? clip : bounds;
         for (var i = 0; i < node.Children.Count; i++)

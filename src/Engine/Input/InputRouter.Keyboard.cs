@@ -21,9 +21,7 @@ public sealed partial class InputRouter
     public void PressKey(KeyPress press) => Guard.Run(() =>
     {
         if (FirstUpFrom(Focus, node => node.OnKey(press)) is null && press.Key == Key.Tab)
-        {
             FocusNext(backwards: press.Shift);
-        }
     });
 
     public void TypeText(string text) => Guard.Run(() => Focus?.OnText(text));
@@ -37,13 +35,9 @@ public sealed partial class InputRouter
         var reachable = top.FindAll<Node>()
             .FindAll(node => node.TakesFocus && node.IsShownInTree && NodeAt(node.WorldRect.Center)?.IsWithin(node) == true);
         if (backwards)
-        {
             reachable.Reverse();
-        }
 
         if (reachable.Count > 0)
-        {
             Focus = reachable[(reachable.FindIndex(node => node == Focus) + 1) % reachable.Count];
-        }
     }
 }

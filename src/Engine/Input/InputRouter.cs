@@ -37,9 +37,7 @@ public sealed partial class InputRouter
         var drag = new Drag(pressPoint, point, point - Pointer);
         (Pointer, isOverWindow) = (point, true);
         if (mayStartDrag && drag.Travel.Length() > DragThreshold)
-        {
             StartDrag(drag);
-        }
 
         dragged?.OnDrag(drag);
         UpdateHover();
@@ -71,9 +69,7 @@ public sealed partial class InputRouter
     internal void Refresh() => Guard.Run(this, static input =>
     {
         if (input.Focus is { IsShownInTree: false })
-        {
             input.Focus = null;
-        }
 
         input.UpdateHover();
     });
@@ -81,9 +77,7 @@ public sealed partial class InputRouter
     private static Node? FirstUpFrom(Node? node, Func<Node, bool> accepts)
     {
         while (node is not null && !accepts(node))
-        {
             node = node.Parent;
-        }
 
         return node;
     }

@@ -66,22 +66,16 @@ public partial class Node
     internal Node? HitTest(Vector2 point)
     {
         if (!isShown || IgnoresPointer || !Matrix3x2.Invert(LocalMatrix, out var inverse))
-        {
             return null;
-        }
 
         var local = Vector2.Transform(point, inverse);
         if (ClipRadius is not null && !LocalRect.Contains(local))
-        {
             return null;
-        }
 
         for (var i = children.Count - 1; i >= 0; i--)
         {
             if (children[i].HitTest(local) is { } hit)
-            {
                 return hit;
-            }
         }
 
         return TakesPointer && Covers(local) ? this : null;

@@ -34,9 +34,7 @@ public abstract class LinearGroup : Node
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i].IsInFlow)
-            {
                 needed[1 - axis] = Math.Max(needed[1 - axis], Children[i].Measure(Along(room, lengths[i]))[1 - axis]);
-            }
         }
 
         return needed;
@@ -49,9 +47,7 @@ public abstract class LinearGroup : Node
         {
             var child = Children[i];
             if (!child.IsInFlow)
-            {
                 continue;
-            }
 
             var corner = room.PointAt(Anchors.BottomLeft);
             var slot = Along(room.Size, lengths[i]);
@@ -80,9 +76,7 @@ public abstract class LinearGroup : Node
     private float Share(Vector2 room, bool stretches)
     {
         if (lengths.Length < Children.Count)
-        {
             lengths = new float[Children.Count * 2];
-        }
 
         float total = 0, flexible = 0, weights = 0;
         var count = 0;
@@ -129,18 +123,14 @@ public abstract class LinearGroup : Node
         for (var i = 0; i < Children.Count && !stretches; i++)
         {
             if (Children[i].IsInFlow && LengthOf(Children[i], axis) is { IsFill: true, Value: var weight })
-            {
                 perWeight = Math.Max(perWeight, Children[i].Measure(Along(room, spare * weight / weights))[axis] / weight);
-            }
         }
 
         perWeight = Math.Min(perWeight, spare / weights);
         for (var i = 0; i < Children.Count; i++)
         {
             if (Children[i].IsInFlow && LengthOf(Children[i], axis) is { IsFill: true, Value: var weight })
-            {
                 lengths[i] = perWeight * weight;
-            }
         }
 
         return perWeight * weights;

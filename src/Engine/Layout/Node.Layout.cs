@@ -54,13 +54,9 @@ public partial class Node
     public void UpdateLayout()
     {
         if (Parent is not null)
-        {
             Parent.UpdateLayout();
-        }
         else if (needsArranging)
-        {
             Place(new Rect(-Measure(Canvas.Bounds.Size) / 2, Measure(Canvas.Bounds.Size)));
-        }
     }
 
     /// <summary>The room the node wants, margin included, when it may have <paramref name="room"/>.</summary>
@@ -116,18 +112,14 @@ public partial class Node
     protected void InvalidateLayout()
     {
         for (var node = this; node is not null; node = node.isShown ? node.Parent : null)
-        {
             (node.needsArranging, node.lastMeasure, node.earlierMeasure) = (true, null, null);
-        }
     }
 
     /// <summary>Changes a value that the layout depends on.</summary>
     protected void SetLayout<T>(ref T field, T value)
     {
         if (SetLook(ref field, value))
-        {
             InvalidateLayout();
-        }
     }
 
     /// <summary>The size the content needs inside the padding. Either side of <paramref name="room"/> may be infinite.</summary>
@@ -137,9 +129,7 @@ public partial class Node
         foreach (var child in children)
         {
             if (child.IsInFlow)
-            {
                 largest = Vector2.Max(largest, child.Measure(room));
-            }
         }
 
         return largest;
@@ -151,9 +141,7 @@ public partial class Node
         foreach (var child in children)
         {
             if (child.IsInFlow)
-            {
                 child.Place(room);
-            }
         }
     }
 
@@ -176,9 +164,7 @@ public partial class Node
         foreach (var child in children)
         {
             if (child.isShown && child.IsFloating)
-            {
                 child.Place(LocalRect);
-            }
         }
     }
 }

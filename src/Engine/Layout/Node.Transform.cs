@@ -39,9 +39,7 @@ public partial class Node
         {
             var matrix = Matrix3x2.CreateScale(Scale * Zoom);
             if (Rotation != 0)
-            {
                 matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
-            }
 
             matrix.Translation = restingPosition + (Parent?.FromOffset(Offset) ?? Offset);
             return matrix;

@@ -13,9 +13,7 @@ public static class Precompiler
     public static void Start(params Assembly[] assemblies)
     {
         if (Environment.ProcessorCount > 1)
-        {
             new Thread(() => Array.ForEach(assemblies, Compile)) { IsBackground = true, Name = nameof(Precompiler) }.Start();
-        }
     }
 
     private static void Compile(Assembly assembly)
@@ -25,9 +23,7 @@ public static class Precompiler
             foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
             {
                 if (!method.ContainsGenericParameters && method.GetMethodBody() is not null)
-                {
                     RuntimeHelpers.PrepareMethod(method.MethodHandle);
-                }
             }
         }
     }

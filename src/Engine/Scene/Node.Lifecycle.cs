@@ -114,20 +114,14 @@ public partial class Node
     {
         // A step may reorder its siblings, so that the loop below meets one of them twice.
         if (!isPresent || lastFrame == frame)
-        {
             return;
-        }
 
         lastFrame = frame;
         if (isStarted)
-        {
             Guard.Run(this, static node => node.OnFrame());
-        }
 
         for (var i = 0; i < children.Count; i++)
-        {
             children[i].StepFrame(frame);
-        }
     }
 
     internal void Broadcast(Announcement announcement)
@@ -146,9 +140,7 @@ public partial class Node
     private void UpdatePresence()
     {
         if (isPresent == IsShownInTree)
-        {
             return;
-        }
 
         isPresent = !isPresent;
         if (isPresent)
@@ -162,17 +154,13 @@ public partial class Node
         }
 
         foreach (var child in children.ToArray())
-        {
             child.UpdatePresence();
-        }
     }
 
     private void Appear()
     {
         if (!isStarted)
-        {
             App.Scene.QueueStart(this);
-        }
 
         if (!isCreated)
         {
@@ -181,8 +169,6 @@ public partial class Node
         }
 
         if (isPresent)
-        {
             Guard.Run(this, static node => node.OnShown());
-        }
     }
 }

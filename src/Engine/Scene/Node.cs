@@ -40,9 +40,7 @@ public partial class Node
         foreach (var node in nodes)
         {
             if (node is null)
-            {
                 continue;
-            }
 
             node.Unlink();
             node.EnsureBuilt();
@@ -66,9 +64,7 @@ public partial class Node
     public void Clear()
     {
         while (children.Count > 0)
-        {
             children[^1].Remove();
-        }
     }
 
     /// <summary>Makes the node the last of its siblings, drawn above them.</summary>
@@ -80,9 +76,7 @@ public partial class Node
     {
         var found = this as T;
         for (var i = 0; found is null && i < children.Count; i++)
-        {
             found = children[i].Find<T>();
-        }
 
         return found;
     }
@@ -109,14 +103,10 @@ public partial class Node
     private void Collect<T>(List<T> found)
     {
         if (this is T match)
-        {
             found.Add(match);
-        }
 
         foreach (var child in children)
-        {
             child.Collect(found);
-        }
     }
 
     private void Unlink()

@@ -27,9 +27,7 @@ public sealed class Rows<T>(Node parent, Func<T> template) : IReadOnlyList<T>
 
         Count = count;
         for (var i = 0; i < made.Count; i++)
-        {
             made[i].IsShown = i < count;
-        }
     }
 
     /// <summary>Shows one row for each item.</summary>
@@ -41,9 +39,7 @@ public sealed class Rows<T>(Node parent, Func<T> template) : IReadOnlyList<T>
         var all = items.ToList();
         Resize(all.Count);
         for (var i = 0; i < all.Count; i++)
-        {
             fill(made[i], all[i], i);
-        }
     }
 
     public IEnumerator<T> GetEnumerator() => made.Take(Count).GetEnumerator();

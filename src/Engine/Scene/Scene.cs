@@ -67,9 +67,7 @@ public sealed class Scene
     public Routine Await<T>(Task<T> task, Action<T> onDone) => StartRoutine(Wait.For(task).Then(() =>
     {
         if (!task.IsCanceled)
-        {
             onDone(task.GetAwaiter().GetResult());
-        }
     }));
 
     internal void Load(Node root)
@@ -84,9 +82,7 @@ public sealed class Scene
     {
         Clock.Advance(seconds);
         while (awaitingStart.TryDequeue(out var node))
-        {
             node.Start();
-        }
 
         Top.StepFrame(Clock.Frame);
         Routines.Resume(atEndOfFrame: false);

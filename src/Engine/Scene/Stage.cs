@@ -64,9 +64,7 @@ public sealed class Stage : IDisposable
     public void Draw(SKCanvas canvas, bool whole = true)
     {
         if (whole)
-        {
             renderer.DamageAll();
-        }
 
         renderer.Survey(Scene, Viewport);
         renderer.Draw(canvas, Scene, Viewport);

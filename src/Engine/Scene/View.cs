@@ -17,9 +17,7 @@ public abstract class View : Node
     private protected sealed override void EnsureBuilt()
     {
         if (isBuilt)
-        {
             return;
-        }
 
         isBuilt = true;
         var content = Wrap(Build());

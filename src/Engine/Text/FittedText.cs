@@ -18,9 +18,7 @@ internal readonly record struct FittedText(ShapedText Text, float Scale, bool Ov
                 var scale = float.Lerp(1, SmallestScale, (float)step / WrappedShrinkSteps);
                 var text = shaper.Wrap(box.X / scale);
                 if (Fits(text, scale, box) && !(text.Lines.Count > maxLines))
-                {
                     return new FittedText(text, scale, false);
-                }
             }
         }
         else
@@ -29,9 +27,7 @@ internal readonly record struct FittedText(ShapedText Text, float Scale, bool Ov
             var needed = Math.Min(box.X / Math.Max(text.Width, Tolerance), box.Y / InkHeight(text));
             var scale = Fits(text, 1, box) ? 1 : Math.Max(needed, SmallestScale);
             if (Fits(text, scale, box))
-            {
                 return new FittedText(text, scale, false);
-            }
 
             maxLines = text.Lines.Count;
         }

@@ -28,20 +28,14 @@ public static class GlyphCoverage
     internal static Letter? ToLetter(Rune rune, int source, LetterStyle style)
     {
         if (IsDropped(rune))
-        {
             return null;
-        }
 
         var category = Rune.GetUnicodeCategory(rune);
         if (category == UnicodeCategory.PrivateUse && rune.IsBmp && IconFont.ContainsGlyph(rune.Value))
-        {
             return new Letter(Letter.Inline, source, style) { Icon = (char)rune.Value };
-        }
 
         if (rune.IsBmp && (rune.Value == '\n' || category == UnicodeCategory.Format || TextFont.ContainsGlyph(rune.Value)))
-        {
             return new Letter((char)rune.Value, source, style);
-        }
 
         return Rune.IsWhiteSpace(rune)
             ? new Letter(' ', source, style)

@@ -22,9 +22,7 @@ public partial class Label
     protected override void OnDraw(Painter painter, Vector2 size)
     {
         if (text.Length == 0 || Color.Alpha == 0)
-        {
             return;
-        }
 
         var fit = FitInto(size);
         var width = WidthOf(fit, size);
@@ -32,33 +30,25 @@ public partial class Label
         var canvas = painter.Canvas;
         canvas.Save();
         if (fit.Overflows)
-        {
             canvas.ClipRect(new SKRect(-Bleed, -Bleed, size.X + Bleed, size.Y + Bleed));
-        }
 
         canvas.Translate(Padding.Left, TopOf(fit, size));
         canvas.Scale(fit.Scale);
         var opacity = Color.Alpha / (float)byte.MaxValue;
         if (Outline is { Thickness: > 0 } outline)
-        {
             ready.Outline(canvas, width, Align, outline.Color.Faded(painter.Alpha * opacity), outline.Thickness);
-        }
 
         ready.Fill(canvas, width, Align, Color.Faded(painter.Alpha));
         canvas.Restore();
         foreach (var (picture, line, box) in sprites)
-        {
             painter.Draw(picture, ToBox(box, line, fit, size), opacity);
-        }
     }
 
     private FittedText FitInto(Vector2 size)
     {
         var inner = Vector2.Max(size - Padding.Total, Vector2.Zero);
         if (fitted?.Size != inner)
-        {
             fitted = (inner, FittedText.Into(Shaper, inner, Wraps, MaxLines));
-        }
 
         return fitted!.Value.Fit;
     }
@@ -86,9 +76,7 @@ public partial class Label
         foreach (var (line, number, box) in glyphs.Sprites)
         {
             if (App.Pictures.Load($"Sprite[{number}]") is { } picture)
-            {
                 yield return (picture, line, box.AspectFit(new SKSize(picture.Size.X, picture.Size.Y)));
-            }
         }
     }
 
@@ -108,9 +96,7 @@ public partial class Label
         var reach = FontSize * (text.Contains("<voffset") || text.Contains("<scale") ? 1 : Overhang);
         var bent = 0f;
         for (var i = 0; Bend is not null && i <= BendSamples; i++)
-        {
             bent = Math.Max(bent, Math.Abs(Bend((float)i / BendSamples)));
-        }
 
         return reach + bent + (Outline?.Thickness ?? 0);
     }

@@ -60,21 +60,13 @@ public static partial class Markup
         var name = tag.Groups["name"].Value;
         var value = tag.Groups["value"].Value.Trim('"');
         if (tag.Groups["closing"].Success)
-        {
             tags.Close(name);
-        }
         else if (name == "sprite" && int.TryParse(value, CultureInfo.InvariantCulture, out var sprite))
-        {
             letters.Add(new Letter(Letter.Inline, tag.Index, tags.Style) { Icon = GlyphCoverage.Unknown, Sprite = sprite });
-        }
         else if (ChangeOf(name, value) is { } change)
-        {
             tags.Open(name, change);
-        }
         else
-        {
             return false;
-        }
 
         return true;
     }
@@ -100,9 +92,7 @@ public static partial class Markup
     private static SKColor? ColorOf(string value)
     {
         if (NamedColors.TryGetValue(value, out var color))
-        {
             return color;
-        }
 
         // A tag writes the alpha last, Skia reads it first.
         var alphaFirst = value is ['#', .. { Length: 8 } digits] ? $"#{digits[6..]}{digits[..6]}" : value;

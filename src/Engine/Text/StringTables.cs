@@ -13,9 +13,7 @@ public sealed partial class StringTables
     public StringTables(ContentFolder content)
     {
         foreach (var file in content.List("strings", "*.json"))
-        {
             Read(content, file);
-        }
     }
 
     /// <summary>Every text with its placeholders unfilled.</summary>
@@ -30,9 +28,7 @@ public sealed partial class StringTables
     {
         tables.TryAdd(table, []);
         if (!tables[table].TryAdd(key, text))
-        {
             throw new InvalidDataException($"The key '{key}' is given twice in the string table '{table}'.");
-        }
     }
 
     /// <summary>
@@ -81,9 +77,7 @@ public sealed partial class StringTables
         {
             using var document = JsonDocument.Parse(content.ReadText(file));
             foreach (var entry in document.RootElement.EnumerateObject())
-            {
                 Add(table, entry.Name, entry.Value.GetString() ?? "");
-            }
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or InvalidDataException)
         {

@@ -29,9 +29,7 @@ internal sealed class TextShaper
         letters = Markup.Parse(text, readsTags);
         IsRightToLeft = !leftToRight && letters.Exists(letter => Bidi.IsRightToLeft(letter.Character));
         if (IsRightToLeft)
-        {
             letters = Bidi.IsolateLeftToRightPhrases(letters);
-        }
 
         block.BaseDirection = IsRightToLeft ? TextDirection.RTL : TextDirection.LTR;
         AddRuns();
@@ -48,14 +46,10 @@ internal sealed class TextShaper
     public ShapedText Wrap(float width, int? maxLines = null)
     {
         if (Unbounded.Width <= width + WidthSlack && !(Unbounded.Lines.Count > maxLines))
-        {
             return Unbounded;
-        }
 
         if (lastWrapped is not { } last || last.Width != width || last.MaxLines != maxLines)
-        {
             lastWrapped = last = (width, maxLines, Shape(Math.Max(width, 0) + WidthSlack, maxLines));
-        }
 
         return last.Text;
     }
@@ -89,14 +83,10 @@ internal sealed class TextShaper
         float Top() => lines.Count == 0 ? 0 : lines[^1].Bottom;
 
         foreach (var line in block.Lines.Where(line => line.Runs.Count > 0))
-        {
             lines.Add(ReadLine(line, Top()));
-        }
 
         if (lines.Count == 0 || (letters[^1].Character == '\n' && !block.Truncated && lines.Count != maxLines))
-        {
             lines.Add(new ShapedLine(Top(), fontSize, 0, null));
-        }
 
         return new ShapedText(lines, block.Truncated);
     }
@@ -109,14 +99,10 @@ internal sealed class TextShaper
         var align = letters[line.Start].Style.Align;
         var shaped = new ShapedLine(top, line.Runs.Max(run => run.Style.FontSize), right - left, align);
         foreach (var run in inked)
-        {
             ReadGlyphs(run, new SKPoint(left, line.YCoord + line.BaseLine), shaped.Glyphs);
-        }
 
         foreach (var run in line.Runs.Where(run => run.RunKind != FontRunKind.Ellipsis))
-        {
             ReadCharacters(run, left, shaped.Characters);
-        }
 
         shaped.Characters.Sort((a, b) => a.Source.CompareTo(b.Source));
         return shaped;
@@ -143,9 +129,7 @@ internal sealed class TextShaper
         for (var index = run.Start; index < run.End; index++)
         {
             if (letters[index].Source >= 0)
-            {
                 characters.Add(new(letters[index].Source, EdgeOf(run, index) - left, EdgeOf(run, index + 1) - left));
-            }
         }
     }
 

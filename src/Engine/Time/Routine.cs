@@ -34,9 +34,7 @@ public sealed class Routine
         try
         {
             if (IsRunning && (isFirstStep || IsDue(atEndOfFrame)))
-            {
                 RunToNextWait();
-            }
         }
         catch (Exception exception)
         {
@@ -49,9 +47,7 @@ public sealed class Routine
     private bool IsDue(bool atEndOfFrame)
     {
         if (atEndOfFrame || wait.Kind == WaitKind.EndOfFrame)
-        {
             return atEndOfFrame && wait.Kind == WaitKind.EndOfFrame;
-        }
 
         return clock.Frame > waitFrame && wait.Subject switch
         {

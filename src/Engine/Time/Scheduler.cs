@@ -27,9 +27,7 @@ internal sealed class Scheduler(Clock clock)
         // Routines started from here on have had their first step and wait for the next round.
         var count = routines.Count;
         for (var i = 0; i < count; i++)
-        {
             routines[i].Resume(atEndOfFrame);
-        }
 
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
@@ -37,9 +35,7 @@ internal sealed class Scheduler(Clock clock)
     public void StopOwnedBy(Node owner)
     {
         foreach (var routine in routines.Where(routine => routine.Owner == owner))
-        {
             routine.Stop();
-        }
     }
 
     public void StopAll() => routines.ForEach(routine => routine.Stop());

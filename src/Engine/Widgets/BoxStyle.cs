@@ -23,9 +23,7 @@ public sealed record BoxStyle(SKColor Color, float Radius = 0) : IArtwork
         var radius = RadiusIn(face);
         using var paint = new SKPaint { IsAntialias = true, Color = LipColor };
         if (LipHeight > 0)
-        {
             canvas.DrawRoundRect(new SKRect(0, LipHeight, size.X, size.Y), radius, radius, paint);
-        }
 
         using var fade = SKShader.CreateLinearGradient(
             default, new SKPoint(0, face.Bottom), [Color, BottomColor ?? Color], SKShaderTileMode.Clamp);
@@ -47,9 +45,7 @@ public sealed record BoxStyle(SKColor Color, float Radius = 0) : IArtwork
         // Flat colours are as fast as remembered pixels, and cost nothing while the box is being resized.
         var face = new SKRect(0, 0, size.X, size.Y);
         if (Color.Alpha > 0)
-        {
             painter.Canvas.DrawRoundRect(face, RadiusIn(face), RadiusIn(face), painter.Fill(Color));
-        }
 
         DrawEdge(painter.Canvas, face, painter.Stroke(EdgeColor, EdgeWidth));
     }

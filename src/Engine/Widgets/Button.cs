@@ -45,9 +45,7 @@ public class Button : Node
     protected internal override void OnRelease(bool isTap)
     {
         if (isTap && IsEnabled)
-        {
             Click();
-        }
     }
 
     private void UpdateLight() => Brightness = !IsEnabled ? DisabledShade : isHovered && AnswersHover ? HoverLight : 0;

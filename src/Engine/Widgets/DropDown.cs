@@ -55,9 +55,7 @@ public abstract class DropDown : Button
     {
         Close();
         if (options.Count == 0)
-        {
             return;
-        }
 
         OpenOptions =
             [.. options.Select((text, index) => BuildOption(text, index == SelectedIndex).FillX().OnTap(() => Pick(index)))];

@@ -29,9 +29,7 @@ public class Image(Picture? picture = null) : Node, IColored, IFilled
     protected override Vector2 MeasureContent(Vector2 room)
     {
         if (Picture is null)
-        {
             return base.MeasureContent(room);
-        }
 
         var fits = room / Picture.Size;
         var scale = Width.IsFixed ? fits.X : Height.IsFixed ? fits.Y : Math.Min(1, Math.Min(fits.X, fits.Y));
@@ -41,28 +39,20 @@ public class Image(Picture? picture = null) : Node, IColored, IFilled
     protected override void OnDraw(Painter painter, Vector2 size)
     {
         if (Picture is null || !(FillAmount > 0))
-        {
             return;
-        }
 
         var box = PictureBox(Picture, size, Fit);
         IArtwork artwork = Picture;
         if (box.Left < -Tolerance || box.Top < -Tolerance)
-        {
             (artwork, box) = (new Cropped(Picture), new SKRect(0, 0, size.X, size.Y));
-        }
 
         int? saved = FillAmount < 1 ? painter.Canvas.Save() : null;
         if (saved is not null)
-        {
             painter.Canvas.ClipRect(box with { Left = box.Right - (box.Width * FillAmount) });
-        }
 
         painter.Draw(artwork, box, Color.Alpha / 255f, Color.WithAlpha(byte.MaxValue));
         if (saved is { } count)
-        {
             painter.Canvas.RestoreToCount(count);
-        }
     }
 
     private static SKRect PictureBox(Picture picture, Vector2 size, ImageFit fit)

@@ -59,9 +59,7 @@ public class Particles(ParticleStyle style) : Node
     protected override void OnShown()
     {
         if (Style.Rate > 0)
-        {
             Play();
-        }
     }
 
     protected override void OnHidden() => Stop(clears: true);
@@ -70,16 +68,12 @@ public class Particles(ParticleStyle style) : Node
     {
         var seconds = App.Clock.Delta;
         for (due += IsPlaying ? Style.Rate * seconds : 0; due >= 1; due--)
-        {
             alive.Add(Release());
-        }
 
         if (alive.Count > 0 && seconds > 0)
         {
             for (var i = 0; i < alive.Count; i++)
-            {
                 alive[i] = alive[i] with { Age = alive[i].Age + seconds };
-            }
 
             alive.RemoveAll(static particle => particle.Age >= particle.Life);
             Bleed = (Style.Speed * Style.Life) + (Math.Abs(Style.Gravity) * Style.Life * Style.Life / 2) + Style.Size;

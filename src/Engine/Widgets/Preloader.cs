@@ -9,8 +9,6 @@ public sealed class Preloader(params (Picture Picture, float Width)[] pictures) 
     protected override void OnDraw(Painter painter, Vector2 size)
     {
         foreach (var (picture, width) in pictures)
-        {
             painter.Prepare(picture, SKRect.Create(width, width * picture.Size.Y / picture.Size.X));
-        }
     }
 }

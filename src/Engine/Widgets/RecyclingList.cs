@@ -72,9 +72,7 @@ public class RecyclingList<TCell> : ScrollView
     private void UpdateCells()
     {
         if (!IsShownInTree || fill is null)
-        {
             return;
-        }
 
         var (along, view) = ((int)Axis, Size - Padding.Total);
         var lanes = Math.Max(1, (int)(view[1 - along] / cellSize[1 - along]));
@@ -86,9 +84,7 @@ public class RecyclingList<TCell> : ScrollView
         var end = Math.Min(Count, ((int)((Position + Size[along]) / Pitch) + 1) * lanes);
         var wanted = (first, end, lanes, view[1 - along] / lanes);
         if (wanted != window)
-        {
             MoveWindow(wanted);
-        }
     }
 
     private void MoveWindow((int First, int End, int Lanes, float Breadth) wanted)
@@ -99,18 +95,14 @@ public class RecyclingList<TCell> : ScrollView
         for (var index = wanted.First; index < wanted.End; index++)
         {
             if (!slots.ContainsKey(index))
-            {
                 FillSlot(index);
-            }
         }
     }
 
     private void FillSlot(int index)
     {
         if (!spareSlots.TryPop(out var slot))
-        {
             Content.Add(slot = new Node(template()).At(Anchors.TopRight).Floating());
-        }
 
         var (line, lane) = Math.DivRem(index, window.Lanes);
         var size = Axis == Axis.Vertical ? new Vector2(window.Breadth, Pitch) : new Vector2(Pitch, window.Breadth);

@@ -101,9 +101,7 @@ public class ScrollView : Node
     protected internal override bool OnWheel(Vector2 steps)
     {
         if (Range <= 0)
-        {
             return false;
-        }
 
         var from = glide is { IsRunning: true } ? glideGoal : position;
         var sideways = Axis == Axis.Horizontal ? steps.X : 0;

@@ -49,8 +49,6 @@ public class Slider : Node
         var before = Value;
         Value = Min + (Step > 0 ? MathF.Round(wanted / Step) * Step : wanted);
         if (Value != before)
-        {
             Changed?.Invoke(Value);
-        }
     }
 }

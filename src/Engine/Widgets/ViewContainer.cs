@@ -13,9 +13,7 @@ public class ViewContainer(params IEnumerable<Node?> children) : Node(children)
     public Animation Show()
     {
         if (!IsShown)
-        {
             (Alpha, Scale, IsShown) = (0, new Vector2(HiddenScale), true);
-        }
 
         return ChangeTo(1, 1);
     }

@@ -9,9 +9,7 @@ public class DenseDisplayTests : SceneTest
     {
         Game.Stage.Resize(3840, 2160);
         foreach (var name in new[] { "back", "page", "popup" })
-        {
             Add(new Image(new Picture(16, 9, _ => Notes.Add(name))).Fill());
-        }
 
         Game.Capture().Dispose();
         Game.Capture().Dispose();

@@ -81,9 +81,7 @@ public class LifecycleTests : SceneTest
         {
             notes.Add($"{name}:started");
             if (Failure is not null)
-            {
                 throw Failure;
-            }
         }
     }
 }

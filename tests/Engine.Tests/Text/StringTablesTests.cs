@@ -48,9 +48,7 @@ public sealed class StringTablesTests : IDisposable
     {
         var table = folder.CreateSubdirectory("strings/UI");
         foreach (var (index, json) in files.Index())
-        {
             File.WriteAllText(Path.Combine(table.FullName, $"{index}.json"), json);
-        }
 
         return new StringTables(new ContentFolder(folder.FullName));
     }

@@ -43,7 +43,7 @@ public class StandingsTests : GameTest
     public void Fixture_queries_go_by_id_whatever_the_screens_did_to_the_list()
     {
         LoadClub();
-        string me = Backend.CurrentUser.UserId;
+        var me = Backend.CurrentUser.UserId;
         var league = new LeagueClass
         {
             matches =
@@ -64,7 +64,7 @@ public class StandingsTests : GameTest
     [Fact]
     public void A_match_played_on_the_device_ends_at_three_sets_each_won_by_two_points()
     {
-        for (int i = 0; i < 200; i++)
+        for (var i = 0; i < 200; i++)
         {
             var match = new LeagueMatchClass();
             match.SimulateMatch(50, 50);
@@ -72,7 +72,7 @@ public class StandingsTests : GameTest
             Assert.Equal(3, Math.Max(match.GetCountWin(isHome: true), match.GetCountWin(isHome: false)));
             Assert.All(match.result, (set, index) =>
             {
-                int target = index == 4 ? 15 : 25;
+                var target = index == 4 ? 15 : 25;
                 var (winner, loser) = (Math.Max(set.home_team, set.away_team), Math.Min(set.home_team, set.away_team));
                 Assert.Equal(loser == target - 1 ? target + 1 : target, winner);
             });

@@ -57,7 +57,7 @@ public class RequestFailureTests : GameTest
     [Fact]
     public void Whoever_waits_for_a_season_prize_hears_when_the_player_gives_up()
     {
-        int givenUp = 0;
+        var givenUp = 0;
 
         Meta.Season.Take(3, _ => Assert.Fail("Nothing was granted."), giveUp: () => givenUp++);
         Dismiss(NetworkTitle, isOk: true);

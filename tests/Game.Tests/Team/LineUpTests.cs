@@ -63,7 +63,7 @@ public class LineUpTests : GameTest
         var team = Squads.Arranged();
         team.SortByRate(isMore: true);
 
-        bool isDone = team.Substitution(team.GetPlayer(first)!, team.GetPlayer(second)!, isBench);
+        var isDone = team.Substitution(team.GetPlayer(first)!, team.GetPlayer(second)!, isBench);
 
         Assert.Equal((expected != FullLineUp, expected), (isDone, team.Places()));
     }

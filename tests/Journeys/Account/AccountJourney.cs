@@ -219,9 +219,7 @@ public class AccountJourney : Journey
     {
         var form = Game.WaitFor<T>();
         foreach (var (field, text) in form.FindAll<TextInput>().Where(Game.CanReach).Zip(texts))
-        {
             Game.Type(field, text);
-        }
 
         Game.TapText(buttonKey, form);
     }

@@ -9,8 +9,6 @@ public abstract partial class Journey
         prefs.SetInt(ItemOfferIcon.IntroductionKey, popUp ? 1 : 0);
         prefs.SetInt("HasLastLoss", popUp ? 0 : int.MinValue);
         foreach (var sku in new[] { ShopSku.SilverCraft, ShopSku.GoldCraft, ShopSku.UltraCraft })
-        {
             prefs.SetInt($"ShowPopupOffer{sku}", popUp ? 0 : 1);
-        }
     }
 }

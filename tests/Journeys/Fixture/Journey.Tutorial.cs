@@ -26,9 +26,7 @@ public abstract partial class Journey
             Assert.True(moves < MostMoves, $"The tutorial is stuck at {Guide.nameStep}.");
             var move = AwaitTutorialMove();
             if (Guide.nameStep == until)
-            {
                 return;
-            }
 
             move();
         }
@@ -47,14 +45,10 @@ public abstract partial class Journey
     private Action? NextTutorialMove()
     {
         if (Guide.canClickOnMask)
-        {
             return () => Game.Tap(Guide.unMask);
-        }
 
         if (Guide.dialogHandler.ContinueButton.IsShownInTree)
-        {
             return () => Game.Tap(Guide.dialogHandler.ContinueButton);
-        }
 
         return Game.Shown<BasePopup>().FindLast(popup => popup is { IsOpen: true, IsRunAnim: false }) switch
         {

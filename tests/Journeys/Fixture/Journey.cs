@@ -136,9 +136,7 @@ public abstract partial class Journey : IDisposable
         {
             var answer = Finish(() => Http.Fallback!.SendAsync(call));
             if (answer.Status != 200)
-            {
                 return answer;
-            }
 
             var groups = Json.ReadTree(answer.Text);
             configChanges.ForEach(it => it.Change(groups.SelectTokens($"*['{it.Key}']").Single()));
@@ -200,14 +198,10 @@ public abstract partial class Journey : IDisposable
         var reward = Navigator.GetPopup<ShowReward>();
         Game.WaitUntil(() => pack is { IsShown: true, IsRunAnim: false } || reward.IsShown, what: "a pack or a reward");
         if (pack.PackButton.IsShownInTree)
-        {
             Game.Tap(pack.PackButton);
-        }
 
         while (reveal.IsShown)
-        {
             Game.Tap(reveal.SkipButton);
-        }
 
         Game.Tap(Game.WaitFor<ShowReward>().TakeButton);
         Game.Settle();
@@ -230,9 +224,7 @@ public abstract partial class Journey : IDisposable
     {
         var club = VelmoBackend.Instance.CurrentUser.UserId;
         if (!OffersDailyPrize && ProfileHandler.Instance.IsLoaded && Http.Calls.Count > 0)
-        {
             Finish(() => Server.WithClubAsync(club, call => call.State<DailyLogin>().TakeStep = call.State<DailyLogin>().Step));
-        }
     }
 
     private string Post(string path, object? body, string? token = null) => Finish(async () =>

@@ -114,7 +114,7 @@ public class HomeJourney : LeagueJourney
         Held.matches.ForEach(match => match.date = "0");
         Held.SaveLeagueFake();
         Game.Pass(11);
-        int loads = Http.CallsTo("/api/league/get/").Count;
+        var loads = Http.CallsTo("/api/league/get/").Count;
 
         Navigator.RefreshLastMenu();
         Game.TapText("LeagueTable");

@@ -124,7 +124,7 @@ public class LeaderboardJourney : LeagueJourney
     public void The_plain_popup_lists_every_row_switches_seasons_and_keeps_its_board_while_closed()
     {
         StartAtHome();
-        int laidOut = 0;
+        var laidOut = 0;
         var plain = Navigator.GoPopup<LeaderBordOtherPopup>();
         plain.Init(CreditLeaderBoard, () => laidOut++);
         Game.Settle();

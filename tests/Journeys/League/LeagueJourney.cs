@@ -51,7 +51,7 @@ public abstract class LeagueJourney : Journey
     /// <summary>Has fixtures decided without watching them.</summary>
     protected void DecideFixtures(int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
         {
             Held.Simulate(Held.GetNextMatch(canPlay: true)!.id, null);
             Game.Settle();

@@ -85,9 +85,7 @@ internal sealed partial class Monkey
     private Vector2? CraftingMove()
     {
         if (Navigator.GetLastMenu<CraftingMenu>() is not { } menu)
-        {
             return null;
-        }
 
         var picker = Navigator.GetPopup<WindowSelectCardPopup>();
         var emptySlots = menu.FindAll<ItemParentCardCraft>().Where(slot => !slot.TmpCardCharecter.IsShownInTree);
@@ -150,9 +148,7 @@ internal sealed partial class Monkey
     {
         Note($"type {Json.Write(text[..Math.Min(text.Length, 20)])}");
         if (replaces)
-        {
             game.Press(new KeyPress(Key.A, Control: true));
-        }
 
         game.Type(text);
     }

@@ -32,21 +32,13 @@ internal sealed partial class Monkey
         // Escape alone leads out of nearly everything, so it gets several tries for each tap.
         const int MovesPerTap = 3;
         if (Input.Focus is TextInput && random.OneIn(2))
-        {
             Type(SoundTexts[0], replaces: true);
-        }
         else if (SeasonChoice() is { } point)
-        {
             Tap("choose the season's cards", point);
-        }
         else if (ProfileHandler.Instance.Profile.IsEndTutorial && moves % MovesPerTap != MovesPerTap - 1)
-        {
             Escape();
-        }
         else
-        {
             TapControl();
-        }
     }
 
     // Chance alone takes too long to keep exactly as many cards as a season allows.

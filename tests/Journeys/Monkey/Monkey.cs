@@ -48,9 +48,7 @@ internal sealed partial class Monkey : IDisposable
             PickInput()();
             Pause();
             if (random.OneIn(InputsPerPicture))
-            {
                 game.Stage.Draw(surface.Canvas, whole: false);
-            }
         }
     }
 
@@ -62,9 +60,7 @@ internal sealed partial class Monkey : IDisposable
         {
             found.Add(node);
             foreach (var child in node.Children)
-            {
                 ShownNodes(child, found);
-            }
         }
 
         return found;
@@ -80,9 +76,7 @@ internal sealed partial class Monkey : IDisposable
     {
         Wait(random.OneOf([0, 0, 0.1f, 0.2f, 0.4f, 0.4f, 0.6f, 1.5f]));
         if (Navigator.Loading.IsRun && random.OneIn(2))
-        {
             Wait(4);
-        }
     }
 
     private void Wait(float seconds)
@@ -101,8 +95,6 @@ internal sealed partial class Monkey : IDisposable
     {
         trail.Enqueue(line.StartsWith(' ') ? line : $"{Inputs}: {line}   [{string.Join(' ', Screens())}]");
         if (trail.Count > RememberedLines)
-        {
             trail.Dequeue();
-        }
     }
 }

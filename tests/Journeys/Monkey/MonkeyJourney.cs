@@ -57,9 +57,7 @@ public sealed class MonkeyJourney(ITestOutputHelper output) : Journey
         call.Ledger.Grant(Clubs.CurrencyType.Energy, 50);
         call.Ledger.Grant(Clubs.CurrencyType.Post, 200, Clubs.PlayerPost.OH);
         for (var cards = random.Next(20, 120); cards > 0; cards--)
-        {
             call.Ledger.Grant(Clubs.Card.Draw(call.World, random.Next(50, 115)));
-        }
     }
 
     private static void Advance(Call call, Random random)
@@ -80,18 +78,12 @@ public sealed class MonkeyJourney(ITestOutputHelper output) : Journey
         OffersDailyPrize = true;
         LetOffersPopUp();
         if (kind > 0)
-        {
             SignUp();
-        }
 
         if (kind > 1)
-        {
             OnServer(call => Enrich(call, random));
-        }
 
         if (kind > 2)
-        {
             OnServer(call => Advance(call, random));
-        }
     }
 }

@@ -64,9 +64,7 @@ internal sealed class UnreliableNetwork(TestPlatform platform, IHttp server, Ran
         onTheirWay.RemoveAll(due.Contains);
         due.ForEach(answer => answer.Arrive());
         if (platform.Sockets.Connections is [.., var chat])
-        {
             PlayChat(chat);
-        }
     }
 
     private HttpResult Spoil(HttpCall call, Mishap mishap, string garbage) => mishap switch
@@ -86,14 +84,10 @@ internal sealed class UnreliableNetwork(TestPlatform platform, IHttp server, Ran
     {
         const double FaultsPerLook = 0.05;
         if (answeredSockets.Add(chat))
-        {
             chat.Accept();
-        }
 
         if (random.NextDouble() < FaultShare * FaultsPerLook)
-        {
             random.OneOf<Action>([() => chat.Break("Connection reset"), () => chat.Push(random.OneOf(Garbage))])();
-        }
     }
 
     private Task<HttpResult> After(TimeSpan delay, Func<HttpResult> answer)

@@ -134,9 +134,7 @@ public class AnalysisJourney : Journey
         ChangeReply("/api/league/get/", reply =>
         {
             foreach (var match in reply["league"]!["matches"]!.Where(match => (string?)match["home_team"] == club).Take(fixtures))
-            {
                 (match["home_team"], match["away_team"]) = (match["away_team"], club);
-            }
         });
     }
 }

@@ -143,8 +143,6 @@ public class CoachingJourney : Journey
     private static void TireSquad(Call call)
     {
         foreach (var (index, card) in call.Club.Starters().Take(TiredCount).Index())
-        {
             card.Morale = new ServerMorale(1 + (index / 2));
-        }
     }
 }

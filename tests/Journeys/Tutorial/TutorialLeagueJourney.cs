@@ -24,9 +24,7 @@ public class TutorialLeagueJourney : Journey
         var fixture = Held.GetNextMatch(canPlay: true)!.id;
         Game.Tap<League>(home => home.PrevewLeagueNextPlayer.btn_PlayMatch);
         if (Navigator.MsgBox.IsShown)
-        {
             Answer("TitleLowTeamProgress", "GoToGame");
-        }
 
         PlayMatchThrough();
         Restart(after: TimeSpan.FromDays(1));

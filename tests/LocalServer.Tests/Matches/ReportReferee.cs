@@ -27,9 +27,7 @@ internal sealed class ReportReferee(IEnumerable<string> homeLineUp, IEnumerable<
     {
         var exchanges = words.TakeWhile(word => !word.Contains("Attaker-TeamNames")).ToArray();
         foreach (var word in exchanges)
-        {
             (word[0] == 'A' ? home : away).Apply(word[2..]);
-        }
 
         var serving = Named(words[exchanges.Length]);
         var hasChangedHands = lastServer is not null && lastServer != serving;
@@ -48,9 +46,7 @@ internal sealed class ReportReferee(IEnumerable<string> homeLineUp, IEnumerable<
         var winner = words[^2] == "in" ? SideOf(touches[^1]) : Other(SideOf(touches[^1]));
         Assert.Same(winner, Named(words[^1]));
         if (touches.TakeLast(2).LastOrDefault(pk => SideOf(pk) == winner) is { } scorer)
-        {
             Points[scorer] = Points.GetValueOrDefault(scorer) + 1;
-        }
 
         return winner;
     }

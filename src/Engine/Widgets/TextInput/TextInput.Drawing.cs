@@ -84,16 +84,12 @@ public partial class TextInput
     private void DrawSelection(Painter painter)
     {
         if (!edit.HasSelection)
-        {
             return;
-        }
 
         // One shape, because boxes painted one by one would show seams.
         using var builder = new SKPathBuilder();
         foreach (var box in Map.BoxesOf(edit.SelectionStart, edit.SelectionEnd))
-        {
             builder.AddRect(box);
-        }
 
         using var shape = builder.Detach();
         painter.Canvas.DrawPath(shape, painter.Fill(CaretColor.Faded(SelectionOpacity)));

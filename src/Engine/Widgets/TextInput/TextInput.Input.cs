@@ -24,9 +24,7 @@ public partial class TextInput
     {
         var hidden = Shaped.Height - Inner.Height;
         if (!IsMultiLine || hidden <= 0)
-        {
             return false;
-        }
 
         SetLook(ref scroll, scroll with { Y = Math.Clamp(scroll.Y - (steps.Y * Shaped.Lines[0].Bottom), 0, hidden) });
         return true;
@@ -38,9 +36,7 @@ public partial class TextInput
         var typed = IsMultiLine ? lines : lines.Trim('\n').Replace('\n', ' ');
         typed = string.Concat(typed.Where(character => character == '\n' || !char.IsControl(character)));
         if (typed.Length > 0)
-        {
             Edit(() => edit.Insert(typed, MaxLength));
-        }
     }
 
     protected internal override bool OnKey(KeyPress press)
@@ -82,9 +78,7 @@ public partial class TextInput
             case Key.C or Key.X when edit.HasSelection && !IsMasked:
                 App.Services.Clipboard.Text = edit.Selection;
                 if (key == Key.X)
-                {
                     Edit(() => edit.Insert("", null));
-                }
 
                 return true;
             default:
@@ -95,17 +89,11 @@ public partial class TextInput
     private void PressEnter()
     {
         if (IsMultiLine)
-        {
             OnText("\n");
-        }
         else if (Submitted is not null)
-        {
             Submitted(Text);
-        }
         else
-        {
             App.Input.FocusNext();
-        }
     }
 
     private void MoveSideways(bool forward, bool byWord, bool selects)

@@ -12,13 +12,9 @@ public sealed class ItemBestPlayerProfile : View
         foreach (var (index, card) in tmpCardCharecterCollection.Index())
         {
             if (index < players.Count)
-            {
                 card.Init(players[index], isOther, canClick: true, setActive: true);
-            }
             else
-            {
                 card.DeActive();
-            }
         }
     }
 

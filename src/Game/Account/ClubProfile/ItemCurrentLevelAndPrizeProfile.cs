@@ -19,13 +19,9 @@ public sealed class ItemCurrentLevelAndPrizeProfile : View
         ProgresController.SetLogo(next is null ? null : levels.GetLogoLvl(next.Lvl));
         nextPrize.IsShown = next is not null;
         if (next is null)
-        {
             ProgresController.SetEnd("حداکثر");
-        }
         else
-        {
             countNextPrize.Show(CurrencyType.Gem, next.Earn?.Gem ?? 0);
-        }
     }
 
     protected override Node Build() => Ui.Well(Ui.Column(

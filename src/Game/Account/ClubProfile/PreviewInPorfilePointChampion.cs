@@ -50,8 +50,6 @@ public sealed class PreviewInPorfilePointChampion(Picture icon, SKColor color) :
     {
         txt_TitleClock.Say(Season.StateKey);
         if (Season.ToEnd)
-        {
             clockController.Init(Season.NextMilestone, showDetail: false);
-        }
     }
 }

@@ -9,9 +9,7 @@ public sealed class PreviewInProfileAchievement : View
     public void Init(ProfileClass profile)
     {
         foreach (var medal in itemProfileAchievements)
-        {
             medal.Init(profile.Achievement.Get(medal.TypeAchievement)?.Count ?? 0);
-        }
     }
 
     protected override Node Build() => Ui.Well(Ui.Column(

@@ -36,18 +36,12 @@ public sealed partial class ProfilePopup : BasePopup
     public override void Refresh(bool onBack)
     {
         if (shown is null)
-        {
             return;
-        }
 
         if (onBack)
-        {
             SetTeam(shown);
-        }
         else
-        {
             Init(shown, isOther, isLeague, userId);
-        }
     }
 
     public void OnClick_Setting() => uiHandler.GoPopup<SettingMenu>().Init();
@@ -86,9 +80,7 @@ public sealed partial class ProfilePopup : BasePopup
         var team = isOther ? profile.Team : Own.Team;
         ItemTeamOVR.Init(team, isOther: isOther);
         if (IsPowerSecret())
-        {
             ItemTeamOVR.ItemOvrPower.Init(HiddenRating, isOther ? TmpOvrType.OppPower : TmpOvrType.Power);
-        }
 
         ItemPower.IsShown = !Own.WorldGame.HasTeam(userId);
         ItemBestPlayerProfile.Init(team.GetBestPlayer(true, ItemBestPlayerProfile.CardCount, 0), isOther);

@@ -27,22 +27,16 @@ public abstract class AccountForm : BasePopup
     protected static void Tell(string? key, Action? then = null)
     {
         if (key is null)
-        {
             RequestFailure.ShowNetwork();
-        }
         else
-        {
             uiHandler.MsgBox.Show(MSGActionType.Info, $"Title{key}", key, _ => then?.Invoke());
-        }
     }
 
     /// <summary>True when there is no problem; otherwise the player is told of it.</summary>
     protected static bool Passes(string? problem)
     {
         if (problem is not null)
-        {
             Tell(problem);
-        }
 
         return problem is null;
     }
@@ -57,9 +51,7 @@ public abstract class AccountForm : BasePopup
     {
         (field.IgnoresPointer, field.Alpha) = (isLocked, isLocked ? LockedAlpha : 1);
         if (isLocked && field.HasFocus)
-        {
             App.Input.Focus = null;
-        }
     }
 
     /// <summary>The emblem and the sentence that a form opens with.</summary>

@@ -80,9 +80,7 @@ public sealed class DailyRewardPopup : BasePopup
     {
         var isPack = Ladder.PickIndex(Profile.DailyLogin.take_step).Prize.pack.Count > 0;
         if (isPack)
-        {
             uiHandler.GoPopup<OpenPackPopup>(addToCurrent: true).Init(PackType.Daily, Profile.LeagueClass.type, earn);
-        }
 
         ProfileHandler.Instance.ApplyItem(earn, isShowReward: !isPack, showParticale: isPack, isShowInCurrent: true);
     }

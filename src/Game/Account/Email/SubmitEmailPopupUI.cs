@@ -22,13 +22,9 @@ public sealed class SubmitEmailPopupUI : AccountForm
     public void OnClick()
     {
         if (isSubmit)
-        {
             uiHandler.GetPopup<VerifyEmailPopup>().Verify(Code.Text, _ => SettleAndDeActive());
-        }
         else if (Passes(CredentialChecks.OfEmail(AddressIn(Email))))
-        {
             Submit(AddressIn(Email), callBack: null);
-        }
     }
 
     /// <summary>Asks for a code, also while hidden. A <paramref name="callBack"/> takes over the handling of a success.</summary>
@@ -36,13 +32,9 @@ public sealed class SubmitEmailPopupUI : AccountForm
         VelmoBackend.Instance.Post<SubmitEmailResponse>("/api/user/email/", new SubmitEmailRequest(email), reply =>
         {
             if (reply.IsOk)
-            {
                 (callBack ?? AskForCode)(reply);
-            }
             else
-            {
                 Tell(reply.SerializedBody?.error?.Contains("email_is_submited_before") == true ? "EmailAlreadyRegistered" : null);
-            }
         });
 
     protected override Node Build()

@@ -86,8 +86,6 @@ public sealed class VerifyEmailPopup : AccountForm
 
         // A caller that closed itself has moved the sequence already; a second move would pass over a waiting popup.
         if (uiHandler.GetCurrentPopup() == asker)
-        {
             SettleAndDeActive();
-        }
     }
 }

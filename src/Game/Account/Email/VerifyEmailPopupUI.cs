@@ -8,13 +8,9 @@ public sealed class VerifyEmailPopupUI : AccountForm
     public void Submit() => CurrentUser.VerifyEmail(VerificationCode.Text, reply =>
     {
         if (reply.IsOk)
-        {
             SettleAndDeActive();
-        }
         else
-        {
             RequestFailure.Show(reply);
-        }
     });
 
     protected override Node Build()

@@ -32,9 +32,7 @@ public sealed class LightSweepEffect(Node content, float duration = 1) : View
     {
         Shine = new Shine(Theme.Text, progress);
         while (midCallbacks.TryPeek(out var next) && next.triggerTime <= progress)
-        {
             midCallbacks.Dequeue().callback();
-        }
     }
 
     private void Rest() => (sweep, Shine) = (null, null);

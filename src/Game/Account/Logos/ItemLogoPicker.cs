@@ -44,9 +44,7 @@ public sealed class ItemLogoPicker : ActiveHandler
     {
         SetActive(entry is { IsActive: true });
         if (entry is not { IsActive: true })
-        {
             return;
-        }
 
         (gameItemMetaClass, indexLogo) = (entry, int.Parse(entry.Item_id, CultureInfo.InvariantCulture));
         Logo.Show(indexLogo);
@@ -54,9 +52,7 @@ public sealed class ItemLogoPicker : ActiveHandler
         txtPrice.Text = entry.Cost.Price == 0 ? "LogoFree".GetLocalizedString() : entry.Cost.ToCurrency(fontSize: 100);
         txtPrice.Color = Profile.HasCost(entry.Cost) ? Affordable : TooDear;
         if (IsUnLock)
-        {
             SiblingIndex = 0;
-        }
 
         IsSelected = false;
     }

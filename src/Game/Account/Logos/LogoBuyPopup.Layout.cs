@@ -35,13 +35,9 @@ public sealed partial class LogoBuyPopup
         base.Animation(isShow, onState);
         previewChild.StopAnimations();
         if (isShow)
-        {
             previewChild.Moved(HiddenCardX, 0).MoveXTo(0, showDuration, Ease.OutCubic).Delay(showDuration / 2).InRealTime();
-        }
         else
-        {
             previewChild.MoveXTo(HiddenCardX, hideDuration, Ease.Linear).InRealTime();
-        }
     }
 
     private ItemLogoPicker CreateCell() => new ItemLogoPicker().Sized(CellSide).Set(cell => cell.OnLogoClicked += OnLogoSelected);

@@ -46,14 +46,10 @@ public sealed partial class LogoBuyPopup : BasePopup
     public void OnClick_Buy() => lastLogo?.gameItemMetaClass.Buy(reply =>
     {
         if (!reply.IsSuccess)
-        {
             return;
-        }
 
         if (reply.SerializedBody.cost is { } cost)
-        {
             ProfileHandler.Instance.ApplyItem(cost);
-        }
 
         ProfileHandler.Instance.ApplyItem(reply.SerializedBody.earn);
         uiHandler.RefreshPopupLast();
@@ -62,16 +58,12 @@ public sealed partial class LogoBuyPopup : BasePopup
     public void OnClick_Select()
     {
         if (lastLogo is not { IsWorn: false, indexLogo: var logo, gameItemMetaClass: var entry })
-        {
             return;
-        }
 
         Profile.GameItem.GetGameItem(entry.Type, entry.Item_id)?.Select(reply =>
         {
             if (reply.IsOk)
-            {
                 Wear(logo);
-            }
         });
     }
 

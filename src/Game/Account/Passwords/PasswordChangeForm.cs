@@ -14,9 +14,7 @@ public abstract class PasswordChangeForm(string? unexplained) : AccountForm
     {
         var (current, password, confirmation) = (Password.Input.Text, NewPassword.Input.Text, ConfirmNewPassword.Input.Text);
         if (Passes(CredentialChecks.OfPasswordChange(current, password, confirmation)))
-        {
             CurrentUser.ChangePassword(current, password, confirmation, OnAnswered);
-        }
     }
 
     protected override void OnHidden() => Empty(Fields);

@@ -50,26 +50,18 @@ public sealed class RegisterPopupUI : AccountForm
         void CloseUnlessStaying(bool stays)
         {
             if (!stays)
-            {
                 base.Close();
-            }
         }
     }
 
     public void OnClick()
     {
         if (!isSingIn)
-        {
             Register();
-        }
         else if (IsSubmitCode)
-        {
             uiHandler.GetPopup<VerifyEmailPopup>().Verify(Code.Text, result: null);
-        }
         else if (Passes(CredentialChecks.OfOptionalEmail(AddressIn(Email))))
-        {
             SubmitEmail(AddressIn(Email));
-        }
     }
 
     public void Register()
@@ -80,9 +72,7 @@ public sealed class RegisterPopupUI : AccountForm
             ?? CredentialChecks.OfUsername(name)
             ?? CredentialChecks.OfNewPassword(password, confirmation);
         if (Passes(problem))
-        {
             CurrentUser.Register(name, password, confirmation, reply => OnAnswered(reply, address));
-        }
     }
 
     protected override void OnClosing() => Refresh(onBack: false);
@@ -101,21 +91,13 @@ public sealed class RegisterPopupUI : AccountForm
     private void OnAnswered(HttpResponse<RegisterResponse, RegisterErrorResponse> reply, string address)
     {
         if (reply.IsOk)
-        {
             OnRegistered(address);
-        }
         else if (reply.SerializedError is not { } refusal)
-        {
             RequestFailure.ShowNetwork();
-        }
         else if (CredentialRefusals.Of(refusal) is { } reason)
-        {
             Tell(reason);
-        }
         else
-        {
             MsgHandler.Instance.ShowDefaultError();
-        }
     }
 
     private void OnRegistered(string address)

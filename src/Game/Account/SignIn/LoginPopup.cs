@@ -20,22 +20,14 @@ public sealed class LoginPopup : BasePopup
     {
         // The Enter key still reaches a popup that waits for its answer.
         if (uiHandler.Loading.IsRun)
-        {
             return;
-        }
 
         if (username.Text.Length == 0)
-        {
             uiHandler.MsgBox.Show("Attention", "UsernameNotBlank");
-        }
         else if (password.Input.Text.Length == 0)
-        {
             uiHandler.MsgBox.Show("Attention", "PasswordNotBlank");
-        }
         else
-        {
             Login(username.Text, password.Input.Text);
-        }
     }
 
     public void OnClick_Cancel() => DeActive(isBack: false);
@@ -77,12 +69,8 @@ public sealed class LoginPopup : BasePopup
     private static void ShowRefusal(HttpResponse reply)
     {
         if (reply.StatusCode == StatusCode.HTTP_401_Unauthorized)
-        {
             uiHandler.MsgBox.Show("TitleUserNotFound", "UserNotFound");
-        }
         else
-        {
             uiHandler.MsgBox.Show();
-        }
     }
 }

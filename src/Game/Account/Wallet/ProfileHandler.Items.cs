@@ -58,9 +58,7 @@ public sealed partial class ProfileHandler
         {
             var line = items.Find(item => item.type == currency);
             if (line is not null && (line.amount > 0 || currency == CurrencyType.SeasonPoint))
-            {
                 UiHandler.Instance.AddParticale(isCheck: true, new ItemParticale(currency, (int)line.amount));
-            }
         }
     }
 

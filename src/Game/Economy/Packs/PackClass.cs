@@ -53,7 +53,7 @@ public sealed class PackClass : Dictionary<string, List<PackDataClass>>
     /// </summary>
     public PackDataClass? GetPack(string name)
     {
-        int tier = ProfileHandler.Instance.Profile.LeagueClass.type;
+        var tier = ProfileHandler.Instance.Profile.LeagueClass.type;
         var pack = GetPack(name, Math.Max(1, tier));
         if (pack is null && IsMissing(name))
             AnalyticsHandler.SendError(ErrorSeverity.Info, $"namePack: {name}, League: {tier}");

@@ -33,7 +33,7 @@ public sealed class UserQuestClass
     {
         foreach (var (condition, value) in returned.Progress)
         {
-            bool isNews = !Progress.TryGetValue(condition, out int before) || before != value;
+            var isNews = !Progress.TryGetValue(condition, out var before) || before != value;
             Progress[condition] = value;
             if (isNews)
                 SetNotification(before, value, condition);

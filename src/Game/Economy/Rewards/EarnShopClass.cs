@@ -79,7 +79,7 @@ public sealed class EarnShopClass
         if (prizes.Count == 0)
             return 0;
 
-        float share = coin == 0 ? 1 : coin / 100f;
+        var share = coin == 0 ? 1 : coin / 100f;
         return (int)MathF.Floor(share * prizes.PickIndex(ProfileHandler.Instance.Profile.TopLvl).coin);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class ShopHandler
             return;
         }
 
-        bool canPay = ProfileHandler.Instance.CheckCurrency(item.Cost.Currency, item.Cost.Price);
+        var canPay = ProfileHandler.Instance.CheckCurrency(item.Cost.Currency, item.Cost.Price);
         if (canPay && item.Sku is not (>= ShopSku.Coin1 and <= ShopSku.Coin4))
             ApplyPurchese(item, offer);
     }

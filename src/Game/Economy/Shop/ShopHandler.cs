@@ -18,7 +18,7 @@ public sealed partial class ShopHandler : Node
     /// <summary>Builds the catalogue afresh from the configuration.</summary>
     public void Init()
     {
-        string shopData = VelmoBackend.Instance.RemoteConfig.GetKeyAsync("shopData");
+        var shopData = VelmoBackend.Instance.RemoteConfig.GetKeyAsync("shopData");
         var entries = Json.Read<OrderedDictionary<string, ShopItemResponse>>(shopData);
         ShopItemCollection.Clear();
         foreach (var (name, entry) in entries)
@@ -40,9 +40,9 @@ public sealed partial class ShopHandler : Node
         if (TimedItem is not { ExpireTime: > 0 } item)
             return;
 
-        int now = UnixTimeHandler.Instance.Now_unix;
-        int period = (item.ExpireTime <= LongestPeriodInDays ? item.ExpireTime : FallbackPeriodInDays).ConvertDayToUnixTime();
-        int elapsed = now - (ToUnix(Profile.UserMetaData.CreateDate) ?? now);
+        var now = UnixTimeHandler.Instance.Now_unix;
+        var period = (item.ExpireTime <= LongestPeriodInDays ? item.ExpireTime : FallbackPeriodInDays).ConvertDayToUnixTime();
+        var elapsed = now - (ToUnix(Profile.UserMetaData.CreateDate) ?? now);
         item.ExpireTime = now + period - elapsed % period;
     }
 

@@ -17,7 +17,7 @@ public sealed partial class ItemCalender : ActiveHandler
     public void Init(LeagueMatchClass match, bool isNextMatch, string clubId)
     {
         (LeagueMatchClass, userId) = (match, clubId);
-        bool showsAsHost = IsHost || !MetaHandler.Instance.LeagueConfigClass.IsBackCurrentLeague();
+        var showsAsHost = IsHost || !MetaHandler.Instance.LeagueConfigClass.IsBackCurrentLeague();
         txtTitleState.Say(showsAsHost ? "FixtureHost" : "FixtureGuest");
         iconState.Picture = showsAsHost ? Icons.House : Icons.Globe;
         txtIndexGame.Say("FixtureNumber", match.stage);
@@ -27,7 +27,7 @@ public sealed partial class ItemCalender : ActiveHandler
         LogoTeam.Show(other.Logo);
 
         var result = match.MatchResultState();
-        bool isPlayed = result.HomeSetWins + result.AwaySetWins > 0;
+        var isPlayed = result.HomeSetWins + result.AwaySetWins > 0;
         (parentEndGame.IsShown, parentNotStart.IsShown) = (isPlayed, !isPlayed);
         if (isPlayed)
             ShowEnd(result);
@@ -51,7 +51,7 @@ public sealed partial class ItemCalender : ActiveHandler
     public void OnClick_ShowDetail()
     {
         var match = LeagueMatchClass;
-        bool isWin = match.GetCountWin(match.IsHomeTeam()) == LeagueMatchClass.SetsToWin;
+        var isWin = match.GetCountWin(match.IsHomeTeam()) == LeagueMatchClass.SetsToWin;
         var opponent = new ProfileClass { Team = LeagueClass.Current.RequireTeam(match.GetOpp()) };
         UiHandler.Instance.GoPopup<EndMatchPopup>(addToCurrent: true).Init(opponent, match, isWin, earn: null, isLeague: false);
     }
@@ -60,7 +60,7 @@ public sealed partial class ItemCalender : ActiveHandler
 
     private void ShowEnd(MatchResult result)
     {
-        bool isWin = IsHost ? result.HomeSetWins > result.AwaySetWins : result.AwaySetWins > result.HomeSetWins;
+        var isWin = IsHost ? result.HomeSetWins > result.AwaySetWins : result.AwaySetWins > result.HomeSetWins;
         txtEndedTitleStatusGame.Say(isWin ? "FixtureWon" : "FixtureLost");
         txtEndedStatusPoint.Text = FormattableString.Invariant($"{result.HomeSetWins}-{result.AwaySetWins}");
         setRows.Show(LeagueMatchClass.result, (row, set) => row.Init(set, IsHost, index: 0, hasColor: true));

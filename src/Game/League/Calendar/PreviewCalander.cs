@@ -16,8 +16,8 @@ public sealed class PreviewCalander : View
         CheckShowAlert(fixtures);
 
         // A league that ran out of time keeps its unplayed fixtures, but none of them is next.
-        int next = LeagueClass.Current.active ? fixtures.FindIndex(match => !match.IsPlayed) : -1;
-        int first = Math.Min(next < 0 ? fixtures.Count : next - 1, fixtures.Count - ShownFixtures);
+        var next = LeagueClass.Current.active ? fixtures.FindIndex(match => !match.IsPlayed) : -1;
+        var first = Math.Min(next < 0 ? fixtures.Count : next - 1, fixtures.Count - ShownFixtures);
         glimpses.Show(fixtures.Skip(first).Take(ShownFixtures), (it, match) => it.Show(match, isNext: match.stage == next + 1));
         noFixtures.IsShown = fixtures.Count == 0;
     }
@@ -30,7 +30,7 @@ public sealed class PreviewCalander : View
 
     private void CheckShowAlert(List<LeagueMatchClass> fixtures)
     {
-        int unseen = fixtures.Where(SeenResults.IsUnseen).Count();
+        var unseen = fixtures.Where(SeenResults.IsUnseen).Count();
         Alert.IsShown = unseen > 0;
         Alert.Text.Text = unseen.ToString(CultureInfo.InvariantCulture);
     }
@@ -43,7 +43,7 @@ public sealed class PreviewCalander : View
         public void Show(LeagueMatchClass match, bool isNext)
         {
             logo.Show(LeagueClass.Current.GetTeam(match.GetOpp())?.Logo ?? 0);
-            (string key, state.Color) = match switch
+            (var key, state.Color) = match switch
             {
                 { IsPlayed: true } when LeagueClass.IsMine(match.MatchResultState().WinTeam) => ("TableWon", Theme.Good),
                 { IsPlayed: true } => ("TableLost", Theme.Bad),

@@ -43,9 +43,9 @@ public sealed class LeagueMatchMaker
 
     private void AddHalf(bool isReturn)
     {
-        for (int round = 1; round < rotation.Count; round++)
+        for (var round = 1; round < rotation.Count; round++)
         {
-            int week = isReturn ? round + rotation.Count : round;
+            var week = isReturn ? round + rotation.Count : round;
             AddWeek(rotation.FindAll(club => !alreadyBooked.Contains((round, club))), week, isReturn);
 
             rotation.Insert(1, rotation[^1]);
@@ -59,13 +59,13 @@ public sealed class LeagueMatchMaker
         if (clubs.Count % 2 != 0)
             Log.Warning($"تعداد تیمهای باقیمانده در هفته {week} فرد است. یک تیم استراحت میکند.");
 
-        int pairs = clubs.Count / 2;
-        for (int pair = 0; pair < pairs; pair++)
+        var pairs = clubs.Count / 2;
+        for (var pair = 0; pair < pairs; pair++)
         {
             var (home, away) = isReturn ? (clubs[^(pair + 1)], clubs[pair]) : (clubs[pair], clubs[^(pair + 1)]);
             if (HaveMetRecently(home, away, week))
             {
-                int standIn = clubs.FindIndex(pair + 1, pairs - pair - 1, club => !HaveMetRecently(home, club, week));
+                var standIn = clubs.FindIndex(pair + 1, pairs - pair - 1, club => !HaveMetRecently(home, club, week));
                 if (standIn >= 0)
                     (away, clubs[standIn]) = (clubs[standIn], away);
             }
@@ -76,7 +76,7 @@ public sealed class LeagueMatchMaker
 
     // A fixed fixture that still lies ahead counts as recent too.
     private bool HaveMetRecently(string first, string second, int week) =>
-        lastMet.TryGetValue((first, second), out int then) && week - then < WeeksBetweenRematches;
+        lastMet.TryGetValue((first, second), out var then) && week - then < WeeksBetweenRematches;
 
     private void Add(string home, string away, int week)
     {

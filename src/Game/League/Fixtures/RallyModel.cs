@@ -14,7 +14,7 @@ internal sealed class RallyModel(int homeRate, int awayRate, Random random)
     public LeagueMatchSetClass PlaySet(int number)
     {
         var set = new LeagueMatchSetClass();
-        int target = number == TieBreakSet ? TieBreakPoints : SetPoints;
+        var target = number == TieBreakSet ? TieBreakPoints : SetPoints;
         while (set.home_team < target && set.away_team < target)
             Score(set, isHome: random.Next(1, 101) <= homeChanceInPercent);
 

@@ -32,7 +32,7 @@ public sealed partial class League() : BaseMenu(NameMenu.League, isSideTab: true
     public void InitContent()
     {
         var league = LeagueClass.Current;
-        bool isRunning = league is { active: true, Started: true } && !league.IsEnd();
+        var isRunning = league is { active: true, Started: true } && !league.IsEnd();
         (PreviewLeague.IsShown, PrevewLeagueNextPlayer.IsShown) = (!isRunning, isRunning);
         if (isRunning)
             PrevewLeagueNextPlayer.Init();

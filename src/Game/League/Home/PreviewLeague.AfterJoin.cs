@@ -30,7 +30,7 @@ public sealed partial class PreviewLeague
     private void ShowSides(LeagueClass league, LeagueMatchClass match)
     {
         var profile = ProfileHandler.Instance.Profile;
-        bool keepsSides = MetaHandler.Instance.LeagueConfigClass.IsBackCurrentLeague();
+        var keepsSides = MetaHandler.Instance.LeagueConfigClass.IsBackCurrentLeague();
         var (own, rival) = keepsSides && !match.IsHomeTeam() ? (OppTeam, CurrentTeam) : (CurrentTeam, OppTeam);
         own.Init(keepsSides ? league.RequireTeam(LeagueClass.Me) : profile.Team);
         rival.Init(league.RequireTeam(match.GetOpp()), showOver: profile.Analyst.CanShow(match.id));

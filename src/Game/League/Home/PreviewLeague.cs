@@ -82,7 +82,7 @@ public sealed partial class PreviewLeague : View
     private void InitBefurFull(LeagueClass league)
     {
         SetObj(afterClick: true);
-        int capacity = MetaHandler.Instance.LeagueConfigClass.GetLeagueConfig().Capacity;
+        var capacity = MetaHandler.Instance.LeagueConfigClass.GetLeagueConfig().Capacity;
         txtTitleArgoman.Say("CurrentLeagueArgomans", league.TierName());
         txtCountJoin.Say("CountJoinArgomans", league.member_count, capacity);
         seats.FillAmount = (float)league.member_count / capacity;
@@ -94,7 +94,7 @@ public sealed partial class PreviewLeague : View
     {
         SetActiveContent(after: false);
         SetObj(afterClick: false);
-        int rank = league.GetRank();
+        var rank = league.GetRank();
         amar.IsShown = league.id != LeagueClass.NoLeague && league.Started && rank > 0;
         txtLastRank.Say("LastLeagueRank", rank, league.members.Count);
         crest.Show(ProfileHandler.Instance.Profile.Team.Logo);

@@ -23,7 +23,7 @@ public abstract partial class BoardPopup : BasePopup
             return;
 
         (TypeLeaderBord, ShowsPrevious) = (board, WantsPrevious(board));
-        int asked = ++visit;
+        var asked = ++visit;
         SetDefualt();
         Load(isWanted: () => asked == visit);
     }

@@ -98,7 +98,7 @@ public sealed partial class ItemLeaderBord : ActiveHandler
 
     private void ShowScore(LeaderBordType board, float score)
     {
-        bool isRating = board == LeaderBordType.TeamRateLeaderBoard;
+        var isRating = board == LeaderBordType.TeamRateLeaderBoard;
         txtScore.Text = ScoreText(board, score);
         imgBackRate.Style = isRating ? Surfaces.Rimmed(Designs.GetOvr(score).ColorRarity) : Surfaces.Raised;
         scoreIcon.IsShown = !isRating;

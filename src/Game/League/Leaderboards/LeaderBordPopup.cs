@@ -52,7 +52,7 @@ public sealed class LeaderBordPopup : BoardPopup
     protected override void SetDefualt()
     {
         base.SetDefualt();
-        bool isKeptBySeason = TypeLeaderBord is LeaderBordType.SeasonLeaderBoard or LeaderBordType.TeamRateLeaderBoard;
+        var isKeptBySeason = TypeLeaderBord is LeaderBordType.SeasonLeaderBoard or LeaderBordType.TeamRateLeaderBoard;
         periods.IsShown = isKeptBySeason && SeasonClass.previousId > 0;
         periods.ChangeTab(ShowsPrevious ? 1 : 0);
         ShowSpinner(true);

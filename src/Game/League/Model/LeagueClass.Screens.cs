@@ -44,5 +44,5 @@ public sealed partial class LeagueClass
         fixtures.TrueForAll(match => StartOf(match) is not null) ? fixtures.OrderBy(StartOf) : fixtures;
 
     private static int? StartOf(LeagueMatchClass match) =>
-        int.TryParse(match.date, CultureInfo.InvariantCulture, out int start) ? start : null;
+        int.TryParse(match.date, CultureInfo.InvariantCulture, out var start) ? start : null;
 }

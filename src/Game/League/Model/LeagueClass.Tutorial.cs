@@ -59,7 +59,7 @@ public sealed partial class LeagueClass
     /// <summary>Plays the fixtures that other clubs host and whose time has come.</summary>
     public void CheckMatch()
     {
-        int now = UnixTimeHandler.Instance.Now_unix;
+        var now = UnixTimeHandler.Instance.Now_unix;
         var due = matches.FindAll(match =>
             !match.IsPlayed && !match.IsHomeTeam() && now >= int.Parse(match.date ?? "", CultureInfo.InvariantCulture));
         foreach (var match in due)

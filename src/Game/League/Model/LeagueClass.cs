@@ -136,7 +136,7 @@ public sealed partial class LeagueClass
     public bool PlayMatch(int matchId, string userId = Me)
     {
         var match = GetMatch(matchId);
-        bool isHome = match?.IsHomeTeam(userId) ?? false;
+        var isHome = match?.IsHomeTeam(userId) ?? false;
         Log.Info($"Play Auto id:{matchId} ,user:{userId} isHome:{isHome}");
         if (match is null || GetTeam(isHome ? match.away_team : match.home_team) is not { } opponent)
         {

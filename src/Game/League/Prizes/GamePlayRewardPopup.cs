@@ -49,7 +49,7 @@ public sealed class GamePlayRewardPopup : BasePopup
     private void Content(SourcePrizeType source, bool isWon, int place)
     {
         // The viewer remembers its last match, which has nothing to do with a season's prize.
-        bool isWorldGame = source == SourcePrizeType.GamePlay
+        var isWorldGame = source == SourcePrizeType.GamePlay
             && GameHandler.instance.currentTypeGamePlay == TypeGamePlay.WorldGame;
         var occasion = isWorldGame ? nameof(TypeGamePlay.WorldGame) : source.ToString();
         isWin = isWon;

@@ -14,7 +14,7 @@ public sealed class LeaguePrizePopup : BasePopup
 
     public void Init()
     {
-        int level = ProfileHandler.Instance.Profile.TopLvl;
+        var level = ProfileHandler.Instance.Profile.TopLvl;
         LeaguePrizeContentHandler.Init(tier: dropdown.SelectedIndex + 1);
         numberLvl.Picture = MetaHandler.Instance.CreditClass.GetLogoLvl(level);
         txtCurrentLvl.Say("PrizesAtLevel", level);

@@ -10,7 +10,7 @@ public sealed class ShowCupToPoint : BasePopup
 
     public void Init(LeagueRecord record)
     {
-        int points = MetaHandler.Instance.LeaguePrizeClass.GetLeaguePrizeRank(record)?.SeasonPoint ?? 0;
+        var points = MetaHandler.Instance.LeaguePrizeClass.GetLeaguePrizeRank(record)?.SeasonPoint ?? 0;
         txt_Title.Say("TitleLeague", record.CH_LeagueName);
         lse_Cup.Say($"CupRank{record.rank}");
         img_Cup.Picture = DataController.Instance.DSOUI.LeagueData.GetCup(record);

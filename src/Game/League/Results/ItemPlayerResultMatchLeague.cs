@@ -25,7 +25,7 @@ public sealed class ItemPlayerResultMatchLeague(bool isLeft) : View
         (txtNameTeam.Text, txtNamePlayer.Text) = (team.Name, team.CoachName);
         LogoTeam.Show(team.Logo);
 
-        bool isHome = match.home_team == TeamId;
+        var isHome = match.home_team == TeamId;
         ShowSetWins(ClubScore.Of(match.MatchResultState(), isHome));
         var won = match.result.Index().Where(set => set.Item.isWinTeamMatch(isHome));
         setRows.Show(won, (row, set) => row.Init(set.Item, isHome: false, set.Index + 1, hasColor: false));

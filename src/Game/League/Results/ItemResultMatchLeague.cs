@@ -26,7 +26,7 @@ public sealed class ItemResultMatchLeague : ActiveHandler
     /// <summary>Shows any match of the player's, who is on the left unless the league keeps the real sides.</summary>
     public void Init(LeagueMatchClass match, TeamClass opponent)
     {
-        bool isGuest = MetaHandler.Instance.LeagueConfigClass.IsBackCurrentLeague() && !match.IsHomeTeam();
+        var isGuest = MetaHandler.Instance.LeagueConfigClass.IsBackCurrentLeague() && !match.IsHomeTeam();
         leftPlayer.Init(isGuest ? opponent : OwnTeam(), match);
         rightPlayer.Init(isGuest ? OwnTeam() : opponent, match);
     }

@@ -16,7 +16,7 @@ public sealed class PreviewResultMatchLeague : View
     public void Init()
     {
         var league = LeagueClass.Current;
-        bool isFull = league.member_count == MetaHandler.Instance.LeagueConfigClass.GetLeagueConfig().Capacity;
+        var isFull = league.member_count == MetaHandler.Instance.LeagueConfigClass.GetLeagueConfig().Capacity;
         var last = league.active && isFull ? league.GetEndMatch(LeagueClass.Me, isHome: false) : null;
         (WinState.IsShown, note.IsShown) = (last is not null, last is null);
         note.Say(!isFull ? "ResultsAfterJoin" : league.active ? "NoResultYet" : "LeagueFinished");
@@ -24,8 +24,8 @@ public sealed class PreviewResultMatchLeague : View
             return;
 
         var opponent = league.RequireTeam(last.GetOpp());
-        int won = last.GetCountWin(last.IsHomeTeam());
-        int lost = last.GetCountWin(!last.IsHomeTeam());
+        var won = last.GetCountWin(last.IsHomeTeam());
+        var lost = last.GetCountWin(!last.IsHomeTeam());
         logo.Show(opponent.Logo);
         txtName.Text = opponent.Name;
         txtResultWin.Text = FormattableString.Invariant($"{won}_{lost}");

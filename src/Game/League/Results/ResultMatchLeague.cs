@@ -25,7 +25,7 @@ public sealed class ResultMatchLeague : BaseMenu
         if (league.isTutorial)
             league.CheckMatch();
 
-        int weeks = league.MatchStageCount();
+        var weeks = league.MatchStageCount();
         (weekView.IsShown, notLeague.IsShown) = (weeks > 0, weeks == 0);
         dropdown.Options = [.. Enumerable.Range(1, weeks).Select(week => "LeagueWeek".GetLocalizedString(arguments: week))];
         dropdown.SelectedIndex = league.GetNextMatch() is { } next ? next.stage - 2 : weeks;
@@ -43,7 +43,7 @@ public sealed class ResultMatchLeague : BaseMenu
     public void Init(int week)
     {
         var fixtures = LeagueClass.Current.GetStageMatch(week);
-        float height = Math.Clamp(((RoomForRows + Theme.SmallGap) / Math.Max(1, fixtures.Count)) - Theme.SmallGap, 140, 250);
+        var height = Math.Clamp(((RoomForRows + Theme.SmallGap) / Math.Max(1, fixtures.Count)) - Theme.SmallGap, 140, 250);
         rows.Show(fixtures, (row, match) => row.Tall(height).Init(match));
         list.Position = 0;
     }

@@ -47,7 +47,7 @@ public sealed class LeaderBoardLeague : BaseMenu
 
     private void SetContent(LeagueClass league)
     {
-        float height = Math.Clamp((RoomForRows / Math.Max(1, league.members.Count)) - RowGap, 62, 110);
+        var height = Math.Clamp((RoomForRows / Math.Max(1, league.members.Count)) - RowGap, 62, 110);
         rows.Show(league.members, (row, standing, index) => row.Tall(height).Init(standing, index));
 
         var tier = MetaHandler.Instance.LeagueConfigClass.GetLeagueConfig();

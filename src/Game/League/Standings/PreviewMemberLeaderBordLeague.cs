@@ -20,9 +20,9 @@ public sealed class PreviewMemberLeaderBordLeague : View
         if (league.isTutorial)
             league.CulcRankLocal();
 
-        int rank = GetCurrentRank();
-        int last = App.Services.Prefs.GetInt(LeagueClass.LastRankKey, NeverPlayed);
-        bool hasMoved = rank != 0 && last != NeverPlayed;
+        var rank = GetCurrentRank();
+        var last = App.Services.Prefs.GetInt(LeagueClass.LastRankKey, NeverPlayed);
+        var hasMoved = rank != 0 && last != NeverPlayed;
         (txtRank.IsShown, noRank.IsShown) = (rank != 0, rank == 0);
         txtRank.Say("RankOnTile", rank);
         txtState.IsShown = iconState.IsShown = hasMoved;

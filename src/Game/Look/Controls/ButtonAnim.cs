@@ -25,9 +25,7 @@ public class ButtonAnim : Button
     protected override void OnPress(Vector2 point)
     {
         if (IsEnabled)
-        {
             AnimDown();
-        }
     }
 
     protected override void OnRelease(bool isTap)

@@ -23,9 +23,7 @@ public sealed class ProgressBar : Node, IFilled, IColored
             var color = BearsText ? Color.Mix(Theme.Well, ShadeBeneathText) : Color;
             painter.Canvas.DrawRoundRect(size.X - width, 0, width, size.Y, radius, radius, painter.Fill(color));
             if (!BearsText)
-            {
                 painter.Canvas.DrawRoundRect(gloss, radius / 4, radius / 4, painter.Fill(Theme.Text.Faded(0.28f)));
-            }
         }
     }
 }

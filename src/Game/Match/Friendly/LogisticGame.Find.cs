@@ -26,9 +26,7 @@ public sealed partial class LogisticGame
     {
         profileClass = null;
         if (userId.Length > 0)
-        {
             App.Services.Prefs.SetString(LastFindKey, userId);
-        }
 
         Find();
     }
@@ -52,9 +50,7 @@ public sealed partial class LogisticGame
 
         var id = StoredId;
         if (isFinding || (profileClass is not null && (profileClass.Team.Id == id || !isPlay)))
-        {
             return;
-        }
 
         trygetOpp++;
         isFinding = true;
@@ -68,21 +64,13 @@ public sealed partial class LogisticGame
         isFinding = false;
         var isRefused = reply.StatusCode.ToString().StartsWith("HTTP_4", StringComparison.Ordinal);
         if (reply.IsOk)
-        {
             Hold(reply.SerializedBody);
-        }
         else if (!isRefused)
-        {
             Find();
-        }
         else if (StoredId.Length > 0)
-        {
             OnClick_TestFind();
-        }
         else
-        {
             MsgHandler.Instance.ShowError(reply.ErrorCode ?? "");
-        }
     }
 
     private void Hold(MatchResponse found)

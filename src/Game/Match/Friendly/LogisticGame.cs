@@ -29,9 +29,7 @@ public sealed partial class LogisticGame : View
     public void OnClick()
     {
         if (Opponent is not { } opponent)
-        {
             return;
-        }
 
         if (Profile.Energy == 0)
         {
@@ -46,9 +44,7 @@ public sealed partial class LogisticGame : View
     public void OnClick_ShowProfile()
     {
         if (Opponent is { } opponent)
-        {
             UiHandler.Instance.GoPopup<ProfilePopup>().Init(opponent, isOther: true, isLeague: false, opponent.Team.Id);
-        }
     }
 
     private void Loading(bool isActive) => (loading.IsShown, content.IsShown) = (isActive, !isActive);
@@ -79,12 +75,8 @@ public sealed partial class LogisticGame : View
     {
         Profile.EnergyFill.ReCalc();
         if (Profile.EnergyFill.IsFull)
-        {
             Refresh();
-        }
         else
-        {
             Init();
-        }
     }
 }

@@ -49,19 +49,13 @@ public sealed class MatchDificualityClass
     public MatchDificuality Take(int gamePlayedCount)
     {
         if (gamePlayedCount < EasyFirstMatches)
-        {
             return MatchDificuality.Easy;
-        }
 
         if (posible.Count == 0 || Rules.IsUpdateMMR)
-        {
             App.Services.Prefs.SetInt(BaseKey, Club.MMR_point);
-        }
 
         if (posible.Count == 0)
-        {
             posible = [.. Rules.Posible.DefaultIfEmpty(MatchDificuality.Normal)];
-        }
 
         var drawn = posible.GetRandom(App.Services.Random);
         posible.Remove(drawn);

@@ -11,9 +11,7 @@ public sealed class SpiritPlayerGamePrepration()
     public override void Init()
     {
         if (!IsFinal())
-        {
             RecordFirstCount();
-        }
 
         base.Init();
     }

@@ -12,9 +12,7 @@ public sealed partial class EndMatchPopup : BasePopup
     public void Init(ProfileClass opponent, LeagueMatchClass match, bool isWin, List<ItemResponse>? earn, bool isLeague)
     {
         if (string.IsNullOrEmpty(opponent.Team.Id))
-        {
             opponent.Team.Id = match.GetOpp();
-        }
 
         (profileClass, leagueMatchClass) = (opponent, match);
         (this.isWin, this.earn, this.isLeague) = (isWin, earn, isLeague);
@@ -72,9 +70,7 @@ public sealed partial class EndMatchPopup : BasePopup
         var other = profileClass.Team.GetPlayer((isHome ? awayBest : homeBest)?.pk);
         bestLeft.IsShown = bestRight.IsShown = own is not null && other is not null;
         if (own is null || other is null)
-        {
             return;
-        }
 
         var isOwnLeft = isHome || !MetaHandler.Instance.LeagueConfigClass.IsBackCurrentLeague();
         var (ownCard, otherCard) = isOwnLeft ? (cardCharecterLeft, cardCharecterRight) : (cardCharecterRight, cardCharecterLeft);

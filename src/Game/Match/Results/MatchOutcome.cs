@@ -24,9 +24,7 @@ public sealed class MatchOutcome
     public void ApplyCounts(ProfileClass profile)
     {
         if (Reply.meta_data is { } counts)
-        {
             profile.UserMetaData.Applay(counts);
-        }
 
         profile.WinPackProfile.Clone(Reply.win_pack);
     }
@@ -37,16 +35,12 @@ public sealed class MatchOutcome
         var switches = MetaHandler.Instance.ActiveHandler;
         var isBoardOn = switches.IsActiveBestCoach && !switches.IsDeActiveVersionBestCoach();
         if (!isBoardOn || Reply.leaderboards is not [var first, ..] rows)
-        {
             return;
-        }
 
         var before = (int)(boards.GetMember(nameof(LeaderBordType.WeeklyCoach))?.Score ?? 0);
         var gained = (int)(first.Score - before);
         if (gained != 0)
-        {
             Reply.earn?.Add(new ItemResponse(CurrencyType.CoachPoint, gained, before));
-        }
 
         // A club's first row on a board is kept too, or the next match would list the same points again.
         boards.RankCollection = [.. rows.UnionBy(boards.RankCollection, row => row.Name)];

@@ -16,9 +16,7 @@ public partial class PreMatchMenu
         isShowLoading = true;
         UiHandler.Loading.StartLoading();
         if (endCheck)
-        {
             End(isShowLoading: true);
-        }
     }
 
     private void End(bool isShowLoading)
@@ -32,33 +30,23 @@ public partial class PreMatchMenu
     {
         endCheck = true;
         if (reply.IsOk)
-        {
             Keep(reply.SerializedBody);
-        }
 
         if (!isShowLoading)
-        {
             return;
-        }
 
         UiHandler.Loading.EndLoading();
         if (reply.IsOk)
-        {
             StartOrWait();
-        }
         else
-        {
             RequestFailure.Show(reply, retry: () => End(isShowLoading: true), giveUp: ReturnToMenu);
-        }
     }
 
     private void Keep(MatchEndResponse result)
     {
         cahsedMatch = result;
         if (currentTypeGamePlay == TypeGamePlay.Friendly)
-        {
             LogisticGame.ResetLastFind();
-        }
 
         Profile.Quest.Update(result.quest);
     }

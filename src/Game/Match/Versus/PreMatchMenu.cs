@@ -36,9 +36,7 @@ public partial class PreMatchMenu : SpecialMenu
     public override void Init()
     {
         if (cahsedMatch is not null && opponent is not null)
-        {
             ShowTeams(opponent);
-        }
     }
 
     /// <summary>Opens a friendly or world-game match and asks for its result.</summary>
@@ -76,13 +74,9 @@ public partial class PreMatchMenu : SpecialMenu
     private void StartOrWait()
     {
         if (cahsedMatch is null)
-        {
             WaitForResult();
-        }
         else if (opponent is not null)
-        {
             Start(cahsedMatch, opponent);
-        }
     }
 
     private (TeamClass Left, TeamClass Right) Sides(ProfileClass other) =>
@@ -105,16 +99,12 @@ public partial class PreMatchMenu : SpecialMenu
     private void Start(MatchEndResponse result, ProfileClass other)
     {
         if (isLeague && !ShowsRealSides && !result.match.IsHomeTeam())
-        {
             result.match = TurnedRound(result.match);
-        }
 
         var isHome = !isLeague || result.match.IsHomeTeam();
         var (home, away) = isHome ? (Profile, other) : (other, Profile);
         if (isLeague && Member(result.match.home_team) is { } host && Member(result.match.away_team) is { } guest)
-        {
             (home, away) = (host, guest);
-        }
 
         UiHandler.GoGamePlay(result, home, away, isHome, currentTypeGamePlay);
         DeActive();

@@ -44,12 +44,8 @@ public sealed class PreMatchMenuV2() : PreMatchMenu(new ItemPreviewMatchV2(isLef
     private void SetTitle()
     {
         if (currentTypeGamePlay is TypeGamePlay.Friendly or TypeGamePlay.WorldGame)
-        {
             Title.Say($"TitleGameDay{currentTypeGamePlay}");
-        }
         else
-        {
             Title.Say("TitleGameDay", Week());
-        }
     }
 }

@@ -55,9 +55,7 @@ public abstract partial class ItemWorld : ActiveHandler
     public void OnCLick_PlayMatch()
     {
         if (profileTeam is null)
-        {
             return;
-        }
 
         if ((!profileTeam.Team.IsArrangeValid() ? "WorldCannotPlay" : entry.IsPlay ? "WorldAlreadyPlayed" : null) is { } obstacle)
         {
@@ -71,17 +69,13 @@ public abstract partial class ItemWorld : ActiveHandler
     public void OnClick_ShowPorfile()
     {
         if (profileTeam is not null)
-        {
             UiHandler.Instance.GoPopup<ProfilePopup>().Init(profileTeam, isOther: true, isLeague: true, entry.id);
-        }
     }
 
     protected void DrawOpponent()
     {
         if (profileTeam is null)
-        {
             return;
-        }
 
         ItemTeamOVR.Init(profileTeam.Team);
         var (level, color) = Gap(Profile.Team.PowerArrange - profileTeam.Team.PowerArrange);

@@ -30,9 +30,7 @@ public sealed class PreviewWorldGame : ActiveHandler
         lse_State.Say("StateMatch", Profile.WorldGame.GetCountMatchPlay(), Profile.WorldGame.matchCollection.Count);
         var designs = DataController.Instance.DSOUI;
         foreach (var logo in logos)
-        {
             logo.Picture = designs.GetLogoDataWithIndex(App.Services.Random.Next(designs.GetCountLogo() - 1)).Logo;
-        }
 
         SetActive(!MetaHandler.Instance.ActiveHandler.WorldGame.IsDeActive());
     }

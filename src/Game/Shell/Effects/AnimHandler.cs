@@ -18,9 +18,7 @@ public sealed class AnimHandler(Node content, float targetRotate = -360, float d
     public void Run()
     {
         if (AnimType == AnimType.Rotate)
-        {
             Content.RotateTo(targetRotate, duration, ease).From(0).Loop(countPlay);
-        }
     }
 
     protected override void OnShown() => Run();

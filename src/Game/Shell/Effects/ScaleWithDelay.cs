@@ -38,17 +38,13 @@ public sealed class ScaleWithDelay(Node content) : Effect(content)
     public void Refresh()
     {
         if (IsActive)
-        {
             this.FinishAnimations();
-        }
     }
 
     public void RunScale()
     {
         if (!IsActive)
-        {
             return;
-        }
 
         (Alpha, IsShown) = (0, true);
         var growth = isScaleY ? this.ScaleYTo(1, Duration, EaseType)
@@ -60,9 +56,7 @@ public sealed class ScaleWithDelay(Node content) : Effect(content)
     protected override void OnShown()
     {
         if (AutoRun && !isInit)
-        {
             Init();
-        }
     }
 
     protected override void OnHidden() => isInit &= !(IsRepeat && IsShown);

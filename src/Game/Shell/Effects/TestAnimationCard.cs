@@ -25,9 +25,7 @@ public sealed class TestAnimationCard : View
         hand.MoveTo(Lifted, LegSeconds, Ease.InOutSine).From(Touching).Yoyo().OnLoop(() =>
         {
             if (isTouching = !isTouching)
-            {
                 Ripple();
-            }
         });
     }
 

@@ -20,9 +20,7 @@ public sealed class CurrencyFlights : View
     public void ShowParticle(ItemParticale gain)
     {
         if (!flocks.TryGetValue(gain.Currency, out var flock))
-        {
             return;
-        }
 
         var goal = flock.Goal(UiHandler.Instance.MenuController).WorldRect.Center;
         foreach (var (index, copy) in flock.Copies.Index())

@@ -58,8 +58,6 @@ public sealed class PreviewProfile : View
         progresController.Init((nextCreditClass ?? currentCreditClass).ShowCredit, Profile.ShowCredit);
         progresController.SetLogo(levels.GetLogoLvl());
         if (nextCreditClass is null && Profile.Credit > currentCreditClass.Credit)
-        {
             progresController.SetEnd("حداکثر");
-        }
     }
 }

@@ -50,18 +50,12 @@ public sealed class ScrollMenuController : Node
     {
         index = index == -1 ? lastIndex : index;
         if (index < 0 || index >= PageOrder.Length)
-        {
             return;
-        }
 
         if (UiHandler.Instance.IsLastMenu(PageOrder[index]))
-        {
             SnapToLastIndex();
-        }
         else
-        {
             UiHandler.Instance.MenuController.OnButtonMenu(PageOrder[index]);
-        }
     }
 
     /// <summary>Brings in the page of a side tab that became current.</summary>
@@ -93,9 +87,7 @@ public sealed class ScrollMenuController : Node
     protected override bool OnWheel(Vector2 steps)
     {
         if (steps.Y != 0 && !IsSliding && CanScrolle)
-        {
             Turn(Math.Sign(steps.Y));
-        }
 
         return true;
     }
@@ -108,17 +100,13 @@ public sealed class ScrollMenuController : Node
     {
         SnapToLastIndex();
         if (Math.Abs(drag.Travel.Y) / Canvas.Height > MinSwipeDistance && CanScrolle)
-        {
             Turn(-Math.Sign(drag.Travel.Y));
-        }
     }
 
     private void Turn(int pages)
     {
         if (lastIndex + pages >= 0)
-        {
             ScrollToSpecificPage(lastIndex + pages);
-        }
     }
 
     private void ChangePosition(NameMenu alsoShown = NameMenu.None) =>

@@ -44,9 +44,7 @@ public sealed partial class TopMenu : View
         var isChanged = state != laseState;
         laseState = state;
         if (!isChanged || state == StateTopMenu.None)
-        {
             return;
-        }
 
         var showsAllCurrencies = state is StateTopMenu.All or StateTopMenu.NoPreview;
         Coin.IsShown = showsAllCurrencies || state == StateTopMenu.Coin;
@@ -62,9 +60,7 @@ public sealed partial class TopMenu : View
     {
         var canPay = cost.Currency is not (CurrencyType.Energy or CurrencyType.Gem or CurrencyType.Coin) || Profile.HasCost(cost);
         if (!canPay && isShowMsg)
-        {
             MsgHandler.Instance.ShowEnoughCost(cost);
-        }
 
         return canPay;
     }
@@ -96,9 +92,7 @@ public sealed partial class TopMenu : View
     {
         var ui = UiHandler.Instance;
         if (ui.GetLastPopup() is { IsRunAnim: true } closing)
-        {
             yield return Wait.Seconds(closing.GetDurationTimeToEndAnim);
-        }
 
         if (!ui.IsLastMenu(NameMenu.Shop))
         {

@@ -32,9 +32,7 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
     public void Ask(string title, string description, Action onYes) => Show(MSGActionType.Quuestion, title, description, isYes =>
     {
         if (isYes)
-        {
             onYes();
-        }
     });
 
     /// <summary>Replaces a showing box, whose callback is dropped. A description that is no key shows as it is.</summary>
@@ -85,9 +83,7 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
     private void CloseIfAllowed()
     {
         if (btnExit.IsShown)
-        {
             Cloce();
-        }
     }
 
     private void SetTitle(string key)
@@ -100,13 +96,9 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
     {
         txtDescription.UsesMarkup = ExtensionMethods.HasInTable(Table, keyOrText);
         if (txtDescription.UsesMarkup)
-        {
             txtDescription.Bind(Table, keyOrText);
-        }
         else
-        {
             txtDescription.Text = keyOrText;
-        }
     }
 
     private void SetButtons()

@@ -30,9 +30,7 @@ public sealed class MsgHandler : Node
     public bool ShowError(string? code)
     {
         if (code is not null)
-        {
             boxOfError.GetValueOrDefault(code, ShowDefaultError)();
-        }
 
         return code is not null;
     }
@@ -102,9 +100,7 @@ public sealed class MsgHandler : Node
         {
             result?.Invoke(isYes);
             if (isYes)
-            {
                 detour();
-            }
         }
 
         Box.Show(MSGActionType.Quuestion, title, description, Answer, isExit: false, yes: yes, no: no);

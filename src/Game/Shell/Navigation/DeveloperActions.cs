@@ -23,9 +23,7 @@ public sealed class DeveloperActions : View
         Ui.Tappable(new Box(Surfaces.Pill, new Label(Typography.Small, caption)).Padded(14, 0), () =>
         {
             if (ProfileHandler.Instance.IsLoaded)
-            {
                 action();
-            }
         });
 
     private static void OnClickTest() => Navigator.GoPopup<OpenNewCard>().Init(Team.PlayerCollection[0].Pk);
@@ -40,9 +38,7 @@ public sealed class DeveloperActions : View
     private static void SetMaskSkip()
     {
         if (GameHandler.instance.Skip.IsShownInTree)
-        {
             TutorialHandler.Instance.MaskSkipGamePlay();
-        }
     }
 
     private static void RefreshGame() => App.Stage.Reload();

@@ -24,9 +24,7 @@ public sealed partial class UiHandler
         }
 
         if (Profile.GameItem.InventoryCollection.Count == 0)
-        {
             Profile.Team.AddLogoInventory();
-        }
 
         var ladder = MetaHandler.Instance.DailyRewardClass.PrizeCollection.Count;
         MenuController.TopMenu.previewDailyLogin.IsShown =
@@ -35,9 +33,7 @@ public sealed partial class UiHandler
         var hasLeaguePrize = HasLeagueEndedPrize(takePrize: false, isCheckDaily: false);
         CheckSeason(openHome);
         if (!hasLeaguePrize)
-        {
             ProfileHandler.Instance.UserLevelCheck();
-        }
 
         CheckCoachName();
     }
@@ -45,9 +41,7 @@ public sealed partial class UiHandler
     public bool IsTutorial()
     {
         if (VelmoBackend.Instance.TEST || Profile.IsEndTutorial)
-        {
             return false;
-        }
 
         var isOldAccount = float.TryParse(Profile.UserMetaData.CreateVersion, CultureInfo.InvariantCulture, out var version)
             && version <= LastVersionWithoutTutorial;
@@ -61,16 +55,12 @@ public sealed partial class UiHandler
     public bool CheckDaily()
     {
         if (!Profile.IsEndTutorial || Profile.UserMetaData.LoginCount <= 1 || !Profile.DailyLogin.HasPrize())
-        {
             return false;
-        }
 
         SpecialHandler.Instance.ToNextFrame(() =>
         {
             if (!IsInSequence(GetPopup<DailyRewardPopup>()))
-            {
                 GoPopupSafeMode<DailyRewardPopup>().Init(offersPrize: true);
-            }
         });
         return true;
     }
@@ -80,9 +70,7 @@ public sealed partial class UiHandler
     public void CheckCoachName()
     {
         if (IsShowCoachName())
-        {
             GoPopup<CoachNamePopup>().Init();
-        }
     }
 
     private void OpenHome()

@@ -51,9 +51,7 @@ public sealed partial class UiHandler
         ResetPopup();
         isRunGamePlay = false;
         if (outcome.IsWin)
-        {
             MetaHandler.Instance.RateUs.AddLevel(1);
-        }
 
         outcome.ApplyCoachPoints(Profile.LeaderBoard);
         var finish = QueueResults(outcome);
@@ -102,9 +100,7 @@ public sealed partial class UiHandler
     {
         var isWorldGame = GameRoot.currentTypeGamePlay == TypeGamePlay.WorldGame;
         if (isWorldGame)
-        {
             outcome.RecordIn(Profile.WorldGame);
-        }
 
         ChangeMode(outcome.Reply);
         var endsOnReward = outcome.MoraleChanges.Count == 0 && outcome.Reply.earn is not null;
@@ -131,8 +127,6 @@ public sealed partial class UiHandler
 
         // The earnings may have opened the level-up popup, which moving on would close again.
         if (GetCurrentPopup() is null or EndMatchPopup)
-        {
             OnNextPopup();
-        }
     }
 }

@@ -17,20 +17,14 @@ public sealed partial class UiHandler
 
         var target = GetMenu<T>();
         if (isShow)
-        {
             Show(target, isClick);
-        }
 
         lastMenu = isShow ? lastMenu : target;
         if (target.isActiveSideMenu && lastMenu == target)
-        {
             SetActiveSideMenu(true, target.nameMenu, isClick: false);
-        }
 
         if (isOnSide)
-        {
             MenuController.OnButtonMenu(target.nameMenu);
-        }
 
         return target;
     }
@@ -45,9 +39,7 @@ public sealed partial class UiHandler
         }
 
         if (isOnSide)
-        {
             MenuController.OnButtonMenu(name);
-        }
 
         var target = menuCollection.FindLast(menu => menu.IsCheck(name));
         try
@@ -69,9 +61,7 @@ public sealed partial class UiHandler
     {
         var target = menuCollection.OfType<T>().LastOrDefault() ?? throw Missing<T>("Menu(T) is not a scene");
         if (isShow)
-        {
             Show(target, isClick);
-        }
 
         return target;
     }
@@ -91,13 +81,9 @@ public sealed partial class UiHandler
     {
         RefreshLastMenu();
         if (refreshFullPopup)
-        {
             RefreshPopups();
-        }
         else
-        {
             RefreshPopupLast();
-        }
     }
 
     public void SetActiveMenu(bool isActive) => MenuController.Active(isActive);

@@ -8,15 +8,11 @@ public sealed partial class UiHandler
     public void ShowOffer(bool isWin)
     {
         if (isWin || IsShowCoachName() || !SaveLastLoss())
-        {
             return;
-        }
 
         var offers = Enumerable.Range(0, Profile.Offer.GetCount()).Select(Profile.Offer.GetOffer);
         if (offers.FirstOrDefault(offer => offer?.Sku.Contains("Craft") == false) is { } deal)
-        {
             ShopOffer(deal);
-        }
     }
 
     public void ShopOffer(OfferClass offer)
@@ -36,9 +32,7 @@ public sealed partial class UiHandler
     {
         var needed = MetaHandler.Instance.ActiveHandler.CountLoseForShowOffer;
         if (needed <= 0)
-        {
             return false;
-        }
 
         var losses = App.Services.Prefs.GetInt(KEY_LASTLOSS) + 1;
         App.Services.Prefs.SetInt(KEY_LASTLOSS, losses < needed ? losses : 0);

@@ -27,9 +27,7 @@ public sealed partial class UiHandler
 
         popupActions.Insert(addToCurrent ? currentIndex + 1 : popupActions.Count, new PopupAction(popup, popup.Active));
         if (isForceToNext)
-        {
             OnNextPopup();
-        }
 
         return popup;
     }
@@ -111,9 +109,7 @@ public sealed partial class UiHandler
 
         // A popup that is still animating in is open too.
         if (!ActivePopup() && GetCurrentPopup() is not { IsOpen: true })
-        {
             EndLastPopup();
-        }
     }
 
     public void EndLastPopup()
@@ -142,9 +138,7 @@ public sealed partial class UiHandler
     public void RefreshPopupLast()
     {
         if (GetLastPopup() is { IsShown: true } popup)
-        {
             popup.Refresh(onBack: false);
-        }
     }
 
     /// <summary>Hides the topmost popup at once, without telling it or the sequence.</summary>
@@ -160,9 +154,7 @@ public sealed partial class UiHandler
     public void MoveOnIfLeftAt(BasePopup popup)
     {
         if (currentIndex >= 0 && popupActions[currentIndex] is { } entry && entry.Popup == popup)
-        {
             StartRoutine(MoveOnWhenIdle(entry));
-        }
     }
 
     private IEnumerable<Wait> MoveOnWhenIdle(PopupAction entry)
@@ -173,9 +165,7 @@ public sealed partial class UiHandler
             var isBusy = Loading.IsRun || MsgBox.IsShown || entry.Popup.IsShown;
             idle = isBusy ? 0 : idle + App.Clock.RealDelta;
             if (idle > IdleSeconds)
-            {
                 OnNextPopup();
-            }
 
             yield return Wait.Frame;
         }

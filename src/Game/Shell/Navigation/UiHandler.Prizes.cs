@@ -14,9 +14,7 @@ public sealed partial class UiHandler
         if (Profile.LeagueRecord.GetIsNotExited() is not { } record)
         {
             if (isCheckDaily)
-            {
                 CheckDaily();
-            }
 
             return false;
         }
@@ -30,9 +28,7 @@ public sealed partial class UiHandler
     public void OfferLeaguePrizeAtRest()
     {
         if (Profile.LeagueRecord.GetIsNotExited() is not null)
-        {
             StartRoutine(CheckLeaguePrizeAtRest());
-        }
     }
 
     /// <summary>The same check, refused with <paramref name="hasTime"/> when it has only just run.</summary>
@@ -41,9 +37,7 @@ public sealed partial class UiHandler
         if (hasTime)
         {
             if (App.Clock.RealTime < lastCheck)
-            {
                 return false;
-            }
 
             lastCheck = App.Clock.RealTime + PrizeCheckPause;
         }

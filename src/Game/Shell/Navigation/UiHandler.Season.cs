@@ -32,9 +32,7 @@ public sealed partial class UiHandler
         isSettlingSeason = true;
         var lastSeen = App.Services.Prefs.GetInt(EndSeasonPopup.LastCheckKey, Profile.LastSeason.season);
         if (MetaHandler.Instance.Season.previousId >= lastSeen)
-        {
             GoPopupSafeMode<EndSeasonPopup>().Init(row);
-        }
 
         ResetSeason(row);
     }

@@ -41,9 +41,7 @@ public sealed partial class UiHandler : Node
             CheckDaily();
             NotificationManager.Instance.ShowDisplaying();
             while (ItemParticaleCollection.TryDequeue(out var gain))
-            {
                 App.Scene.Single<CurrencyFlights>().ShowParticle(gain);
-            }
         }
     }
 
@@ -52,17 +50,13 @@ public sealed partial class UiHandler : Node
     {
         Array.ForEach(gains, ItemParticaleCollection.Enqueue);
         if (isCheck)
-        {
             CheckDisplaying();
-        }
     }
 
     public void ChangeActiveUi(bool isActive)
     {
         foreach (var node in objs)
-        {
             node.IsShown = isActive;
-        }
     }
 
     protected override void OnCreated()
@@ -77,9 +71,7 @@ public sealed partial class UiHandler : Node
     protected override bool OnBackKey()
     {
         if (Profile.IsEndTutorial && !Loading.IsRun)
-        {
             GoBack();
-        }
 
         return true;
     }
@@ -90,9 +82,7 @@ public sealed partial class UiHandler : Node
     protected override void OnResumed()
     {
         if ((App.Services.Time.GetUtcNow() - pausedAt)?.TotalSeconds > MaxPauseDuration)
-        {
             App.Stage.Reload();
-        }
 
         pausedAt = null;
     }
@@ -118,22 +108,14 @@ public sealed partial class UiHandler : Node
         }
 
         if (IsMatchOnScreen || GetCurrentPopup() is { CanSkip: false } || OnBackPopup() || lastMenu is not { CanSkip: true })
-        {
             return;
-        }
 
         if (MenuController.HasBack)
-        {
             MenuController.OnClickBack();
-        }
         else if (IsLastMenu(NameMenu.League))
-        {
             ExitGame();
-        }
         else
-        {
             MenuController.GetSideMenu(NameMenu.League).Click();
-        }
     }
 
     private void ExitGame() => MsgBox.Ask("ExitTitle", "ExitDescription", App.Stage.Quit);

@@ -53,47 +53,31 @@ public abstract class BaseMenu : ActiveHandler
         PlayShowAnimation();
         UiHandler.SetActiveMenu(IsActiveMenu);
         if (HideProfile)
-        {
             frame.ShowPreviewProfile(false);
-        }
 
         if (HideTopMenu)
-        {
             frame.ShowTopMenu(false);
-        }
         else
-        {
             frame.TopMenu.SetState(StatesTopMenu);
-        }
 
         if (IsActiveMenu)
-        {
             UiHandler.SetActiveSideMenu(isActiveSideMenu, nameMenu, isClick);
-        }
 
         if (isClick)
-        {
             Init();
-        }
     }
 
     /// <summary>Hides the menu; side tabs are left to the pager. A switch calls it on all other menus, shown or not.</summary>
     public virtual void DeActive()
     {
         if (isActiveSideMenu || !IsShown)
-        {
             return;
-        }
 
         if (HideTopMenu)
-        {
             UiHandler.MenuController.ShowTopMenu(true);
-        }
 
         if (HideProfile)
-        {
             UiHandler.MenuController.ShowPreviewProfile(true);
-        }
 
         HideImmediate();
         endAction?.Invoke();
@@ -103,9 +87,7 @@ public abstract class BaseMenu : ActiveHandler
     {
         SetActive(true);
         if (isAnim)
-        {
             this.MoveYTo(0, SlideSeconds).From(-Canvas.Height).InRealTime().OnComplete(onComplete);
-        }
     }
 
     public virtual void HideImmediate() => SetActive(false);

@@ -39,9 +39,7 @@ public abstract partial class BasePopup : BaseItemOnSrollerMenu
         SetActive(true);
         SetAsLastPopup();
         if (IsAnim && (backPopup.Offset.Y != 0 || backPopup.IgnoresPointer))
-        {
             Animation(isShow: true, null);
-        }
     }
 
     /// <summary>What the dialog's close button does.</summary>
@@ -51,17 +49,13 @@ public abstract partial class BasePopup : BaseItemOnSrollerMenu
     public virtual void DeActive(bool isBack)
     {
         if (IsRunAnim && IsAnim)
-        {
             return;
-        }
 
         // The sequence may answer by showing this very popup again, or by closing it itself.
         var shownBefore = timesShown;
         OnDeActive(isBack, isToNext: true);
         if (timesShown == shownBefore)
-        {
             Hide();
-        }
     }
 
     /// <summary>Closes the popup from a server reply, which may come while it is still animating in.</summary>

@@ -18,13 +18,9 @@ public sealed class FirstLaunchHandler : Node
         Log.Info("Loading begins.");
         MetaHandler.Instance.LoadPlayer();
         if (VelmoBackend.Instance.CurrentUser.IsLogin)
-        {
             GetInitialConfig();
-        }
         else
-        {
             Navigator.ChangeMenu<LoginMenu>();
-        }
     }
 
     /// <summary>Loads the configuration, and goes on with <paramref name="next"/> or else with the profile.</summary>
@@ -32,13 +28,9 @@ public sealed class FirstLaunchHandler : Node
         VelmoBackend.Instance.RemoteConfig.GetInitialConfig(withLoading: withLoding, result: reply =>
         {
             if (reply.IsOk && ReadConfig())
-            {
                 (next ?? GetProfile)();
-            }
             else
-            {
                 RequestFailure.Insist(() => GetInitialConfig(next, withLoding));
-            }
         });
 
     public void ProfileInitilized()
@@ -60,9 +52,7 @@ public sealed class FirstLaunchHandler : Node
         try
         {
             if (!MetaHandler.Instance.SetRemoteData())
-            {
                 return false;
-            }
 
             ShopHandler.Instance.Init();
 

@@ -59,8 +59,6 @@ public sealed class SplashMenu : BaseMenu
     private IEnumerable<Wait> TurnGlow()
     {
         for (glow.Rotation = 0; ; glow.Rotation += GlowStepDegrees)
-        {
             yield return Wait.Seconds(GlowStepSeconds);
-        }
     }
 }

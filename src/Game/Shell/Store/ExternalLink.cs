@@ -7,12 +7,8 @@ public static class ExternalLink
     public static void Open(string address)
     {
         if (address.Length == 0)
-        {
             UiHandler.Instance.MsgBox.Show("TitleLinkNotSet", "LinkNotSet");
-        }
         else if (!App.Services.Opener.Open(address))
-        {
             UiHandler.Instance.MsgBox.Show("TitleLinkNotOpened", "LinkNotOpened");
-        }
     }
 }

@@ -36,9 +36,7 @@ public sealed class RateUs
     public bool isShowLike()
     {
         if (!IsDue)
-        {
             return false;
-        }
 
         Prefs.SetInt(LevelKey, ++Level);
         UiHandler.Instance.GoPopup<RateUsUI>(isForceToNext: false).Init();

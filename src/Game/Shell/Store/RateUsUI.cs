@@ -11,9 +11,7 @@ public sealed class RateUsUI : BasePopup
     private static readonly Picture Stars = new(StarCount * StarSize, StarSize, canvas =>
     {
         for (var star = 0; star < StarCount; star++)
-        {
             canvas.Stamp(Icons.Star, (star + 0.5f) * StarSize, StarSize / 2, StarSize * 0.9f, SKColors.White);
-        }
     });
 
     private readonly Image fillStars = new Image(Stars).Colored(Theme.Gold);

@@ -21,14 +21,10 @@ public sealed class TabHandler(Node content) : View
         var isChanged = lastSelect != tab;
         lastSelect = tab;
         foreach (var other in ButtonTabCollection.Where(other => other != tab))
-        {
             other.DeActive();
-        }
 
         if (isChanged || CanTryClick)
-        {
             tab.Init();
-        }
 
         return isChanged;
     }
@@ -38,9 +34,7 @@ public sealed class TabHandler(Node content) : View
     public void ShowDefult()
     {
         if (IsShowDefult && DefultButton is not null)
-        {
             ChangeTab(DefultButton);
-        }
     }
 
     public void Refresh() => lastSelect?.Refresh();

@@ -39,9 +39,7 @@ public sealed class NewUpdatePopup : BasePopup
     public override void Close()
     {
         if (IsOptional)
-        {
             OnClick_No();
-        }
     }
 
     public void OnClick_OK() => MarketConnector.OpenURL();

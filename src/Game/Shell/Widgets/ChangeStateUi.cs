@@ -38,15 +38,11 @@ public sealed class ChangeStateUi(Node graphic) : View
     public void Init(bool isActive)
     {
         if (TypeChangeButton == TypeChangeState.None && !isChangeChild)
-        {
             Log.Warning($"Type Change {TypeChangeButton}");
-        }
 
         change?.Invoke(isActive);
         if (isChangeChild)
-        {
             graphic.FindAll<ChangeStateUi>().ForEach(child => child.Init(isActive));
-        }
     }
 
     protected override Node Build() => graphic;
@@ -62,12 +58,8 @@ public sealed class ChangeStateUi(Node graphic) : View
     {
         var size = new Vector2(wanted.X > 0 ? wanted.X : graphic.Size.X, wanted.Y > 0 ? wanted.Y : graphic.Size.Y);
         if (isAnim)
-        {
             graphic.ResizeTo(size, ResizeSeconds);
-        }
         else
-        {
             graphic.Size = size;
-        }
     }
 }

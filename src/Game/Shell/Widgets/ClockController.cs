@@ -21,9 +21,7 @@ public sealed class ClockController(Label txtTime, string? keyLocalize = null, N
     public void Init(long endUnix, bool showDetail = true, bool isSetActive = true)
     {
         if (isSetActive)
-        {
             SetActive(true);
-        }
 
         SetTime(endUnix, showDetail);
     }
@@ -41,9 +39,7 @@ public sealed class ClockController(Label txtTime, string? keyLocalize = null, N
     {
         KillCoroutine();
         if (endUnix is not null)
-        {
             StartRoutine(CountDown());
-        }
     }
 
     public void KillCoroutine() => StopRoutines();
@@ -53,9 +49,7 @@ public sealed class ClockController(Label txtTime, string? keyLocalize = null, N
     protected override void OnShown()
     {
         if (AutoStart)
-        {
             Refresh();
-        }
     }
 
     // An end that has already passed is also reported a second later, never from inside the screen's own fill.
@@ -76,19 +70,13 @@ public sealed class ClockController(Label txtTime, string? keyLocalize = null, N
     private void WriteTime()
     {
         if (SecondsLeft < 0)
-        {
             return;
-        }
 
         var seconds = (int)SecondsLeft;
         var time = showDetail ? seconds.IntToLongTime() : seconds.ShortTimeClockEN();
         if (keyLocalize is null)
-        {
             txtTime.Text = time;
-        }
         else
-        {
             txtTime.Say(keyLocalize, time);
-        }
     }
 }

@@ -48,12 +48,8 @@ public sealed class ItemValue(Func<Label, Label, Node>? arrange = null) : Active
     private static void Write(Label label, string? text, bool isKey)
     {
         if (text is { Length: > 0 } && isKey)
-        {
             label.Say(text);
-        }
         else if (text is not null)
-        {
             label.Text = text;
-        }
     }
 }

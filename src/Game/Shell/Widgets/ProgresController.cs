@@ -57,9 +57,7 @@ public sealed class ProgresController(ProgresType progresType = ProgresType.Fill
         imgProgres.FillAmount = current == 0 ? 0 : current / full;
         SetValue(text);
         if (ProgresType == ProgresType.FillAmountHasIcon)
-        {
             SpecialHandler.Instance.ToNextFrame(ShowIcon);
-        }
     }
 
     public void SetValue(string text) => txtValue.Text = text;
@@ -71,9 +69,7 @@ public sealed class ProgresController(ProgresType progresType = ProgresType.Fill
     public void ShowIcon()
     {
         if (Icon is null)
-        {
             return;
-        }
 
         var travel = imgProgres.Size.X * Math.Min(1, imgProgres.FillAmount);
         var rise = ((Icon.Size.Y + barHeight) / 2) + IncSpace;
@@ -92,9 +88,7 @@ public sealed class ProgresController(ProgresType progresType = ProgresType.Fill
     {
         CreateNode(count);
         foreach (var (index, node) in dots.FindAll<NodeProgress>().Index())
-        {
             node.SetLit(index < current);
-        }
     }
 
     protected override Node Build() => ProgresType == ProgresType.NodeType
@@ -106,9 +100,7 @@ public sealed class ProgresController(ProgresType progresType = ProgresType.Fill
     private void CreateNode(int count)
     {
         while (dots.Children.Count < count)
-        {
             dots.Add(new NodeProgress());
-        }
 
         foreach (var (index, node) in dots.Children.Index())
         {

@@ -25,8 +25,6 @@ public sealed class ShowContentMenu : Node
     protected override void OnStarted() => SpecialHandler.Instance.ToNextFrame(() =>
     {
         foreach (var (index, part) in content.Index())
-        {
             part.ScaleTo(1, duration, ease).From(0).Delay(delay + (delayByIndex * (index / Math.Max(1, countIndex))));
-        }
     });
 }

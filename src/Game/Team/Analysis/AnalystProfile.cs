@@ -44,7 +44,7 @@ public sealed class AnalystProfile
     /// <summary>False while that fixture is being analysed; <paramref name="showMsg"/> then asks whether to wait.</summary>
     public bool IsCanPlayMatch(int matchId, bool showMsg, Action<bool>? callback = null)
     {
-        bool isRunning = matchId == MatchId && HasTime;
+        var isRunning = matchId == MatchId && HasTime;
         if (isRunning && showMsg)
             MsgHandler.Instance.ShowHasAnalyz(callback);
         return !isRunning;

@@ -35,9 +35,7 @@ public sealed partial class AnalyzMenu() : BaseMenu(NameMenu.CoachAnalyz)
     {
         // A new visit must not open on the last opponent while the league loads.
         if (isClick)
-        {
             ShowState(null);
-        }
 
         base.Active(isClick);
     }
@@ -45,18 +43,12 @@ public sealed partial class AnalyzMenu() : BaseMenu(NameMenu.CoachAnalyz)
     public override void Init()
     {
         if (Profile.Coache.AnalystCoach is { } analyst)
-        {
             CoachCard.Init(analyst);
-        }
 
         if (Profile.LeagueClass is { Started: true, active: true })
-        {
             ReloadLeague(InitContent);
-        }
         else
-        {
             ShowState(CantAnalyz);
-        }
     }
 
     private static void ReloadLeague(Action then) =>
@@ -75,17 +67,11 @@ public sealed partial class AnalyzMenu() : BaseMenu(NameMenu.CoachAnalyz)
         ShowState(CanAnalyz);
         ItemTeamOVR.Init(opponent, isShow: analysis.CanShow(next.id));
         if (analysis.HasTime)
-        {
             SetToFinish(analysis);
-        }
         else if (analysis.MatchId != next.id)
-        {
             SetBeforeStart();
-        }
         else
-        {
             SetFinished(analysis);
-        }
     }
 
     private void SetBeforeStart()

@@ -46,9 +46,7 @@ public sealed class ItemAnalystArrange(bool isPlayer) : ContentTab
     public void OnClick_ShowFullTeam()
     {
         if (Team is not null)
-        {
             UiHandler.Instance.GoPopup<ShowDetailTeamPopup>().Init(Team);
-        }
     }
 
     protected override Node Build() => new Box(

@@ -24,9 +24,7 @@ public sealed class PreviewCoachAnalyz : View
         background.Style = isNewLook ? Surfaces.Tinted(Theme.Violet) : Surfaces.Panel;
         (emblem.IsShown, coachCard.IsShown) = (isNewLook, false);
         if (!isNewLook && Profile.Coache.AnalystCoach is { } analyst)
-        {
             coachCard.Init(analyst);
-        }
 
         SetTitle();
     }
@@ -34,13 +32,9 @@ public sealed class PreviewCoachAnalyz : View
     public void OnClick()
     {
         if (CanShowDetail)
-        {
             AnalyzMenu.OnClickShowAnalyz();
-        }
         else
-        {
             UiHandler.Instance.ChangeMenu<AnalyzMenu>();
-        }
     }
 
     protected override Node Build() => Ui.Tappable(

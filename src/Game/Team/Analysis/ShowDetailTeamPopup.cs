@@ -20,9 +20,7 @@ public sealed class ShowDetailTeamPopup : BasePopup
     public override void Refresh(bool onBack)
     {
         if (teamClass is not null)
-        {
             Init(teamClass);
-        }
     }
 
     protected override Node Build() => Ui.Dialog(

@@ -29,7 +29,7 @@ public sealed partial class CoachClass
     /// <summary>False while a starter or a substitute is away on a task.</summary>
     public bool IsCanPlayMatch(bool showMsg, Action<bool>? action = null)
     {
-        bool isAnyoneAway = Tasks.Exists(task => !task.IsEnded && OwnTeam.HasPlayerInTeam(task.CardPk));
+        var isAnyoneAway = Tasks.Exists(task => !task.IsEnded && OwnTeam.HasPlayerInTeam(task.CardPk));
         if (isAnyoneAway && showMsg)
             MsgHandler.Instance.ShowHasTask(action);
         return !isAnyoneAway;

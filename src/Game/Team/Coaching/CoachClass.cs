@@ -60,8 +60,8 @@ public sealed partial class CoachClass
         if (MetaHandler.Instance.CoachDataClass.GetCoachLvlData(this) is not { } level)
             return false;
 
-        bool hasCoins = ProfileHandler.Instance.Profile.Coin >= level.coin;
-        bool hasXp = Xp >= level.xp;
+        var hasCoins = ProfileHandler.Instance.Profile.Coin >= level.coin;
+        var hasXp = Xp >= level.xp;
         if (showMsg && !hasCoins)
             MsgHandler.Instance.ShowEnoughCoin();
         else if (showMsg && !hasXp)

@@ -64,7 +64,7 @@ public sealed class CoachProfile
             return;
 
         var profile = ProfileHandler.Instance.Profile;
-        int balance = cost.currency == CurrencyType.Coin ? profile.Coin : profile.Gem;
+        var balance = cost.currency == CurrencyType.Coin ? profile.Coin : profile.Gem;
         ProfileHandler.Instance.ApplyItem([new ItemResponse(cost.currency, cost.price, balance - cost.price)]);
     }
 }

@@ -23,7 +23,7 @@ public sealed class SycoCoachLevelDataClass
     public CoachTaskData GetTaskData(TaskType task, CoachType type, int level)
     {
         var row = taskData.FindLast(row => row.type == task.ToString()) ?? new CoachTaskData(null, 0, 0, 0);
-        float seconds = Shortening(type, level).Aggregate((float)row.unixLength, (left, step) => left * step.DurationFactor);
+        var seconds = Shortening(type, level).Aggregate((float)row.unixLength, (left, step) => left * step.DurationFactor);
         return row with { unixLength = Truncation.ToInt(seconds) };
     }
 

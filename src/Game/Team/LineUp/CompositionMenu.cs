@@ -106,8 +106,6 @@ public sealed class CompositionMenu : BaseMenu
     private void CheckTutorial()
     {
         if (HasToturial() && MyPlayerInComposition.IsShownInTree)
-        {
             TutorialHandler.Instance.ArrangeTeamStep300_0();
-        }
     }
 }

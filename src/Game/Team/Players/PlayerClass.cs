@@ -124,7 +124,7 @@ public sealed class PlayerClass : IComparable<PlayerClass>
     public List<ParametrItemValue> GetSubsidiary(bool isFull) => Power.GetSubsidiary(Post, isFull);
 
     /// <summary>The key as the number that requests carry; null for a card that nobody owns.</summary>
-    public int? NumericPk() => int.TryParse(Pk, CultureInfo.InvariantCulture, out int number) ? number : null;
+    public int? NumericPk() => int.TryParse(Pk, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     /// <summary>Whether the card waits for a morale gain that is not due yet.</summary>
     public static bool IsRecovering(PlayerClass? card) => card?.Spirit.unix > UnixTimeHandler.Instance.Now_unix;

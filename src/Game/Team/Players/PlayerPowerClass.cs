@@ -14,8 +14,8 @@ public sealed class PlayerPowerClass : SkillSet
         get
         {
             float sum = 0;
-            int count = 0;
-            foreach (int value in Values)
+            var count = 0;
+            foreach (var value in Values)
             {
                 sum += value;
                 count += value == 0 ? 0 : 1;

@@ -69,7 +69,7 @@ public sealed class TeamArrangeClass
     public void RemoveDuplicatePlayers()
     {
         var seen = new HashSet<string>();
-        for (int place = 0; place < CourtSize; place++)
+        for (var place = 0; place < CourtSize; place++)
         {
             if (!seen.Add(this[place]))
                 this[place] = "";
@@ -79,7 +79,7 @@ public sealed class TeamArrangeClass
     /// <summary>Copies the court places and shares the bench list.</summary>
     public bool Clone(TeamArrangeClass other)
     {
-        for (int place = 0; place < CourtSize; place++)
+        for (var place = 0; place < CourtSize; place++)
             this[place] = other[place];
         Bench = other.Bench;
         return true;

@@ -14,7 +14,7 @@ public sealed partial class TeamClass
     {
         foreach (var (place, pk) in Arrange.InGamePKs.Concat(Arrange.Bench).Index())
         {
-            int position = PlayerCollection.FindIndex(card => card.Pk == pk);
+            var position = PlayerCollection.FindIndex(card => card.Pk == pk);
             if (position >= 0 && place < PlayerCollection.Count)
                 SwapPlayerInList(position, place);
         }
@@ -33,7 +33,7 @@ public sealed partial class TeamClass
     public bool MakeArrange()
     {
         Arrange = new TeamArrangeClass();
-        for (int place = 0; place < CourtSize; place++)
+        for (var place = 0; place < CourtSize; place++)
             Arrange[place] = GetBestPostPlayerArrange(PlacePosts[place])?.Pk ?? "";
         if (!Arrange.IsValid())
             return false;
@@ -41,7 +41,7 @@ public sealed partial class TeamClass
         SetArrange();
 
         // A bench entry's position is its place, so the bench ends at the first place that cannot be filled.
-        for (int place = CourtSize; place < PlaceCount && GetBestPostPlayerArrange(PlacePosts[place]) is { } card; place++)
+        for (var place = CourtSize; place < PlaceCount && GetBestPostPlayerArrange(PlacePosts[place]) is { } card; place++)
             Arrange.Bench.Add(card.Pk);
 
         SetArrange();
@@ -54,7 +54,7 @@ public sealed partial class TeamClass
     public bool IsArrangeValid()
     {
         Arrange.RemoveDuplicatePlayers();
-        for (int place = 0; place < CourtSize; place++)
+        for (var place = 0; place < CourtSize; place++)
         {
             if (GetPlayer(Arrange[place])?.Post != PlacePosts[place])
                 Arrange[place] = "";

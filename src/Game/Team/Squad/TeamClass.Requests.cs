@@ -63,7 +63,7 @@ public sealed partial class TeamClass
     /// <summary>Brings the match-making points up to date, even when there is nothing that may be sent.</summary>
     private ChangeArrangeRequest? PrepareArrangeRequest()
     {
-        int points = Truncation.ToInt(PowerArrange);
+        var points = Truncation.ToInt(PowerArrange);
         ProfileHandler.Instance.Profile.UserMetaData.MMR_point = points;
         return CanChangeArrange()
             ? new(Arrange.S, Arrange.OH1, Arrange.MB, Arrange.OP, Arrange.OH2, Arrange.L, Arrange.Out, points, Arrange.Bench)
@@ -81,7 +81,7 @@ public sealed partial class TeamClass
         if (Logo == NoLogo)
             return;
 
-        string logo = Logo.ToString(CultureInfo.InvariantCulture);
+        var logo = Logo.ToString(CultureInfo.InvariantCulture);
         var item = new GameItemProfileResponse { type = GameItemType.Logo, item_id = logo };
         VelmoBackend.Instance.Post<string>("/api/team/addlogoinventory/", item, reply =>
         {

@@ -10,9 +10,9 @@ public sealed partial class TeamClass
     public bool Substitution(PlayerClass first, PlayerClass second, bool isBench)
     {
         SetArrange();
-        int firstPlace = GetPlayerIndex(first);
-        int secondPlace = GetPlayerIndex(second);
-        int higherPlace = Math.Min(firstPlace, secondPlace);
+        var firstPlace = GetPlayerIndex(first);
+        var secondPlace = GetPlayerIndex(second);
+        var higherPlace = Math.Min(firstPlace, secondPlace);
         if (PlayerCollection.Count < CourtSize || higherPlace < 0 || higherPlace >= (isBench ? PlacePosts.Count : CourtSize))
             return false;
         if (!CanTakePlace(first, secondPlace, isBench) || !CanTakePlace(second, firstPlace, isBench))
@@ -40,7 +40,7 @@ public sealed partial class TeamClass
         if (replaced is null)
             return null;
 
-        bool isDone = Substitution(replaced, card, isBench: true);
+        var isDone = Substitution(replaced, card, isBench: true);
         Log.Info($"{isDone} => {replaced.Pk} With {card.Pk}");
         if (!isDone)
             return null;
@@ -54,14 +54,14 @@ public sealed partial class TeamClass
         if (!isBench && place == OutPlace)
             return false;
 
-        bool isClosedToLibero = place is < LiberoPlace or OutPlace || (isBench && place == BenchOppositePlace);
+        var isClosedToLibero = place is < LiberoPlace or OutPlace || (isBench && place == BenchOppositePlace);
         return card.Post != PlayerPost.L || !isClosedToLibero;
     }
 
     /// <summary>Reads the line-up back from the order of the roster.</summary>
     private void RefreshArrange()
     {
-        for (int place = 0; place < CourtSize; place++)
+        for (var place = 0; place < CourtSize; place++)
             Arrange[place] = PlayerCollection[place].Pk;
         Arrange.Bench = [.. PlayerCollection[CourtSize..PlaceCount].Select(card => card.Pk)];
     }

@@ -58,8 +58,8 @@ public sealed partial class TeamClass
     /// <summary>Removes the cards it finds, and tells whether that was all of them.</summary>
     public bool RemovePlayerPk(IEnumerable<string> pks)
     {
-        bool foundAll = true;
-        foreach (string pk in pks)
+        var foundAll = true;
+        foreach (var pk in pks)
             foundAll &= GetPlayer(pk) is { } card && PlayerCollection.Remove(card);
         return foundAll;
     }

@@ -58,9 +58,7 @@ public sealed partial class ChangeSystemHandler : View
     {
         var lit = table.GetDataWithIndex(index) ?? [];
         foreach (var look in table.SelectMany(row => row.Value))
-        {
             look.Init(lit.Contains(look));
-        }
     }
 
     private void Step(int by)
@@ -79,8 +77,6 @@ public sealed partial class ChangeSystemHandler : View
 
         var (left, right, centre) = Shares;
         foreach (var (lane, share) in lanes.Zip([left, centre, right]))
-        {
             lane.Show((float)share / Math.Max(1, left + centre + right));
-        }
     }
 }

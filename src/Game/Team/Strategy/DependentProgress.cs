@@ -27,9 +27,7 @@ public sealed class DependentProgress : View
     {
         changeSystem.SetOwn(own.GetPreset(TypeProgressSterategy));
         if (opponent is not null)
-        {
             changeSystem.SetOpp(opponent.GetPreset(IsAttack ? TypeProgressSterategy.Defance : TypeProgressSterategy.Attack));
-        }
     }
 
     /// <summary>A new record with the shares of the preset that is showing.</summary>

@@ -18,9 +18,7 @@ public sealed class StrategyMenu() : BaseMenu(NameMenu.Strategy)
     public override void DeActive()
     {
         if (IsShown)
-        {
             SetData();
-        }
 
         base.DeActive();
     }
@@ -30,9 +28,7 @@ public sealed class StrategyMenu() : BaseMenu(NameMenu.Strategy)
     public void SetData() => Profile.Team.ChangeStrategy(GetStrategyData(), SetData, stored =>
     {
         if (Profile.Analyst is { MatchId: not 0, HasTime: false })
-        {
             StrategyOppGamePrepration.Save();
-        }
 
         Profile.Quest.Update(stored.quest);
     });

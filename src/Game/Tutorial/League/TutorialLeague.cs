@@ -28,7 +28,7 @@ public sealed class TutorialLeague
 
     public TutorialLeague()
     {
-        for (int index = 0; index < Rivals; index++)
+        for (var index = 0; index < Rivals; index++)
         {
             var team = CreateRival(index);
             LeagueClass1.members.Add(new TableRank(team.id, index + 1));
@@ -70,7 +70,7 @@ public sealed class TutorialLeague
     {
         var cards = Enumerable.Range(0, TeamArrangeClass.PlacePosts.Count).Select(place => CreateCard(index, place)).ToList();
         var arrange = new TeamArrangeClass { Bench = cards[TeamArrangeClass.CourtSize..].ConvertAll(card => card.id) };
-        for (int place = 0; place < TeamArrangeClass.CourtSize; place++)
+        for (var place = 0; place < TeamArrangeClass.CourtSize; place++)
             arrange[place] = cards[place].id;
 
         var team = new TeamResponse
@@ -91,8 +91,8 @@ public sealed class TutorialLeague
         var posts = TeamArrangeClass.PlacePosts;
         var amateurs = MetaHandler.Instance.PlayerDataControl.PlayerCollection
             .FindAll(player => player.Post == posts[place] && player.Type == PlayerType.AMT);
-        int turn = (club * posts.Count) + place;
-        int signedBefore = Enumerable.Range(0, turn).Count(earlier => posts[earlier % posts.Count] == posts[place]);
+        var turn = (club * posts.Count) + place;
+        var signedBefore = Enumerable.Range(0, turn).Count(earlier => posts[earlier % posts.Count] == posts[place]);
         var card = new PlayerResponse().Clone(amateurs[signedBefore % amateurs.Count], FirstCardKey + turn);
         card.rate = WeakestRate + ((club + (place % 2)) % RateSpread);
         return card;

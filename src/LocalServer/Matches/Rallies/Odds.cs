@@ -53,9 +53,7 @@ internal static class Odds
         var fault = weights.Fault / favour;
         var roll = random.NextDouble() * (kill + blocked + fault + weights.Dug);
         if (roll < kill)
-        {
             return AttackOutcome.Kill;
-        }
 
         roll -= kill;
         return roll < blocked ? AttackOutcome.Blocked : roll < blocked + fault ? AttackOutcome.Fault : AttackOutcome.Dug;

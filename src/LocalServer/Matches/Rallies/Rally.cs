@@ -91,9 +91,7 @@ internal sealed class Rally(CourtSide serving, CourtSide receiving, List<string>
     {
         spiker.Statistics.SpikePoints++;
         if (random.NextDouble() >= ShareOfKillsOffTheBlock)
-        {
             return Land(ReportTokens.In, attack, PointKind.Attack);
-        }
 
         blocker.Statistics.BlockErrors++;
         report.Add(blocker.Pk);
@@ -103,13 +101,9 @@ internal sealed class Rally(CourtSide serving, CourtSide receiving, List<string>
     private void Blame(CourtPlayer setter, CourtPlayer spiker)
     {
         if (random.NextDouble() < ShareOfFaultsFromTheSet)
-        {
             setter.Statistics.PassErrors++;
-        }
         else
-        {
             spiker.Statistics.SpikeErrors++;
-        }
     }
 
     private RallyEnd Land(string landing, CourtSide winner, PointKind kind)

@@ -9,8 +9,6 @@ public static class CoachArt
     public static Picture Stars { get; } = new(StarCount * StarSize, StarSize, canvas =>
     {
         for (var i = 0; i < StarCount; i++)
-        {
             canvas.Stamp(Icons.Star, (i + 0.5f) * StarSize, StarSize / 2, StarSize - 2, SKColors.White);
-        }
     });
 }

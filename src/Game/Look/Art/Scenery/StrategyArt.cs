@@ -36,14 +36,10 @@ public static class StrategyArt
     public static Picture Net { get; } = new(760, 44, canvas =>
     {
         for (var x = 14; x < 750; x += 14)
-        {
             canvas.Box(x, 8, 1.5f, 32, Ink.Light(0.45f));
-        }
 
         for (var y = 18; y < 44; y += 11)
-        {
             canvas.Box(8, y, 744, 1.5f, Ink.Light(0.45f));
-        }
 
         canvas.Box(8, 2, 744, 8, SKColors.White);
         canvas.BothSides(380, () => canvas.Box(0, 0, 10, 44, Pigment.Night, 3));

@@ -34,9 +34,7 @@ public sealed class ItemSpiritMorale(Action<PlayerClass> onChosen) : ActiveHandl
     public void OnClick()
     {
         if (CanClick && TmpCardCharecter.PlayerClass is { } player)
-        {
             onChosen(player);
-        }
     }
 
     protected override Node Build() => Ui.Tappable(

@@ -22,13 +22,9 @@ public sealed partial class CoachCard : ActiveHandler
     public void Init(CoachClass? owned, CoachDataResponse record)
     {
         if (owned is null)
-        {
             Init(record);
-        }
         else
-        {
             Init(owned);
-        }
     }
 
     public void Init(CoachClass coach)
@@ -44,9 +40,7 @@ public sealed partial class CoachCard : ActiveHandler
     public void OnLevelUp()
     {
         if (CanLevelUp(isShowMsg: true))
-        {
             CoachClass.LevelUp(_ => UiHandler.Instance.Refresher());
-        }
     }
 
     public static void OnSelect() => UiHandler.Instance.GoPopup<SelectCoachPopup>().Init();

@@ -40,26 +40,18 @@ public sealed class ItemSelectCoach : ActiveHandler
     public void OnClick_Select()
     {
         if (isActiveCoach)
-        {
             return;
-        }
 
         if (Staff.ActiveCoach is { Tasks.Count: > 0 })
-        {
             UiHandler.Instance.MsgBox.Show("Problem", "ChangeCoachHasTask");
-        }
         else
-        {
             Staff.ChangeActive(card.CoachClass.Id, _ => UiHandler.Instance.Refresher());
-        }
     }
 
     public void OnClick_Buy()
     {
         if (UiHandler.Instance.MenuController.TopMenu.HasPrice(record.cost.GetClass(), isShowMsg: true))
-        {
             Staff.Buy(record.id, _ => UiHandler.Instance.Refresher());
-        }
     }
 
     protected override Node Build() => back.With(

@@ -14,9 +14,7 @@ public sealed partial class UpgradeCoachPopup : BasePopup
     public void Init(CoachType type)
     {
         if (ProfileHandler.Instance.Profile.Coache.CoachCollection.Find(owned => owned.CoachType == type) is { } promoted)
-        {
             coach.Clone(promoted);
-        }
 
         isEndCard = isEndSlutTime = false;
         objContinue.Alpha = 0;

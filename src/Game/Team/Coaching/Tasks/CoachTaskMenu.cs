@@ -14,17 +14,13 @@ public sealed class CoachTaskMenu() : BaseMenu(NameMenu.CoachTask)
     public override void Init()
     {
         if (ProfileHandler.Instance.Profile.Coache.ActiveCoach is not { } coach)
-        {
             return;
-        }
 
         SlutCardCoach.Init(SlutCardCollection, coach, isShowCoachOpening: true);
         SetCoach(coach);
 
         if (TutorialHandler.IsDue(TutorialKey))
-        {
             TutorialHandler.Instance.CoachTaskStep200_0();
-        }
     }
 
     protected override Node Build() => Ui.Page(

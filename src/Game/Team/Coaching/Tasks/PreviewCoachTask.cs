@@ -19,9 +19,7 @@ public sealed class PreviewCoachTask : View
         background.Style = isNewLook ? Surfaces.Tinted(Theme.Good) : Surfaces.Panel;
         (emblem.IsShown, coachCard.IsShown) = (isNewLook, false);
         if (profile.Coache.ActiveCoach is not { } coach)
-        {
             return;
-        }
 
         var record = MetaHandler.Instance.CoachDataClass.GetCoach(coach);
         localizeSlut.Say("PreviewTitleSlutArgunabs", coach.Tasks.Count, record?.slutCount ?? 0);
@@ -32,9 +30,7 @@ public sealed class PreviewCoachTask : View
 
         SlutCardCoach.Init(slots, coach, isShowCoachOpening: false);
         if (!isNewLook)
-        {
             coachCard.Init(coach);
-        }
 
         alert.Init();
     }

@@ -20,17 +20,13 @@ public sealed class SelectTypeTaskPopup : BasePopup
     {
         TmpCardCharecter.Init(player, isOther: false, canClick: false, setActive: true);
         foreach (var row in itemSelectTypeTasks)
-        {
             row.Init(player);
-        }
     }
 
     public override void Refresh(bool onBack)
     {
         if (TmpCardCharecter.PlayerClass is { } player)
-        {
             Init(player);
-        }
     }
 
     protected override Node Build() => Ui.Dialog(

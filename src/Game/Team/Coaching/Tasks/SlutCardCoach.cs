@@ -30,9 +30,7 @@ public sealed partial class SlutCardCoach : View
     public static void Init(IEnumerable<SlutCardCoach> slots, CoachClass coach, bool isShowCoachOpening)
     {
         foreach (var (index, slot) in slots.Index())
-        {
             slot.Init(index, coach.GetTask(index), coach.IsSlotOpen(index), isShowCoachOpening);
-        }
     }
 
     /// <summary>The players who need no task.</summary>
@@ -50,9 +48,7 @@ public sealed partial class SlutCardCoach : View
         SetPlayer();
         SetState();
         if (isShowCoachOpening)
-        {
             SetCoachHint();
-        }
 
         timer.SetActive(false);
         if (RunningTask is { } running)
@@ -65,17 +61,11 @@ public sealed partial class SlutCardCoach : View
     public void OnClick()
     {
         if (!isActive)
-        {
             CoachCard.OnSelect();
-        }
         else if (RunningTask is { } running)
-        {
             FinishNow(running);
-        }
         else
-        {
             ChoosePlayer();
-        }
     }
 
     private static void FinishNow(CoacheTask task)
@@ -93,9 +83,7 @@ public sealed partial class SlutCardCoach : View
     private static void TakeMorale(HttpResponse<AddTaskResponse> reply)
     {
         if (reply.SerializedBody?.player is { } change)
-        {
             Profile.Team.ChangeSpirit(change.pk, change.spirit);
-        }
 
         Navigator.RefreshLastMenu();
     }
@@ -117,13 +105,9 @@ public sealed partial class SlutCardCoach : View
     private void StartTask(PlayerClass player, TaskType type)
     {
         if (player.NumericPk() is { } pk)
-        {
             Profile.Coache.ActiveCoach?.AddTack(pk, indexSlut, type.ToString(), TakeMorale);
-        }
         else
-        {
             MsgHandler.Instance.ShowNotFound();
-        }
     }
 
     private void SetPlayer()
@@ -144,12 +128,8 @@ public sealed partial class SlutCardCoach : View
     private void SetCoachHint()
     {
         if (isActive)
-        {
             localizeOnCard.Say(RunningTask is { } running ? $"Spirit{running.type}" : "AddPlayer");
-        }
         else if (MetaHandler.Instance.CoachDataClass.data.Find(coach => coach.slutCount > indexSlut) is { } opener)
-        {
             localizeOnCard.Say($"{opener.job}CoachArguments", $"Coach{opener.id}".GetLocalizedString());
-        }
     }
 }
