@@ -112,7 +112,7 @@ public static class CardArt
 
     private static void PaintToken(SKCanvas canvas, PlayerType type, PlayerRarity rarity)
     {
-        Ink rim = type switch { PlayerType.PRO => Tone.Gold.Down, PlayerType.SEM => Tone.Silver.Down, _ => Pigment.Paper };
+        var rim = type switch { PlayerType.PRO => Tone.Gold.Down, PlayerType.SEM => Tone.Silver.Down, _ => Pigment.Paper };
         canvas.Disc(60, 60, 59, rim);
         canvas.Disc(60, 60, 55, Tone.Of(rarity).Deep);
         canvas.Disc(60, 60, 53, Tone.Of(rarity).Down);
