@@ -6,12 +6,9 @@ public static class Icons
     private const float Size = 64;
 
     public static readonly Picture Anchor = Glyph(0xE514);
-    public static readonly Picture ArrowDown = Glyph(0xE03E);
     public static readonly Picture ArrowFatDown = Glyph(0xE518);
     public static readonly Picture ArrowFatUp = Glyph(0xE52E);
     public static readonly Picture ArrowLeft = Glyph(0xE058);
-    public static readonly Picture ArrowRight = Glyph(0xE06C);
-    public static readonly Picture ArrowUp = Glyph(0xE08E);
     public static readonly Picture ArrowsClockwise = Glyph(0xE094);
     public static readonly Picture ArrowsLeftRight = Glyph(0xE0A0);
     public static readonly Picture Barbell = Glyph(0xE0B6);
@@ -32,7 +29,6 @@ public static class Icons
     public static readonly Picture ChartLineUp = Glyph(0xE156);
     public static readonly Picture ChatCircleDots = Glyph(0xE16C);
     public static readonly Picture CheckCircle = Glyph(0xE184);
-    public static readonly Picture CheckFat = Glyph(0xEBA6);
     public static readonly Picture ClipboardText = Glyph(0xE198);
     public static readonly Picture Clock = Glyph(0xE19A);
     public static readonly Picture Coins = Glyph(0xE78E);
@@ -40,7 +36,6 @@ public static class Icons
     public static readonly Picture Copy = Glyph(0xE1CA);
     public static readonly Picture Crown = Glyph(0xE614);
     public static readonly Picture DiceFive = Glyph(0xE1EE);
-    public static readonly Picture DoorOpen = Glyph(0xE7E6);
     public static readonly Picture Envelope = Glyph(0xE214);
     public static readonly Picture Eye = Glyph(0xE220);
     public static readonly Picture EyeSlash = Glyph(0xE224);
@@ -50,7 +45,6 @@ public static class Icons
     public static readonly Picture Fish = Glyph(0xE728);
     public static readonly Picture Flag = Glyph(0xE244);
     public static readonly Picture FlowerLotus = Glyph(0xE6CC);
-    public static readonly Picture Funnel = Glyph(0xE266);
     public static readonly Picture Gear = Glyph(0xE270);
     public static readonly Picture Gift = Glyph(0xE276);
     public static readonly Picture Globe = Glyph(0xE288);
@@ -77,7 +71,6 @@ public static class Icons
     public static readonly Picture MoonStars = Glyph(0xE58E);
     public static readonly Picture Mountains = Glyph(0xE7AE);
     public static readonly Picture MusicNotes = Glyph(0xE340);
-    public static readonly Picture Package = Glyph(0xE390);
     public static readonly Picture PaperPlaneTilt = Glyph(0xE398);
     public static readonly Picture Pause = Glyph(0xE39E);
     public static readonly Picture PawPrint = Glyph(0xE648);
@@ -97,7 +90,6 @@ public static class Icons
     public static readonly Picture Snowflake = Glyph(0xE5AA);
     public static readonly Picture Sparkle = Glyph(0xE6A2);
     public static readonly Picture SpeakerHigh = Glyph(0xE44A);
-    public static readonly Picture SpeakerSlash = Glyph(0xE45A);
     public static readonly Picture Star = Glyph(0xE46A);
     public static readonly Picture StarFour = Glyph(0xE6A4);
     public static readonly Picture Storefront = Glyph(0xE470);
@@ -125,7 +117,6 @@ public static class Icons
     public static readonly Picture Back = Lines("M54 32H11M29 14L11 32l18 18");
     public static readonly Picture Check = Lines("M11 34l14 14 28-30");
     public static readonly Picture Close = Lines("M15 15l34 34M49 15L15 49");
-    public static readonly Picture Minus = Lines("M12 32h40");
     public static readonly Picture Plus = Lines("M12 32h40M32 12v40");
     public static readonly Picture Waves = Lines("M8 17q12-10 24 0t24 0M8 32q12-10 24 0t24 0M8 47q12-10 24 0t24 0");
 

@@ -20,7 +20,8 @@ public sealed class AlertController : View
         this.At(Anchors.TopLeft, -12, 12).Floating().Hidden();
     }
 
-    public bool IsActive => IsShown;
+    /// <summary>Whether the badge counts for its parent badge; each evaluation sets it to whether it shows.</summary>
+    public bool IsActive { get; private set; }
 
     public Label txtCount => badge.Text;
 
@@ -46,6 +47,8 @@ public sealed class AlertController : View
         Array.ForEach(alertControllerCollection, sub => sub.Init());
         return alertControllerCollection.Count(sub => sub.IsActive);
     }
+
+    public void ChangeActive(bool isActive) => IsActive = isActive;
 
     public void SetCount(int count) => Show(Counted(count));
 
@@ -92,5 +95,5 @@ public sealed class AlertController : View
         return running.Count;
     }
 
-    private void Show(string? text) => (txtCount.Text, IsShown) = (text, text is not null);
+    private void Show(string? text) => (txtCount.Text, IsShown) = (text, IsActive = text is not null);
 }

@@ -44,6 +44,12 @@ public sealed class ClockController(Label txtTime, string? keyLocalize = null, N
 
     public void KillCoroutine() => StopRoutines();
 
+    public void SetTextTimerDetail() => Write(ExtensionMethods.IntToLongTime);
+
+    public void SetTextTimerSmall() => Write(ExtensionMethods.ShortTimeClockEN);
+
+    public void SetTextTimer() => Write(ExtensionMethods.ShortTime);
+
     protected override Node Build() => look ?? txtTime;
 
     protected override void OnShown()
@@ -55,9 +61,10 @@ public sealed class ClockController(Label txtTime, string? keyLocalize = null, N
     // An end that has already passed is also reported a second later, never from inside the screen's own fill.
     private IEnumerable<Wait> CountDown()
     {
+        Action writeTime = showDetail ? SetTextTimerDetail : SetTextTimerSmall;
         do
         {
-            WriteTime();
+            writeTime();
             yield return Wait.Seconds(1);
         }
         while (SecondsLeft >= 0);
@@ -67,13 +74,12 @@ public sealed class ClockController(Label txtTime, string? keyLocalize = null, N
         ending?.Invoke(true);
     }
 
-    private void WriteTime()
+    private void Write(Func<int, string> format)
     {
         if (SecondsLeft < 0)
             return;
 
-        var seconds = (int)SecondsLeft;
-        var time = showDetail ? seconds.IntToLongTime() : seconds.ShortTimeClockEN();
+        var time = format((int)SecondsLeft);
         if (keyLocalize is null)
             txtTime.Text = time;
         else
