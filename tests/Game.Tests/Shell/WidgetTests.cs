@@ -156,6 +156,48 @@ public class WidgetTests : GameTest
     }
 
     [Fact]
+    public void A_riding_icon_stands_above_the_end_of_the_filled_part()
+    {
+        var icon = new Node().Sized(40);
+        var bar = Show(new ProgresController(ProgresType.FillAmountHasIcon) { Icon = icon }.Wide(400));
+
+        bar.Init(full: 4, current: 1);
+        Game.Settle();
+
+        var track = bar.imgProgres.WorldRect;
+        Assert.Equal(track.Right - 100, icon.WorldPosition.X, 0.01f);
+        Assert.Equal(track.Top, icon.WorldRect.Bottom, 0.01f);
+    }
+
+    [Fact]
+    public void Parts_scale_in_by_rows_and_a_size_switch_keeps_the_side_given_as_zero()
+    {
+        Node[] parts = [Show(new Node()), Show(new Node()), Show(new Node())];
+        Show(new ShowContentMenu(parts) { countIndex = 2, delayByIndex = 1 });
+        var graphic = new Node().Sized(50);
+        Show(new ChangeStateUi(graphic).Sizes(new Vector2(0, 120), new Vector2(0, 50), isAnim: true)).Init(true);
+
+        Game.Pass(0.6f);
+
+        Assert.Equal([1, 1, 0], parts.Select(part => part.Scale.X));
+        Assert.Equal(new Vector2(50, 120), graphic.Size);
+    }
+
+    [Fact]
+    public void A_check_box_reports_taps_but_not_its_setting()
+    {
+        List<bool> reports = [];
+        var box = Show(new MultiToggleButton());
+        box.OnValueChanged += reports.Add;
+
+        box.Init(true);
+        Game.Tap(box);
+        Game.Tap(box);
+
+        Assert.Equal([false, true], reports);
+    }
+
+    [Fact]
     public void Text_effects_reach_each_character_in_turn()
     {
         var (faded, typed) = (new Label("abcd"), new Label("xyz"));

@@ -34,6 +34,25 @@ public class WorldGameJourney : Journey
     }
 
     [Fact]
+    public void A_friendly_or_world_opponent_opens_its_own_profile()
+    {
+        StartUnlocked();
+        OpenFinder();
+        ShowsProfileOf(Game.Get<LogisticGame>().Opponent!.Team.Name);
+
+        var rows = OpenWorld();
+        Game.WaitUntil(() => rows.All(row => row.IsLoaded));
+        ShowsProfileOf(rows[1].Find<ItemTeamOVR>()!.FindAll<Label>().First(label => !label.UsesMarkup).PlainText);
+
+        void ShowsProfileOf(string club)
+        {
+            Game.TapText(club);
+            Assert.True(Game.Shows(club, Game.WaitFor<ProfilePopup>()));
+            Close<ProfilePopup>();
+        }
+    }
+
+    [Fact]
     public void A_match_without_earnings_is_recorded_too()
     {
         StartUnlocked();
