@@ -138,6 +138,38 @@ public class LeagueRequestTests : GameTest
         Assert.Equal(gems, prizes.GetSeason(rank)?.earn.gem);
     }
 
+    [Theory]
+    [InlineData(200, "B")]
+    [InlineData(400, null)]
+    [InlineData(500, null)]
+    public void A_result_sent_from_the_device_brings_back_the_standings_only_when_taken(int status, string? leader)
+    {
+        Http.Answer("/api/league/result/", status, status == 200 ? """{"members":[{"user":"B","rank":1}]}""" : "");
+        List<string> leaders = [];
+
+        Fixtures.Match(2, Me, "B", "HAH").SetResultLegue(standings => leaders.Add(standings.Single().user));
+        Game.Settle();
+
+        Assert.Equal(leader is null ? [] : [leader], leaders);
+        var sent = Json.ReadTree(Assert.Single(Http.CallsTo("/api/league/result/")).Body);
+        Assert.Equal((2, 3), ((int)sent["match_id"]!, sent["sets"]!.Count()));
+    }
+
+    [Theory]
+    [InlineData(200, """{"best":{"season":3,"rank":1},"last":{"season":4,"rank":6}}""", 3, null)]
+    [InlineData(400, """{"error":"Not-Found"}""", null, "NotFound")]
+    public void The_best_season_reaches_the_caller_only_on_success(int status, string body, int? best, string? box)
+    {
+        Http.Answer("/api/seasons/getbest/", status, body);
+        List<int?> bests = [];
+
+        Meta.Season.GetBest(reply => bests.Add(reply.SerializedBody!.best?.season));
+        Game.Settle();
+
+        Assert.Equal(best is null ? [] : [best], bests);
+        Assert.Equal(box, Game.Shown<BasicMsgBox>().SingleOrDefault()?.FindAll<Label>()[1].BoundKey);
+    }
+
     [Fact]
     public void The_own_row_of_a_board_does_not_replace_its_top_rows_however_late_it_comes()
     {

@@ -64,6 +64,23 @@ public class GameDataTests : GameTest
     }
 
     [Fact]
+    public void Item_prices_listed_by_type_reach_the_catalogue_and_the_later_of_two_wins()
+    {
+        Assert.True(LoadConfig());
+        var listed = JObject.Parse("""
+            {"data":{"items":[{"Key":"Logo","Value":[
+              {"item_id":"3","cost":{"price":40}},{"item_id":"3","cost":{"price":55},"is_active":false},{"item_id":"999"}]}]}}
+            """);
+        Http.AnswerOnce("/api/config/initial/", 200, new JObject { ["all"] = new JObject { ["gameItemData"] = listed } }.ToJson());
+        Await<HttpResponse<string>>(done => Backend.RemoteConfig.GetInitialConfig(done, withLoading: false));
+
+        Meta.GameItemDataControl.SyncData();
+
+        var logo = Meta.GameItemDataControl.GetLogo("3")!;
+        Assert.Equal((55, false, true), (logo.Cost.Price, logo.IsActive, Meta.GameItemDataControl.GetLogo("4")!.IsActive));
+    }
+
+    [Fact]
     public void The_server_clock_follows_real_time_unless_it_is_stopped()
     {
         var clock = UnixTimeHandler.Instance;

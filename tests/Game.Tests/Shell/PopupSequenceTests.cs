@@ -114,6 +114,18 @@ public class PopupSequenceTests : GameTest
         Assert.Equal([First], Settled());
     }
 
+    [Fact]
+    public void A_popup_is_taken_out_of_the_sequence_only_up_to_the_cursor_and_stays_open()
+    {
+        Open<LoginPopup>();
+        Navigator.GoPopupSafeMode<InfoHandler>();
+
+        Assert.False(Navigator.RemovePopup<InfoHandler>());
+        Assert.True(Navigator.RemovePopup<LoginPopup>());
+        Assert.False(Navigator.RemovePopup<LoginPopup>());
+        Assert.Equal([First], Settled());
+    }
+
     [Theory]
     [InlineData("not-enough-gem", "DescriptionNotEnoughGem")]
     [InlineData("Taken", "Taken")]
