@@ -94,6 +94,21 @@ public class ProfileTests : GameTest
     }
 
     [Fact]
+    public void A_copied_club_shares_its_energy_and_boards_but_owns_its_squad()
+    {
+        LoadClub();
+        var copy = new ProfileClass();
+
+        Assert.True(copy.Clone(Profile));
+        copy.Team.PlayerCollection.Clear();
+
+        Assert.Equal((Profile.Coin, Profile.Gem, Profile.Credit), (copy.Coin, copy.Gem, copy.Credit));
+        Assert.Same(Profile.EnergyFill, copy.EnergyFill);
+        Assert.Same(Profile.LeaderBoard, copy.LeaderBoard);
+        Assert.NotEmpty(Profile.Team.PlayerCollection);
+    }
+
+    [Fact]
     public void Another_club_survives_being_stored()
     {
         LoadClub();

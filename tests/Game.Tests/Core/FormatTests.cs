@@ -33,6 +33,26 @@ public class FormatTests
             (seconds.IntToLongTime(), seconds.ShortTimeClockEN(), seconds.ToTime(), seconds.ShortTime()));
 
     [Theory]
+    [InlineData(0, "00 ثانیه", "00:00")]
+    [InlineData(9, "09 ثانیه", "00:09")]
+    [InlineData(75, "01 دقیقه 15 ثانیه", "1:15")]
+    [InlineData(725, "12 دقیقه 05 ثانیه", "12:05")]
+    [InlineData(3660, "1 ساعت 1 دقیقه", "1:1")]
+    [InlineData(7200, "2 ساعت", "2")]
+    [InlineData(90_000, "1 روز 1 ساعت", "1:1")]
+    public void Clock_faces_keep_two_digits_below_an_hour(int seconds, string persian, string small) =>
+        Assert.Equal((persian, small), (seconds.ShortTimeClockFa(), seconds.SmallTimeClock()));
+
+    [Fact]
+    public void Moments_convert_to_what_is_left_of_their_minute_or_hour_and_to_unix_time()
+    {
+        var moment = new DateTimeOffset(2026, 3, 2, 9, 45, 20, TimeSpan.Zero);
+
+        Assert.Equal((40, 900), (moment.GetSecond(TypeSecend.Minute), moment.GetSecond(TypeSecend.Hour)));
+        Assert.Equal(("1772444720", "1772444720000"), (moment.UtcDateTime.ToUnixTime(), moment.UtcDateTime.ToUnixTimeMilliSeconds()));
+    }
+
+    [Theory]
     [InlineData("ab", false, false, false)]
     [InlineData("a1b", true, false, false)]
     [InlineData("1abcd", false, true, false)]
