@@ -95,6 +95,17 @@ public class RequestTests : GameTest
     }
 
     [Fact]
+    public void A_fault_while_a_refusal_is_reported_does_not_leave_the_overlay_on()
+    {
+        Http.Answer(Path, 401, """{"code":"user_inactive"}""");
+        Backend.LoginRefused += () => throw new InvalidOperationException();
+        Game.ExpectError(nameof(InvalidOperationException));
+
+        Assert.Equal(401, (int)Fetch().StatusCode);
+        Assert.False(isLoading);
+    }
+
+    [Fact]
     public void A_local_server_that_failed_to_start_is_a_server_that_does_not_answer()
     {
         Restart(new GameSettings { LocalServerAddress = Task.FromException<string>(new IOException()) });

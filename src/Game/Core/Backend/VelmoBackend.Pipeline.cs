@@ -44,11 +44,18 @@ public sealed partial class VelmoBackend
         if (DEBUG)
             Record(call, answer, (float)(App.Clock.RealTime - startedAt));
 
-        Dispatch(request, new HttpResponse<string>((StatusCode)answer.Status, answer.Text));
-        if (DEBUG)
-            Log.Info(Secrets.MaskAnswer(answer.Text));
-        if (request.WithLoading)
-            LoadingChanged?.Invoke(false);
+        // Whatever goes wrong while the answer is handed on, the overlay must not outlive its request and hold every tap.
+        try
+        {
+            Dispatch(request, new HttpResponse<string>((StatusCode)answer.Status, answer.Text));
+            if (DEBUG)
+                Log.Info(Secrets.MaskAnswer(answer.Text));
+        }
+        finally
+        {
+            if (request.WithLoading)
+                LoadingChanged?.Invoke(false);
+        }
     }
 
     private HttpCall Describe(PendingRequest request) => new($"{request.Method}", ServerAddress + request.Path, request.Body)
