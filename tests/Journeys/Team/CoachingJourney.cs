@@ -27,7 +27,12 @@ public class CoachingJourney : Journey
         Game.Tap(types.itemSelectTypeTasks[1].Confirm);
         Game.Settle();
         Game.Snapshot("team/task-running");
+        var firstPrice = Coach.GetTask(0)!.CulcPrice().price;
+        Game.Skip(TimeSpan.FromSeconds(MetaHandler.Instance.CoachDataClass.Lvldata.analyst.finishNowCost));
+        Game.Pass(1);
         var (player, gems, price) = (slot.Player!, Profile.Gem, Coach.GetTask(0)!.CulcPrice().price);
+        Assert.Equal(firstPrice - 1, price);
+        Assert.Equal("NeedGemArgomans".GetLocalizedString(arguments: price), slot.btnSelect.Caption.Text);
         Assert.Equal((1, 10), (player.Spirit.Get(), Coach.Xp));
         Game.Tap(Game.Get<CoachTaskMenu>().SlutCardCollection[1].btnSelect);
         Assert.DoesNotContain(chooser.spiritMoraleCollection, row => row.TmpCardCharecter.PlayerClass!.Pk == player.Pk);

@@ -9,6 +9,7 @@ public sealed class ClockController(Label txtTime, string? keyLocalize = null, N
     private long? endUnix;
     private bool showDetail;
     private Action<bool>? endCall;
+    private Action? stepCall;
 
     /// <summary>Whether showing the clock starts it again.</summary>
     public bool AutoStart { get; init; } = true;
@@ -34,6 +35,9 @@ public sealed class ClockController(Label txtTime, string? keyLocalize = null, N
 
     /// <summary>Sets what runs, once, at the next end that is reached.</summary>
     public void SetEndMethod(Action<bool>? action) => endCall = action;
+
+    /// <summary>Sets what runs every time the clock writes the time, for what is worked out from it.</summary>
+    public void SetStepMethod(Action? action) => stepCall = action;
 
     public void Refresh()
     {
@@ -65,6 +69,7 @@ public sealed class ClockController(Label txtTime, string? keyLocalize = null, N
         do
         {
             writeTime();
+            stepCall?.Invoke();
             yield return Wait.Seconds(1);
         }
         while (SecondsLeft >= 0);

@@ -35,10 +35,12 @@ public sealed partial class SlutCardCoach
             isBusy ? (Surfaces.GoodButton, Theme.DarkText) : (Surfaces.PlainButton, Theme.Text);
         btnSelect.Face.Alpha = isActive ? 1 : LockedAlpha;
         if (isActive && RunningTask is { } running)
-            btnSelect.Caption.Say("NeedGemArgomans", running.CulcPrice().price);
+            ShowFinishPrice(running);
         else
             btnSelect.Caption.Say(isActive ? "BTN_SelectPlayer" : "ShowCoaches");
     }
+
+    private void ShowFinishPrice(CoacheTask task) => btnSelect.Caption.Say("NeedGemArgomans", task.CulcPrice().price);
 
     /// <summary>A busy slot shines in the colour of the morale that its player will reach.</summary>
     private void SetEffect()

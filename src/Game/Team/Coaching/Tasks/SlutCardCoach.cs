@@ -51,9 +51,14 @@ public sealed partial class SlutCardCoach : View
             SetCoachHint();
 
         timer.SetActive(false);
+        timer.SetStepMethod(null);
         if (RunningTask is { } running)
         {
             timer.SetEndMethod(_ => Navigator.RefreshLastMenu());
+
+            // Finishing gets cheaper as the task runs, and the button asks what a tap would cost now.
+            if (isActive)
+                timer.SetStepMethod(() => ShowFinishPrice(running));
             timer.Init(running.unix);
         }
     }
