@@ -94,6 +94,8 @@ public class ShopJourney : Journey
         });
         OpenShop();
         Assert.False(Tile(ShopSku.ShopUltra1).IsShown || Tile(ShopSku.ShopGold1).InfoController.IsShown);
+        Assert.True(Game.Shows("+15", Tile(ShopSku.ShopSilver2)) && Game.Shows("+20", Tile(ShopSku.ShopGold1)));
+        Assert.False(Game.Shows("+0", Tile(ShopSku.ShopBronze1)) || Game.Shows("+50", Tile(ShopSku.ShopPackPost)));
 
         Page("Energy");
         Look("energy");

@@ -14,6 +14,13 @@ public sealed class CardCount : View
         icon.Picture = isPostCurrency ? Currencies.PostPoint : Currencies.Cards;
     }
 
+    /// <summary>Tells the post currency that comes on top of the cards.</summary>
+    public void ShowPostBonus(int amount)
+    {
+        Show(amount, isPostCurrency: true);
+        Value.Text = "+" + Value.Text;
+    }
+
     protected override Node Build() =>
         new Box(Surfaces.Pill with { Color = Theme.Well }, Ui.Row(Value, icon).Gapped(8)).Tall(52).Padded(16, 0);
 }

@@ -9,6 +9,7 @@ public partial class ItemShop
     private readonly Label txtValue = Ui.LargeNumber();
     private readonly Label txtPrice = new Label(Typography.MediumNumber).Centered();
     private readonly CardCount txtCount = new();
+    private readonly CardCount txtPostBonus = new();
     private readonly Box objBest = Ui.Tag(Ui.Small("ShopBest"), Theme.Gold);
     private readonly Box objMostEconomical = Ui.Tag(Ui.Small("ShopMostEconomical"), Theme.Good);
     private readonly Image OffYalda = Ui.Icon(size: 84);
@@ -26,7 +27,7 @@ public partial class ItemShop
         title.FontSize = TitleSize;
         var display = Ui.Stack(
             art.Spaced(top: 4, bottom: 4),
-            txtCount.At(Anchors.BottomRight),
+            Ui.Lines(txtPostBonus, txtCount).Gapped(Theme.TinyGap).AlignRight().At(Anchors.BottomRight),
             InfoController.At(Anchors.BottomLeft),
             Ui.Lines(objBest, objMostEconomical).Gapped(Theme.TinyGap).AlignRight().At(Anchors.TopRight),
             extraPrize.With(OffYalda, Ui.Tag(valueOffYalda, Theme.Amber)).At(Anchors.TopLeft));

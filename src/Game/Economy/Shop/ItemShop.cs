@@ -38,7 +38,7 @@ public partial class ItemShop : View
         txtPrice.Text = item.Cost.GetPrice();
         objBest.IsShown = item.Visual?.IsBest == true;
         objMostEconomical.IsShown = item.Visual?.IsMostEconomical == true;
-        txtCount.IsShown = InfoController.IsShown = false;
+        txtCount.IsShown = txtPostBonus.IsShown = InfoController.IsShown = false;
         if (item.Earn.Type == ShopItemType.Pack)
             ShowPack(item.Earn);
         else
@@ -82,13 +82,26 @@ public partial class ItemShop : View
         Dress(meta.ShopVisual.VisualPackCollection.Contains(type) ? PackArt.Showy(type) : usualArt, PackArt.ToneOf(type));
         (txtValue.IsShown, art.Margin) = (false, PackInsets);
         title.Say(PackNames.TitleKey(type, grade));
+        var postBonus = earn.CurrencyPost.amount;
         if (definition is null)
+        {
+            ShowPostBonus(postBonus);
             return;
+        }
 
+        // A pack of post currency counts it in place of cards; any other pack tells it as a bonus.
         var cards = definition.GetPlayerCount();
-        txtCount.Show(cards == 0 ? earn.CurrencyPost.amount : cards, isPostCurrency: cards == 0);
+        txtCount.Show(cards == 0 ? postBonus : cards, isPostCurrency: cards == 0);
         txtCount.IsShown = true;
+        if (cards != 0)
+            ShowPostBonus(postBonus);
         InfoController.Init(definition, earn);
+    }
+
+    private void ShowPostBonus(int amount)
+    {
+        txtPostBonus.IsShown = amount != 0;
+        txtPostBonus.ShowPostBonus(amount);
     }
 
     private void ShowExtraPrize(ExteraPrizeClass prize)
