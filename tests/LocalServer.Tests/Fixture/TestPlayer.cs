@@ -10,6 +10,8 @@ namespace Toranza.LocalServer.Tests;
 /// <summary>Sends requests as the game does. A body's members go out exactly as written; a string goes out as it is.</summary>
 public sealed class TestPlayer(TestServer server)
 {
+    private const int LargeBody = 64 * 1024;
+
     public string Id { get; init; } = "";
 
     public string Access { get; set; } = "";
@@ -58,6 +60,10 @@ public sealed class TestPlayer(TestServer server)
         using var request = new HttpRequestMessage(method, (Address ?? server.Host.Address) + path);
         var text = body is null or string ? (string?)body ?? "" : JsonSerializer.Serialize(body);
         request.Content = new StringContent(text, Encoding.UTF8, "application/json");
+
+        // A large body waits for the server's go-ahead: a refusal then comes back before the upload, instead of the server
+        // closing the connection under a client that is still sending.
+        request.Headers.ExpectContinue = text.Length > LargeBody;
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {Access}");
         request.Headers.Add("Version", "1.0");
         using var response = await server.Http.SendAsync(request);
