@@ -9,7 +9,7 @@ public sealed partial class CardCharecters
     private static readonly TextStyle PostStyle = Typography.Number with { Size = 24 };
     private static readonly TextStyle NameStyle = Typography.Strong with { Size = 23 };
     private static readonly TextStyle SkillStyle = Typography.Number with { Size = 24 };
-    private static readonly TextStyle SkillTitleStyle = Typography.Small with { Size = 15 };
+    private static readonly TextStyle SkillTitleStyle = Typography.Small with { Size = 19 };
 
     private readonly Image backPlayer = new Image(CardArt.Slot).Fill();
     private readonly Image Player = new Image().Sized(137, 142);
@@ -49,7 +49,7 @@ public sealed partial class CardCharecters
         alertRed).Sized(CardArt.Width, CardArt.Height);
 
     private static ItemValue SkillCell() =>
-        new ItemValue((title, value) => Ui.Stack(value.Wide(38).Moved(0, 9), title.Wide(41).Moved(0, -12)))
+        new ItemValue((title, value) => Ui.Stack(value.FillX().Moved(0, 11), title.Wide(42).Moved(0, -15)))
         {
             txtTitle = new Label(SkillTitleStyle).Centered(),
             txtValue = new Label(SkillStyle).Centered(),
