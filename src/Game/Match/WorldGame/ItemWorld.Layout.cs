@@ -19,7 +19,7 @@ public abstract partial class ItemWorld
         ItemTeamOVR = new(Arrange) { imgIconTeam = new(FaceSize), txtNameTeam = Ui.Name(), IgnoresPointer = true };
     }
 
-    public TextButton BtnPlayMatch { get; } = Ui.MainButton("WorldPlay", icon: Icons.Play).FillX();
+    public TextButton BtnPlayMatch { get; } = Ui.Button("WorldPlay", icon: Icons.Play).FillX();
 
     /// <summary>The row's panel, with the prize and the state beneath <paramref name="top"/>.</summary>
     protected Node Frame(Node top) => ItemTeamOVR.Back.Fill().Padded(24, 24).With(Ui.Column(
