@@ -97,15 +97,21 @@ public class FriendlyJourney : Journey
     }
 
     [Fact]
-    public void A_failing_search_stops_after_six_requests_and_leaves_nothing_to_play()
+    public void A_failing_search_stops_after_six_requests_and_leaves_nothing_to_play_until_the_next_visit()
     {
         StartAtHome();
-        Http.Answer(FindPath, 500);
+        foreach (var _ in Enumerable.Range(0, 6))
+            Http.AnswerOnce(FindPath, 500);
         OpenTab(NameMenu.Main);
         Game.Tap(Panel.PlayButton);
         Game.Snapshot("match/main-searching");
         Assert.Equal(6, Http.CallsTo(FindPath).Count);
         Assert.True(Navigator.IsLastMenu<MainMenu>());
+        Assert.False(Panel.PlayButton.IsEnabled);
+
+        OpenTab(NameMenu.Shop);
+        OpenFinder();
+        Assert.True(Panel.PlayButton.IsEnabled);
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed partial class LogisticGame
     private readonly Node loading = new SearchMark("FindingOpponent", 220);
     private readonly Column content = Ui.Column().Centered().Gapped(24).Fill().Hidden();
 
-    public TextButton PlayButton { get; } = Ui.MainButton("PlayFriendly", icon: Icons.Play).Large();
+    // There is nothing to play until an opponent has been found.
+    public TextButton PlayButton { get; } = Ui.MainButton("PlayFriendly", icon: Icons.Play).Large().Set(button => button.IsEnabled = false);
 
     protected override Node Build() => new Box(
         Surfaces.Panel,

@@ -47,7 +47,8 @@ public sealed partial class LogisticGame : View
             UiHandler.Instance.GoPopup<ProfilePopup>().Init(opponent, isOther: true, isLeague: false, opponent.Team.Id);
     }
 
-    private void Loading(bool isActive) => (loading.IsShown, content.IsShown) = (isActive, !isActive);
+    private void Loading(bool isActive) =>
+        (loading.IsShown, content.IsShown, PlayButton.IsEnabled) = (isActive, !isActive, !isActive);
 
     private void ShowOpponent(TeamClass team)
     {
