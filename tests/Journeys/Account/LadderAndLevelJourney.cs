@@ -50,10 +50,7 @@ public class LadderAndLevelJourney : Journey
         Game.TapText("Take", Game.WaitFor<DailyRewardPopup>());
         Answer("TitleConnecteNetwork");
         Game.TapText("Take");
-        Answer("Taken");
-
-        Game.TapText("Close");
-        Game.Settle();
+        TakeReward();
 
         Assert.Empty(Game.Shown<DailyRewardPopup>());
     }

@@ -112,7 +112,7 @@ public class SeasonEndJourney : LeagueJourney
         Game.TapText("Take", Alone<ExitLeaguePopup>());
         Answer("TitleConnecteNetwork");
         Game.TapText("Take", Alone<ExitLeaguePopup>());
-        Game.TapText("OK", Game.WaitFor<BasicMsgBox>());
+        TakeReward();
 
         AssertAtRest();
     }

@@ -13,8 +13,9 @@ internal sealed class UnreliableNetwork(TestPlatform platform, IHttp server, Ran
 
     private readonly List<(DateTimeOffset Due, Action Arrive)> onTheirWay = [];
     private readonly HashSet<ScriptedSocket> answeredSockets = [];
+    private readonly Dictionary<string, Mishap> comingMishaps = [];
 
-    private enum Mishap
+    public enum Mishap
     {
         Offline,
         ErrorStatus,
@@ -37,14 +38,15 @@ internal sealed class UnreliableNetwork(TestPlatform platform, IHttp server, Ran
     public Task<HttpResult> SendAsync(HttpCall call, CancellationToken cancellation = default)
     {
         var path = new Uri(call.Url).AbsolutePath;
-        if (random.NextDouble() >= FaultShare)
+        var isForced = comingMishaps.Remove(path, out var mishap);
+        if (!isForced && random.NextDouble() >= FaultShare)
         {
             var answer = Ask(call);
             note($"  {path} {answer.Status} {(answer.IsHttpError ? answer.Text : "")}");
             return Task.FromResult(answer);
         }
 
-        var mishap = random.OneOf(Enum.GetValues<Mishap>());
+        mishap = isForced ? mishap : random.OneOf(Enum.GetValues<Mishap>());
         var garbage = random.OneOf(Garbage);
         var delay = TimeSpan.FromSeconds(random.NextDouble() * LatestSeconds);
         note($"  {path} {mishap} {(mishap == Mishap.GarbledReply ? garbage : "")}");
@@ -56,6 +58,9 @@ internal sealed class UnreliableNetwork(TestPlatform platform, IHttp server, Ran
             _ => Task.FromResult(Spoil(call, mishap, garbage)),
         };
     }
+
+    /// <summary>Makes the next request to a path meet a mishap, whatever the share.</summary>
+    public void Befall(string path, Mishap mishap) => comingMishaps[path] = mishap;
 
     /// <summary>Lets the answers arrive whose time has come, and plays the far end of the chat.</summary>
     public void Deliver()

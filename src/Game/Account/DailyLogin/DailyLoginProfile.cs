@@ -23,28 +23,28 @@ public sealed class DailyLoginProfile : IClonable<DailyLoginResponse>
         return this;
     }
 
-    /// <summary>Takes the next prize. <paramref name="result"/> runs only on success, and applies what was earned.</summary>
-    public void Taken(Action<HttpResponse<DailyTakeResponse>> result) =>
+    /// <summary>
+    /// Takes the next prize. <paramref name="result"/> runs only on success, and applies what was earned. When the server has
+    /// paid already, an earlier reply was lost: <paramref name="caughtUp"/> then gets what that reply would have brought.
+    /// </summary>
+    public void Taken(Action<HttpResponse<DailyTakeResponse>> result, Action<List<ItemResponse>> caughtUp) =>
         VelmoBackend.Instance.Post<DailyTakeResponse>("/api/profile/dailylogin/", null, reply =>
         {
+            if (reply.ErrorCode == MsgHandler.Error_Taken)
+            {
+                ProfileHandler.Instance.CatchUp(caughtUp);
+                return;
+            }
+
             if (!reply.IsSuccess)
             {
                 RequestFailure.Show(reply);
-                if (reply.ErrorCode == MsgHandler.Error_Taken)
-                    CatchUp();
                 return;
             }
 
             Clone(reply.SerializedBody.daily_login);
             result(reply);
         });
-
-    /// <summary>The reply to an earlier take was lost, and a ladder that still offers its prize can't be left.</summary>
-    private void CatchUp()
-    {
-        take_step = step;
-        UiHandler.Instance.RefreshPopupLast();
-    }
 }
 
 public sealed class DailyLoginResponse

@@ -52,19 +52,17 @@ public sealed class DailyRewardPopup : BasePopup
     // After a take, the reward display has moved the sequence on already.
     public override void OnDeActive(bool isBack, bool isToNext) => base.OnDeActive(isBack, isToNext: false);
 
-    public void Taken() => Profile.DailyLogin.Taken(reply =>
-    {
-        Grant(reply.SerializedBody!.earn);
-        if (Profile.DailyLogin.HasPrize())
+    public void Taken() => Profile.DailyLogin.Taken(
+        reply =>
         {
-            Refresh(onBack: false);
-        }
-        else
+            Grant(reply.SerializedBody!.earn);
+            GoOn();
+        },
+        caughtUp: gained =>
         {
-            SetTiles();
-            SettleAndDeActive();
-        }
-    });
+            ProfileHandler.Instance.ApplyItem(gained, isShowReward: gained.Count > 0, isShowInCurrent: true);
+            GoOn();
+        });
 
     protected override Node Build() => Ui.Dialog(
         "DailyTitle",
@@ -83,6 +81,19 @@ public sealed class DailyRewardPopup : BasePopup
             uiHandler.GoPopup<OpenPackPopup>(addToCurrent: true).Init(PackType.Daily, Profile.LeagueClass.type, earn);
 
         ProfileHandler.Instance.ApplyItem(earn, isShowReward: !isPack, showParticale: isPack, isShowInCurrent: true);
+    }
+
+    private void GoOn()
+    {
+        if (Profile.DailyLogin.HasPrize())
+        {
+            Refresh(onBack: false);
+        }
+        else
+        {
+            SetTiles();
+            SettleAndDeActive();
+        }
     }
 
     private void SetTiles() => ItemDailyRewardCollection.Show(Ladder, (tile, entry) => tile.Init(entry));

@@ -82,6 +82,13 @@ public sealed class ExitLeaguePopup : BasePopup
 
     private void OnRemotePrizeTaken(RemotePrizeClass prize, HttpResponse<TakeRemotePrizeResponce> reply)
     {
+        // The server knows no such prize when it has handed it over already, to a request whose reply was lost.
+        if (reply.ErrorCode == MsgHandler.Error_NotFound)
+        {
+            ProfileHandler.Instance.CatchUp(Handed);
+            return;
+        }
+
         if (!reply.IsOk)
         {
             // The popup has no close button, and asking again after a refusal would only be refused again.
@@ -91,11 +98,16 @@ public sealed class ExitLeaguePopup : BasePopup
             return;
         }
 
-        // The reward moves the sequence on. Were this popup to do so too, the next one would open unseen beneath the reward.
         Profile.RemotePrize.RemoteOfferCollection.Remove(prize);
+        Handed(reply.SerializedBody.earn);
+    }
+
+    private void Handed(List<ItemResponse> earn)
+    {
+        // The reward moves the sequence on. Were this popup to do so too, the next one would open unseen beneath the reward.
         LeaveForMainMenu();
         ForceDeActive();
-        ProfileHandler.Instance.ApplyItem(reply.SerializedBody.earn, isShowReward: true, showParticale: true, isShowPopup: true);
+        ProfileHandler.Instance.ApplyItem(earn, isShowReward: true, showParticale: true, isShowPopup: true);
         uiHandler.OfferLeaguePrizeAtRest();
     }
 

@@ -1,0 +1,93 @@
+using Toranza.LocalServer.Economy;
+using Mishap = Toranza.Journeys.UnreliableNetwork.Mishap;
+
+namespace Toranza.Journeys;
+
+/// <summary>
+/// A prize whose reply goes astray, paid by the server or not, shows as soon as the player takes it again: once, and with the
+/// server's balance.
+/// </summary>
+public sealed class LostPrizeJourney : Journey
+{
+    private const string DailyPath = "/api/profile/dailylogin/";
+    private const string BoardPrizePath = "/api/profile/takeremoteprize/";
+
+    private UnreliableNetwork? network;
+
+    public static TheoryData<string> Losses =>
+        [
+            nameof(Mishap.LostReply), nameof(Mishap.HollowReply), nameof(Mishap.CutOffReply), nameof(Mishap.GarbledReply),
+            nameof(Mishap.TimeOut), nameof(Mishap.Offline),
+        ];
+
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public void A_daily_prize_whose_reply_went_astray_shows_once_when_taken_again(string loss)
+    {
+        OffersDailyPrize = true;
+        StartAtHome();
+        Restart();
+        Game.ExpectError(UnreadableAnswer.Marker);
+        var ladder = Game.WaitFor<DailyRewardPopup>();
+        MeetOnce(DailyPath, loss);
+
+        Game.TapText("Take", ladder);
+        AnswerAfterDelivery("TitleConnecteNetwork");
+        Game.TapText("Take", ladder);
+        TakeReward();
+
+        Assert.Empty(Game.Shown<DailyRewardPopup>());
+        AssertHoldingsAreTheServers();
+        Restart();
+        Assert.Empty(Game.Shown<DailyRewardPopup>());
+    }
+
+    [Theory]
+    [MemberData(nameof(Losses))]
+    public void A_board_prize_whose_reply_went_astray_shows_once_when_taken_again(string loss)
+    {
+        StartAtHome(call => RemotePrizes.AwardTopCoach(call.World, call.Club.Id, rank: 1));
+        Game.ExpectError(UnreadableAnswer.Marker);
+        var claim = Game.WaitFor<ExitLeaguePopup>();
+        MeetOnce(BoardPrizePath, loss);
+
+        Game.TapText("Take", claim);
+        AnswerAfterDelivery("TitleConnecteNetwork");
+        Game.TapText("Take", claim);
+        TakeReward();
+
+        Assert.Empty(Game.Shown<ExitLeaguePopup>());
+        Assert.Empty(Profile.RemotePrize.RemoteOfferCollection);
+        AssertHoldingsAreTheServers();
+        Restart();
+        Assert.Empty(Game.Shown<ExitLeaguePopup>());
+    }
+
+    private void MeetOnce(string path, string mishap)
+    {
+        network ??= new UnreliableNetwork(Platform, Http.Fallback!, new Random(1), _ => { });
+        Http.Fallback = network;
+        network.Befall(path, Enum.Parse<Mishap>(mishap));
+    }
+
+    // A reply that times out comes only when the network lets it.
+    private void AnswerAfterDelivery(string boxKey)
+    {
+        Game.WaitUntil(
+            () =>
+            {
+                network!.Deliver();
+                return Game.Shows(boxKey, Navigator.MsgBox);
+            },
+            seconds: 60);
+        Answer(boxKey);
+    }
+
+    private void AssertHoldingsAreTheServers()
+    {
+        Game.Settle();
+        Assert.Empty(Game.Shown<ShowReward>());
+        var server = OnServer(call => (call.Club.Wallet.Coins, call.Club.Wallet.Gems, call.Club.Cards.Count));
+        Assert.Equal(server, (Profile.Coin, Profile.Gem, Profile.Team.PlayerCollection.Count));
+    }
+}
