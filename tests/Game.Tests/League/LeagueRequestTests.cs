@@ -94,7 +94,7 @@ public class LeagueRequestTests : GameTest
     public void A_league_prize_is_claimed_once_however_often_it_is_asked_for()
     {
         var records = Profile.LeagueRecord;
-        Http.Answer("/api/league/exit/", 200, "{}").Answer("/api/profile/getleaguerecord/", 200, """
+        Http.Answer("/api/league/exit/", 200, """{"earn":[]}""").Answer("/api/profile/getleaguerecord/", 200, """
             {"league_record":[{"id":5,"exited":true},{"id":7,"rank":1,"type":2},{"id":5}]}
             """);
         records.Refresh(null);

@@ -35,7 +35,7 @@ public class CoachTests : GameTest
     {
         LoadConfig();
         var staff = new CoachProfile(Json.Read<List<CoachResponse>>($$"""
-            [{"id":4,"coach_type":"guru","level":2,"tasks":[{"slut":0,"unix":{{Now}}},{"slut":1,"unix":{{Now + 99}}}]}]
+            [{"id":4,"coach_id":"a","coach_type":"guru","level":2,"tasks":[{"slut":0,"unix":{{Now}}},{"slut":1,"unix":{{Now + 99}}}]}]
             """));
 
         staff.SetActiveCoach(9);
@@ -71,7 +71,7 @@ public class CoachTests : GameTest
         Http.Answer(
             "/api/coach/levelup/",
             200,
-            """{"coach":{"coach_type":"amt","level":2,"xp":3},"cost":[{"type":"Coin","current_value":40}]}""");
+            """{"coach":{"coach_id":"a","coach_type":"amt","level":2,"xp":3},"cost":[{"type":"Coin","current_value":40}]}""");
 
         Await<HttpResponse<CoachLevelUpResponse>>(Coach.LevelUp);
 
@@ -85,8 +85,8 @@ public class CoachTests : GameTest
         var reserve = Squads.Card(99, PlayerPost.S, 40);
         reserve.Spirit = new SpiritClass(2, Now + 200, 1);
         Profile.Team.AddPlayer(reserve);
-        Http.Answer("/api/coach/finishtask/", 200, "{}").Answer("/api/coach/addtask/", 200, $$$"""
-            {"coach":{"xp":5,"tasks":[
+        Http.Answer("/api/coach/finishtask/", 200, """{"coach":{"coach_id":"a"}}""").Answer("/api/coach/addtask/", 200, $$$"""
+            {"coach":{"coach_id":"a","xp":5,"tasks":[
               {"slut":0,"pk":99,"unix":{{{Now + 200}}}},
               {"slut":1,"pk":1,"unix":{{{Now + 900}}},"type":"mid"}]}}
             """);

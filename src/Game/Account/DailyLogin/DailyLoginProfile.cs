@@ -56,6 +56,9 @@ public sealed class DailyLoginResponse
 
 public sealed class DailyTakeResponse
 {
+    [JsonRequired]
     public List<ItemResponse> earn = [];
+
+    [JsonRequired]
     public DailyLoginResponse daily_login = new();
 }

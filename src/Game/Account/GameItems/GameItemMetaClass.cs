@@ -57,5 +57,7 @@ public sealed class GameItemMetaClass()
 public sealed class GameItemAddResponse
 {
     public ItemResponse? cost;
+
+    [JsonRequired]
     public List<ItemResponse> earn = [];
 }

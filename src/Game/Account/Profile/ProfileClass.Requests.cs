@@ -110,5 +110,6 @@ public sealed partial class ProfileClass
 
 public sealed class PlayerSpiritResponse
 {
+    [JsonRequired]
     public List<ChangeSpirit> player_spirit = [];
 }

@@ -70,6 +70,7 @@ public sealed partial class UserClass
 
 public sealed class RegisterResponse
 {
+    [JsonRequired]
     public string username = "";
 }
 
@@ -92,6 +93,7 @@ public sealed class ChangePasswordErrorResponse
 
 public sealed class ResetPasswordResponse
 {
+    [JsonRequired]
     public string username = "";
 }
 

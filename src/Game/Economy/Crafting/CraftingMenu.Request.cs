@@ -93,4 +93,5 @@ public sealed partial class CraftingMenu
 public sealed record CraftRequest(string craft_type, List<string> players, CurrencyPostProfile? currency_post);
 
 /// <param name="earn">The new card comes first.</param>
-public sealed record CraftResponse(List<ItemResponse>? cost, List<ItemResponse>? earn, List<UserQuestClass>? quest);
+public sealed record CraftResponse(
+    [property: JsonRequired] List<ItemResponse>? cost, [property: JsonRequired] List<ItemResponse>? earn, List<UserQuestClass>? quest);

@@ -42,6 +42,9 @@ public sealed record QuestPrizeRequest(string quest_id, string step_id, bool is_
 
 public sealed class QuestPrizeResponse
 {
+    [JsonRequired]
     public UserQuestClass quest { get; set; } = new();
+
+    [JsonRequired]
     public List<ItemResponse> earn { get; set; } = [];
 }

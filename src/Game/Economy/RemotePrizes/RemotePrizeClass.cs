@@ -40,5 +40,6 @@ public sealed record TakeRemotePrizeRequest(int id);
 
 public sealed class TakeRemotePrizeResponce
 {
+    [JsonRequired]
     public List<ItemResponse> earn { get; set; } = [];
 }

@@ -72,7 +72,9 @@ public sealed record CreatePurchaseRequest(string sku, string apk_name, int? off
 
 public sealed class CreatePurchaseResponse
 {
+    [JsonRequired]
     public List<ItemResponse> cost { get; set; } = [];
+
     public PurchaseResponse? purchases { get; set; }
     public List<ItemResponse> earn { get; set; } = [];
     public List<UserQuestClass>? quest { get; set; }

@@ -33,4 +33,5 @@ public sealed partial class WinPackProfile
 
 public sealed record WinPackTakenPrizeRequest(int lvl);
 
-public sealed record WinPackTakenPrizeResponse(List<ItemResponse>? earn, WinPackProfileResponse? win_pack);
+public sealed record WinPackTakenPrizeResponse(
+    [property: JsonRequired] List<ItemResponse>? earn, [property: JsonRequired] WinPackProfileResponse? win_pack);

@@ -58,6 +58,7 @@ public sealed class LeagueRecord
 
 public sealed class ExitLeagueResponce
 {
+    [JsonRequired]
     public List<ItemResponse> earn { get; set; } = [];
 
     /// <summary>The season points of a prize count towards the season's quest.</summary>

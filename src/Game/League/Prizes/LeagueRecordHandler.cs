@@ -46,5 +46,6 @@ public sealed class LeagueRecordHandler
 
 public sealed class RefreshLeagueResponce
 {
+    [JsonRequired]
     public List<LeagueRecord> league_record { get; set; } = [];
 }

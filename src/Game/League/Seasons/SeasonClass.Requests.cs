@@ -91,5 +91,6 @@ public sealed record SeasonBestHandler(SeasonItemLeaderBord? best, SeasonItemLea
 
 public sealed class SeasonTakeResult
 {
+    [JsonRequired]
     public List<ItemResponse> earn { get; set; } = [];
 }

@@ -95,6 +95,7 @@ public sealed partial class LogisticGame
 
 public sealed class MatchResponse
 {
+    [JsonRequired]
     public GetProfileResponse profile { get; set; } = new();
 
     public List<PlayerResponse> players { get; set; } = [];

@@ -112,4 +112,4 @@ public sealed partial class DetailCard : BasePopup
 
 public sealed record SellRequest(string pk);
 
-public sealed record SellResponse(List<ItemResponse>? earn);
+public sealed record SellResponse([property: JsonRequired] List<ItemResponse>? earn);

@@ -59,7 +59,9 @@ public sealed record TaskRequest(int id, int pk, int slut, string type);
 
 public sealed class AddTaskResponse
 {
+    [JsonRequired]
     public CoachResponse coach { get; set; } = new();
+
     public ChangeSpirit player { get; set; } = new();
     public List<ItemResponse> cost { get; set; } = [];
     public List<UserQuestClass> quest { get; set; } = [];

@@ -94,7 +94,11 @@ public sealed record CoachLevelUpRequest(int id);
 
 public sealed class CoachLevelUpResponse
 {
+    [JsonRequired]
     public List<ItemResponse> cost { get; set; } = [];
+
+    [JsonRequired]
     public CoachResponse coach { get; set; } = new();
+
     public List<UserQuestClass>? quest { get; set; }
 }
