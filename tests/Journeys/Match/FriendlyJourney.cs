@@ -76,6 +76,8 @@ public class FriendlyJourney : Journey
         var slow = Http.Hold(EndPath);
         AskToEnterCourt();
         Assert.True(Navigator.Loading.IsRun);
+        Game.Pass(0.5f);
+        Game.Snapshot("shell/loading");
         slow.SetResult(HttpResult.NoAnswer);
         Game.WaitFor<BasicMsgBox>();
         Game.PressBack();

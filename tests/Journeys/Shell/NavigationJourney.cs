@@ -89,6 +89,7 @@ public class NavigationJourney : Journey
 
         PressBack();
         Assert.True(Game.Shows("ExitTitle"));
+        Game.Snapshot("shell/exit-question");
         PressBack();
         Assert.False(Navigator.MsgBox.IsShown || Game.Stage.IsQuitRequested);
 

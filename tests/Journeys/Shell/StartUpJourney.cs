@@ -29,6 +29,8 @@ public class StartUpJourney : Journey
         Launch();
         Http.AnswerOnce("/api/config/initial/", 0).Hold("/api/config/initial/");
         Game.TapText("PlayAsGuest");
+        Game.WaitFor<BasicMsgBox>();
+        Game.Snapshot("shell/network");
         Answer("TitleConnecteNetwork");
 
         Assert.DoesNotContain(Game.Get<LoginMenu>().FindAll<Button>(), Game.CanReach);
