@@ -172,14 +172,15 @@ public class StartUpJourney : Journey
     }
 
     [Theory]
-    [InlineData("lastVersion", true)]
-    [InlineData("minVersion", false)]
-    public void The_back_key_declines_an_offered_update_but_not_a_forced_one(string raised, bool goesOn)
+    [InlineData("lastVersion", true, "بازی‌های دوستانه سریع‌تر پیدا می‌شوند و فروشگاه پیشنهادهای تازه دارد.")]
+    [InlineData("minVersion", false, "")]
+    public void The_back_key_declines_an_offered_update_but_not_a_forced_one(string raised, bool goesOn, string changes)
     {
         SignUp();
-        ChangeConfig("version", version => version[raised] = 2);
+        ChangeConfig("version", version => (version[raised], version["ChangeUpdate"]) = (2, changes));
         Launch();
         var popup = Game.WaitFor<NewUpdatePopup>();
+        Assert.Equal(changes != "", Game.Shows("ChangeUpdate", popup));
         Game.Snapshot($"shell/update-{raised}");
 
         Game.PressBack();
