@@ -48,6 +48,8 @@ public class LeaderboardJourney : LeagueJourney
         StartAtHome();
         var (lateOwn, lateTop) = (Http.Hold(BoardPath), Http.Hold(BoardPath));
         Game.Tap(Home.PreviewBestCoach);
+        Assert.True(Game.WaitFor<LeaderBordPopup>().Find<ItemLoadingView>()!.IsShown);
+        Game.Snapshot("league/board-loading");
         Choose(Popup.BtnTabs[CreditLeaderBoard]);
         lateOwn.SetResult(new HttpResult(200, "[]"));
         lateTop.SetResult(new HttpResult(200, "[]"));

@@ -5,7 +5,7 @@ public sealed class LeaderBordPopup : BoardPopup
 {
     private const int MostRows = 50;
 
-    private readonly Image loading = Ui.Icon(Icons.Volleyball, 110, Theme.Accent);
+    private readonly ItemLoadingView loading = new(110);
     private readonly TabHandler periods;
 
     /// <summary>Despite its name, true asks for the previous season's team-rate board.</summary>
@@ -55,7 +55,7 @@ public sealed class LeaderBordPopup : BoardPopup
         var isKeptBySeason = TypeLeaderBord is LeaderBordType.SeasonLeaderBoard or LeaderBordType.TeamRateLeaderBoard;
         periods.IsShown = isKeptBySeason && SeasonClass.previousId > 0;
         periods.ChangeTab(ShowsPrevious ? 1 : 0);
-        ShowSpinner(true);
+        loading.IsShown = true;
     }
 
     protected override void Load(Func<bool> isWanted)
@@ -116,7 +116,7 @@ public sealed class LeaderBordPopup : BoardPopup
 
     private void ShowTop(List<LeaderBoardMemberClass> rows)
     {
-        ShowSpinner(false);
+        loading.IsShown = false;
         InitContent(rows.Take(MostRows));
         SetMedal();
     }
@@ -128,13 +128,5 @@ public sealed class LeaderBordPopup : BoardPopup
             var result = endSeason?.leaderBoard.Find(row => row.UserId == item.LeaderBoardMemberClass?.UserId);
             item.SetMedalSeason(result?.Rank ?? ItemLeaderBord.LastRankWithMedal + 1);
         }
-    }
-
-    private void ShowSpinner(bool isShown)
-    {
-        loading.StopAnimations();
-        loading.IsShown = isShown;
-        if (isShown)
-            loading.RotateTo(-360, 1, Ease.Linear).From(0).Loop();
     }
 }
