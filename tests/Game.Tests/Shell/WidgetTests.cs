@@ -31,6 +31,24 @@ public class WidgetTests : GameTest
     }
 
     [Fact]
+    public void A_clock_whose_end_has_passed_writes_nothing_and_reports_the_end_once_a_second_later()
+    {
+        var (time, ends) = (Ui.Body(), 0);
+        var clock = Show(new ClockController(time));
+        time.Text = "before";
+        clock.SetEndMethod(_ => ends++);
+
+        clock.Init(UnixTimeHandler.Instance.Now_unix - 5);
+        Game.Pass(0.5f);
+        Assert.Equal(("before", 0), (time.Text, ends));
+
+        Game.Pass(1);
+        Assert.Equal(("before", 1), (time.Text, ends));
+        Game.Pass(3);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
     public void Music_plays_only_while_every_switch_is_on_and_the_switches_survive_a_restart()
     {
         var (music, effects) = (Show(new ToggleUI(AudioHanlder.MusicKey)), Show(new ToggleUI(AudioHanlder.EffectsKey)));
@@ -76,6 +94,24 @@ public class WidgetTests : GameTest
         Profile.EnergyFill.count = 1;
         parent.Init();
         Assert.Equal(("", ""), (Shown(badge), Shown(parent)));
+    }
+
+    [Fact]
+    public void The_morale_badge_leaves_out_the_players_in_a_running_therapy()
+    {
+        var badge = new AlertController(Alert.CountLowSpirit | Alert.FullEnergy);
+        var tired = Profile.Team.PlayerCollection.Take(6).ToList();
+        tired.ForEach(card => card.Spirit = new SpiritClass(3, 3));
+        Profile.Coache.ActiveCoach!.Tasks.AddRange(
+        [
+            new CoacheTask { pk = int.Parse(tired[0].Pk), unix = Now + 300 },
+            new CoacheTask { pk = int.Parse(tired[1].Pk), unix = Now + 300 },
+            new CoacheTask { pk = int.Parse(tired[2].Pk), unix = Now - 300 },
+        ]);
+
+        badge.Init();
+
+        Assert.Equal("4", badge.txtCount.PlainText);
     }
 
     [Fact]
