@@ -152,6 +152,26 @@ public class WidgetTests : GameTest
     }
 
     [Fact]
+    public void A_spinner_turns_only_while_shown_and_stops_where_it_stands()
+    {
+        var hand = new Node();
+        var spinner = Show(new AnimHandler(hand, targetRotate: -360, duration: 0.5f));
+
+        // A quarter turn into the third round, give or take a frame.
+        Game.Pass(1.125f);
+        Assert.InRange(hand.Rotation, -105, -75);
+
+        spinner.IsShown = false;
+        var stopped = hand.Rotation;
+        Game.Pass(0.2f);
+        Assert.Equal(stopped, hand.Rotation);
+
+        spinner.IsShown = true;
+        Game.Pass(0.25f);
+        Assert.InRange(hand.Rotation, -195, -165);
+    }
+
+    [Fact]
     public void A_slide_in_ends_on_its_place_and_a_crossing_rests_before_it_leaves_by_the_other_side()
     {
         var (card, arrivals) = (Show(new Node().Moved(40, 0).Hidden()), 0);
