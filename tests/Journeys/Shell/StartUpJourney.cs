@@ -37,6 +37,24 @@ public class StartUpJourney : Journey
     }
 
     [Fact]
+    public void A_guest_that_could_not_be_created_is_created_from_the_network_box_and_closing_it_gives_up()
+    {
+        Launch();
+        Http.AnswerOnce("/api/profile/create/", 0).AnswerOnce("/api/profile/create/", 0);
+        Game.TapText("PlayAsGuest");
+        Game.Tap(Game.WaitFor<BasicMsgBox>().Find<Dialog>()!.CloseButton);
+        Game.Settle();
+        Assert.Single(Http.CallsTo("/api/profile/create/"));
+        Assert.True(Navigator.IsLastMenu<LoginMenu>());
+
+        Game.TapText("PlayAsGuest");
+        Answer("TitleConnecteNetwork");
+
+        Game.WaitFor<MenuController>();
+        Assert.Equal(3, Http.CallsTo("/api/profile/create/").Count);
+    }
+
+    [Fact]
     public void An_empty_profile_is_a_failed_request_and_not_a_new_club()
     {
         SignUp();

@@ -26,7 +26,7 @@ public sealed class LoginMenu : BaseMenu
         FirstLaunchHandler.Instance.GetInitialConfig();
     }
 
-    // After a success the overlay stays on; the start-up ends it when the profile is in.
+    // After a success the overlay stays on; the start-up ends it when the profile is in. OK on the network box tries again.
     public void CreateAccount()
     {
         UiHandler.Loading.StartLoading();
@@ -39,7 +39,7 @@ public sealed class LoginMenu : BaseMenu
             }
 
             UiHandler.Loading.EndLoading();
-            UiHandler.MsgBox.Show();
+            RequestFailure.Show(reply, retry: CreateAccount);
         });
     }
 
