@@ -36,7 +36,7 @@ public class AccountJourney : Journey
     }
 
     [Fact]
-    public void An_address_given_at_registration_is_verified_and_later_recovers_the_account()
+    public void An_address_given_at_registration_is_verified_and_later_recovers_the_account_despite_a_lost_sign_in()
     {
         StartAtHome();
         var club = Profile.Team.Id;
@@ -64,7 +64,9 @@ public class AccountJourney : Journey
         Fill<ForgetPasswordPopupUI>("ChangePassword", "000", NewSecret, NewSecret);
         Answer("VerificationCodeIsNotValidOrExpired");
         Game.Snapshot("account/recovery");
+        Http.AnswerOnce("/api/jwt/login/", 0);
         Fill<ForgetPasswordPopupUI>("ChangePassword", MailedCode, NewSecret, NewSecret);
+        Answer("TitleConnecteNetwork");
         Game.WaitFor<MenuController>();
 
         Assert.Equal(club, Profile.Team.Id);

@@ -34,7 +34,10 @@ public sealed class LoginPopup : BasePopup
 
     public void OnClick_ForgetPassword() => uiHandler.GoPopup<ForgetPasswordPopupUI>();
 
-    /// <summary>Signs in and hands over to the start-up, whether or not the popup is shown.</summary>
+    /// <summary>
+    /// Signs in and hands over to the start-up, whether or not the popup is shown. OK on the network box tries again, which
+    /// matters after a password reset: the player never typed the name that it signs in with.
+    /// </summary>
     public void Login(string name, string secret)
     {
         uiHandler.Loading.StartLoading();
@@ -48,7 +51,10 @@ public sealed class LoginPopup : BasePopup
             }
 
             uiHandler.Loading.EndLoading();
-            ShowRefusal(reply);
+            if (reply.StatusCode == StatusCode.HTTP_401_Unauthorized)
+                uiHandler.MsgBox.Show("TitleUserNotFound", "UserNotFound");
+            else
+                RequestFailure.Show(reply, retry: () => Login(name, secret));
         });
     }
 
@@ -64,13 +70,5 @@ public sealed class LoginPopup : BasePopup
             Ui.Field("Password", password),
             Ui.LinkButton("ForgotPassword", OnClick_ForgetPassword),
             Ui.Buttons(Ui.MainButton("SignIn", OnClick_Login), Ui.Button("Cancel", OnClick_Cancel))).Wide(820);
-    }
-
-    private static void ShowRefusal(HttpResponse reply)
-    {
-        if (reply.StatusCode == StatusCode.HTTP_401_Unauthorized)
-            uiHandler.MsgBox.Show("TitleUserNotFound", "UserNotFound");
-        else
-            uiHandler.MsgBox.Show();
     }
 }
