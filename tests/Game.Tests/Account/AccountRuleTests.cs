@@ -40,6 +40,29 @@ public class AccountRuleTests : GameTest
     }
 
     [Theory]
+    [InlineData("""{"username":["Username-Already-Taken"],"password":["Password_Too_Short"]}""", "UsernameAlreadyTaken")]
+    [InlineData("""{"password":["Fill_Password_Confirm"],"confirm_password":["This field may not be blank."]}""", "FillPasswordConfirm")]
+    [InlineData("""{"confirm_password":["This field may not be blank."]}""", "ConfirmPasswordMayNotBlank")]
+    [InlineData("""{"username":[],"password":["Password_Too_Short"]}""", null)]
+    public void A_refused_registration_is_explained_by_its_first_list_alone(string body, string? key)
+    {
+        Assert.Equal(key, CredentialRefusals.Of(Json.Read<RegisterErrorResponse>(body)));
+        AssertHasTexts(key);
+    }
+
+    [Theory]
+    [InlineData("""{"error":"verification_code_not_valid_or_expired","password":["Password_Too_Short"]}""", "VerificationCodeIsNotValidOrExpired")]
+    [InlineData("""{"error":"other","password":["Password_Too_Short"]}""", null)]
+    [InlineData("""{"password":["Fill-Password-Confirm"]}""", "FillPasswordConfirm")]
+    [InlineData("""{"password":["Fill_Password_Confirm"]}""", null)]
+    [InlineData("""{"username":["user_not_found"]}""", null)]
+    public void A_refused_reset_is_explained_by_its_error_before_its_lists(string body, string? key)
+    {
+        Assert.Equal(key, CredentialRefusals.Of(Json.Read<ResetPasswordErrorResponse>(body)));
+        AssertHasTexts(key);
+    }
+
+    [Theory]
     [InlineData("2026-03-01T20:29:00Z", 60)]
     [InlineData("2026-03-01T20:30:00Z", 24 * 3600)]
     [InlineData("2026-03-01T23:30:00Z", 21 * 3600)]
