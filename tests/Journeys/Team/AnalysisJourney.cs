@@ -15,6 +15,13 @@ public class AnalysisJourney : Journey
         Game.Settle();
         Game.Snapshot("team/analysis-running");
         Assert.Equal(0, menu.ItemTeamOVR.ItemOvrRate.Ovr);
+        var firstPrice = Profile.Analyst.GetFinishPrice().price;
+        Game.Skip(TimeSpan.FromSeconds(MetaHandler.Instance.CoachDataClass.Lvldata.finishNowCost));
+        Game.Pass(1);
+        Assert.Equal(firstPrice - 1, Profile.Analyst.GetFinishPrice().price);
+        Assert.Equal(
+            "ForceEndAnalyst".GetLocalizedString(arguments: Profile.Analyst.GetFinishPrice().ToCurrency(100)),
+            menu.BTN_ToFinishAnalyst.Caption.Text);
         var (gems, price) = (Profile.Gem, Profile.Analyst.GetFinishPrice().price);
         Game.Tap(menu.BTN_ToFinishAnalyst);
         Game.Settle();

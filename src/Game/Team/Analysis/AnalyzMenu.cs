@@ -84,9 +84,15 @@ public sealed partial class AnalyzMenu() : BaseMenu(NameMenu.CoachAnalyz)
     {
         ShowStage(ToFinish);
         clockController.SetEndMethod(_ => Init());
+
+        // Finishing gets cheaper as the analysis runs, and the button asks what a tap would cost now.
+        clockController.SetStepMethod(() => ShowFinishPrice(analysis));
         clockController.Init(analysis.Unix, isSetActive: false);
-        localizeToFinish.Say("ForceEndAnalyst", analysis.GetFinishPrice().ToCurrency(FullFontSize));
+        ShowFinishPrice(analysis);
     }
+
+    private void ShowFinishPrice(AnalystProfile analysis) =>
+        localizeToFinish.Say("ForceEndAnalyst", analysis.GetFinishPrice().ToCurrency(FullFontSize));
 
     private void SetFinished(AnalystProfile analysis)
     {
