@@ -31,12 +31,13 @@ public class WidgetTests : GameTest
     }
 
     [Fact]
-    public void A_clock_whose_end_has_passed_writes_nothing_and_reports_the_end_once_a_second_later()
+    public void A_clock_whose_end_has_passed_writes_and_works_out_nothing_and_reports_the_end_once_a_second_later()
     {
-        var (time, ends) = (Ui.Body(), 0);
+        var (time, ends, steps) = (Ui.Body(), 0, 0);
         var clock = Show(new ClockController(time));
         time.Text = "before";
         clock.SetEndMethod(_ => ends++);
+        clock.SetStepMethod(() => steps++);
 
         clock.Init(UnixTimeHandler.Instance.Now_unix - 5);
         Game.Pass(0.5f);
@@ -45,7 +46,18 @@ public class WidgetTests : GameTest
         Game.Pass(1);
         Assert.Equal(("before", 1), (time.Text, ends));
         Game.Pass(3);
-        Assert.Equal(1, ends);
+        Assert.Equal((1, 0), (ends, steps));
+    }
+
+    [Fact]
+    public void A_running_clock_works_out_a_step_each_time_it_writes()
+    {
+        var (clock, steps) = (Show(Ui.Clock()), 0);
+        clock.SetStepMethod(() => steps++);
+
+        clock.Init(UnixTimeHandler.Instance.Now_unix + 2);
+        Game.Pass(5);
+        Assert.Equal(3, steps);
     }
 
     [Fact]

@@ -69,7 +69,10 @@ public sealed class ClockController(Label txtTime, string? keyLocalize = null, N
         do
         {
             writeTime();
-            stepCall?.Invoke();
+
+            // An end that has passed writes nothing either, so nothing is worked out from a time below zero.
+            if (SecondsLeft >= 0)
+                stepCall?.Invoke();
             yield return Wait.Seconds(1);
         }
         while (SecondsLeft >= 0);
