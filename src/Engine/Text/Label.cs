@@ -64,6 +64,9 @@ public partial class Label : Node, IColored
     /// <summary>Turn this off for anything that a player typed.</summary>
     public bool UsesMarkup { get; set => SetShape(ref field, value); } = true;
 
+    /// <summary>For raw data such as a server's frames: the text runs from the left whatever it holds.</summary>
+    public bool IsLeftToRight { get; set => SetShape(ref field, value); }
+
     /// <summary>A rim around the letters that keeps them readable over a picture.</summary>
     public (SKColor Color, float Thickness)? Outline { get; set => SetShape(ref field, value); }
 
@@ -79,7 +82,7 @@ public partial class Label : Node, IColored
     /// <summary>The share of its font size at which the text is drawn, below 1 where it had to shrink.</summary>
     public float FitScale => FitInto(Size).Scale;
 
-    private TextShaper Shaper => shaper ??= new TextShaper(text, FontSize, Weight, UsesMarkup);
+    private TextShaper Shaper => shaper ??= new TextShaper(text, FontSize, Weight, UsesMarkup, IsLeftToRight);
 
     /// <summary>Shows a text of the string tables. See <see cref="StringTables.Get"/> for the arguments.</summary>
     public void Bind(string table, string key, params object?[]? arguments)

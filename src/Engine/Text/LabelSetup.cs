@@ -14,6 +14,9 @@ public static class LabelSetup
         /// <summary>Shows tags as they are; for anything that a player typed.</summary>
         public T Verbatim() => label.Set(it => it.UsesMarkup = false);
 
+        /// <summary>Runs the text from the left edge, whatever letters it holds.</summary>
+        public T LeftToRight() => label.Set(it => (it.IsLeftToRight, it.Align) = (true, TextAlign.Left));
+
         public T Outlined(SKColor color, float thickness) => label.Set(it => it.Outline = (color, thickness));
 
         /// <summary>Shows a text of the string tables.</summary>

@@ -87,6 +87,13 @@ public sealed class LabelTests : IDisposable
     }
 
     [Fact]
+    public void ALeftToRightLabelKeepsTheOrderOfRawDataAroundPersian()
+    {
+        const string Frame = "{\"name\":\"ب ا\",\"id\":1}";
+        Assert.Equal("{\"name\":\"ا ب\",\"id\":1}", LeftToRight(Show(Frame).LeftToRight()));
+    }
+
+    [Fact]
     public void ColourTagsLeavePersianLettersJoined() =>
         Assert.Equal(Show("سلیم").Size, Show("<color=red>س</color><alpha=#80>ل<voffset=4>یم").Size);
 

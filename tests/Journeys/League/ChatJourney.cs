@@ -66,9 +66,9 @@ public class ChatJourney : LeagueJourney
         popup.Refresh(onBack: false);
         Game.WaitUntil(() => Frames().Length == 1, seconds: 600);
         Game.Settle();
-        Game.Type(popup.Find<TextInput>()!, "hello");
+        Game.Type(popup.Find<TextInput>()!, "سلام hello");
         Game.TapText("ChatSend", popup);
-        Game.WaitUntil(() => Frames()[^1].Contains("hello"), seconds: 600);
+        Game.WaitUntil(() => Frames()[^1].Contains("سلام hello"), seconds: 600);
         Assert.Equal(2, Frames().Length);
         Game.Snapshot("league/chat-plain");
 

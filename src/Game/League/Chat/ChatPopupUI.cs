@@ -4,10 +4,16 @@ namespace Toranza.Game.Leagues;
 public sealed class ChatPopupUI : BasePopup
 {
     private readonly TextInput InputField = Ui.Input("ChatPlaceholder");
-    private readonly Label AllMessage = Ui.Paragraph().Verbatim();
+    // A frame is JSON, which reads from the left even where the names in it are Persian.
+    private readonly Label AllMessage = Ui.Paragraph().Verbatim().LeftToRight();
+    private readonly ScrollView frames;
     private bool isConnect;
 
-    public ChatPopupUI() => InputField.Submitted += _ => SendMessage();
+    public ChatPopupUI()
+    {
+        frames = Ui.Scroll(AllMessage);
+        InputField.Submitted += _ => SendMessage();
+    }
 
     public void Init()
     {
@@ -23,7 +29,11 @@ public sealed class ChatPopupUI : BasePopup
 
     public override void Refresh(bool onBack) => Init();
 
-    public void ShowMessage(string frame) => AllMessage.Text += "\n" + frame;
+    public void ShowMessage(string frame)
+    {
+        AllMessage.Text += "\n" + frame;
+        this.FixedLayout(() => frames.Progress = 1);
+    }
 
     public void SendMessage()
     {
@@ -33,6 +43,6 @@ public sealed class ChatPopupUI : BasePopup
 
     protected override Node Build() => Ui.Dialog(
         "LeagueChatTitle",
-        Ui.Scroll(AllMessage),
+        frames,
         Ui.Row(InputField, Ui.MainButton("ChatSend", SendMessage)).FillX()).Sized(1200, 820);
 }
