@@ -65,6 +65,25 @@ public class NamingJourney : Journey
     }
 
     [Fact]
+    public void A_coach_rename_that_the_server_missed_can_be_tried_again_or_given_up()
+    {
+        StartAtHome();
+        Game.Tap<PreviewProfile>();
+        Game.TapText("EditCoachName");
+        var popup = Game.WaitFor<MSGCoachNamePopup>();
+        Game.Type(popup.inputName, "آقای رستگار");
+        Http.AnswerOnce(ChangePath, 500);
+        Game.Tap(popup.ConfirmButton);
+        Answer("TitleConnecteNetwork");
+        Game.Settle();
+
+        Assert.Single(Http.CallsTo(ChangePath));
+        Assert.True(popup.IsShown);
+        Game.TapText("Cancel");
+        Assert.True(Game.WaitFor<ProfilePopup>().IsShown);
+    }
+
+    [Fact]
     public void Markup_in_a_name_is_drawn_as_it_was_typed()
     {
         const string Bold = "<b>عقاب</b>";

@@ -13,6 +13,8 @@ public sealed class CoachNamePopup : FirstNamePopup
         hideDuration = 0.3f;
     }
 
+    protected override bool RepeatsUntilAnswered => true;
+
     public override void Init()
     {
         inputName.Text = "";

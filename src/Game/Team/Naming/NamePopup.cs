@@ -35,6 +35,9 @@ public abstract class NamePopup : BasePopup
     /// <summary>Whether a wrong length shows. A player who has only begun to type is not scolded.</summary>
     protected bool isFirstClick { get; set; }
 
+    /// <summary>Whether closing the network box sends the name again, for a popup that has no other way out.</summary>
+    protected virtual bool RepeatsUntilAnswered => false;
+
     /// <summary>The logo that goes with a team name.</summary>
     protected virtual int ChosenLogo => Profile.Team.Logo;
 
@@ -146,7 +149,7 @@ public abstract class NamePopup : BasePopup
 
     private void ShowFailure(HttpResponse reply)
     {
-        if (Subject == NameOf.Coach && !reply.IsBadRequest)
+        if (RepeatsUntilAnswered && !reply.IsBadRequest)
         {
             RequestFailure.Insist(OnClick);
             return;
