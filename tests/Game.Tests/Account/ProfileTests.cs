@@ -62,16 +62,21 @@ public class ProfileTests : GameTest
         Assert.Empty(Http.CallsTo(ArrangePath));
     }
 
-    [Fact]
-    public void A_starter_that_the_catalogue_lacks_is_replaced_and_the_new_line_up_sent()
+    // The repair is sent for the server's sake and is made again at the next load, so a lost one is not the player's to hear of.
+    [Theory]
+    [InlineData(200)]
+    [InlineData(500)]
+    public void A_starter_that_the_catalogue_lacks_is_replaced_and_the_new_line_up_sent_quietly(int status)
     {
-        Http.Answer(ArrangePath, 200, "{}");
+        Http.Answer(ArrangePath, status, "{}");
 
         LoadClub(club => club["players"]![0]!["player_id"] = "unknown");
+        Game.Settle();
 
         Assert.Equal(ShippedAnswer("/api/profile/get/")["players"]!.Count() - 1, Profile.Team.PlayerCollection.Count);
         Assert.True(Profile.Team.IsArrangeValid());
         Assert.Single(Http.CallsTo(ArrangePath));
+        Assert.False(UiHandler.Instance.MsgBox.IsShown);
     }
 
     [Theory]

@@ -37,8 +37,9 @@ public sealed partial class ProfileHandler : Node
         LoadAccount(VelmoBackend.Instance.CurrentUser, reply);
         Profile.LoadOwn(reply);
         IsLoaded = true;
+        // The next load repairs it again, so a lost send costs nothing that the player should be told of.
         if (Profile.RepairArrange())
-            Profile.Team.ChangeArrange(null);
+            Profile.Team.ChangeArrange(_ => { });
 
         FixedSeasonQuestItem();
         Profile.Quest.Set(reply.quests);
