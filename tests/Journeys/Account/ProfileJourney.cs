@@ -37,6 +37,25 @@ public class ProfileJourney : Journey
     }
 
     [Fact]
+    public void A_logo_that_the_server_refuses_to_sell_stays_for_sale_and_costs_nothing()
+    {
+        StartAtHome();
+        var (gems, items) = (Profile.Gem, Profile.GameItem.InventoryCollection.Count);
+        Game.Tap<PreviewProfile>();
+        Game.TapText("EditLogo", Game.WaitFor<ProfilePopup>());
+        var shop = Game.WaitFor<LogoBuyPopup>();
+        var cell = shop.Cells.First(it => it.IsVip && it.gameItemMetaClass.Cost.Price > gems);
+
+        Game.Tap(cell);
+        Game.TapText("LogoBuy", shop);
+        Answer("TitleNotEnoughGem", "NO");
+
+        Assert.Equal((gems, items), (Profile.Gem, Profile.GameItem.InventoryCollection.Count));
+        Assert.True(shop.IsShown && cell.IsSelected && !cell.IsUnLock);
+        Assert.True(Game.Shows("LogoBuy", shop));
+    }
+
+    [Fact]
     public void The_profile_comes_back_from_a_cancelled_rename_and_shows_a_new_name()
     {
         StartAtHome();
