@@ -78,6 +78,27 @@ public class LadderAndLevelJourney : Journey
     }
 
     [Fact]
+    public void A_level_take_whose_reply_was_lost_does_not_lock_the_player_in()
+    {
+        StartAtHome();
+        var gems = Profile.Gem;
+        OnServer(call => call.Ledger.Grant(Currency.Credit, 30));
+        Launch();
+        var popup = Game.WaitFor<NextLevelPopup>();
+        LoseReplyOnce("/api/profile/levelup/");
+
+        Game.TapText("Take", popup);
+        Answer("TitleConnecteNetwork");
+        Game.TapText("Take", popup);
+        Answer("TitleNotEnoughCreditForCost");
+        Game.WaitFor<MenuController>();
+        Game.Settle();
+
+        Assert.Equal((gems + 20, 2), (Profile.Gem, Profile.TopLvl));
+        Assert.Empty(Game.Shown<NextLevelPopup>());
+    }
+
+    [Fact]
     public void A_level_up_that_waited_behind_another_popup_comes_once_and_can_be_taken()
     {
         StartAtHome();

@@ -12,9 +12,16 @@ public sealed partial class ProfileClass
                 ProfileHandler.Instance.ApplyItem(
                     reply.SerializedBody.earn, isShowReward: true, showParticale: true, isShowPopup: true);
             }
+            else if (reply.ErrorCode == NotEnoughCredit)
+            {
+                // The server has nothing to give when an earlier take was paid and its reply lost, and the popup has no
+                // other way out: the next start shows the level and the balance that the server holds.
+                MsgHandler.Instance.ShowNotEnoughCredit();
+                RequestFailure.StartAfreshAfterBox();
+            }
             else
             {
-                ShowCreditFailure(reply);
+                RequestFailure.ShowNetwork();
             }
 
             result?.Invoke(reply.IsOk);

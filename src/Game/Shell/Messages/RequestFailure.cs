@@ -32,8 +32,12 @@ public static class RequestFailure
     {
         Show(reply);
         if (reply.ErrorCode is MsgHandler.Error_Taken or MsgHandler.Error_NotFound)
-            App.Scene.StartRoutine(Wait.Until(() => !UiHandler.Instance.MsgBox.IsShown).Then(App.Stage.Reload));
+            StartAfreshAfterBox();
     }
+
+    /// <summary>Starts the game afresh once the message box is answered, so that it learns from the server where it stands.</summary>
+    public static void StartAfreshAfterBox() =>
+        App.Scene.StartRoutine(Wait.Until(() => !UiHandler.Instance.MsgBox.IsShown).Then(App.Stage.Reload));
 
     /// <summary>For a request the game cannot go on without: the network box repeats it however it is dismissed.</summary>
     public static void Insist(Action retry)
