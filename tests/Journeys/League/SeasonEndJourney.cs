@@ -54,6 +54,26 @@ public class SeasonEndJourney : LeagueJourney
     }
 
     [Fact]
+    public void A_season_prize_whose_reply_was_lost_shows_once_when_claimed_again()
+    {
+        StartAtHome();
+        WinSeason();
+        var coins = Profile.Coin;
+        Game.TapText("Continue", Game.WaitFor<EndSeasonPopup>());
+        LoseReplyOnce(TakePath);
+        Game.TapText("Continue", Game.WaitFor<GamePlayRewardPopup>());
+        Answer("TitleConnecteNetwork");
+        TakeReward();
+        AssertAtRest();
+
+        Assert.Equal(coins + MetaHandler.Instance.SeasonPrizeClass.GetSeason(1)!.earn.coin, Profile.Coin);
+        var server = OnServer(call => (call.Club.Wallet.Coins, call.Club.Wallet.Gems, call.Club.Cards.Count));
+        Assert.Equal(server, (Profile.Coin, Profile.Gem, Profile.Team.PlayerCollection.Count));
+        Restart();
+        AssertAtRest();
+    }
+
+    [Fact]
     public void The_third_season_ends_with_the_card_reset_and_then_its_prize()
     {
         StartAtHome();

@@ -5,14 +5,16 @@ public sealed partial class ProfileHandler
     /// <summary>
     /// For a claim that the server says it has paid already, so that its reply was lost: reads the profile again and hands
     /// <paramref name="gained"/> the lines of what came since, as a reply would have, for the caller to apply and show. The daily
-    /// ladder and the waiting prizes are taken as they are. A failure shows the network box, and a new claim tries again.
+    /// ladder and the waiting prizes are taken as they are. A failure shows the network box, and a new claim tries again;
+    /// <paramref name="failed"/> runs for a caller that has no new claim to offer.
     /// </summary>
-    public void CatchUp(Action<List<ItemResponse>> gained) =>
+    public void CatchUp(Action<List<ItemResponse>> gained, Action? failed = null) =>
         VelmoBackend.Instance.Get<GetProfileResponse>("/api/profile/get/", withLoading: true, reply =>
         {
             if (!reply.IsOk)
             {
                 RequestFailure.Show(reply);
+                failed?.Invoke();
                 return;
             }
 

@@ -61,20 +61,35 @@ public sealed partial class SeasonClass
         GetMy(row => isCan(row is { take_prize: false }), isCurrent: false, isLoading: true);
 
     /// <summary>
-    /// Claims a season's prize and applies it without showing it. <paramref name="giveUp"/> runs when none will come.
+    /// Claims a season's prize, applies it without showing it and hands it to <paramref name="callback"/>.
+    /// <paramref name="giveUp"/> runs when none will come.
     /// </summary>
-    public void Take(int seasonId, Action<HttpResponse<SeasonTakeResult>>? callback, Action? giveUp = null) =>
+    public void Take(int seasonId, Action<List<ItemResponse>>? callback, Action? giveUp = null)
+    {
         VelmoBackend.Instance.Post<SeasonTakeResult>("/api/seasons/take/", new SeasonGetRequest(seasonId), reply =>
         {
+            // The server has paid already, to a request whose reply was lost.
+            if (reply.ErrorCode == MsgHandler.Error_Taken)
+            {
+                ProfileHandler.Instance.CatchUp(Granted, failed: giveUp);
+                return;
+            }
+
             if (!reply.IsSuccess)
             {
                 RequestFailure.Show(reply, retry: () => Take(seasonId, callback, giveUp), giveUp);
                 return;
             }
 
-            ProfileHandler.Instance.ApplyItem(reply.SerializedBody.earn);
-            callback?.Invoke(reply);
+            Granted(reply.SerializedBody.earn);
         });
+
+        void Granted(List<ItemResponse> earn)
+        {
+            ProfileHandler.Instance.ApplyItem(earn);
+            callback?.Invoke(earn);
+        }
+    }
 
     private SeasonGetRequest Request(bool isCurrent) => new(isCurrent ? id : previousId);
 

@@ -68,11 +68,17 @@ public sealed partial class UiHandler
         });
     }
 
-    private void ShowSeasonPrize(HttpResponse<SeasonTakeResult> reply)
+    private void ShowSeasonPrize(List<ItemResponse> earn)
     {
         LastSeason.take_prize = true;
+        if (earn.Count == 0)
+        {
+            FinishSeason();
+            return;
+        }
+
         var reward = GoPopupSafeMode<ShowReward>(addToCurrent: true);
-        reward.Init(reply.SerializedBody!.earn);
+        reward.Init(earn);
         reward.SetEndAction(() => SpecialHandler.Instance.ToNextTime(FinishSeason, PauseAfterSeasonPrize));
     }
 
