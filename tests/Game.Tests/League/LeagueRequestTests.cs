@@ -125,6 +125,26 @@ public class LeagueRequestTests : GameTest
     }
 
     [Theory]
+    [InlineData(999, "ToStartSeason", 1000)]
+    [InlineData(1000, "StartedSeason", 87400)]
+    [InlineData(87400, "StartedSeason", 87400)]
+    [InlineData(87401, "EndedSeason", 87400)]
+    public void A_season_runs_from_its_first_second_through_its_last(int now, string state, int milestone)
+    {
+        var season = new SeasonClass { startUnix = 1000, lenDay = 1 };
+        UnixTimeHandler.Instance.Now_unix = now;
+
+        Assert.Equal((state, milestone), (season.StateKey, season.NextMilestone));
+    }
+
+    [Theory]
+    [InlineData(2, false, true)]
+    [InlineData(3, false, false)]
+    [InlineData(3, true, true)]
+    public void Only_the_third_season_on_resets_the_squad(int season, bool exited, bool isExited) =>
+        Assert.Equal(isExited, new SeasonItemLeaderBord { season = season, exited = exited }.IsExited);
+
+    [Theory]
     [InlineData(0, null)]
     [InlineData(1, 10)]
     [InlineData(3, 20)]
