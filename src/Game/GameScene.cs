@@ -6,7 +6,8 @@ namespace Toranza.Game;
 public sealed class GameScene(GameSettings settings, bool launches = true) : View
 {
     /// <summary>Starts compiling the game on a spare core. Call it once, while the splash shows.</summary>
-    public static void Precompile() => Precompiler.Start(typeof(Node).Assembly, typeof(GameScene).Assembly);
+    public static void Precompile() =>
+        Precompiler.Start([typeof(Node).Assembly, .. Precompiler.EngineLibraries, typeof(GameScene).Assembly]);
 
     protected override Node Build()
     {

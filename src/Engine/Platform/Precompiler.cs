@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Topten.RichTextKit;
 
 namespace Toranza.Engine;
 
@@ -8,6 +9,10 @@ public static class Precompiler
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly
         | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+
+    /// <summary>The libraries that the engine paints and lays out text with; every screen's first frame runs them.</summary>
+    public static Assembly[] EngineLibraries { get; } =
+        [typeof(TextBlock).Assembly, typeof(SKCanvas).Assembly, typeof(HarfBuzzSharp.Buffer).Assembly];
 
     /// <summary>Works through the assemblies in their order, on a thread of its own. It runs none of their methods.</summary>
     public static void Start(params Assembly[] assemblies)
