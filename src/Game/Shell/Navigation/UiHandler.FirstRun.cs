@@ -75,8 +75,9 @@ public sealed partial class UiHandler
 
     private void OpenHome()
     {
+        // The frame's first tab is the home screen, so opening the frame opens it: switching to it again would fill it
+        // a second time and ask for the league twice.
         MenuController.Init(isDefault: true);
-        ChangeMenu(NameMenu.League);
         Log.Info("The home screen is open.");
     }
 }
