@@ -19,8 +19,9 @@ internal sealed class ScreenBenchmark : IBenchmark
     private const int Matches = 50;
     private const int Reloads = 20;
 
-    // Caches fill during the first rounds, and that is no leak.
-    private const int UncountedRounds = 5;
+    // Caches fill during the first rounds, and that is no leak: over forty reloads the heap stops growing after about
+    // twenty, and the process after about ten.
+    private const int UncountedRounds = 10;
 
     private readonly Targets targets = new();
 
@@ -42,13 +43,22 @@ internal sealed class ScreenBenchmark : IBenchmark
         }
     }
 
+    /// <summary>
+    /// What stays in use once all that can go has gone: the finalisers of native objects have run, the collector has
+    /// given its free pages back, and so has the native heap. Without that, two runs differ by more than any growth.
+    /// </summary>
     private static (double Process, double Heap) MegabytesInUse(TimedGame game)
     {
         game.ForgetRecords();
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        var heap = GC.GetTotalMemory(forceFullCollection: true);
-        return (Environment.WorkingSet / BytesPerMegabyte, heap / BytesPerMegabyte);
+        for (var pass = 0; pass < 2; pass++)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            GC.WaitForPendingFinalizers();
+        }
+
+        NativeHeap.GiveBack();
+        using var process = Process.GetCurrentProcess();
+        return (process.WorkingSet64 / BytesPerMegabyte, GC.GetTotalMemory(forceFullCollection: false) / BytesPerMegabyte);
     }
 
     private bool CheckWindow(string folder)
@@ -137,6 +147,7 @@ internal sealed class ScreenBenchmark : IBenchmark
         game.PaintsEvery = 15;
         CheckGrowth(game, $"{Matches} matches", Matches, tour.PlayShortMatch);
         CheckGrowth(game, $"{Reloads} scene reloads", Reloads, tour.Reload);
+        targets.Check("scenes still held after their reload", tour.CountHeldScenes(), 1);
         using var process = Process.GetCurrentProcess();
         targets.Check("peak memory of all this play, MB", process.PeakWorkingSet64 / BytesPerMegabyte, Megabytes);
     }

@@ -16,6 +16,7 @@ internal sealed class ScreenTour
     private const float MatchSeconds = 30;
 
     private readonly TimedGame game;
+    private readonly List<WeakReference<Scene>> reloadedScenes = [];
 
     public ScreenTour(TimedGame game)
     {
@@ -110,10 +111,20 @@ internal sealed class ScreenTour
 
     public void Reload()
     {
+        reloadedScenes.Add(new(game.Stage.Scene));
         game.Stage.Reload();
         game.Step();
         AwaitHome();
         game.Settle();
+    }
+
+    /// <summary>The scenes that reloads replaced and that something still keeps alive, after a full collection.</summary>
+    public int CountHeldScenes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        return reloadedScenes.Count(scene => scene.TryGetTarget(out _));
     }
 
     // Offers, level-ups and the like turn up between matches.
