@@ -152,17 +152,26 @@ internal sealed class ScreenBenchmark : IBenchmark
         targets.Check("peak memory of all this play, MB", process.PeakWorkingSet64 / BytesPerMegabyte, Megabytes);
     }
 
+    /// <summary>
+    /// The growth is the trend through a reading after every round, not the difference of two readings: the process's
+    /// size wanders by several megabytes from one reading to the next, and so would a difference.
+    /// </summary>
     private void CheckGrowth(TimedGame game, string name, int rounds, Action play)
     {
         for (var round = 0; round < UncountedRounds; round++)
             play();
 
-        var before = MegabytesInUse(game);
+        var readings = new List<(double Process, double Heap)> { MegabytesInUse(game) };
         for (var round = 0; round < rounds; round++)
+        {
             play();
+            readings.Add(MegabytesInUse(game));
+        }
 
-        var after = MegabytesInUse(game);
-        var note = $"{before.Process:F0} to {after.Process:F0}; managed {before.Heap:F1} to {after.Heap:F1}";
-        targets.Check($"memory gained over {name}, MB", after.Process - before.Process, GrowthMegabytes, note);
+        var (first, last) = (readings[0], readings[^1]);
+        var growth = rounds * readings.Select(reading => reading.Process).ToList().Slope();
+        var heapGrowth = rounds * readings.Select(reading => reading.Heap).ToList().Slope();
+        var note = $"{first.Process:F0} to {last.Process:F0}; managed {first.Heap:F1} to {last.Heap:F1}, trend {heapGrowth:F1}";
+        targets.Check($"memory gained over {name}, MB", growth, GrowthMegabytes, note);
     }
 }
