@@ -50,6 +50,21 @@ public class RewardJourney : Journey
     }
 
     [Fact]
+    public void Cards_shown_while_a_pack_waits_to_be_opened_leave_no_empty_pack_behind()
+    {
+        StartAtHome();
+        Pack.packType = PackType.Daily;
+        Grant(Card("a", 50, PlayerType.AMT));
+        ProfileHandler.Instance.ApplyItem([Card("b", 60, PlayerType.SEM)], isShowReward: true, isShowInCurrent: true);
+
+        Game.Tap(Game.WaitFor<OpenPackPopup>().PackButton);
+        TakeReward();
+        Game.Pass(1);
+
+        Assert.Equal((false, true), (Pack.IsShown, Navigator.CanShowDisplaying));
+    }
+
+    [Fact]
     public void Skipping_a_pack_leaves_its_reveal_out()
     {
         StartAtHome();

@@ -89,6 +89,8 @@ public sealed partial class OpenPackPopup : BasePopup
         base.Active();
         if (itemResponseCollection is { } lines)
             Init(lines);
+        else
+            SpecialHandler.Instance.ToNextFrame(CloseIfSpent);
     }
 
     public override void Refresh(bool onBack)
@@ -135,6 +137,14 @@ public sealed partial class OpenPackPopup : BasePopup
         var reward = uiHandler.GoPopup<ShowReward>(isForceToNext: false, addToCurrent: true);
         reward.ShowDetaile(isShowDetaile);
         reward.Init(lines);
+    }
+
+    // An opening is given its lines as it opens. A place in the sequence that still has none a frame later was left by a
+    // grant that came while a pack waited and went out with it: it would stand there with nothing to open and no way out.
+    private void CloseIfSpent()
+    {
+        if (IsShown && itemResponseCollection is null)
+            SettleAndDeActive();
     }
 
     private void Forget() => (packType, League, itemResponseCollection, isShowDetaile) = (PackType.None, 0, null, false);
