@@ -12,16 +12,14 @@ public sealed partial class ProfileClass
                 ProfileHandler.Instance.ApplyItem(
                     reply.SerializedBody.earn, isShowReward: true, showParticale: true, isShowPopup: true);
             }
-            else if (reply.ErrorCode == NotEnoughCredit)
-            {
-                // The server has nothing to give when an earlier take was paid and its reply lost, and the popup has no
-                // other way out: the next start shows the level and the balance that the server holds.
-                MsgHandler.Instance.ShowNotEnoughCredit();
-                RequestFailure.StartAfreshAfterBox();
-            }
             else
             {
-                RequestFailure.ShowNetwork();
+                ShowCreditFailure(reply);
+
+                // The server has nothing to give when an earlier take was paid and its reply lost, and the popup has no
+                // other way out: the next start shows the level and the balance that the server holds.
+                if (reply.ErrorCode == NotEnoughCredit)
+                    RequestFailure.StartAfreshAfterBox();
             }
 
             result?.Invoke(reply.IsOk);
