@@ -28,13 +28,7 @@ public sealed class LostPrizeJourney : Journey
         StartAtHome();
         Restart();
         Game.ExpectError(UnreadableAnswer.Marker);
-        var ladder = Game.WaitFor<DailyRewardPopup>();
-        MeetOnce(DailyPath, loss);
-
-        Game.TapText("Take", ladder);
-        AnswerAfterDelivery("TitleConnecteNetwork");
-        Game.TapText("Take", ladder);
-        TakeReward();
+        TakeTwice(Game.WaitFor<DailyRewardPopup>(), DailyPath, loss);
 
         Assert.Empty(Game.Shown<DailyRewardPopup>());
         AssertHoldingsAreTheServers();
@@ -48,19 +42,23 @@ public sealed class LostPrizeJourney : Journey
     {
         StartAtHome(call => RemotePrizes.AwardTopCoach(call.World, call.Club.Id, rank: 1));
         Game.ExpectError(UnreadableAnswer.Marker);
-        var claim = Game.WaitFor<ExitLeaguePopup>();
-        MeetOnce(BoardPrizePath, loss);
-
-        Game.TapText("Take", claim);
-        AnswerAfterDelivery("TitleConnecteNetwork");
-        Game.TapText("Take", claim);
-        TakeReward();
+        TakeTwice(Game.WaitFor<ExitLeaguePopup>(), BoardPrizePath, loss);
 
         Assert.Empty(Game.Shown<ExitLeaguePopup>());
         Assert.Empty(Profile.RemotePrize.RemoteOfferCollection);
         AssertHoldingsAreTheServers();
         Restart();
         Assert.Empty(Game.Shown<ExitLeaguePopup>());
+    }
+
+    // The first take meets the mishap and ends on the network box; the second must bring the prize.
+    private void TakeTwice(Node popup, string path, string loss)
+    {
+        MeetOnce(path, loss);
+        Game.TapText("Take", popup);
+        AnswerAfterDelivery("TitleConnecteNetwork");
+        Game.TapText("Take", popup);
+        TakeReward();
     }
 
     private void MeetOnce(string path, string mishap)
