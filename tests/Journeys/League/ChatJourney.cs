@@ -58,7 +58,7 @@ public class ChatJourney : LeagueJourney
     }
 
     [Fact]
-    public void The_plain_chat_lists_each_frame_once_however_often_it_is_filled()
+    public void The_plain_chat_lists_each_frame_once_however_often_it_is_filled_and_keeps_the_newest_in_view()
     {
         StartInLeague();
         var popup = Navigator.GoPopup<ChatPopupUI>();
@@ -71,6 +71,11 @@ public class ChatJourney : LeagueJourney
         Game.WaitUntil(() => Frames()[^1].Contains("سلام hello"), seconds: 600);
         Assert.Equal(2, Frames().Length);
         Game.Snapshot("league/chat-plain");
+
+        for (var frame = 0; frame < 30; frame++)
+            popup.ShowMessage($"{{\"frame\":{frame}}}");
+        Game.Settle();
+        Assert.Equal(1, popup.Find<ScrollView>()!.Progress, 0.001f);
 
         string[] Frames() => popup.Find<ScrollView>()!.Find<Label>()!.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
     }
