@@ -49,6 +49,21 @@ public class NoticeTests : GameTest
         Assert.Equal(["120/100 gold", "250/400"], Watch());
     }
 
+    [Fact]
+    public void A_notice_of_a_quest_that_no_tab_lists_opens_the_quests_as_they_are()
+    {
+        Define(QuestType.None, 3);
+        Navigator.GoPopup<QuestUI>().Init(QuestType.Weekly);
+        Navigator.ResetPopup();
+        Advance(1);
+        Game.Pass(1);
+
+        Game.Tap(Notice!);
+
+        var popup = Game.WaitFor<QuestUI>();
+        Assert.Equal((QuestType.Weekly, 0), (popup.lastSelect, popup.Quests.Count));
+    }
+
     [Theory]
     [InlineData(QuestType.Weekly, NotificationState.IncProgress, QuestType.None, "5/5 gold")]
     [InlineData(QuestType.Daily, NotificationState.IncProgress, QuestType.None, "2/5", "5/5 gold")]

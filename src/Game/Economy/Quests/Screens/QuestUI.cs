@@ -43,8 +43,9 @@ public sealed class QuestUI : BasePopup
         if (QuestHandler.instance.QuestCollections.FirstOrDefault(quest => quest.Id == questId) is not { } wanted)
             return;
 
+        // A quest of no known type has no tab, so its row may be missing.
         Init(wanted.Type);
-        if (task is not null && Quests.First(row => row.questCollection == wanted).GetItem(task) is { } taskRow)
+        if (task is not null && Quests.FirstOrDefault(row => row.questCollection == wanted)?.GetItem(task) is { } taskRow)
             ScrollTo(taskRow);
     }
 
