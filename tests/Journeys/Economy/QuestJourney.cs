@@ -81,10 +81,13 @@ public class QuestJourney : LeagueJourney
         (QuestCondition Task, NameMenu Menu)[] routes =
         [
             (QuestCondition.ExBronze, NameMenu.Crafting),
+            (QuestCondition.ExSuperElite, NameMenu.Crafting),
             (QuestCondition.RecDeep, NameMenu.CoachTask),
+            (QuestCondition.Analyze, NameMenu.CoachAnalyz),
             (QuestCondition.BuySilver2, NameMenu.Shop),
             (QuestCondition.NewStrategy, NameMenu.Strategy),
             (QuestCondition.PlayMatch, NameMenu.Main),
+            (QuestCondition.WinLeague, NameMenu.League),
             (QuestCondition.TakeLeagueScore, NameMenu.League),
             (QuestCondition.SpendCoin, NameMenu.Shop),
         ];
@@ -100,6 +103,8 @@ public class QuestJourney : LeagueJourney
             Game.Pass(2);
             Game.Settle();
             Assert.True(Navigator.IsLastMenu(route.Menu), $"{route.Task} did not lead to {route.Menu}.");
+            if (route.Menu == NameMenu.Crafting)
+                Assert.Equal($"{route.Task}", $"Ex{CraftingMenu.Instance.ItemCrafting!.PackType}");
             Game.Snapshot($"quests/go-{route.Task}");
         }
     }
