@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Toranza.Game.Tests.Economy;
 
 public class QuestModelTests : GameTest
@@ -42,6 +44,21 @@ public class QuestModelTests : GameTest
         Profile.Quest.Update(Record("{}", "b"));
 
         Assert.False(free.CanTakePrize("q"));
+    }
+
+    [Fact]
+    public void The_season_tasks_alternate_with_its_point_tasks_first()
+    {
+        QuestCondition[] given = [QuestCondition.PlayMatch, QuestCondition.WinLeague, QuestCondition.TakeSeasonPoint,
+            QuestCondition.SpendCoin, QuestCondition.TakeSeasonPoint];
+
+        LoadClub(club => club["questsdata"]!.Single(quest => $"{quest["type"]}" == "Season")["quests"] =
+            JToken.FromObject(given.Select(condition => new { condition = $"{condition}", steps = new[] { new { id = "s" } } })));
+
+        Assert.Equal(
+            [QuestCondition.TakeSeasonPoint, QuestCondition.WinLeague, QuestCondition.TakeSeasonPoint,
+                QuestCondition.SpendCoin, QuestCondition.PlayMatch],
+            Profile.QuestsData.Single(quest => quest.Type == QuestType.Season).QuestsCollection.Select(task => task.Condition));
     }
 
     private static UserQuestClass Record(string progress, params string[] taken) =>
