@@ -139,4 +139,18 @@ public class RewardValueTests : GameTest
         Profile.Team.AddPlayer(new PlayerClass { Pk = "92", Rate = 45 });
         Assert.True(rules.CanCrafte());
     }
+
+    [Theory]
+    [InlineData(new[] { 85, 82, 79, 78 }, true, 2)]
+    [InlineData(new[] { 85, 82, 79, 78 }, false, 2)]
+    [InlineData(new[] { 85, 81 }, true, 1)]
+    [InlineData(new[] { 85, 81 }, false, 0)]
+    [InlineData(new[] { 79, 81 }, true, 0)]
+    public void The_picker_opens_at_the_first_card_nearest_the_rate(int[] rates, bool eitherSide, int nearest)
+    {
+        var grid = new Controller1();
+        grid.Init([.. rates.Select(rate => new PlayerClass { Rate = rate })], _ => { });
+
+        Assert.Equal(nearest, grid.GetClosestRateIndex(80, eitherSide));
+    }
 }
