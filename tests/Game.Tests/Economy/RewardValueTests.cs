@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Toranza.Game.Tests.Economy;
 
 public class RewardValueTests : GameTest
@@ -118,6 +120,14 @@ public class RewardValueTests : GameTest
         Profile.LeagueClass.type = 3;
 
         Assert.Equal((type, tier), (PackNames.TypeOf(name), PackNames.LeagueOf(name)));
+    }
+
+    [Fact]
+    public void The_chance_a_post_step_buys_keeps_the_places_that_its_factor_is_written_with()
+    {
+        LoadConfig(keys => keys["crafting"]!["factorCurrency"] = new JValue(2.50m));
+
+        Assert.Equal("2.50", Meta.CraftingClass.FactorCurrency.ToString(CultureInfo.InvariantCulture));
     }
 
     [Fact]

@@ -33,7 +33,12 @@ public static class Json
     public static JObject ReadTree(string text)
     {
         // The serialiser would take a text that breaks off between two members for a smaller object.
-        using var reader = new JsonTextReader(new StringReader(text)) { DateParseHandling = DateParseHandling.None };
+        // Decimals keep a number as it is written: read as a double, 2.50 would come back as 2.5.
+        using var reader = new JsonTextReader(new StringReader(text))
+        {
+            DateParseHandling = DateParseHandling.None,
+            FloatParseHandling = FloatParseHandling.Decimal,
+        };
         return JObject.Load(reader);
     }
 
