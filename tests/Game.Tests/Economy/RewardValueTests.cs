@@ -130,6 +130,28 @@ public class RewardValueTests : GameTest
         Assert.Equal("2.50", Meta.CraftingClass.FactorCurrency.ToString(CultureInfo.InvariantCulture));
     }
 
+    [Theory]
+    [InlineData(30, "4", 90, 2, 1, "120%", "")]
+    [InlineData(5, "1.5", 20, 1, 1, "7.5%", "93%")]
+    [InlineData(5, "1.5", 20, 6, 4, "30.0%", "70%")]
+    public void Only_the_first_post_step_may_pass_certainty(
+        int need, string factor, int balance, int taps, int steps, string chance, string left)
+    {
+        LoadClub();
+        LoadConfig(keys => (keys["crafting"]!["needCurrancy"], keys["crafting"]!["factorCurrency"]) = (need, JToken.Parse(factor)));
+        Profile.CurrencyPost.OH = balance;
+        var menu = UiHandler.Instance.ChangeMenu<CraftingMenu>();
+        menu.Init(PackType.Silver, Meta.CraftingClass.GetItemCrafting(PackType.Silver));
+        var hitter = menu.ItemPostPlayer.Single(row => row.PlayerPost == PlayerPost.OH);
+
+        for (var tap = 0; tap < taps; tap++)
+            hitter.OnClick_Inc();
+
+        var panel = menu.Find<RoleChanceCrafting>()!;
+        Assert.Equal((steps, chance), (hitter.countInc, panel.SelectPost.txtValue.PlainText));
+        Assert.Equal(left, panel.AllPost.IsShown ? panel.AllPost.txtValue.PlainText : "");
+    }
+
     [Fact]
     public void Crafting_keeps_the_tiers_up_to_a_missing_one_and_counts_only_reserves()
     {
