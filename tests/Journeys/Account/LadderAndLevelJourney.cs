@@ -42,6 +42,23 @@ public class LadderAndLevelJourney : Journey
     }
 
     [Fact]
+    public void On_the_first_day_the_ladder_from_the_top_bar_promises_the_waiting_prize_for_the_next_start()
+    {
+        StartAtHome();
+        Assert.True(Profile.DailyLogin.HasPrize());
+
+        Game.TapPicture(Currencies.Gift, Navigator.MenuController.TopMenu);
+        var ladder = Game.WaitFor<DailyRewardPopup>();
+        Assert.False(Game.Shows("Take", ladder));
+        Assert.False(Game.Shows("DailyReady", ladder));
+        Assert.True(ladder.Tiles is [{ AcctiveStep.IsShown: true } first, ..] && Game.Shows("DailyNextVisit", first));
+        Game.TapText("Close");
+
+        Restart();
+        Assert.True(Game.Shows("DailyReady", Game.WaitFor<DailyRewardPopup>()));
+    }
+
+    [Fact]
     public void A_take_whose_reply_was_lost_does_not_lock_the_player_into_the_ladder()
     {
         StartAtHome();

@@ -96,7 +96,7 @@ public sealed class DailyRewardPopup : BasePopup
         }
     }
 
-    private void SetTiles() => ItemDailyRewardCollection.Show(Ladder, (tile, entry) => tile.Init(entry));
+    private void SetTiles() => ItemDailyRewardCollection.Show(Ladder, (tile, entry) => tile.Init(entry, canTake));
 
     private void SlideToToday()
     {

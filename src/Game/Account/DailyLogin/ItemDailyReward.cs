@@ -20,12 +20,14 @@ public sealed class ItemDailyReward : View
     /// <summary>Marks the day whose prize is the next to be taken.</summary>
     public Box AcctiveStep { get; }
 
-    public void Init(ItemDailyRewardClass entry)
+    /// <summary>Shows one day; <paramref name="offersPrize"/> says whether the ladder around it can take the waiting prize.</summary>
+    public void Init(ItemDailyRewardClass entry, bool offersPrize)
     {
         var ladder = ProfileHandler.Instance.Profile.DailyLogin;
         itemPrize.Init(entry.Prize);
         txtDay.Say("DailyDay", entry.Day.ToString("00", CultureInfo.InvariantCulture));
-        txtTurn.Say(ladder.HasPrize() ? "DailyReady" : "DailyTomorrow");
+        // The ladder opened from the top bar only shows the days, so a waiting prize is promised for the next start.
+        txtTurn.Say(!ladder.HasPrize() ? "DailyTomorrow" : offersPrize ? "DailyReady" : "DailyNextVisit");
         Taked.IsShown = ladder.IsTake(entry.Day);
         itemPrize.Alpha = Taked.IsShown ? TakenAlpha : 1;
         SetCanTake(entry.Day == ladder.take_step + 1);
