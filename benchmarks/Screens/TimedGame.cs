@@ -21,7 +21,7 @@ internal sealed class TimedGame(TestPlatform platform, string serverAddress)
     /// <summary>Paints only every so many frames, for long runs that are not timed.</summary>
     public int PaintsEvery { get; set; } = 1;
 
-    /// <summary>The milliseconds of each frame that painted something while <paramref name="play"/> ran.</summary>
+    /// <summary>The milliseconds of each frame while <paramref name="play"/> ran, whether it painted or not.</summary>
     public List<double> Time(Action play)
     {
         var frames = recording = [];
@@ -77,9 +77,10 @@ internal sealed class TimedGame(TestPlatform platform, string serverAddress)
         {
             Stage.Draw(picture.Canvas, whole: false);
             Present();
-            recording?.Add((inputTime + Stopwatch.GetElapsedTime(start)).TotalMilliseconds);
         }
 
+        // A frame that paints nothing can still hold the window up, as reading data does.
+        recording?.Add((inputTime + Stopwatch.GetElapsedTime(start)).TotalMilliseconds);
         inputTime = TimeSpan.Zero;
     }
 
