@@ -6,13 +6,32 @@ public sealed partial class MetaHandler
     /// Turns the fetched configuration into game data. False, with the reason in the log, when a value that the game cannot
     /// do without is missing or unreadable; the pass may then be run again.
     /// </summary>
-    public bool SetRemoteData()
+    public bool SetRemoteData() => RemoteDataSteps().All(step => step());
+
+    /// <summary>
+    /// <see cref="SetRemoteData"/> in steps of a key or two, in the order in which they are read, for a caller that spreads
+    /// them over frames. A step is false when the pass has failed, and then none of the later steps may run.
+    /// </summary>
+    public IEnumerable<Func<bool>> RemoteDataSteps()
+    {
+        foreach (var read in ReadRules().Concat(ReadSwitches()).Append(CheckEnergyKeys))
+            yield return () => IsRead(read);
+
+        yield return () =>
+        {
+            SetRemoteAnalytics();
+            DataController.Instance.DSOUI.SetData(this);
+            SetABVisual();
+            return true;
+        };
+    }
+
+    private static bool IsRead(Action read)
     {
         try
         {
-            ReadRules();
-            ReadSwitches();
-            CheckEnergyKeys();
+            read();
+            return true;
         }
         catch (Exception error)
         {
@@ -21,11 +40,6 @@ public sealed partial class MetaHandler
             Log.Exception(error);
             return false;
         }
-
-        SetRemoteAnalytics();
-        DataController.Instance.DSOUI.SetData(this);
-        SetABVisual();
-        return true;
     }
 
     /// <summary>Reads a value that the game can do without; null when it is unreadable.</summary>
@@ -64,43 +78,43 @@ public sealed partial class MetaHandler
         }
     }
 
-    private void ReadRules()
-    {
-        WinPackClass = new WinPackClass(Config.GetKey<List<WinPackPrizeResponse>>("winPack"));
-        LoadPlayerPowerData();
-        UnixTimeHandler.Instance.SetTimeData(Config.GetKey<TimeDataResponse>("time_data"));
-        CraftingClass.Clone(Config.GetKey<CraftingResponse>("crafting"));
-        CreditClass = new CreditClass(Config.GetKey<List<ItemCreditClassResponse>>("levelToCredit"));
-        PackData = ReadOptional<PackClass>("packData", () => Log.Info("PackData")) ?? PackData;
-        GameItemDataControl.SetLogoPrices(Config.GetKey<GameItemMeta>("gameItemData"));
-        MatchPrize = Config.GetKey<MatchPrizeClass>("matchPrize");
-        VersionClass = Config.GetKey<VersionClass>("version");
-        SterategyClass = Config.GetKey<SterategyClass>("strategy");
-        CoachDataClass = new CoachDataClass(
-            Config.GetKey<List<CoachDataResponse>>("coachList"), Config.GetKey<sssawrfaw>("coachLevelData"));
-        DifficulityClass = Config.GetKey<DifficulityClass>("matchDificualities");
-        LeaguePrizeClass = new LeaguePrizeClass(Config.GetKey<List<LeaguePrizeItemResponse>>("leaguePrize"));
-        LeagueConfigClass = Config.GetKey<LeagueConfigClass>("leagueConfig");
-        SellPlayerPriceClass = ReadOptional<SellPlayerPriceClass>("sellPlayerPrice") ?? SellPlayerPriceClass;
-        PlayerResponseCollection.defaultPlayers = Config.GetKey<List<PlayerResponse>>("defaultPlayers");
-        DailyRewardClass.Clone(Config.GetKey<DailyRewardResponse>("DailyLogin"));
-    }
+    private IEnumerable<Action> ReadRules() =>
+    [
+        () => WinPackClass = new WinPackClass(Config.GetKey<List<WinPackPrizeResponse>>("winPack")),
+        LoadPlayerPowerData,
+        () => UnixTimeHandler.Instance.SetTimeData(Config.GetKey<TimeDataResponse>("time_data")),
+        () => CraftingClass.Clone(Config.GetKey<CraftingResponse>("crafting")),
+        () => CreditClass = new CreditClass(Config.GetKey<List<ItemCreditClassResponse>>("levelToCredit")),
+        () => PackData = ReadOptional<PackClass>("packData", () => Log.Info("PackData")) ?? PackData,
+        () => GameItemDataControl.SetLogoPrices(Config.GetKey<GameItemMeta>("gameItemData")),
+        () => MatchPrize = Config.GetKey<MatchPrizeClass>("matchPrize"),
+        () => VersionClass = Config.GetKey<VersionClass>("version"),
+        () => SterategyClass = Config.GetKey<SterategyClass>("strategy"),
+        () => CoachDataClass = new CoachDataClass(
+            Config.GetKey<List<CoachDataResponse>>("coachList"), Config.GetKey<sssawrfaw>("coachLevelData")),
+        () => DifficulityClass = Config.GetKey<DifficulityClass>("matchDificualities"),
+        () => LeaguePrizeClass = new LeaguePrizeClass(Config.GetKey<List<LeaguePrizeItemResponse>>("leaguePrize")),
+        () => LeagueConfigClass = Config.GetKey<LeagueConfigClass>("leagueConfig"),
+        () => SellPlayerPriceClass = ReadOptional<SellPlayerPriceClass>("sellPlayerPrice") ?? SellPlayerPriceClass,
+        () => PlayerResponseCollection.defaultPlayers = Config.GetKey<List<PlayerResponse>>("defaultPlayers"),
+        () => DailyRewardClass.Clone(Config.GetKey<DailyRewardResponse>("DailyLogin")),
+    ];
 
-    private void ReadSwitches()
-    {
-        ActiveHandler = ReadSwitch<ActiveClass>("ActiveHandlers") ?? ActiveHandler;
-        Condition = ReadSwitch<ConditionClass>("Conditions") ?? Condition;
-        LogoBuyClass = Config.GetKey<LogoBuyClass>("LogoBuy");
-        Season = Config.GetKey<SeasonClass>("Season");
-        SeasonPrizeClass = new SeasonPrizeClass(Config.GetKey<List<SeasonPrize>>("SeasonPrize"));
-        WorldGameClass = Config.GetKey<WorldGameClass>("WorldGame");
-        ResetSeason = Config.GetKey<ResetSeason>("SeasonReset");
-        TutorialController = Config.GetKey<TutorialController>("TutorialController");
-        NotificationVisual = Config.GetKey<NotificationVisualManager>("NotificationVisualManager");
-        TopMenuVisual = Config.GetKey<TopMenuVisual>("TopMenuVisual");
-        ShopVisual = Config.GetKey<ShopVisual>("ShopVisual");
-        PlayerSetting = Config.GetKey<PlayerSetting>("Player");
-    }
+    private IEnumerable<Action> ReadSwitches() =>
+    [
+        () => ActiveHandler = ReadSwitch<ActiveClass>("ActiveHandlers") ?? ActiveHandler,
+        () => Condition = ReadSwitch<ConditionClass>("Conditions") ?? Condition,
+        () => LogoBuyClass = Config.GetKey<LogoBuyClass>("LogoBuy"),
+        () => Season = Config.GetKey<SeasonClass>("Season"),
+        () => SeasonPrizeClass = new SeasonPrizeClass(Config.GetKey<List<SeasonPrize>>("SeasonPrize")),
+        () => WorldGameClass = Config.GetKey<WorldGameClass>("WorldGame"),
+        () => ResetSeason = Config.GetKey<ResetSeason>("SeasonReset"),
+        () => TutorialController = Config.GetKey<TutorialController>("TutorialController"),
+        () => NotificationVisual = Config.GetKey<NotificationVisualManager>("NotificationVisualManager"),
+        () => TopMenuVisual = Config.GetKey<TopMenuVisual>("TopMenuVisual"),
+        () => ShopVisual = Config.GetKey<ShopVisual>("ShopVisual"),
+        () => PlayerSetting = Config.GetKey<PlayerSetting>("Player"),
+    ];
 
     private void LoadPlayerPowerData()
     {

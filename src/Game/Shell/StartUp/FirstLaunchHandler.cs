@@ -1,9 +1,14 @@
+using System.Diagnostics;
+
 namespace Toranza.Game.Shell;
 
 /// <summary>Carries the game from the splash through login, configuration, profile and league to the home screen.</summary>
 public sealed class FirstLaunchHandler : Node
 {
     private const float SplashSeconds = 2;
+
+    // What the configuration may take of a frame, which leaves the rest of it for the loading screen.
+    private static readonly TimeSpan ReadingPerFrame = TimeSpan.FromMilliseconds(8);
 
     public static FirstLaunchHandler Instance => App.Scene.Single<FirstLaunchHandler>();
 
@@ -27,10 +32,11 @@ public sealed class FirstLaunchHandler : Node
     public void GetInitialConfig(Action? next = null, bool withLoding = false) =>
         VelmoBackend.Instance.RemoteConfig.GetInitialConfig(withLoading: withLoding, result: reply =>
         {
-            if (reply.IsOk && ReadConfig())
-                (next ?? GetProfile)();
+            void Retry() => RequestFailure.Insist(() => GetInitialConfig(next, withLoding));
+            if (reply.IsOk)
+                StartRoutine(ReadConfig(next ?? GetProfile, Retry));
             else
-                RequestFailure.Insist(() => GetInitialConfig(next, withLoding));
+                Retry();
         });
 
     public void ProfileInitilized()
@@ -47,19 +53,46 @@ public sealed class FirstLaunchHandler : Node
         SpecialHandler.Instance.ToNextTime(Launch, SplashSeconds);
     }
 
-    private static bool ReadConfig()
+    /// <summary>
+    /// Read at once, the configuration would hold one frame of the loading screen for a tenth of a second, so it is read a
+    /// few keys a frame.
+    /// </summary>
+    private static IEnumerable<Wait> ReadConfig(Action next, Action retry)
+    {
+        var frameStart = Stopwatch.GetTimestamp();
+        foreach (var step in ConfigSteps())
+        {
+            if (!IsRead(step))
+            {
+                retry();
+                yield break;
+            }
+
+            if (Stopwatch.GetElapsedTime(frameStart) > ReadingPerFrame)
+            {
+                yield return Wait.Frame;
+                frameStart = Stopwatch.GetTimestamp();
+            }
+        }
+
+        next();
+    }
+
+    private static IEnumerable<Func<bool>> ConfigSteps() => MetaHandler.Instance.RemoteDataSteps().Append(() =>
+    {
+        ShopHandler.Instance.Init();
+
+        // These two are not needed until the profile is in, but only this step can be repeated when they are unreadable.
+        _ = EnergyLimits;
+        Navigator.MenuController.TopMenu.SetData();
+        return true;
+    });
+
+    private static bool IsRead(Func<bool> step)
     {
         try
         {
-            if (!MetaHandler.Instance.SetRemoteData())
-                return false;
-
-            ShopHandler.Instance.Init();
-
-            // These two are not needed until the profile is in, but only this step can be repeated when they are unreadable.
-            _ = EnergyLimits;
-            Navigator.MenuController.TopMenu.SetData();
-            return true;
+            return step();
         }
         catch (JsonException exception)
         {
