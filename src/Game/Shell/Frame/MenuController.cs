@@ -11,6 +11,7 @@ public sealed partial class MenuController(IEnumerable<BaseMenu> sideTabs) : Vie
 
     private readonly List<NameMenu> nameMenuCollection = [];
     private NameMenu nameMenu = NameMenu.League;
+    private bool areAlertsFresh;
 
     public TopMenu TopMenu { get; } = new();
 
@@ -23,6 +24,7 @@ public sealed partial class MenuController(IEnumerable<BaseMenu> sideTabs) : Vie
     /// <summary>Draws the frame from the profile; with <paramref name="isDefault"/> it also opens the default tab.</summary>
     public void Init(bool isDefault)
     {
+        areAlertsFresh = false;
         if (isDefault)
         {
             // A redraw must not bring the frame back over a menu that has put it away.
@@ -32,7 +34,10 @@ public sealed partial class MenuController(IEnumerable<BaseMenu> sideTabs) : Vie
 
         PreviewProfile.Init();
         TopMenu.Init();
-        RefreshAlert();
+
+        // Opening the default tab refreshes every badge as it goes, and one of them sorts the whole squad.
+        if (!areAlertsFresh)
+            RefreshAlert();
     }
 
     public void Active(bool isActive) => IsShown = isActive;
@@ -112,5 +117,9 @@ public sealed partial class MenuController(IEnumerable<BaseMenu> sideTabs) : Vie
     public void ShowTopMenu(bool isActive) =>
         TopMenu.MoveYTo(isActive ? 0 : TopBarTravel, BarSlideSeconds, Ease.OutCubic).InRealTime();
 
-    public void RefreshAlert() => App.Scene.FindAll<AlertController>().ForEach(alert => alert.Init());
+    public void RefreshAlert()
+    {
+        App.Scene.FindAll<AlertController>().ForEach(alert => alert.Init());
+        areAlertsFresh = true;
+    }
 }
