@@ -34,8 +34,12 @@ public sealed partial class PreviewLeague
         return card.Set(it => it.AnswersHover = false).OnTap(OnClick).Fill();
     }
 
+    /// <summary>The cups beside the invitation, first among the pictures of the home screen, with their heights.</summary>
+    public static (Picture Cup, float Height)[] CupsShown { get; } =
+        [(Trophies.Cup(1, 3), 210), (Trophies.Cup(2, 2), 230), (Trophies.Cup(3, 1), 330)];
+
     private static Node Cups() => Ui.Stack(
-        Ui.Icon(Trophies.Cup(1, 3), 210).Moved(130, -50),
-        Ui.Icon(Trophies.Cup(2, 2), 230).Moved(-130, -40),
-        Ui.Icon(Trophies.Cup(3, 1), 330));
+        Ui.Icon(CupsShown[0].Cup, CupsShown[0].Height).Moved(130, -50),
+        Ui.Icon(CupsShown[1].Cup, CupsShown[1].Height).Moved(-130, -40),
+        Ui.Icon(CupsShown[2].Cup, CupsShown[2].Height));
 }

@@ -13,16 +13,19 @@ public sealed class SplashMenu : BaseMenu
 
     // The pictures that take longest to rasterise, in the order in which a player meets them.
     private readonly Preloader preloader = new Preloader(
-        (Backdrops.Night, Canvas.Width),
-        (Banners.Invitation, Banners.Invitation.Size.X),
-        (Banners.Versus, Banners.Versus.Size.X),
-        (Arena.Hall, Canvas.Width),
-        (Arena.Court, Canvas.Width),
-        (Arena.Net, Canvas.Width),
-        (Backdrops.Celebration(Tone.Gold), Canvas.Width),
-        (VersusArt.LightsOut, Canvas.Width),
-        (Lights.Rays, OpenNewCard.LightSize),
-        (Lights.Glow, OpenNewCard.LightSize)).Hidden();
+        [
+            (Backdrops.Night, Canvas.Width),
+            (Banners.Invitation, Banners.Invitation.Size.X),
+            .. PreviewLeague.CupsShown.Select(cup => (cup.Cup, cup.Height * cup.Cup.Size.X / cup.Cup.Size.Y)),
+            (Banners.Versus, Banners.Versus.Size.X),
+            (Arena.Hall, Canvas.Width),
+            (Arena.Court, Canvas.Width),
+            (Arena.Net, Canvas.Width),
+            (Backdrops.Celebration(Tone.Gold), Canvas.Width),
+            (VersusArt.LightsOut, Canvas.Width),
+            (Lights.Rays, OpenNewCard.LightSize),
+            (Lights.Glow, OpenNewCard.LightSize),
+        ]).Hidden();
 
     public SplashMenu()
         : base(NameMenu.Splash)
