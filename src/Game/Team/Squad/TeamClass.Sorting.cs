@@ -8,7 +8,7 @@ public sealed partial class TeamClass
     private static readonly Comparer<PlayerClass> BestFirst = Comparer<PlayerClass>.Create(ExtensionMethods.ComparePlayers);
 
     /// <summary>Sorts a list of cards, best first.</summary>
-    public static void Sorting(List<PlayerClass> cards) => Reorder(cards, cards.OrderByDescending(card => card.Rank()));
+    public static void Sorting(List<PlayerClass> cards) => Reorder(cards, cards.Order(BestFirst));
 
     public void SortToDefault() => SortByRate(isMore: false);
 
