@@ -85,6 +85,17 @@ public class RequestTests : GameTest
     }
 
     [Fact]
+    public void An_answer_read_on_a_worker_reaches_its_caller_on_the_game_s_thread()
+    {
+        Http.Answer(Path, 200, """{"size":3}""");
+        var (size, thread) = (0, 0);
+        Backend.Get<Thing>(Path, reply => (size, thread) = (reply.SerializedBody!.size, Environment.CurrentManagedThreadId));
+        Game.Settle();
+
+        Assert.Equal((3, Environment.CurrentManagedThreadId), (size, thread));
+    }
+
+    [Fact]
     public void A_completion_that_throws_does_not_leave_the_overlay_on()
     {
         Game.ExpectError(nameof(InvalidOperationException));

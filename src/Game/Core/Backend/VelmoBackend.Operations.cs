@@ -44,8 +44,8 @@ public sealed partial class VelmoBackend
         Send(Method.DELETE, path, Json.Write(request), withLoading: true, result);
 
     private void Send<T>(Method method, string path, string body, bool withLoading, Action<HttpResponse<T>> result) =>
-        RunFunction(method, path, body, withLoading, answer => result(new HttpResponse<T>(answer.StatusCode, answer.Body)));
+        Run(new PendingRequest(method, path, body, withLoading, ReadAs(result)));
 
     private void Send<T, TError>(Method method, string path, string body, Action<HttpResponse<T, TError>> result) =>
-        RunFunction(method, path, body, withLoading: true, answer => result(new(answer.StatusCode, answer.Body)));
+        Run(new PendingRequest(method, path, body, WithLoading: true, ReadAs(result)));
 }

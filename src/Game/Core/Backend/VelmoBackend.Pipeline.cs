@@ -9,7 +9,7 @@ public sealed partial class VelmoBackend
     /// access token is replaced on the way. Only the file mode answers before this returns.
     /// </summary>
     public void RunFunction(Method method, string path, string body, bool withLoading, Action<HttpResponse<string>> result) =>
-        Run(new PendingRequest(method, path, body, withLoading, result));
+        Run(new PendingRequest(method, path, body, withLoading, answer => () => result(answer)));
 
     public void RunFunction(Method method, string path, string body, Action<HttpResponse<string>> result) =>
         RunFunction(method, path, body, withLoading: true, result);
@@ -44,10 +44,23 @@ public sealed partial class VelmoBackend
         if (DEBUG)
             Record(call, answer, (float)(App.Clock.RealTime - startedAt));
 
+        // Reading a large answer, such as a club of hundreds of cards, would hold a whole frame up, so it is read on a
+        // worker. A refusal is small, and may be followed by a second try of the same request.
+        var response = new HttpResponse<string>((StatusCode)answer.Status, answer.Text);
+        var reading = response.StatusCode == StatusCode.HTTP_401_Unauthorized
+            ? null
+            : Task.Run(() => request.Read(response));
+        if (reading is not null)
+            yield return Wait.For(reading);
+
         // Whatever goes wrong while the answer is handed on, the overlay must not outlive its request and hold every tap.
         try
         {
-            Dispatch(request, new HttpResponse<string>((StatusCode)answer.Status, answer.Text));
+            if (reading is null)
+                Refused(request, response);
+            else
+                request.HandOn(reading);
+
             if (DEBUG)
                 Log.Info(Secrets.MaskAnswer(answer.Text));
         }
@@ -70,14 +83,8 @@ public sealed partial class VelmoBackend
         },
     };
 
-    private void Dispatch(PendingRequest request, HttpResponse<string> answer)
+    private void Refused(PendingRequest request, HttpResponse<string> answer)
     {
-        if (answer.StatusCode != StatusCode.HTTP_401_Unauthorized)
-        {
-            request.Complete(answer);
-            return;
-        }
-
         var code = new HttpResponse<UnauthorizedResponse>(answer.StatusCode, answer.Body).SerializedBody?.code ?? "";
         if (code == UnauthorizedResponse.TokenNotValid && !request.IsRefresh && !request.IsResend)
         {
@@ -131,18 +138,38 @@ public sealed partial class VelmoBackend
         });
     }
 
-    private sealed record PendingRequest(
-        Method Method, string Path, string Body, bool WithLoading, Action<HttpResponse<string>> Result)
+    /// <summary>Reads an answer as its caller expects it, on any thread, and returns what hands it on to the caller.</summary>
+    private delegate Action Reader(HttpResponse<string> answer);
+
+    private static Reader ReadAs<T>(Action<HttpResponse<T>> result) => answer =>
+    {
+        var read = new HttpResponse<T>(answer.StatusCode, answer.Body);
+        return () => result(read);
+    };
+
+    private static Reader ReadAs<T, TError>(Action<HttpResponse<T, TError>> result) => answer =>
+    {
+        var read = new HttpResponse<T, TError>(answer.StatusCode, answer.Body);
+        return () => result(read);
+    };
+
+    private sealed record PendingRequest(Method Method, string Path, string Body, bool WithLoading, Reader Read)
     {
         public bool IsResend { get; init; }
 
         public bool IsRefresh => Path == UserClass.RefreshPath;
 
-        public void Complete(HttpResponse<string> answer)
+        /// <summary>Reads the answer here and hands it on.</summary>
+        public void Complete(HttpResponse<string> answer) => Guard(() => Read(answer)());
+
+        /// <summary>Hands on an answer that was read elsewhere.</summary>
+        public void HandOn(Task<Action> reading) => Guard(() => reading.GetAwaiter().GetResult()());
+
+        private static void Guard(Action handOn)
         {
             try
             {
-                Result(answer);
+                handOn();
             }
             catch (Exception error)
             {
