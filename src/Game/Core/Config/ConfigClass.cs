@@ -12,8 +12,8 @@ public sealed class ConfigClass(VelmoBackend backend)
 
     /// <summary>Fills the cache. A configuration that cannot be used leaves it as it was and completes as a failure.</summary>
     public void GetInitialConfig(Action<HttpResponse<string>> result, bool withLoading) =>
-        backend.Get<string>("/api/config/initial/", withLoading, reply =>
-            result(reply.IsOk && !TryTake(reply.Body) ? new(StatusCode.HTTP_502_BadGateway, reply.Body) : reply));
+        backend.Get<JObject>("/api/config/initial/", withLoading, reply => result(
+            new(reply.IsOk && !TryTake(reply.SerializedBody, reply.Body) ? StatusCode.HTTP_502_BadGateway : reply.StatusCode, reply.Body)));
 
     /// <summary>The value of a key. An absent key gives an object its defaults, and fails for a list, number or text.</summary>
     /// <exception cref="JsonException">The value does not fit the type.</exception>
@@ -59,18 +59,18 @@ public sealed class ConfigClass(VelmoBackend backend)
             Log.Info($"{key}   {value.ToJson()}");
     }
 
-    private bool TryTake(string body)
+    private bool TryTake(JObject groups, string body)
     {
         try
         {
-            var keys = Json.ReadTree(body).PropertyValues().OfType<JObject>()
+            var keys = groups.PropertyValues().OfType<JObject>()
                 .SelectMany(group => group.Properties())
                 .ToDictionary(member => member.Name, member => member.Value);
             cachedKeyCollection = keys.Count > 0 ? keys : throw new JsonException("The configuration holds no key.");
         }
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidCastException)
         {
-            // Not a JSON object, an empty one, or one key in two groups. The caller offers to fetch it again.
+            // An empty object, or one key in two groups. The caller offers to fetch it again.
             UnreadableAnswer.Report(error);
             return false;
         }

@@ -21,9 +21,11 @@ public static class Json
 
     public static string Write(object? value) => JsonConvert.SerializeObject(value, Strict);
 
+    /// <summary>Reads a value; a <see cref="JObject"/> as <see cref="ReadTree"/> does.</summary>
     /// <exception cref="JsonException">The text is not JSON, holds no value or does not fit the type.</exception>
-    public static T Read<T>(string text) =>
-        JsonConvert.DeserializeObject<T>(text, Strict) ?? throw new JsonSerializationException("The text holds no value.");
+    public static T Read<T>(string text) => typeof(T) == typeof(JObject)
+        ? (T)(object)ReadTree(text)
+        : JsonConvert.DeserializeObject<T>(text, Strict) ?? throw new JsonSerializationException("The text holds no value.");
 
     /// <summary>Reads past members that do not fit, so one bad entry does not cost a whole table.</summary>
     public static T ReadLenient<T>(string text)
