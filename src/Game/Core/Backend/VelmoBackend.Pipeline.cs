@@ -38,26 +38,21 @@ public sealed partial class VelmoBackend
         var sending = ServerAddress.Length > 0
             ? App.Services.Http.SendAsync(call, App.Scene.Lifetime)
             : Task.FromResult(HttpResult.NoAnswer);
+
+        var reading = ReadAsync(request, sending);
         yield return Wait.For(sending);
+        if (!reading.IsCompleted)
+            yield return Wait.For(reading);
 
         var answer = sending.GetAwaiter().GetResult();
         if (DEBUG)
             Record(call, answer, (float)(App.Clock.RealTime - startedAt));
 
-        // Reading a large answer, such as a club of hundreds of cards, would hold a whole frame up, so it is read on a
-        // worker. A refusal is small, and may be followed by a second try of the same request.
-        var response = new HttpResponse<string>((StatusCode)answer.Status, answer.Text);
-        var reading = response.StatusCode == StatusCode.HTTP_401_Unauthorized
-            ? null
-            : Task.Run(() => request.Read(response));
-        if (reading is not null)
-            yield return Wait.For(reading);
-
         // Whatever goes wrong while the answer is handed on, the overlay must not outlive its request and hold every tap.
         try
         {
-            if (reading is null)
-                Refused(request, response);
+            if ((StatusCode)answer.Status == StatusCode.HTTP_401_Unauthorized)
+                Refused(request, new HttpResponse<string>((StatusCode)answer.Status, answer.Text));
             else
                 request.HandOn(reading);
 
@@ -69,6 +64,18 @@ public sealed partial class VelmoBackend
             if (request.WithLoading)
                 LoadingChanged?.Invoke(false);
         }
+    }
+
+    /// <summary>
+    /// Reads the answer for the caller on the thread that it arrives on, as reading a large one, such as a club of hundreds
+    /// of cards, would hold a whole frame up. A refused login is left unread: it may be followed by another try.
+    /// </summary>
+    private static async Task<Action?> ReadAsync(PendingRequest request, Task<HttpResult> sending)
+    {
+        var answer = await sending.ConfigureAwait(false);
+        return (StatusCode)answer.Status == StatusCode.HTTP_401_Unauthorized
+            ? null
+            : request.Read(new HttpResponse<string>((StatusCode)answer.Status, answer.Text));
     }
 
     private HttpCall Describe(PendingRequest request) => new($"{request.Method}", ServerAddress + request.Path, request.Body)
@@ -163,7 +170,7 @@ public sealed partial class VelmoBackend
         public void Complete(HttpResponse<string> answer) => Guard(() => Read(answer)());
 
         /// <summary>Hands on an answer that was read elsewhere.</summary>
-        public void HandOn(Task<Action> reading) => Guard(() => reading.GetAwaiter().GetResult()());
+        public void HandOn(Task<Action?> reading) => Guard(() => reading.GetAwaiter().GetResult()!());
 
         private static void Guard(Action handOn)
         {
