@@ -8,6 +8,7 @@ public sealed class Stage : IDisposable
     private readonly Func<Node> createRoot;
     private readonly Renderer renderer = new();
     private bool isReloadDue;
+    private int heldFrames;
 
     /// <summary>Opens the stage and loads the scene that <paramref name="createRoot"/> builds.</summary>
     public Stage(Services services, Func<Node> createRoot)
@@ -54,8 +55,26 @@ public sealed class Stage : IDisposable
         renderer.DamageAll();
     }
 
-    /// <summary>The pixels that changed since the last <see cref="Draw"/>; empty when there is nothing to paint.</summary>
-    public SKRectI FindDamage() => renderer.Survey(Scene, Viewport);
+    /// <summary>
+    /// The pixels that changed since the last <see cref="Draw"/>; empty when there is nothing to paint, or while the
+    /// picture is held.
+    /// </summary>
+    public SKRectI FindDamage()
+    {
+        if (heldFrames == 0)
+            return renderer.Survey(Scene, Viewport);
+
+        // The last held frame lays the scene out, which leaves only the painting to the next.
+        if (--heldFrames == 0)
+            renderer.Survey(Scene, Viewport);
+        return SKRectI.Empty;
+    }
+
+    /// <summary>
+    /// Keeps the picture that is showing while a screen that is slow to lay out and paint comes in: the frame that made it
+    /// neither lays it out nor paints, the next lays it out, and the one after paints it, so that no frame does all three.
+    /// </summary>
+    public void HoldPicture() => heldFrames = 2;
 
     /// <summary>
     /// Paints the scene. A surface that still holds the previous picture gets only what changed; any other needs

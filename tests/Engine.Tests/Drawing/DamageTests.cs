@@ -42,6 +42,19 @@ public class DamageTests : SceneTest
         Assert.True(Game.Stage.FindDamage().IsEmpty);
     }
 
+    [Fact]
+    public void A_held_picture_is_laid_out_in_the_next_frame_and_painted_in_the_one_after()
+    {
+        var box = Add(new Box(SKColors.Red).Sized(50));
+        Game.Capture().Dispose();
+
+        box.Width = 120;
+        Game.Stage.HoldPicture();
+        var frames = Enumerable.Range(0, 3).Select(_ => (IsPainted: !Game.Stage.FindDamage().IsEmpty, box.LocalRect.Width));
+
+        Assert.Equal([(false, 50), (false, 120), (true, 120)], frames.ToList());
+    }
+
     private static void Change(Node node, Random random)
     {
         Action[] changes =

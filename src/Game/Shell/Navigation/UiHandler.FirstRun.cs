@@ -76,7 +76,9 @@ public sealed partial class UiHandler
     private void OpenHome()
     {
         // The frame's first tab is the home screen, so opening the frame opens it: switching to it again would fill it
-        // a second time and ask for the league twice.
+        // a second time and ask for the league twice. The first time, making, laying out and painting all of it would
+        // hold one frame up for a twentieth of a second, so the picture before it stays up while they happen in turn.
+        App.Stage.HoldPicture();
         MenuController.Init(isDefault: true);
         Log.Info("The home screen is open.");
     }
