@@ -13,9 +13,6 @@ public static partial class ExtensionMethods
     public static PlayerClass PlayerClone(this PlayerClass card, CardPackEarnResponse drawn) =>
         card.FillAsNew(drawn.player_id, drawn.pk, drawn.rate, drawn.player_type);
 
-    /// <summary>The order of cards in every list: the best first, and among equals the newest.</summary>
-    public static int ComparePlayers(PlayerClass a, PlayerClass b) => b.Rank().CompareTo(a.Rank());
-
     /// <summary>Makes the card a catalogue player at the given rate; a blank player when the catalogue lacks the id.</summary>
     internal static PlayerClass FillFromCatalogue(this PlayerClass card, string playerId, string pk, int rate)
     {

@@ -69,7 +69,7 @@ public sealed partial class TeamClass
 
     /// <summary>The best reserve of a post.</summary>
     public PlayerClass? GetBestPostPlayerArrange(PlayerPost post) =>
-        GetReserves().Where(card => card.Post == post).Min(BestFirst);
+        GetReserves().Where(card => card.Post == post).MaxBy(card => card.Rank());
 
     /// <summary>The card in the first bench place of a post.</summary>
     public PlayerClass? GetPlayerPostBenche(PlayerPost post) => Cards(Arrange.GetPlayerAsBench(post).Take(1)).FirstOrDefault();

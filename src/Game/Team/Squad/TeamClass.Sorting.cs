@@ -5,10 +5,8 @@ public sealed partial class TeamClass
 {
     private const int PlayersOnCourt = 6;
 
-    private static readonly Comparer<PlayerClass> BestFirst = Comparer<PlayerClass>.Create(ExtensionMethods.ComparePlayers);
-
     /// <summary>Sorts a list of cards, best first.</summary>
-    public static void Sorting(List<PlayerClass> cards) => Reorder(cards, cards.Order(BestFirst));
+    public static void Sorting(List<PlayerClass> cards) => Reorder(cards, BestFirst(cards));
 
     public void SortToDefault() => SortByRate(isMore: false);
 
@@ -26,7 +24,7 @@ public sealed partial class TeamClass
         }
 
         SetArrange();
-        Reorder(PlayerCollection, PlayerCollection.Take(CourtSize).Order(BestFirst));
+        Reorder(PlayerCollection, BestFirst(PlayerCollection.Take(CourtSize)));
     }
 
     /// <summary>The best cards of the roster, or with <paramref name="isNotArrange"/> of the six best starters.</summary>
@@ -46,6 +44,11 @@ public sealed partial class TeamClass
             SetArrange();
         return best;
     }
+
+    // A rank looks the card's rarity up in the tables, so each card's is taken once, not at each of a sort's comparisons:
+    // that would rank a squad of 500 some 9,000 times, and the badges sort the squad at every menu switch.
+    private static IOrderedEnumerable<PlayerClass> BestFirst(IEnumerable<PlayerClass> cards) =>
+        cards.OrderByDescending(card => card.Rank());
 
     /// <summary>
     /// Writes an order over the head of the list. Unlike the list's own sort, ordering keeps equal cards in turn.
