@@ -1,3 +1,4 @@
+using Toranza.Engine;
 using Toranza.Game.Core;
 
 namespace Toranza.Desktop.Tests;
@@ -77,6 +78,12 @@ public sealed class StartupTests : IDisposable
         AssertRefused(() => LinkSettings.Load(path), "line 2");
         AssertRefused(() => LinkSettings.Load(folder.FullName), "cannot be read");
     }
+
+    // On its own thread a failure would end the game at every start, however rare the code that it stumbled over.
+    [Fact]
+    public void EverythingCompiledAheadCompilesWithoutAFailure() => Precompiler.Compile(
+        [typeof(Node).Assembly, .. Precompiler.EngineLibraries, typeof(Game.GameScene).Assembly,
+            typeof(LocalServer.GameServer).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly]);
 
     private static void AssertRefused(Func<object?> start, string reason)
     {
