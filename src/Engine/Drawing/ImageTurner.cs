@@ -41,14 +41,23 @@ internal sealed class ImageTurner
         var to = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
         var (size, stride) = (source.Size, sheet.Width);
         var half = new Vector2(0.5f);
+        var (left, right) = (area.Width, 0);
         for (var row = 0; row < area.Height; row++)
         {
             var start = Vector2.Transform(new Vector2(area.Left, area.Top + row) + half, toImage) - half;
-            FillRow(to.Slice(row * stride, area.Width), from, size, start, new Vector2(toImage.M11, toImage.M12));
+            var line = to.Slice(row * stride, area.Width);
+            FillRow(line, from, size, start, new Vector2(toImage.M11, toImage.M12));
+            if (line.IndexOfAnyExcept(0u) is var first and >= 0)
+                (left, right) = (Math.Min(left, first), Math.Max(right, line.LastIndexOfAnyExcept(0u) + 1));
         }
 
+        // Only the columns that hold a pixel are drawn: over the rest, which is clear, the canvas would stay as it is. A
+        // turned light is mostly clear corners.
+        if (left >= right)
+            return;
+
         canvas.Save();
-        canvas.ClipRect(area);
+        canvas.ClipRect(area with { Left = area.Left + left, Right = area.Left + right });
         canvas.DrawImage(sheetImage, area.Left, area.Top, SKSamplingOptions.Default, paint);
         canvas.Restore();
     }
