@@ -76,24 +76,69 @@ public sealed class Painter
     internal void Draw(SKImage image, SKRect box, float alpha, bool snaps)
     {
         imagePaint.Color = SKColors.White.Faded(Alpha * alpha);
+        var intoBox = new Matrix3x2(box.Width / image.Width, 0, 0, box.Height / image.Height, box.Left, box.Top);
         if (snaps && IsAtRest(image, box))
         {
             // Whole pixels copied one to one are several times faster in software, and sharper.
             var corner = Vector2.Transform(new Vector2(box.Left, box.Top), matrix);
+            var (x, y) = (MathF.Round(corner.X), MathF.Round(corner.Y));
             canvas.ResetMatrix();
-            canvas.DrawImage(image, MathF.Round(corner.X), MathF.Round(corner.Y), SKSamplingOptions.Default, imagePaint);
+            DrawCovered(image, box, new SKPoint(x, y), Matrix3x2.CreateTranslation(x, y));
             isMatrixSet = false;
         }
         else if (Canvas.TotalMatrix is { SkewX: not 0 } turned && canvas.Context is null)
         {
-            var intoBox = new Matrix3x2(box.Width / image.Width, 0, 0, box.Height / image.Height, box.Left, box.Top);
             turner.Draw(canvas, image, intoBox * turned.ToNumerics(), imagePaint);
             canvas.SetMatrix(turned);
         }
         else
         {
-            Canvas.DrawImage(image, box, Smooth, imagePaint);
+            DrawCovered(image, box, null, intoBox * Canvas.TotalMatrix.ToNumerics());
         }
+    }
+
+    /// <summary>
+    /// Draws an image at a corner of whole pixels, or smoothed into a box. One that is mostly clear is drawn band by band,
+    /// each only as wide as what it holds; that needs the image upright and on pixels of its own.
+    /// </summary>
+    private void DrawCovered(SKImage image, SKRect box, SKPoint? corner, Matrix3x2 toPixels)
+    {
+        if (toPixels is not { M11: > 0, M12: 0, M21: 0, M22: > 0 } || canvas.Context is not null
+            || Coverage.Of(image) is not { } coverage)
+        {
+            DrawWhole(image, box, corner);
+            return;
+        }
+
+        var (onPixels, bands) = (canvas.TotalMatrix, coverage.Bands);
+        for (var i = 0; i < bands.Length; i++)
+        {
+            // Smoothing takes in a pixel of the bands above and below, so their widths count too; and the bands' rows of
+            // pixels never overlap, because a pixel drawn twice would be blended twice.
+            var (left, right) = coverage.Across(i - 1, i + 1);
+            if (left >= right)
+                continue;
+
+            var top = i == 0 ? MathF.Floor(PixelRow(-1)) : MathF.Round(PixelRow(bands[i].Top));
+            var bottom = i == bands.Length - 1 ? MathF.Ceiling(PixelRow(bands[i].Bottom + 1)) : MathF.Round(PixelRow(bands[i].Bottom));
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(new SKRect(MathF.Floor(PixelColumn(left - 1)), top, MathF.Ceiling(PixelColumn(right + 1)), bottom));
+            canvas.SetMatrix(onPixels);
+            DrawWhole(image, box, corner);
+            canvas.Restore();
+        }
+
+        float PixelColumn(float column) => (column * toPixels.M11) + toPixels.M31;
+        float PixelRow(float row) => (row * toPixels.M22) + toPixels.M32;
+    }
+
+    private void DrawWhole(SKImage image, SKRect box, SKPoint? corner)
+    {
+        if (corner is { } at)
+            canvas.DrawImage(image, at.X, at.Y, SKSamplingOptions.Default, imagePaint);
+        else
+            canvas.DrawImage(image, box, Smooth, imagePaint);
     }
 
     private bool IsAtRest(SKImage image, SKRect box) =>

@@ -71,7 +71,7 @@ public class DamageTests : SceneTest
         changes[random.Next(changes.Length)]();
     }
 
-    private static int LargestDifference(SKBitmap a, SKBitmap b)
+    internal static int LargestDifference(SKBitmap a, SKBitmap b)
     {
         ReadOnlySpan<byte> left = a.GetPixelSpan(), right = b.GetPixelSpan();
         var largest = 0;

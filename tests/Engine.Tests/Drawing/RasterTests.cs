@@ -31,4 +31,37 @@ public class RasterTests : SceneTest
 
         Expect("painted");
     }
+
+    [Theory]
+    [InlineData(1, 0, 1)]
+    [InlineData(1.37f, 0, 1)]
+    [InlineData(0.8f, 0, 0.5f)]
+    [InlineData(1, 30, 1)]
+    public void A_mostly_clear_picture_paints_as_much_as_one_with_no_clear_pixel(float scale, float degrees, float alpha)
+    {
+        Add(new Box(SKColors.Teal).Fill());
+        var (clear, veiled) = (Add(BeamImage(isVeiled: false)), Add(BeamImage(isVeiled: true)));
+        foreach (var image in (Image[])[clear, veiled])
+            (image.Scale, image.Rotation, image.Alpha) = (new Vector2(scale), degrees, alpha);
+
+        veiled.IsShown = false;
+        using var drawnClear = Game.Capture();
+        (clear.IsShown, veiled.IsShown) = (false, true);
+        using var drawnVeiled = Game.Capture();
+
+        // The veil adds a level, and smoothing that starts at another pixel may round an edge a little otherwise; a band cut
+        // short would leave the orange out.
+        Assert.InRange(DamageTests.LargestDifference(drawnClear, drawnVeiled), 0, 16);
+    }
+
+    /// <summary>A slanting beam with clear pixels on either side, or the same under a veil that leaves no pixel clear.</summary>
+    private static Image BeamImage(bool isVeiled) => new Image(new Picture(600, 450, canvas =>
+    {
+        if (isVeiled)
+            canvas.DrawColor(new SKColor(0x01FFFFFF));
+
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Orange };
+        using var beam = SKPath.ParseSvgPathData("M380 0h40L300 450H120z");
+        canvas.DrawPath(beam, paint);
+    })).Sized(600, 450);
 }
