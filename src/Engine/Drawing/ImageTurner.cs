@@ -68,7 +68,19 @@ internal sealed class ImageTurner
         const float One = 1 << FractionBits;
         var (u, v, stepU, stepV) = ((long)(start.X * One), (long)(start.Y * One), (long)(step.X * One), (long)(step.Y * One));
         var (width, height) = (size.Width, size.Height);
-        for (var i = 0; i < row.Length; i++, u += stepU, v += stepV)
+        var (acrossFrom, acrossTo) = Near(u, stepU, width, row.Length);
+        var (downFrom, downTo) = Near(v, stepV, height, row.Length);
+        var (from, to) = (Math.Max(acrossFrom, downFrom), Math.Min(acrossTo, downTo));
+        if (from >= to)
+        {
+            row.Clear();
+            return;
+        }
+
+        row[..from].Clear();
+        row[to..].Clear();
+        (u, v) = (u + (from * stepU), v + (from * stepV));
+        for (var i = from; i < to; i++, u += stepU, v += stepV)
         {
             var (x, y) = ((int)(u >> FractionBits), (int)(v >> FractionBits));
             if ((uint)x < (uint)(width - 1) && (uint)y < (uint)(height - 1))
@@ -81,6 +93,21 @@ internal sealed class ImageTurner
                 row[i] = x < -1 || y < -1 || x >= width || y >= height ? 0 : SampleEdge(image, size, x, y, u, v);
             }
         }
+    }
+
+    /// <summary>
+    /// The pixels of a row, a few more rather than fewer, whose place along one axis of the image falls on it or on the
+    /// pixel before it; all others are clear.
+    /// </summary>
+    private static (int From, int To) Near(long place, long step, int size, int length)
+    {
+        const double One = 1 << FractionBits;
+        var (first, last) = (-One - place, (size * One) - place);
+        if (step == 0)
+            return first <= 0 && last > 0 ? (0, length) : (0, 0);
+
+        var (low, high) = step > 0 ? (first / step, last / step) : (last / step, first / step);
+        return ((int)Math.Clamp(Math.Floor(low) - 1, 0, length), (int)Math.Clamp(Math.Ceiling(high) + 1, 0, length));
     }
 
     private static uint SampleEdge(ReadOnlySpan<uint> image, SKSizeI size, int x, int y, long u, long v) => Blend(

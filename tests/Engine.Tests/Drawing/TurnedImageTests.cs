@@ -25,4 +25,34 @@ public sealed class TurnedImageTests
             Assert.Equal([above, below, SKColors.Black, SKColors.Black], colors);
         }
     }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(100)]
+    [InlineData(-150)]
+    public void A_turned_picture_covers_its_whole_turned_box_and_nothing_beyond(float degrees)
+    {
+        var image = new Image(new Picture(600, 150, canvas => canvas.DrawColor(SKColors.Orange))).Sized(600, 150);
+        using var game = new HeadlessGame(() => new Node(new Box(SKColors.Teal).Fill(), image).Fill());
+        image.Rotation = degrees;
+        using var screen = game.Capture();
+
+        // A pixel beside the edge may be a blend of the two colours.
+        const float Margin = 2;
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
+        var wrong = new List<string>();
+        for (var y = 0; y < screen.Height; y++)
+        {
+            for (var x = 0; x < screen.Width; x++)
+            {
+                var place = Vector2.Abs(Vector2.Transform(game.Stage.Viewport.ToCanvas(new Vector2(x, y) + new Vector2(0.5f)), turn));
+                var isInside = place.X < 300 - Margin && place.Y < 75 - Margin;
+                var isOutside = place.X > 300 + Margin || place.Y > 75 + Margin;
+                if ((isInside && screen.GetPixel(x, y) != SKColors.Orange) || (isOutside && screen.GetPixel(x, y) != SKColors.Teal))
+                    wrong.Add($"({x}, {y})");
+            }
+        }
+
+        Assert.Empty(wrong.Take(5));
+    }
 }
