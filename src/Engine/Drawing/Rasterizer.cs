@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Toranza.Engine;
 
 /// <summary>
@@ -35,7 +37,7 @@ internal static class Rasterizer
         if (bands <= 1)
             return Paint(pixels, recording.Playback);
 
-        using var bitmap = new SKBitmap(pixels.Width, pixels.Height);
+        var bitmap = new SKBitmap(pixels.Width, pixels.Height);
         Parallel.For(0, bands, band => Play(recording, bitmap, pixels.Height * band / bands, pixels.Height * (band + 1) / bands));
         return Seal(bitmap);
     }
@@ -48,7 +50,6 @@ internal static class Rasterizer
         return new(() =>
         {
             using (recording)
-            using (bitmap)
             {
                 Play(recording, bitmap, 0, pixels.Height);
                 return Seal(bitmap);
@@ -71,10 +72,27 @@ internal static class Rasterizer
         recording.Playback(canvas);
     }
 
-    // An image shares the pixels of an immutable bitmap instead of copying them.
+    /// <summary>
+    /// An image that shares the pixels of the bitmap instead of copying them, and takes the bitmap over. One with no
+    /// see-through pixel is known to hide whatever lies beneath it, which software draws by copying instead of blending: a
+    /// backdrop that fills the window in less than half the time.
+    /// </summary>
     private static SKImage Seal(SKBitmap bitmap)
     {
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        if (!IsOpaque(bitmap))
+        {
+            using (bitmap)
+            {
+                bitmap.SetImmutable();
+                return SKImage.FromBitmap(bitmap);
+            }
+        }
+
+        using var opaque = new SKPixmap(bitmap.Info.WithAlphaType(SKAlphaType.Opaque), bitmap.GetPixels(), bitmap.RowBytes);
+        return SKImage.FromPixels(opaque, static (_, owner) => ((SKBitmap)owner!).Dispose(), bitmap);
     }
+
+    private static bool IsOpaque(SKBitmap bitmap) => bitmap is { ColorType: SKColorType.Bgra8888 or SKColorType.Rgba8888 }
+        && bitmap.RowBytes == bitmap.Width * sizeof(uint)
+        && MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).IndexOfAnyExceptInRange(0xFF000000u, uint.MaxValue) < 0;
 }

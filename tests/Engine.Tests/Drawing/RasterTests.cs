@@ -33,6 +33,27 @@ public class RasterTests : SceneTest
     }
 
     [Theory]
+    [InlineData(0xFF)]
+    [InlineData(0x80)]
+    [InlineData(0)]
+    public void A_large_picture_shows_what_lies_beneath_wherever_it_is_not_opaque(byte holeAlpha)
+    {
+        Add(new Box(SKColors.Teal).Fill());
+        Add(new Image(new Picture(16, 9, canvas =>
+        {
+            canvas.DrawColor(SKColors.Orange);
+            canvas.DrawRect(15, 8, 1, 1, new SKPaint { Color = SKColors.Orange.WithAlpha(holeAlpha), BlendMode = SKBlendMode.Src });
+        })).Fill());
+
+        using var screen = Game.Capture();
+
+        var hole = screen.GetPixel(screen.Width - 1, screen.Height - 1);
+        var expected = Blend(SKColors.Orange, SKColors.Teal, holeAlpha / 255f);
+        Assert.Equal(SKColors.Orange, screen.GetPixel(0, 0));
+        Assert.InRange(Math.Abs(hole.Green - expected.Green) + Math.Abs(hole.Blue - expected.Blue), 0, 4);
+    }
+
+    [Theory]
     [InlineData(1, 0, 1)]
     [InlineData(1.37f, 0, 1)]
     [InlineData(0.8f, 0, 0.5f)]
@@ -64,4 +85,9 @@ public class RasterTests : SceneTest
         using var beam = SKPath.ParseSvgPathData("M380 0h40L300 450H120z");
         canvas.DrawPath(beam, paint);
     })).Sized(600, 450);
+
+    private static SKColor Blend(SKColor over, SKColor under, float share) => new(
+        (byte)float.Lerp(under.Red, over.Red, share),
+        (byte)float.Lerp(under.Green, over.Green, share),
+        (byte)float.Lerp(under.Blue, over.Blue, share));
 }
