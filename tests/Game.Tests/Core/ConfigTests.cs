@@ -10,6 +10,7 @@ public class ConfigTests : GameTest
     [InlineData("{}")]
     [InlineData("""{"a":{"x":2},""")]
     [InlineData("<html>")]
+    [InlineData("")]
     public void A_configuration_that_cannot_be_used_fails_and_changes_nothing(string body)
     {
         Assert.True(Fetch("""{"a":{"x":1,"y":[2]},"loose":5}""").IsOk);

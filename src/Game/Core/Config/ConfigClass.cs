@@ -13,7 +13,9 @@ public sealed class ConfigClass(VelmoBackend backend)
     /// <summary>Fills the cache. A configuration that cannot be used leaves it as it was and completes as a failure.</summary>
     public void GetInitialConfig(Action<HttpResponse<string>> result, bool withLoading) =>
         backend.Get<JObject>("/api/config/initial/", withLoading, reply => result(
-            new(reply.IsOk && !TryTake(reply.SerializedBody, reply.Body) ? StatusCode.HTTP_502_BadGateway : reply.StatusCode, reply.Body)));
+            new(reply.StatusCode == StatusCode.HTTP_200_OK && !TryTake(reply.SerializedBody, reply.Body)
+                ? StatusCode.HTTP_502_BadGateway
+                : reply.StatusCode, reply.Body)));
 
     /// <summary>The value of a key. An absent key gives an object its defaults, and fails for a list, number or text.</summary>
     /// <exception cref="JsonException">The value does not fit the type.</exception>
@@ -59,18 +61,19 @@ public sealed class ConfigClass(VelmoBackend backend)
             Log.Info($"{key}   {value.ToJson()}");
     }
 
-    private bool TryTake(JObject groups, string body)
+    // An empty body is read as no tree at all, and is no more usable than an empty object.
+    private bool TryTake(JObject? groups, string body)
     {
         try
         {
-            var keys = groups.PropertyValues().OfType<JObject>()
+            var keys = (groups ?? throw new JsonException("The configuration is empty.")).PropertyValues().OfType<JObject>()
                 .SelectMany(group => group.Properties())
                 .ToDictionary(member => member.Name, member => member.Value);
             cachedKeyCollection = keys.Count > 0 ? keys : throw new JsonException("The configuration holds no key.");
         }
         catch (Exception error) when (error is JsonException or ArgumentException or InvalidCastException)
         {
-            // An empty object, or one key in two groups. The caller offers to fetch it again.
+            // Nothing, an empty object, or one key in two groups. The caller offers to fetch it again.
             UnreadableAnswer.Report(error);
             return false;
         }
