@@ -68,7 +68,10 @@ public static class Precompiler
             || constraints.Any(constraint => constraint.IsInterface || constraint.ContainsGenericParameters))
             return null;
 
+        // A class that new() cannot make, abstract or without a public constructor of no arguments, breaks the constraint.
         var chosen = constraints.SingleOrDefault(constraint => constraint.IsClass) ?? typeof(object);
-        return typeof(ValueType).IsAssignableFrom(chosen) ? null : chosen;
+        var isMadeNew = parameter.GenericParameterAttributes.HasFlag(GenericParameterAttributes.DefaultConstructorConstraint);
+        var isUnmakeable = chosen.IsAbstract || chosen.GetConstructor(Type.EmptyTypes) is null;
+        return typeof(ValueType).IsAssignableFrom(chosen) || (isMadeNew && isUnmakeable) ? null : chosen;
     }
 }
