@@ -47,7 +47,7 @@ public sealed class Mixer : IAudio
         return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + headroom * MathF.Tanh(excess / headroom), sample);
     }
 
-    private sealed class Voice(Task<float[]> rendering, bool loop, float volume) : IVoice
+    private sealed class Voice(Task<short[]> rendering, bool loop, float volume) : IVoice
     {
         private volatile bool isStopped;
         private float gain = volume;
@@ -81,7 +81,7 @@ public sealed class Mixer : IAudio
                 }
 
                 gain += Math.Clamp(target - gain, -GlidePerSample, GlidePerSample);
-                sample += samples[position++] * gain;
+                sample += samples[position++] * gain / AudioClip.FullScale;
             }
 
             return !isStopped || gain > 0;

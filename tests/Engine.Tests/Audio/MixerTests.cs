@@ -37,6 +37,18 @@ public class MixerTests
         Assert.All(Read(), sample => Assert.InRange(sample, -1, -0.9f));
     }
 
+    [Theory]
+    [InlineData(0.25f, 8192)]
+    [InlineData(-1, -32767)]
+    [InlineData(1.5f, 32767)]
+    [InlineData(-1.5f, -32767)]
+    public async Task ASampleIsKeptInSixteenBitsAndClippedRatherThanWrapped(float rendered, short kept)
+    {
+        var clip = new AudioClip("loud", 0.1f, samples => Array.Fill(samples, rendered));
+
+        Assert.Equal([kept], (await clip.LoadAsync()).Distinct());
+    }
+
     private static async Task<AudioClip> Steady(float level)
     {
         var clip = new AudioClip("steady", 0.1f, samples => Array.Fill(samples, level));

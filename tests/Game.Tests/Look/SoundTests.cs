@@ -38,8 +38,11 @@ public class SoundTests
         Assert.InRange(kinks[true].Max(), 0, 0.005f);
     }
 
-    private static Task<float[]> Render(Type owner, string name) =>
-        ((AudioClip)owner.GetProperty(name)!.GetValue(null)!).LoadAsync();
+    private static async Task<float[]> Render(Type owner, string name)
+    {
+        var samples = await ((AudioClip)owner.GetProperty(name)!.GetValue(null)!).LoadAsync();
+        return Array.ConvertAll(samples, sample => sample / AudioClip.FullScale);
+    }
 
     private static double Decibels(float[] samples) => 10 * Math.Log10(samples.Average(sample => sample * sample));
 }
