@@ -49,6 +49,7 @@ internal sealed class ScreenBenchmark : IBenchmark
     /// </summary>
     private static (double Process, double Heap) MegabytesInUse(TimedGame game)
     {
+        game.RenderPlayedSounds();
         game.ForgetRecords();
         for (var pass = 0; pass < 2; pass++)
         {

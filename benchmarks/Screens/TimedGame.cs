@@ -50,6 +50,15 @@ internal sealed class TimedGame(TestPlatform platform, string serverAddress)
         }
     }
 
+    /// <summary>
+    /// Renders the sounds played so far, as a window's sound device does when it plays them; they stay, as they do there.
+    /// </summary>
+    public void RenderPlayedSounds()
+    {
+        foreach (var voice in Platform.Audio.Voices)
+            voice.Clip.LoadAsync().GetAwaiter().GetResult();
+    }
+
     /// <summary>Drops what the stand-ins for the outside world have noted, which would pass for the game's own growth.</summary>
     public void ForgetRecords()
     {
