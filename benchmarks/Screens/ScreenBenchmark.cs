@@ -57,7 +57,7 @@ internal sealed class ScreenBenchmark : IBenchmark
             GC.WaitForPendingFinalizers();
         }
 
-        NativeHeap.GiveBack();
+        Desktop.Memory.TrimNativeHeap();
         using var process = Process.GetCurrentProcess();
         return (process.WorkingSet64 / BytesPerMegabyte, GC.GetTotalMemory(forceFullCollection: false) / BytesPerMegabyte);
     }

@@ -16,6 +16,7 @@ internal sealed unsafe class FrameLoop(GameWindow window, SoundDevice sound, Sta
     private readonly TimeProvider time = stage.Services.Time;
     private long lastStep = stage.Services.Time.GetTimestamp();
     private long lastActivity = stage.Services.Time.GetTimestamp();
+    private bool isDozing;
     private volatile bool isClosing;
 
     public void ShowFirstPicture()
@@ -36,7 +37,7 @@ internal sealed unsafe class FrameLoop(GameWindow window, SoundDevice sound, Sta
             {
                 Step();
                 if (window.Show(stage))
-                    lastActivity = time.GetTimestamp();
+                    (lastActivity, isDozing) = (time.GetTimestamp(), false);
             }
 
             WaitForNextFrame();
@@ -62,7 +63,17 @@ internal sealed unsafe class FrameLoop(GameWindow window, SoundDevice sound, Sta
         if (stage.IsPaused)
             SDL_WaitEventTimeout(null, (int)minimisedInterval.TotalMilliseconds);
         else if (time.GetElapsedTime(lastActivity) > dozeAfter)
-            SDL_WaitEventTimeout(null, (int)dozingInterval.TotalMilliseconds);
+            Doze();
+    }
+
+    private void Doze()
+    {
+        // Falling asleep is when a pause goes unseen, and the player has often just left a screen or a match behind.
+        if (!isDozing)
+            Memory.TidyIfWorthwhile();
+
+        isDozing = true;
+        SDL_WaitEventTimeout(null, (int)dozingInterval.TotalMilliseconds);
     }
 
     private void HandleEvents()
