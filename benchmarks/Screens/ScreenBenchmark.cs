@@ -159,8 +159,12 @@ internal sealed class ScreenBenchmark : IBenchmark
     /// </summary>
     private void CheckGrowth(TimedGame game, string name, int rounds, Action play)
     {
+        // The window gives memory back as it dozes between rounds; the peak would be no peak of the game's without that.
         for (var round = 0; round < UncountedRounds; round++)
+        {
             play();
+            Desktop.Memory.TidyIfWorthwhile();
+        }
 
         var readings = new List<(double Process, double Heap)> { MegabytesInUse(game) };
         for (var round = 0; round < rounds; round++)
