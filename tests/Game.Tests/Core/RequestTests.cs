@@ -85,9 +85,9 @@ public class RequestTests : GameTest
     }
 
     [Fact]
-    public void An_answer_read_on_a_worker_reaches_its_caller_on_the_game_s_thread()
+    public void A_long_answer_read_on_a_worker_reaches_its_caller_on_the_game_s_thread()
     {
-        Http.Answer(Path, 200, """{"size":3}""");
+        Http.Answer(Path, 200, $$"""{"size":3,"notes":"{{new string('.', 40_000)}}"}""");
         var (size, thread) = (0, 0);
         Backend.Get<Thing>(Path, reply => (size, thread) = (reply.SerializedBody!.size, Environment.CurrentManagedThreadId));
         Game.Settle();

@@ -4,6 +4,10 @@ namespace Toranza.Game.Core;
 
 public sealed partial class VelmoBackend
 {
+    // Text of this length takes a good part of a frame to read; the configuration is about 44,000 characters long, the
+    // profile of a club of 500 cards about 166,000.
+    private const int LongAnswerLength = 32 * 1024;
+
     /// <summary>
     /// Sends a request and calls <paramref name="result"/> exactly once, with status zero when no answer came. An expired
     /// access token is replaced on the way. Only the file mode answers before this returns.
@@ -39,22 +43,29 @@ public sealed partial class VelmoBackend
             ? App.Services.Http.SendAsync(call, App.Scene.Lifetime)
             : Task.FromResult(HttpResult.NoAnswer);
 
-        var reading = ReadAsync(request, sending);
         yield return Wait.For(sending);
-        if (!reading.IsCompleted)
-            yield return Wait.For(reading);
 
         var answer = sending.GetAwaiter().GetResult();
         if (DEBUG)
             Record(call, answer, (float)(App.Clock.RealTime - startedAt));
 
+        // Reading a long answer, such as a club of hundreds of cards, would hold a whole frame up, so it is read on a worker
+        // and handed on in the next frame. A refusal is never long, and may be followed by a second try.
+        var response = new HttpResponse<string>((StatusCode)answer.Status, answer.Text);
+        var isRefused = response.StatusCode == StatusCode.HTTP_401_Unauthorized;
+        var reading = !isRefused && answer.Text.Length > LongAnswerLength ? Task.Run(() => request.Read(response)) : null;
+        if (reading is not null)
+            yield return Wait.For(reading);
+
         // Whatever goes wrong while the answer is handed on, the overlay must not outlive its request and hold every tap.
         try
         {
-            if ((StatusCode)answer.Status == StatusCode.HTTP_401_Unauthorized)
-                Refused(request, new HttpResponse<string>((StatusCode)answer.Status, answer.Text));
-            else
+            if (isRefused)
+                Refused(request, response);
+            else if (reading is not null)
                 request.HandOn(reading);
+            else
+                request.Complete(response);
 
             if (DEBUG)
                 Log.Info(Secrets.MaskAnswer(answer.Text));
@@ -64,18 +75,6 @@ public sealed partial class VelmoBackend
             if (request.WithLoading)
                 LoadingChanged?.Invoke(false);
         }
-    }
-
-    /// <summary>
-    /// Reads the answer for the caller on the thread that it arrives on, as reading a large one, such as a club of hundreds
-    /// of cards, would hold a whole frame up. A refused login is left unread: it may be followed by another try.
-    /// </summary>
-    private static async Task<Action?> ReadAsync(PendingRequest request, Task<HttpResult> sending)
-    {
-        var answer = await sending.ConfigureAwait(false);
-        return (StatusCode)answer.Status == StatusCode.HTTP_401_Unauthorized
-            ? null
-            : request.Read(new HttpResponse<string>((StatusCode)answer.Status, answer.Text));
     }
 
     private HttpCall Describe(PendingRequest request) => new($"{request.Method}", ServerAddress + request.Path, request.Body)
@@ -170,7 +169,7 @@ public sealed partial class VelmoBackend
         public void Complete(HttpResponse<string> answer) => Guard(() => Read(answer)());
 
         /// <summary>Hands on an answer that was read elsewhere.</summary>
-        public void HandOn(Task<Action?> reading) => Guard(() => reading.GetAwaiter().GetResult()!());
+        public void HandOn(Task<Action> reading) => Guard(() => reading.GetAwaiter().GetResult()());
 
         private static void Guard(Action handOn)
         {
