@@ -41,6 +41,28 @@ public class RequestFailureTests : GameTest
         Assert.Equal([4], seasons);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_box_that_another_replaced_counts_as_closed_when_that_one_is_answered(bool pressesOk)
+    {
+        const string path = "/api/seasons/lastseason/";
+        Http.AnswerOnce(path, 500).Answer(path, 200, """{"season":4}""");
+        Http.Answer(PurchasePath, 400, """{"error":"Not-Enough-Gem"}""");
+        List<int?> seasons = [];
+        var exits = 0;
+
+        Box.Ask("ExitTitle", "ExitDescription", () => exits++);
+        Meta.Season.GetLastSeason(row => seasons.Add(row?.season), isCurrent: false, isLoading: false);
+        Game.Settle();
+        ShopHandler.Instance.ApplyPurchese(new ShopItemClass(ShopSku.ShopGold1, new(), new()));
+        Dismiss("TitleNotEnoughGem", pressesOk);
+
+        Assert.Equal([4], seasons);
+        Assert.Equal(0, exits);
+        Assert.False(Box.IsShown);
+    }
+
     [Fact]
     public void A_line_up_that_was_not_saved_is_sent_again()
     {

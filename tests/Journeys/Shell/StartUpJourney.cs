@@ -109,6 +109,26 @@ public class StartUpJourney : Journey
         Assert.False(Navigator.Loading.IsRun);
     }
 
+    [Fact]
+    public void The_back_key_brings_no_daily_prize_over_the_splash_while_the_start_up_waits()
+    {
+        const string path = "/api/seasons/lastseason/";
+        OffersDailyPrize = true;
+        StartAtHome();
+        var season = Http.Hold(path);
+        Launch();
+        Game.WaitUntil(() => Http.CallsTo(path).Count == 2);
+
+        Game.PressBack();
+        Game.Settle();
+        Assert.Empty(Game.Shown<DailyRewardPopup>());
+
+        season.SetResult(HttpResult.NoAnswer);
+        Answer("TitleConnecteNetwork");
+        Game.WaitFor<DailyRewardPopup>();
+        Assert.True(Navigator.IsLastMenu(NameMenu.League));
+    }
+
     [Theory]
     [InlineData("energy")]
     [InlineData("maxEnergy")]

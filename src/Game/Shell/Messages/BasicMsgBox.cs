@@ -11,6 +11,10 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
     private readonly TextButton btnYes = Ui.MainButton(null);
     private readonly TextButton btnNo = Ui.Button(null);
     private readonly Dialog panel;
+
+    // The boxes that this one took the place of. The player never answered them, so they count as closed when it is
+    // answered: a request that must be repeated is not lost because another message came first.
+    private readonly List<Action<bool>> replaced = [];
     private Action<bool>? callback;
 
     public BasicMsgBox()
@@ -35,7 +39,10 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
             onYes();
     });
 
-    /// <summary>Replaces a showing box, whose callback is dropped. A description that is no key shows as it is.</summary>
+    /// <summary>
+    /// Replaces a showing box, whose callback hears false once this one is answered. A description that is no key shows as
+    /// it is.
+    /// </summary>
     public void Show(
         MSGActionType type,
         string title,
@@ -46,6 +53,9 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
         string yes = "YES",
         string no = "NO")
     {
+        if (IsShown && this.callback is { } unanswered)
+            replaced.Add(unanswered);
+
         (this.callback, MSGActionType) = (callback, type);
         btnExit.IsShown = isExit;
         SetTitle(title);
@@ -65,8 +75,13 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
 
     public void Cloce() => Answer(false);
 
-    /// <summary>Hides the box without an answer.</summary>
-    public void DeActive() => SetActive(false);
+    /// <summary>Hides the box and those it replaced, without an answer.</summary>
+    public void DeActive()
+    {
+        callback = null;
+        replaced.Clear();
+        SetActive(false);
+    }
 
     protected override Node Build()
     {
@@ -110,10 +125,14 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
         }
     }
 
-    // Hidden first, so that the callback may show the box again.
+    // Hidden and emptied first, so that the callbacks may show the box again.
     private void Answer(bool answer)
     {
+        var (answered, closed) = (callback, replaced.ToArray());
+        callback = null;
+        replaced.Clear();
         SetActive(false);
-        callback?.Invoke(answer);
+        answered?.Invoke(answer);
+        Array.ForEach(closed, close => close(false));
     }
 }

@@ -29,7 +29,8 @@ public sealed partial class UiHandler : Node
     /// <summary>True when notices, fly-ins and the daily reward would interrupt nothing.</summary>
     public bool CanShowDisplaying => currentIndex == DefaultCountPopup && !isRunGamePlay && !CantShowOnMenu && !isSettlingSeason;
 
-    private bool CantShowOnMenu => IsLastMenu<PreMatchMenu>();
+    // Before the start-up is over there is no home screen for them to appear on.
+    private bool CantShowOnMenu => IsLastMenu<PreMatchMenu>() || IsLastMenu<SplashMenu>();
 
     private static ProfileClass Profile => ProfileHandler.Instance.Profile;
 

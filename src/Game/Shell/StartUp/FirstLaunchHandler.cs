@@ -129,13 +129,11 @@ public sealed class FirstLaunchHandler : Node
         }
     }
 
+    // A failed load has shown the network box already, and calls back again when it is repeated.
     private void GetProfile() => ProfileHandler.Instance.GetProfile(withLoading: false, result: reply =>
     {
         if (!reply.IsOk)
-        {
-            RequestFailure.Insist(GetProfile);
             return;
-        }
 
         ShopHandler.Instance.CheckAfterProfile();
         Profile.LeagueClass.LoadLeague(isIgnore: true, callback: _ =>
