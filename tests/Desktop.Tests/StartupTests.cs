@@ -79,6 +79,20 @@ public sealed class StartupTests : IDisposable
         AssertRefused(() => LinkSettings.Load(folder.FullName), "cannot be read");
     }
 
+    [Fact]
+    public async Task TheLocalServerStartsOnlyWhenLetAndStopsEitherWay()
+    {
+        var waiting = new HostedServer(Path.Combine(folder.FullName, "waiting"), TimeProvider.System);
+        await Task.Delay(TimeSpan.FromMilliseconds(200));
+        Assert.False(waiting.Address.IsCompleted);
+        await Task.Run(waiting.Dispose).WaitAsync(TimeSpan.FromSeconds(10));
+        Assert.False(waiting.HasFailed);
+
+        using var started = new HostedServer(Path.Combine(folder.FullName, "started"), TimeProvider.System);
+        started.Start();
+        Assert.StartsWith("http://127.0.0.1:", await started.Address.WaitAsync(TimeSpan.FromSeconds(30)));
+    }
+
     // On its own thread a failure would end the game at every start, however rare the code that it stumbled over.
     [Fact]
     public void EverythingCompiledAheadCompilesWithoutAFailure() => Precompiler.Compile(

@@ -9,16 +9,18 @@ namespace Toranza.Desktop;
 /// </summary>
 internal sealed class HostedServer : IDisposable
 {
+    private readonly TaskCompletionSource mayStart = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Task<GameServer> starting;
     private readonly Task warming;
 
     public HostedServer(string dataFolder, TimeProvider time)
     {
-        starting = Task.Run(() => GameServer.StartAsync(dataFolder, time, new Random(), logError: Log.Error));
+        starting = StartAsync(dataFolder, time);
         Address = AnnounceAsync();
         warming = WarmUpAsync();
     }
 
+    /// <summary>Known once the server listens; a request made before then waits for it.</summary>
     public Task<string> Address { get; }
 
     public bool HasFailed => starting.IsFaulted;
@@ -35,7 +37,24 @@ internal sealed class HostedServer : IDisposable
             throw new InvalidOperationException("The local server could not start.", failure);
     }
 
-    public void Dispose() => StopAsync().GetAwaiter().GetResult();
+    /// <summary>
+    /// Lets the server start, on another thread. It takes a fraction of the splash's time, and starting it any earlier would
+    /// hold up the first picture: both compile much code, and the cores that they would share are often busy.
+    /// </summary>
+    public void Start() => mayStart.TrySetResult();
+
+    public void Dispose()
+    {
+        // A server that was never let start has nothing to stop.
+        mayStart.TrySetCanceled();
+        StopAsync().GetAwaiter().GetResult();
+    }
+
+    private async Task<GameServer> StartAsync(string dataFolder, TimeProvider time)
+    {
+        await mayStart.Task;
+        return await GameServer.StartAsync(dataFolder, time, new Random(), logError: Log.Error);
+    }
 
     private async Task<string> AnnounceAsync()
     {

@@ -22,6 +22,7 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder)
         loop.ShowFirstPicture();
 
         // No earlier: threads that compile at the same time get in each other's way.
+        server?.Start();
         GameScene.Precompile();
         Precompiler.Start(typeof(LocalServer.GameServer).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly);
         loop.Run(mustStop: () => server is { HasFailed: true });
