@@ -40,6 +40,12 @@ public sealed class Painter
 
     internal RasterCache Rasters { get; } = new();
 
+    /// <summary>
+    /// While true nothing is painted: the artworks that would be drawn and lack pixels at their size are rasterised on other
+    /// threads instead, all at once, for the picture that comes next.
+    /// </summary>
+    internal bool IsPreparing { get; set; }
+
     /// <summary>A paint that fills with a colour, faded by <see cref="Alpha"/>. Valid until the next is asked for.</summary>
     public SKPaint Fill(SKColor color) => Brush(color, SKPaintStyle.Fill, 0);
 
@@ -52,15 +58,23 @@ public sealed class Painter
     /// </summary>
     public void Draw(IArtwork artwork, SKRect box, float alpha = 1, SKColor? tint = null, bool snaps = true)
     {
-        var pixels = PixelsOf(box);
-        if (pixels.Width > 0 && pixels.Height > 0)
+        if (IsPreparing)
+            Prepare(artwork, box, isWantedSoon: true);
+        else if (PixelsOf(box) is { Width: > 0, Height: > 0 } pixels)
             Draw(RasterOf(artwork, box, pixels, tint == SKColors.White ? null : tint), box, alpha, snaps);
     }
 
-    internal void Prepare(IArtwork artwork, SKRect box)
+    /// <summary>
+    /// Has the artwork rasterised at this size in the background: after what was asked for before, or, when it is wanted
+    /// soon, at once and into the very pixels that drawing it here would make.
+    /// </summary>
+    internal void Prepare(IArtwork artwork, SKRect box, bool isWantedSoon = false)
     {
-        if (PixelsOf(box) is { Width: > 0, Height: > 0 } pixels && !Rasters.Holds(artwork, pixels))
-            Rasters.Prepare(artwork, pixels, Rasterizer.PlayLater(Rasterizer.Record(artwork, box, pixels), pixels));
+        if (PixelsOf(box) is not { Width: > 0, Height: > 0 } pixels || Rasters.Holds(artwork, pixels))
+            return;
+
+        var image = Rasterizer.PlayLater(Rasterizer.Record(artwork, box, pixels), pixels, inBands: isWantedSoon);
+        Rasters.Prepare(artwork, pixels, image, isWantedSoon);
     }
 
     internal void MoveTo(SKCanvas canvas, Matrix3x2 matrix, float alpha, float pixelsPerUnit)

@@ -33,11 +33,17 @@ internal sealed class RasterCache
     public bool Holds(object owner, SKSizeI pixels) =>
         entries.ContainsKey(new Key(owner, pixels)) || preparing.ContainsKey(new Key(owner, pixels));
 
-    /// <summary>Has the pixels made in the background, after those that came before them.</summary>
-    public void Prepare(object owner, SKSizeI pixels, Lazy<SKImage> image)
+    /// <summary>
+    /// Has the pixels made in the background: after those that came before them, or, for a picture that is wanted soon,
+    /// at once beside the others.
+    /// </summary>
+    public void Prepare(object owner, SKSizeI pixels, Lazy<SKImage> image, bool isWantedSoon)
     {
         preparing[new Key(owner, pixels)] = image;
-        lastPrepared = lastPrepared.ContinueWith(_ => image.Value, TaskScheduler.Default);
+        if (isWantedSoon)
+            _ = Task.Run(() => image.Value);
+        else
+            lastPrepared = lastPrepared.ContinueWith(_ => image.Value, TaskScheduler.Default);
     }
 
     public SKImage Store(object owner, SKImage image, SKColor? tint = null)

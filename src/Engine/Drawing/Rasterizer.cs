@@ -33,25 +33,32 @@ internal static class Rasterizer
 
     public static SKImage PlayInBands(SKPicture recording, SKSizeI pixels)
     {
-        var bands = Math.Min(pixels.Width * pixels.Height / PixelsPerBand, MostBands);
+        var bands = BandsOf(pixels);
         if (bands <= 1)
             return Paint(pixels, recording.Playback);
 
         var bitmap = new SKBitmap(pixels.Width, pixels.Height);
-        Parallel.For(0, bands, band => Play(recording, bitmap, pixels.Height * band / bands, pixels.Height * (band + 1) / bands));
+        Parallel.For(0, bands, band => PlayBand(recording, bitmap, band, bands));
         return Seal(bitmap);
     }
 
-    /// <summary>Plays the recording on whichever thread first asks for the value, and then disposes of it.</summary>
-    public static Lazy<SKImage> PlayLater(SKPicture recording, SKSizeI pixels)
+    /// <summary>
+    /// Plays the recording on whichever thread first asks for the value, and then disposes of it. In bands, one after the
+    /// other, it makes the very pixels that <see cref="PlayInBands"/> would: edges are smoothed a little differently within
+    /// a band than across a whole picture.
+    /// </summary>
+    public static Lazy<SKImage> PlayLater(SKPicture recording, SKSizeI pixels, bool inBands)
     {
         // Taken on this thread: each thread has a native heap of its own, which keeps what is given back to it.
         var bitmap = new SKBitmap(pixels.Width, pixels.Height);
+        var bands = inBands ? Math.Max(1, BandsOf(pixels)) : 1;
         return new(() =>
         {
             using (recording)
             {
-                Play(recording, bitmap, 0, pixels.Height);
+                for (var band = 0; band < bands; band++)
+                    PlayBand(recording, bitmap, band, bands);
+
                 return Seal(bitmap);
             }
         });
@@ -64,8 +71,11 @@ internal static class Rasterizer
         canvas.DrawColor(tint, SKBlendMode.Modulate);
     });
 
-    private static void Play(SKPicture recording, SKBitmap bitmap, int top, int bottom)
+    private static int BandsOf(SKSizeI pixels) => Math.Min(pixels.Width * pixels.Height / PixelsPerBand, MostBands);
+
+    private static void PlayBand(SKPicture recording, SKBitmap bitmap, int band, int bands)
     {
+        var (top, bottom) = (bitmap.Height * band / bands, bitmap.Height * (band + 1) / bands);
         using var canvas = new SKCanvas(bitmap);
         canvas.ClipRect(new SKRect(0, top, bitmap.Width, bottom));
         canvas.Clear();

@@ -74,6 +74,14 @@ internal sealed partial class Renderer
         if (pixels.Width <= 0 || pixels.Height <= 0)
             return;
 
+        // Its own picture is made from its children's, so theirs are the ones to prepare.
+        if (painter.IsPreparing)
+        {
+            if (node.IsCacheStale || !painter.Rasters.Holds(node, pixels))
+                DrawContent(node, pass with { Area = null });
+            return;
+        }
+
         var image = (node.IsCacheStale ? null : painter.Rasters.Find(node, pixels))
             ?? Rasterize(node, pixels, pass.PixelsPerUnit);
         painter.MoveTo(pass.Canvas, matrix, pass.Alpha, pass.PixelsPerUnit);

@@ -47,6 +47,27 @@ internal sealed partial class Renderer
         damage = default;
     }
 
+    /// <summary>
+    /// Goes through what the next <see cref="Draw"/> will paint without painting it, and has the pictures that it will lack
+    /// rasterised on other threads meanwhile.
+    /// </summary>
+    public void Prepare(Scene scene, Viewport viewport)
+    {
+        if (!damage.HasArea())
+            return;
+
+        using var nowhere = new SKNoDrawCanvas(viewport.Width, viewport.Height);
+        painter.IsPreparing = true;
+        try
+        {
+            Draw(scene.Top, new Pass(nowhere, viewport.Matrix, 1, viewport.PixelsPerUnit, SKRectI.Ceiling(damage, outwards: true)));
+        }
+        finally
+        {
+            painter.IsPreparing = false;
+        }
+    }
+
     private void Survey(Node node, Matrix3x2 parentToPixels, SKRect clip, bool parentMoved)
     {
         if (!parentMoved && !node.HoldsDamage)

@@ -64,15 +64,21 @@ public sealed class Stage : IDisposable
         if (heldFrames == 0)
             return renderer.Survey(Scene, Viewport);
 
-        // The last held frame lays the scene out, which leaves only the painting to the next.
+        // The last held frame lays the scene out and has its pictures rasterised in the background, which leaves only the
+        // painting to the next.
         if (--heldFrames == 0)
+        {
             renderer.Survey(Scene, Viewport);
+            renderer.Prepare(Scene, Viewport);
+        }
+
         return SKRectI.Empty;
     }
 
     /// <summary>
     /// Keeps the picture that is showing while a screen that is slow to lay out and paint comes in: the frame that made it
-    /// neither lays it out nor paints, the next lays it out, and the one after paints it, so that no frame does all three.
+    /// neither lays it out nor paints, the next lays it out and has the pictures it lacks rasterised on all cores, and the
+    /// one after paints it, so that no frame does all of that.
     /// </summary>
     public void HoldPicture() => heldFrames = 2;
 

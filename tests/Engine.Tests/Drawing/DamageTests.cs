@@ -55,6 +55,33 @@ public class DamageTests : SceneTest
         Assert.Equal([(false, 50), (false, 120), (true, 120)], frames.ToList());
     }
 
+    [Fact]
+    public void A_held_picture_has_its_artworks_made_before_the_frame_that_paints_it_cached_ones_included()
+    {
+        Picture Noted(string name, SKColor color) => new(10, 10, canvas =>
+        {
+            Notes.Add(name);
+            canvas.DrawColor(color);
+        });
+        Add(new Box(SKColors.Navy).Fill());
+        Game.Capture().Dispose();
+
+        var (plain, tinted, cached) = (Noted("plain", SKColors.Orange), Noted("tinted", SKColors.White), Noted("cached", SKColors.Teal));
+        Add(new Image(plain).Sized(200).Moved(-400, 0));
+        Add(new Image(tinted) { Color = SKColors.Red }.Sized(200));
+        Add(new Node(new Image(cached).Sized(200)).Cached().Moved(400, 0));
+        Game.Stage.HoldPicture();
+        var frames = Enumerable.Range(0, 3).Select(_ => (IsPainted: !Game.Stage.FindDamage().IsEmpty, Made: Notes.Count)).ToList();
+        using var screen = Game.Capture();
+
+        Assert.Equal([(false, 0), (false, 3), (true, 3)], frames);
+        Expect("plain tinted cached");
+        var middle = new Vector2(screen.Width, screen.Height) / 2;
+        Assert.Equal(
+            [SKColors.Orange, SKColors.Red, SKColors.Teal],
+            [.. new[] { -400f, 0, 400 }.Select(x => screen.GetPixel((int)(middle.X + (x * screen.Width / Canvas.Width)), (int)middle.Y))]);
+    }
+
     private static void Change(Node node, Random random)
     {
         Action[] changes =
