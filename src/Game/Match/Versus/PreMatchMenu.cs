@@ -92,6 +92,8 @@ public partial class PreMatchMenu : SpecialMenu
 
     private void ShowStep(bool isComparison)
     {
+        // Either step brings a dozen cards and two crests at once, too many pictures to make and paint in one frame.
+        App.Stage.HoldPicture();
         (previewTeam.IsShown, previewArrange.IsShown) = (!isComparison, isComparison);
         NextButton.Caption.Say(IsComparisonDue ? "SeeLineUps" : "EnterTheCourt");
     }

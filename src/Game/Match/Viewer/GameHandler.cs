@@ -51,6 +51,9 @@ public sealed partial class GameHandler : View
         TeamA.SetPositons(State.StartGame);
         TeamB.SetPositons(State.StartGame);
         IsShown = true;
+
+        // The court, both sides and the boards come in at once; the veil hides the frames that this holds back anyway.
+        App.Stage.HoldPicture();
         Deem.FadeTo(0, FadeInSeconds).From(1).Delay(FadeInDelay);
         StartRoutine(WalkOn());
     }
