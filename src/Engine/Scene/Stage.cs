@@ -62,7 +62,17 @@ public sealed class Stage : IDisposable
     public SKRectI FindDamage()
     {
         if (heldFrames == 0)
-            return renderer.Survey(Scene, Viewport);
+        {
+            var damage = renderer.Survey(Scene, Viewport);
+
+            // Nothing on the screen changes in this frame, so a pause goes unseen here. A collection of the young objects
+            // that is near (the collector decides) happens now, rather than in a frame that brings something new: a
+            // screen that has just come in leaves megabytes alive, and promoting them takes some tens of milliseconds.
+            if (damage.IsEmpty)
+                GC.Collect(0, GCCollectionMode.Optimized, blocking: true);
+
+            return damage;
+        }
 
         // The last held frame lays the scene out and has its pictures rasterised in the background, which leaves only the
         // painting to the next.
