@@ -6,60 +6,100 @@ namespace Toranza.Engine;
 
 /// <summary>
 /// Draws turned images in software. Skia has fast loops only for upright ones, so the pixels are turned here and then handed
-/// to it one to one. That takes less than half the time, and smooths the image's edges as well.
+/// to it one to one. That takes less than half the time, and smooths the image's edges as well. A large image is turned on
+/// all cores, strip by strip, and then drawn on the calling thread.
 /// </summary>
 internal sealed class ImageTurner
 {
     private const int FractionBits = 16;
-
-    // A strip this high stays in the processor's cache between being turned and being drawn.
     private const int StripRows = 32;
 
+    // The sheet holds this many strips, which are turned together and then drawn: enough for the cores to share, and
+    // small in any window.
+    private const int SheetStrips = 8;
+
+    // Below this many pixels, sharing the work out costs more than it saves: particles are turned on the calling thread.
+    private const int SharedPixels = 32 * 1024;
+
     private readonly SKPixmap source = new();
+    private readonly Action<int> turnStrip;
+    private readonly (int Left, int Right)[] spans = new (int, int)[SheetStrips];
     private SKBitmap sheet = new();
 
     // It shares the sheet's pixels, which is sound only because software drawing keeps no copy of an image.
     private SKImage? sheetImage;
+
+    // The turn in hand, for the strips that other threads turn.
+    private SKRectI area;
+    private Matrix3x2 toImage;
+    private int firstStrip;
+
+    public ImageTurner() => turnStrip = TurnStrip;
 
     /// <summary>Draws the image where <paramref name="toPixels"/> puts it, and leaves the canvas without a matrix.</summary>
     public void Draw(SKCanvas canvas, SKImage image, Matrix3x2 toPixels, SKPaint paint)
     {
         canvas.ResetMatrix();
         var covered = new Rect(0, 0, image.Width, image.Height).Inset(-0.5f).ToPixels(toPixels);
-        var area = SKRectI.Intersect(SKRectI.Ceiling(covered, outwards: true), canvas.DeviceClipBounds);
-        if (area.Width <= 0 || area.Height <= 0 || !Matrix3x2.Invert(toPixels, out var toImage) || !image.PeekPixels(source))
+        area = SKRectI.Intersect(SKRectI.Ceiling(covered, outwards: true), canvas.DeviceClipBounds);
+        if (area.Width <= 0 || area.Height <= 0 || !Matrix3x2.Invert(toPixels, out toImage) || !image.PeekPixels(source))
             return;
 
         Reserve(canvas.DeviceClipBounds.Width);
-        for (var top = area.Top; top < area.Bottom; top += StripRows)
-            DrawStrip(canvas, area with { Top = top, Bottom = Math.Min(top + StripRows, area.Bottom) }, toImage, paint);
+        var (strips, isShared) = ((area.Height + StripRows - 1) / StripRows, area.Width * area.Height >= SharedPixels);
+        for (firstStrip = 0; firstStrip < strips; firstStrip += SheetStrips)
+        {
+            var count = Math.Min(SheetStrips, strips - firstStrip);
+            if (isShared)
+                Parallel.For(0, count, turnStrip);
+            else
+                for (var strip = 0; strip < count; strip++)
+                    TurnStrip(strip);
+
+            DrawSheet(canvas, count, paint);
+        }
     }
 
-    private void DrawStrip(SKCanvas canvas, SKRectI area, Matrix3x2 toImage, SKPaint paint)
+    /// <summary>Turns the pixels of one strip of the sheet, and notes the columns that hold any.</summary>
+    private void TurnStrip(int strip)
     {
         var from = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
         var to = MemoryMarshal.Cast<byte, uint>(sheet.GetPixelSpan());
         var (size, stride) = (source.Size, sheet.Width);
         var half = new Vector2(0.5f);
         var (left, right) = (area.Width, 0);
-        for (var row = 0; row < area.Height; row++)
+        var (onSheet, inArea) = (strip * StripRows, (firstStrip + strip) * StripRows);
+        for (var row = 0; row < Math.Min(StripRows, area.Height - inArea); row++)
         {
-            var start = Vector2.Transform(new Vector2(area.Left, area.Top + row) + half, toImage) - half;
-            var line = to.Slice(row * stride, area.Width);
+            var start = Vector2.Transform(new Vector2(area.Left, area.Top + inArea + row) + half, toImage) - half;
+            var line = to.Slice((onSheet + row) * stride, area.Width);
             FillRow(line, from, size, start, new Vector2(toImage.M11, toImage.M12));
-            if (line.IndexOfAnyExcept(0u) is var first and >= 0)
-                (left, right) = (Math.Min(left, first), Math.Max(right, line.LastIndexOfAnyExcept(0u) + 1));
+            if (line.IndexOfAnyExcept(0u) is var filled and >= 0)
+                (left, right) = (Math.Min(left, filled), Math.Max(right, line.LastIndexOfAnyExcept(0u) + 1));
         }
 
-        // Only the columns that hold a pixel are drawn: over the rest, which is clear, the canvas would stay as it is. A
-        // turned light is mostly clear corners.
-        if (left >= right)
-            return;
+        spans[strip] = (left, right);
+    }
 
-        canvas.Save();
-        canvas.ClipRect(area with { Left = area.Left + left, Right = area.Left + right });
-        canvas.DrawImage(sheetImage, area.Left, area.Top, SKSamplingOptions.Default, paint);
-        canvas.Restore();
+    /// <summary>
+    /// Draws the strips of the sheet, each only across the columns that hold a pixel: over the rest, which is clear, the
+    /// canvas would stay as it is. A turned light is mostly clear corners.
+    /// </summary>
+    private void DrawSheet(SKCanvas canvas, int strips, SKPaint paint)
+    {
+        var sheetTop = area.Top + (firstStrip * StripRows);
+        for (var strip = 0; strip < strips; strip++)
+        {
+            var (left, right) = spans[strip];
+            if (left >= right)
+                continue;
+
+            var top = sheetTop + (strip * StripRows);
+            canvas.Save();
+            canvas.ClipRect(new SKRectI(area.Left + left, top, area.Left + right, Math.Min(top + StripRows, area.Bottom)));
+            canvas.DrawImage(sheetImage, area.Left, sheetTop, SKSamplingOptions.Default, paint);
+            canvas.Restore();
+        }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -146,7 +186,7 @@ internal sealed class ImageTurner
     {
         if (width > sheet.Width)
         {
-            var info = new SKImageInfo(width, StripRows);
+            var info = new SKImageInfo(width, SheetStrips * StripRows);
             sheetImage?.Dispose();
             sheet.Dispose();
             sheet = new SKBitmap(info);
