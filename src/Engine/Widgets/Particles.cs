@@ -88,12 +88,21 @@ public class Particles(ParticleStyle style) : Node
         {
             var (age, progress) = (particle.Age, particle.Age / particle.Life);
             var place = (particle.Origin * size) + (particle.Velocity * age) + new Vector2(0, Style.Gravity * age * age / 2);
+            var alpha = Math.Min(1, Math.Min(progress * 8, (1 - progress) * 2.5f));
+            if (particle.Spin == 0)
+            {
+                // Drawn from pixels of its own size at whole pixels, which software does several times faster than it
+                // scales them; a particle is too small and too quick for the half pixel to show.
+                var (from, to) = (place - (half * particle.Scale), place + (half * particle.Scale));
+                painter.Draw(Style.Picture, new SKRect(from.X, from.Y, to.X, to.Y), alpha, particle.Tint);
+                continue;
+            }
+
             var canvas = painter.Canvas;
             canvas.Save();
             canvas.Translate(place.X, place.Y);
             canvas.RotateDegrees(particle.Spin * age);
             canvas.Scale(particle.Scale);
-            var alpha = Math.Min(1, Math.Min(progress * 8, (1 - progress) * 2.5f));
             painter.Draw(Style.Picture, new SKRect(-half.X, -half.Y, half.X, half.Y), alpha, particle.Tint, snaps: false);
             canvas.Restore();
         }
