@@ -9,37 +9,64 @@ namespace Toranza.Engine;
 /// </summary>
 internal sealed class Coverage
 {
+    public const int MostRuns = 4;
+
     private const int BandCount = 16;
     private const int SmallestPixels = 128 * 128;
 
     // Below this share of the image, the bands pay for the draws they add.
     private const float LargestShare = 0.9f;
 
+    // A narrower gap is drawn over: each run is a draw of its own, which costs as much as many clear pixels.
+    private const int NarrowestGap = 48;
+
     private static readonly ConditionalWeakTable<SKImage, Coverage?> Known = [];
 
-    private Coverage(SKRectI[] bands) => Bands = bands;
+    private readonly Run[][] runs;
+
+    private Coverage(int[] edges, Run[][] runs) => (Edges, this.runs) = (edges, runs);
+
+    /// <summary>The rows at which the bands begin, from the top, and after them the image's height.</summary>
+    public int[] Edges { get; }
 
     /// <summary>
-    /// The image's rows from the top in bands, each as wide as the pixels in it that are not clear: empty where all are.
+    /// Puts the runs of columns in which the bands from <paramref name="first"/> to <paramref name="last"/> hold anything
+    /// into <paramref name="into"/>, from the left and apart from each other, and says how many there are.
     /// </summary>
-    public SKRectI[] Bands { get; }
-
-    /// <summary>The columns in which the bands from <paramref name="first"/> to <paramref name="last"/> hold anything.</summary>
-    public (int Left, int Right) Across(int first, int last)
+    public int Across(int first, int last, Span<Run> into)
     {
-        var (left, right) = (int.MaxValue, int.MinValue);
-        for (var band = Math.Max(0, first); band <= Math.Min(Bands.Length - 1, last); band++)
+        var count = 0;
+        for (var band = Math.Max(0, first); band <= Math.Min(runs.Length - 1, last); band++)
         {
-            if (Bands[band] is { Left: var from, Right: var to } && from < to)
-                (left, right) = (Math.Min(left, from), Math.Max(right, to));
+            foreach (var run in runs[band])
+                count = Insert(into, count, run);
         }
 
-        return (left, right);
+        return count;
     }
 
     /// <summary>The coverage of a large image that is mostly clear; null for any other, which is drawn whole.</summary>
     public static Coverage? Of(SKImage image) =>
         image.Width * image.Height < SmallestPixels ? null : Known.GetValue(image, Measure);
+
+    /// <summary>Adds a run to those in order, joining it with any that it overlaps or touches.</summary>
+    private static int Insert(Span<Run> runs, int count, Run added)
+    {
+        var at = 0;
+        while (at < count && runs[at].Right < added.Left)
+            at++;
+
+        var end = at;
+        while (end < count && runs[end].Left <= added.Right)
+        {
+            added = new Run(Math.Min(added.Left, runs[end].Left), Math.Max(added.Right, runs[end].Right));
+            end++;
+        }
+
+        runs[end..count].CopyTo(runs[(at + 1)..]);
+        runs[at] = added;
+        return count - (end - at) + 1;
+    }
 
     private static Coverage? Measure(SKImage image)
     {
@@ -49,24 +76,49 @@ internal sealed class Coverage
 
         var all = MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan());
         var (width, stride) = (image.Width, pixels.RowBytes / sizeof(uint));
-        var bands = new SKRectI[BandCount];
+        var edges = new int[BandCount + 1];
+        var bands = new Run[BandCount][];
+        var held = new bool[width];
         long covered = 0;
         for (var band = 0; band < BandCount; band++)
         {
-            var (top, bottom) = (image.Height * band / BandCount, image.Height * (band + 1) / BandCount);
-            var (left, right) = (width, 0);
-            for (var y = top; y < bottom; y++)
+            (edges[band], edges[band + 1]) = (image.Height * band / BandCount, image.Height * (band + 1) / BandCount);
+            Array.Clear(held);
+            for (var y = edges[band]; y < edges[band + 1]; y++)
             {
                 var row = all.Slice(y * stride, width);
-                if (row.IndexOfAnyExcept(0u) is var first and >= 0)
-                    (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+                for (var (x, last) = (row.IndexOfAnyExcept(0u), row.LastIndexOfAnyExcept(0u)); x >= 0 && x <= last; x++)
+                    held[x] |= row[x] != 0;
             }
 
-            (left, right) = left < right ? (left, right) : (0, 0);
-            bands[band] = new SKRectI(left, top, right, bottom);
-            covered += (long)(right - left) * (bottom - top);
+            bands[band] = RunsOf(held);
+            covered += bands[band].Sum(run => (long)(run.Right - run.Left)) * (edges[band + 1] - edges[band]);
         }
 
-        return covered < (long)width * image.Height * LargestShare ? new Coverage(bands) : null;
+        return covered < (long)width * image.Height * LargestShare ? new Coverage(edges, bands) : null;
     }
+
+    /// <summary>The runs of held columns, with the narrow gaps between them drawn over, and no more than a few.</summary>
+    private static Run[] RunsOf(bool[] held)
+    {
+        var found = new List<Run>();
+        for (var x = Array.IndexOf(held, true); x >= 0; x = Array.IndexOf(held, true, x))
+        {
+            var end = Array.IndexOf(held, false, x) is var gap and >= 0 ? gap : held.Length;
+            if (found.Count > 0 && x - found[^1].Right < NarrowestGap)
+                found[^1] = found[^1] with { Right = end };
+            else
+                found.Add(new Run(x, end));
+
+            if (end == held.Length)
+                break;
+
+            x = end;
+        }
+
+        return found.Count <= MostRuns ? [.. found] : [new Run(found[0].Left, found[^1].Right)];
+    }
+
+    /// <summary>Columns from <see cref="Left"/> up to <see cref="Right"/>.</summary>
+    public readonly record struct Run(int Left, int Right);
 }

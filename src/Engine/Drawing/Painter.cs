@@ -124,20 +124,38 @@ public sealed class Painter
             return;
         }
 
-        var (onPixels, bands) = (canvas.TotalMatrix, coverage.Bands);
-        for (var i = 0; i < bands.Length; i++)
+        var (onPixels, edges) = (canvas.TotalMatrix, coverage.Edges);
+        Span<Coverage.Run> runs = stackalloc Coverage.Run[3 * Coverage.MostRuns];
+        for (var i = 0; i < edges.Length - 1; i++)
         {
-            // Smoothing takes in a pixel of the bands above and below, so their widths count too; and the bands' rows of
-            // pixels never overlap, because a pixel drawn twice would be blended twice.
-            var (left, right) = coverage.Across(i - 1, i + 1);
-            if (left >= right)
-                continue;
+            // Smoothing takes in a pixel of the bands above and below, so their runs count too; and no two draws share a
+            // pixel, because a pixel drawn twice would be blended twice.
+            var top = i == 0 ? MathF.Floor(PixelRow(-1)) : MathF.Round(PixelRow(edges[i]));
+            var bottom = i == edges.Length - 2 ? MathF.Ceiling(PixelRow(edges[i + 1] + 1)) : MathF.Round(PixelRow(edges[i + 1]));
+            var (left, right) = (0f, float.NegativeInfinity);
+            foreach (var run in runs[..coverage.Across(i - 1, i + 1, runs)])
+            {
+                var (from, to) = (MathF.Floor(PixelColumn(run.Left - 1)), MathF.Ceiling(PixelColumn(run.Right + 1)));
+                if (from > right)
+                {
+                    if (left < right)
+                        DrawWithin(new SKRect(left, top, right, bottom));
 
-            var top = i == 0 ? MathF.Floor(PixelRow(-1)) : MathF.Round(PixelRow(bands[i].Top));
-            var bottom = i == bands.Length - 1 ? MathF.Ceiling(PixelRow(bands[i].Bottom + 1)) : MathF.Round(PixelRow(bands[i].Bottom));
+                    left = from;
+                }
+
+                right = to;
+            }
+
+            if (left < right)
+                DrawWithin(new SKRect(left, top, right, bottom));
+        }
+
+        void DrawWithin(SKRect clip)
+        {
             canvas.Save();
             canvas.ResetMatrix();
-            canvas.ClipRect(new SKRect(MathF.Floor(PixelColumn(left - 1)), top, MathF.Ceiling(PixelColumn(right + 1)), bottom));
+            canvas.ClipRect(clip);
             canvas.SetMatrix(onPixels);
             DrawWhole(image, box, corner);
             canvas.Restore();

@@ -4,6 +4,9 @@ namespace Toranza.Engine.Tests;
 
 public class RasterTests : SceneTest
 {
+    // Two rows of pixels in its middle hold its sides far apart.
+    private const string Ring = "M300 10a215 215 0 1 0 1 0zM300 40a185 185 0 1 1-1 0z";
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -54,14 +57,18 @@ public class RasterTests : SceneTest
     }
 
     [Theory]
-    [InlineData(1, 0, 1)]
-    [InlineData(1.37f, 0, 1)]
-    [InlineData(0.8f, 0, 0.5f)]
-    [InlineData(1, 30, 1)]
-    public void A_mostly_clear_picture_paints_as_much_as_one_with_no_clear_pixel(float scale, float degrees, float alpha)
+    [InlineData("M380 0h40L300 450H120z", 1, 0, 1)]
+    [InlineData("M380 0h40L300 450H120z", 1.37f, 0, 1)]
+    [InlineData("M380 0h40L300 450H120z", 0.8f, 0, 0.5f)]
+    [InlineData("M380 0h40L300 450H120z", 1, 30, 1)]
+    [InlineData(Ring, 1, 0, 1)]
+    [InlineData(Ring, 1.37f, 0, 1)]
+    [InlineData(Ring, 0.3f, 0, 0.5f)]
+    public void A_mostly_clear_picture_paints_as_much_as_one_with_no_clear_pixel(
+        string shape, float scale, float degrees, float alpha)
     {
         Add(new Box(SKColors.Teal).Fill());
-        var (clear, veiled) = (Add(BeamImage(isVeiled: false)), Add(BeamImage(isVeiled: true)));
+        var (clear, veiled) = (Add(ShapeImage(shape, isVeiled: false)), Add(ShapeImage(shape, isVeiled: true)));
         foreach (var image in (Image[])[clear, veiled])
             (image.Scale, image.Rotation, image.Alpha) = (new Vector2(scale), degrees, alpha);
 
@@ -75,15 +82,18 @@ public class RasterTests : SceneTest
         Assert.InRange(DamageTests.LargestDifference(drawnClear, drawnVeiled), 0, 16);
     }
 
-    /// <summary>A slanting beam with clear pixels on either side, or the same under a veil that leaves no pixel clear.</summary>
-    private static Image BeamImage(bool isVeiled) => new Image(new Picture(600, 450, canvas =>
+    /// <summary>
+    /// A slanting beam with clear pixels on either side, or a ring with clear pixels within; or the same under a veil that
+    /// leaves no pixel clear.
+    /// </summary>
+    private static Image ShapeImage(string shape, bool isVeiled) => new Image(new Picture(600, 450, canvas =>
     {
         if (isVeiled)
             canvas.DrawColor(new SKColor(0x01FFFFFF));
 
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.Orange };
-        using var beam = SKPath.ParseSvgPathData("M380 0h40L300 450H120z");
-        canvas.DrawPath(beam, paint);
+        using var path = SKPath.ParseSvgPathData(shape);
+        canvas.DrawPath(path, paint);
     })).Sized(600, 450);
 
     private static SKColor Blend(SKColor over, SKColor under, float share) => new(
