@@ -7,7 +7,7 @@ namespace Toranza.Engine;
 /// <summary>
 /// Draws turned images in software. Skia has fast loops only for upright ones, so the pixels are turned here and then handed
 /// to it one to one. That takes less than half the time, and smooths the image's edges as well. A large image is turned on
-/// all cores, strip by strip, and then drawn on the calling thread.
+/// all cores, strip by strip, and then drawn on the calling thread; so is a large opaque one that is only scaled.
 /// </summary>
 internal sealed class ImageTurner
 {
@@ -35,6 +35,13 @@ internal sealed class ImageTurner
     private int firstStrip;
 
     public ImageTurner() => turnStrip = TurnStrip;
+
+    /// <summary>
+    /// True for a large image with no see-through pixel, such as a backdrop: Skia scales it on one thread, and the turner
+    /// scales it as well on all of them.
+    /// </summary>
+    public static bool SharesOut(SKImage image) =>
+        image.AlphaType == SKAlphaType.Opaque && image.Width * image.Height >= SharedPixels;
 
     /// <summary>Draws the image where <paramref name="toPixels"/> puts it, and leaves the canvas without a matrix.</summary>
     public void Draw(SKCanvas canvas, SKImage image, Matrix3x2 toPixels, SKPaint paint)

@@ -100,7 +100,8 @@ public sealed class Painter
             DrawCovered(image, box, new SKPoint(x, y), Matrix3x2.CreateTranslation(x, y));
             isMatrixSet = false;
         }
-        else if (Canvas.TotalMatrix is { SkewX: not 0 } turned && canvas.Context is null)
+        else if (Canvas.TotalMatrix is var turned && (turned.SkewX != 0 || ImageTurner.SharesOut(image))
+            && canvas.Context is null)
         {
             turner.Draw(canvas, image, intoBox * turned.ToNumerics(), imagePaint);
             canvas.SetMatrix(turned);

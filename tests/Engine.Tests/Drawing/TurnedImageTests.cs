@@ -27,19 +27,21 @@ public sealed class TurnedImageTests
     }
 
     [Theory]
-    [InlineData(30)]
-    [InlineData(100)]
-    [InlineData(-150)]
-    public void A_turned_picture_covers_its_whole_turned_box_and_nothing_beyond(float degrees)
+    [InlineData(30, 1)]
+    [InlineData(100, 1)]
+    [InlineData(-150, 1)]
+    [InlineData(0, 1.3f)]
+    [InlineData(0, 0.7f)]
+    public void A_turned_or_scaled_picture_covers_its_whole_box_and_nothing_beyond(float degrees, float scale)
     {
         var image = new Image(new Picture(600, 150, canvas => canvas.DrawColor(SKColors.Orange))).Sized(600, 150);
         using var game = new HeadlessGame(() => new Node(new Box(SKColors.Teal).Fill(), image).Fill());
-        image.Rotation = degrees;
+        (image.Rotation, image.Scale) = (degrees, new Vector2(scale));
         using var screen = game.Capture();
 
         // A pixel beside the edge may be a blend of the two colours.
         const float Margin = 2;
-        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees));
+        var turn = Matrix3x2.CreateRotation(float.DegreesToRadians(-degrees)) * Matrix3x2.CreateScale(1 / scale);
         var wrong = new List<string>();
         for (var y = 0; y < screen.Height; y++)
         {
