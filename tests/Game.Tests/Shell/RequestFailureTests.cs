@@ -63,6 +63,22 @@ public class RequestFailureTests : GameTest
         Assert.False(Box.IsShown);
     }
 
+    // "No" to the league match question plays the match, so an answer the player never gave must not reach it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_question_without_a_way_out_hears_nothing_when_another_box_took_its_place(bool pressesOk)
+    {
+        Http.Answer(PurchasePath, 500);
+        List<bool> answers = [];
+
+        MsgHandler.Instance.ShowLowTeamProgress(answers.Add);
+        ShopHandler.Instance.ApplyPurchese(new ShopItemClass(ShopSku.ShopGold1, new(), new()));
+        Dismiss(NetworkTitle, pressesOk);
+
+        Assert.Empty(answers);
+    }
+
     [Fact]
     public void A_line_up_that_was_not_saved_is_sent_again()
     {

@@ -12,8 +12,9 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
     private readonly TextButton btnNo = Ui.Button(null);
     private readonly Dialog panel;
 
-    // The boxes that this one took the place of. The player never answered them, so they count as closed when it is
-    // answered: a request that must be repeated is not lost because another message came first.
+    // The boxes that this one took the place of. The player never answered them, so those that could be closed count as
+    // closed when it is answered: a request that must be repeated is not lost because another message came first. A
+    // question without a way out is left unanswered, since its No does something of its own, such as playing a match.
     private readonly List<Action<bool>> replaced = [];
     private Action<bool>? callback;
 
@@ -40,8 +41,8 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
     });
 
     /// <summary>
-    /// Replaces a showing box, whose callback hears false once this one is answered. A description that is no key shows as
-    /// it is.
+    /// Replaces a showing box, whose callback hears false once this one is answered if that box could be closed. A
+    /// description that is no key shows as it is.
     /// </summary>
     public void Show(
         MSGActionType type,
@@ -53,7 +54,7 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
         string yes = "YES",
         string no = "NO")
     {
-        if (IsShown && this.callback is { } unanswered)
+        if (IsShown && btnExit.IsShown && this.callback is { } unanswered)
             replaced.Add(unanswered);
 
         (this.callback, MSGActionType) = (callback, type);
