@@ -10,6 +10,9 @@ internal sealed class RasterCache
     private readonly Dictionary<Key, LinkedListNode<(Key Key, SKImage Image)>> entries = [];
     private readonly LinkedList<(Key Key, SKImage Image)> byAge = [];
     private readonly Dictionary<Key, Lazy<SKImage>> preparing = [];
+
+    // Those of the preparing that were made for the next picture only, which nobody else will ask for.
+    private readonly HashSet<Key> forNextPicture = [];
     private Task lastPrepared = Task.CompletedTask;
     private long budgetBytes = LeastBudgetBytes;
     private long bytes;
@@ -39,11 +42,30 @@ internal sealed class RasterCache
     /// </summary>
     public void Prepare(object owner, SKSizeI pixels, Lazy<SKImage> image, bool isWantedSoon)
     {
-        preparing[new Key(owner, pixels)] = image;
+        var key = new Key(owner, pixels);
+        preparing[key] = image;
         if (isWantedSoon)
+        {
+            forNextPicture.Add(key);
             _ = Task.Run(() => image.Value);
+        }
         else
             lastPrepared = lastPrepared.ContinueWith(_ => image.Value, TaskScheduler.Default);
+    }
+
+    /// <summary>
+    /// Lets go of the pixels made for the picture just painted that it did not show, as their artworks came out at another
+    /// size or went away. Outside the budget, they would stay until the scene goes.
+    /// </summary>
+    public void DropUnshown()
+    {
+        foreach (var key in forNextPicture)
+        {
+            if (preparing.Remove(key, out var image))
+                image.Value.Dispose();
+        }
+
+        forNextPicture.Clear();
     }
 
     public SKImage Store(object owner, SKImage image, SKColor? tint = null)
@@ -65,6 +87,7 @@ internal sealed class RasterCache
             image.Value.Dispose();
 
         preparing.Clear();
+        forNextPicture.Clear();
         while (byAge.First is { } oldest)
             Drop(oldest.Value.Key);
     }

@@ -44,6 +44,7 @@ internal sealed partial class Renderer
         canvas.ClipRect(Canvas.Bounds.ToPixels(viewport.Matrix));
         Draw(scene.Top, new Pass(canvas, viewport.Matrix, 1, viewport.PixelsPerUnit, area));
         canvas.RestoreToCount(saved);
+        painter.Rasters.DropUnshown();
         damage = default;
     }
 

@@ -82,6 +82,30 @@ public class DamageTests : SceneTest
             [.. new[] { -400f, 0, 400 }.Select(x => screen.GetPixel((int)(middle.X + (x * screen.Width / Canvas.Width)), (int)middle.Y))]);
     }
 
+    [Fact]
+    public void A_picture_made_for_a_held_frame_that_then_shows_it_at_another_size_is_not_kept()
+    {
+        var picture = new Picture(10, 10, canvas =>
+        {
+            Notes.Add("made");
+            canvas.DrawColor(SKColors.Orange);
+        });
+        Add(new Box(SKColors.Navy).Fill());
+        Game.Capture().Dispose();
+
+        var image = Add(new Image(picture).Sized(200));
+        Game.Stage.HoldPicture();
+        Game.Stage.FindDamage();
+        Game.Stage.FindDamage();
+        image.Sized(300);
+        Game.Capture().Dispose();
+        image.Sized(200);
+        Game.Capture().Dispose();
+
+        // Made for the held frame, at the size that shows, and again at the first size, which nothing kept.
+        Expect("made made made");
+    }
+
     private static void Change(Node node, Random random)
     {
         Action[] changes =
