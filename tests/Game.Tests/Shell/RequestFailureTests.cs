@@ -63,6 +63,23 @@ public class RequestFailureTests : GameTest
         Assert.False(Box.IsShown);
     }
 
+    // Both show as one network box, so the player's answer to it is the answer to both.
+    [Theory]
+    [InlineData(true, 2, 0)]
+    [InlineData(false, 1, 1)]
+    public void A_box_that_the_same_box_replaced_hears_the_answer_given_to_it(bool pressesOk, int takes, int givenUp)
+    {
+        Http.Answer(PurchasePath, 500);
+        var gaveUp = 0;
+
+        Meta.Season.Take(3, _ => Assert.Fail("Nothing was granted."), giveUp: () => gaveUp++);
+        Game.Settle();
+        ShopHandler.Instance.ApplyPurchese(new ShopItemClass(ShopSku.ShopGold1, new(), new()));
+        Dismiss(NetworkTitle, pressesOk);
+
+        Assert.Equal((takes, givenUp), (Http.CallsTo("/api/seasons/take/").Count, gaveUp));
+    }
+
     // "No" to the league match question plays the match, so an answer the player never gave must not reach it.
     [Theory]
     [InlineData(true)]

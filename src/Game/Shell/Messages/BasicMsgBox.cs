@@ -13,10 +13,13 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
     private readonly Dialog panel;
 
     // The boxes that this one took the place of. The player never answered them, so those that could be closed count as
-    // closed when it is answered: a request that must be repeated is not lost because another message came first. A
-    // question without a way out is left unanswered, since its No does something of its own, such as playing a match.
-    private readonly List<Action<bool>> replaced = [];
+    // closed when it is answered: a request that must be repeated is not lost because another message came first. One
+    // with the same message looked just like it, and hears the same answer: OK on the network box tries every lost
+    // request again. A question without a way out is left unanswered, since its No does something of its own, such as
+    // playing a match.
+    private readonly List<(string Message, Action<bool> Callback)> replaced = [];
     private Action<bool>? callback;
+    private string message = "";
 
     public BasicMsgBox()
     {
@@ -41,8 +44,8 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
     });
 
     /// <summary>
-    /// Replaces a showing box, whose callback hears false once this one is answered if that box could be closed. A
-    /// description that is no key shows as it is.
+    /// Replaces a showing box, whose callback hears false once this one is answered if that box could be closed, or this
+    /// one's answer if it showed the same message. A description that is no key shows as it is.
     /// </summary>
     public void Show(
         MSGActionType type,
@@ -55,9 +58,9 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
         string no = "NO")
     {
         if (IsShown && btnExit.IsShown && this.callback is { } unanswered)
-            replaced.Add(unanswered);
+            replaced.Add((message, unanswered));
 
-        (this.callback, MSGActionType) = (callback, type);
+        (this.callback, MSGActionType, message) = (callback, type, $"{title}\n{description}");
         btnExit.IsShown = isExit;
         SetTitle(title);
         SetDescription(description);
@@ -129,11 +132,12 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
     // Hidden and emptied first, so that the callbacks may show the box again.
     private void Answer(bool answer)
     {
-        var (answered, closed) = (callback, replaced.ToArray());
+        var (answered, shown, closed) = (callback, message, replaced.ToArray());
         callback = null;
         replaced.Clear();
         SetActive(false);
         answered?.Invoke(answer);
-        Array.ForEach(closed, close => close(false));
+        foreach (var (same, close) in closed)
+            close(same == shown && answer);
     }
 }
