@@ -61,6 +61,29 @@ public class StandingsTests : GameTest
         Assert.Equal((1, 3), (league.GetCountPlayMatch(isPlayed: true), league.GetCountPlayOtherMatch(isPlayed: false)));
     }
 
+    [Theory]
+    [InlineData(1, "1 ST")]
+    [InlineData(2, "2 ND")]
+    [InlineData(3, "3 RD")]
+    [InlineData(4, "4 TH")]
+    [InlineData(11, "11 TH")]
+    [InlineData(12, "12 TH")]
+    [InlineData(13, "13 TH")]
+    [InlineData(21, "21 ST")]
+    [InlineData(22, "22 ND")]
+    [InlineData(23, "23 RD")]
+    public void The_home_tile_spells_the_players_rank_with_its_own_ending(int rank, string shown)
+    {
+        LoadClub();
+        var ahead = Enumerable.Range(1, rank - 1).Select(club => new TableRank($"{club}", 0) { win = 1 });
+        Profile.LeagueClass.members = [.. ahead, new TableRank(Backend.CurrentUser.UserId, 0)];
+        var tile = Game.Get<Leagues.League>().PreviewLeaderBordLeague;
+
+        tile.Init();
+
+        Assert.Contains(shown, tile.FindAll<Label>().Select(label => label.PlainText));
+    }
+
     [Fact]
     public void A_match_played_on_the_device_ends_at_three_sets_each_won_by_two_points()
     {

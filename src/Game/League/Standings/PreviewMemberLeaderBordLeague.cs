@@ -24,7 +24,7 @@ public sealed class PreviewMemberLeaderBordLeague : View
         var last = App.Services.Prefs.GetInt(LeagueClass.LastRankKey, NeverPlayed);
         var hasMoved = rank != 0 && last != NeverPlayed;
         (txtRank.IsShown, noRank.IsShown) = (rank != 0, rank == 0);
-        txtRank.Say("RankOnTile", rank);
+        txtRank.Say("RankOnTile", rank, OrdinalSuffix(rank));
         txtState.IsShown = iconState.IsShown = hasMoved;
         goAlert.IsShown = hasMoved && league.Started && rank != App.Services.Prefs.GetInt(KEY_LASTCHECKRANK, rank);
         if (hasMoved)
@@ -32,6 +32,16 @@ public sealed class PreviewMemberLeaderBordLeague : View
     }
 
     public int GetCurrentRank() => LeagueClass.Current.GetRank();
+
+    /// <summary>The letters after a rank: 1 ST, 2 ND, 3 RD, and TH for the rest, 11 to 13 included.</summary>
+    public static string OrdinalSuffix(int rank) => (rank % 100, rank % 10) switch
+    {
+        ( >= 11 and <= 13, _) => "TH",
+        (_, 1) => "ST",
+        (_, 2) => "ND",
+        (_, 3) => "RD",
+        _ => "TH",
+    };
 
     public void OnClick() => LeagueClass.Current.OpenFresh(
         open: () => UiHandler.Instance.ChangeMenu<LeaderBoardLeague>(),
