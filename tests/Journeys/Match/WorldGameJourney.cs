@@ -15,6 +15,22 @@ public class WorldGameJourney : Journey
     }
 
     [Fact]
+    public void The_tile_opens_as_soon_as_a_match_reaches_its_level()
+    {
+        StartAtHome(call => (call.Club.Level, call.Club.Wallet.Credit) = (2, 89));
+        PlayFriendly();
+        TakeLevelUp();
+        Assert.Equal(3, Profile.TopLvl);
+        Assert.True(Navigator.IsLastMenu<MainMenu>());
+        Game.WaitUntil(() => Game.Shown<NotificationUI>().Count == 0);
+        Game.Snapshot("match/world-unlocked");
+
+        Assert.False(Game.Shows("UnLockInLvl"));
+        Game.TapText("StateMatch");
+        Game.WaitFor<WorldGameMenu>();
+    }
+
+    [Fact]
     public void A_played_row_keeps_its_mark_after_a_restart()
     {
         StartUnlocked();

@@ -17,6 +17,7 @@ public sealed partial class ProfileHandler
             return;
 
         items.ForEach(Apply);
+        UiHandler.Instance.RefreshAfterProfileChange();
         if (isShowReward)
             ShowItems(items, isShowDetaile, isShowPopup, isShowInCurrent, isBack);
         if (showParticale)
@@ -26,6 +27,7 @@ public sealed partial class ProfileHandler
     public void ApplyItem(ItemResponse earn, bool isShowReward = false)
     {
         Apply(earn);
+        UiHandler.Instance.RefreshAfterProfileChange();
         if (isShowReward)
             UiHandler.Instance.GoPopupSafeMode<ShowReward>(isForceToNext: true, addToCurrent: true).Init(earn);
     }

@@ -4,6 +4,7 @@ public sealed partial class UiHandler
 {
     private List<BaseMenu> menuCollection = [];
     private BaseMenu? lastMenu;
+    private bool isProfileRefreshDue;
 
     /// <summary>Switches to the last menu of a class. The menu that is already showing is only refreshed.</summary>
     public T ChangeMenu<T>(bool isShow = true, bool isClick = true, bool isOnSide = false, bool lastMenuRefresh = false)
@@ -75,6 +76,29 @@ public sealed partial class UiHandler
         where T : BaseMenu => lastMenu is T;
 
     public void RefreshLastMenu() => lastMenu?.Refresh();
+
+    /// <summary>
+    /// Redraws the current menu, and the badges of the frame, at the end of the frame in which the profile changed, so that
+    /// whatever shows the level, the energy or the wallet follows at once. However many changes a frame brings, the menu is
+    /// redrawn once; one that has been left by then was filled on its way in.
+    /// </summary>
+    public void RefreshAfterProfileChange()
+    {
+        if (isProfileRefreshDue)
+            return;
+
+        isProfileRefreshDue = true;
+        var changed = lastMenu;
+        SpecialHandler.Instance.ToNextFrame(() =>
+        {
+            isProfileRefreshDue = false;
+            if (lastMenu != changed || lastMenu is not { IsShown: true })
+                return;
+
+            lastMenu.Refresh();
+            MenuController.RefreshAlert();
+        });
+    }
 
     /// <summary>Redraws the current menu and the topmost popup, or all shown popups.</summary>
     public void Refresher(bool refreshFullPopup = false)
