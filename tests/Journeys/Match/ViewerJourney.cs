@@ -32,13 +32,23 @@ public sealed class ViewerJourney : Journey
             var touches = rallies.SelectMany(MatchReport.Read).Count(token => token.Kind == TokenKind.Player);
             Assert.Equal(rallies.Count, Heard(SoundEffects.Serve));
             Assert.Equal(touches - rallies.Count, Heard(SoundEffects.Pass) + Heard(SoundEffects.Spike));
-            Assert.Equal(
-                match.result.Select((set, index) => $"{set.home_team}_{set.away_team}\n{index + 1}"),
-                Viewer.SetBoard.SetCollection.Take(match.result.Count).Select(text => Markup.Strip(text.Text)));
-            Assert.Equal(match.GetCountWin(isHome: true), Viewer.ScoreBoard.TeamA.Sets);
-            Assert.Equal(match.GetCountWin(isHome: false), Viewer.ScoreBoard.TeamB.Sets);
-            Assert.Equal(match.result[^1].home_team, Viewer.ScoreBoard.TeamA.Points);
+            ShowsTheResultOf(match);
         }
+    }
+
+    [Fact]
+    public void A_skipped_match_shows_its_final_sets_and_points_behind_the_result()
+    {
+        StartAtHome();
+        var match = Watch(TypeGamePlay.Friendly, isAway: true);
+        ChangeSpeed(1);
+        RunUntil(() => Viewer.ScoreBoard.TeamA.Points + Viewer.ScoreBoard.TeamB.Points >= 3);
+
+        Game.Tap(Viewer.Skip);
+        Game.WaitFor<EndMatchPopup>();
+
+        ShowsTheResultOf(match);
+        Game.Snapshot("match/viewer-skipped");
     }
 
     [Fact]
@@ -77,6 +87,17 @@ public sealed class ViewerJourney : Journey
 
         Game.Tap(Viewer.Skip);
         Game.WaitFor<EndMatchPopup>();
+    }
+
+    private static void ShowsTheResultOf(LeagueMatchClass match)
+    {
+        Assert.Equal(
+            match.result.Select((set, index) => $"{set.home_team}_{set.away_team}\n{index + 1}"),
+            Viewer.SetBoard.SetCollection.Take(match.result.Count).Select(text => Markup.Strip(text.Text)));
+        Assert.Equal(match.GetCountWin(isHome: true), Viewer.ScoreBoard.TeamA.Sets);
+        Assert.Equal(match.GetCountWin(isHome: false), Viewer.ScoreBoard.TeamB.Sets);
+        Assert.Equal(match.result[^1].home_team, Viewer.ScoreBoard.TeamA.Points);
+        Assert.Equal(match.result[^1].away_team, Viewer.ScoreBoard.TeamB.Points);
     }
 
     private static void ChangeSpeed(int times)

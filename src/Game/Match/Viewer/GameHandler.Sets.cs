@@ -74,6 +74,23 @@ public sealed partial class GameHandler
         while (popup.IsShown);
     }
 
+    /// <summary>Draws every set as the report ends it, so that a match left before its last rally shows how it ended.</summary>
+    private void ShowFinalScore()
+    {
+        var (setsA, setsB) = (0, 0);
+        foreach (var (index, set) in MatchData.match.report.Index())
+        {
+            var scorers = set.SelectMany(MatchReport.Read).Where(token => token.Kind == TokenKind.Point).ToList();
+            SetBoard.TeamA = scorers.Count(token => token.Side == TeamNames.TeamA);
+            SetBoard.TeamB = scorers.Count - SetBoard.TeamA;
+            DrawScore(index + 1);
+            (setsA, setsB) = SetBoard.TeamB >= SetBoard.TeamA ? (setsA, setsB + 1) : (setsA + 1, setsB);
+        }
+
+        ScoreBoard.TeamA.ChangeSet(setsA);
+        ScoreBoard.TeamB.ChangeSet(setsB);
+    }
+
     private void DrawScore(int setNum)
     {
         SetBoard.DrawPoint(setNum);

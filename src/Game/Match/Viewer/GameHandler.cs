@@ -67,7 +67,10 @@ public sealed partial class GameHandler : View
         StartRoutine(PlayMatch());
     }
 
-    /// <summary>Leaves the match where it stands. The court stays behind the result until <see cref="DeActive"/>.</summary>
+    /// <summary>
+    /// Leaves the match where it stands, with the boards at its final score. The court stays behind the result until
+    /// <see cref="DeActive"/>.
+    /// </summary>
     public void OnEnd()
     {
         if (!IsRunning)
@@ -75,6 +78,7 @@ public sealed partial class GameHandler : View
 
         IsRunning = false;
         Killer();
+        ShowFinalScore();
         controls.IsShown = false;
         Sound.layer0.Volume = 1;
         UiHandler.Instance.GoGameMenu(MatchData);
