@@ -15,6 +15,9 @@ public class LadderAndLevelJourney : Journey
         var (coins, cards) = (Profile.Coin, Profile.Team.PlayerCollection.Count);
         Assert.True(Navigator.CanShowDisplaying);
 
+        // Played on the next day without this device, the club climbs a step that waits for it.
+        Clock.Advance(TimeSpan.FromDays(1));
+        OnServer(_ => { });
         Restart(after: TimeSpan.FromDays(1));
         var ladder = Game.WaitFor<DailyRewardPopup>();
         Http.AnswerOnce(TakePath, 0);
@@ -42,27 +45,30 @@ public class LadderAndLevelJourney : Journey
     }
 
     [Fact]
-    public void On_the_first_day_the_ladder_from_the_top_bar_promises_the_waiting_prize_for_the_next_start()
+    public void On_the_first_day_the_ladder_waits_for_the_next_day_before_and_after_a_restart()
     {
         StartAtHome();
-        Assert.True(Profile.DailyLogin.HasPrize());
-
-        Game.TapPicture(Currencies.Gift, Navigator.MenuController.TopMenu);
-        var ladder = Game.WaitFor<DailyRewardPopup>();
-        Assert.False(Game.Shows("Take", ladder));
-        Assert.False(Game.Shows("DailyReady", ladder));
-        Assert.True(ladder.Tiles is [{ AcctiveStep.IsShown: true } first, ..] && Game.Shows("DailyNextVisit", first));
+        LooksAtTheLadderWaitingForTomorrow();
+        Game.Snapshot("account/daily-first-day");
         Game.TapText("Close");
 
         Restart();
-        Assert.True(Game.Shows("DailyReady", Game.WaitFor<DailyRewardPopup>()));
+        Assert.Empty(Game.Shown<DailyRewardPopup>());
+        LooksAtTheLadderWaitingForTomorrow();
+        Game.TapText("Close");
+
+        Restart(after: TimeSpan.FromDays(1));
+        var ladder = Game.WaitFor<DailyRewardPopup>();
+        Assert.True(ladder.Tiles is [{ AcctiveStep.IsShown: true } first, ..] && Game.Shows("DailyReady", first));
+        Game.TapText("Take", ladder);
+        TakeReward();
     }
 
     [Fact]
     public void A_take_whose_reply_was_lost_does_not_lock_the_player_into_the_ladder()
     {
         StartAtHome();
-        Restart();
+        Restart(after: TimeSpan.FromDays(1));
         LoseReplyOnce(TakePath);
         Game.TapText("Take", Game.WaitFor<DailyRewardPopup>());
         Answer("TitleConnecteNetwork");
@@ -79,6 +85,7 @@ public class LadderAndLevelJourney : Journey
         var gems = Profile.Gem;
         OnServer(call => call.Ledger.Grant(Currency.Credit, 30));
 
+        Clock.Advance(TimeSpan.FromDays(1));
         Launch();
         Game.WaitUntil(() => Game.Shown<NextLevelPopup>().Count > 0);
         var popup = Game.Get<NextLevelPopup>();
@@ -131,5 +138,14 @@ public class LadderAndLevelJourney : Journey
 
         Assert.Equal(2, Profile.TopLvl);
         Assert.True(Navigator.CanShowDisplaying);
+    }
+
+    private void LooksAtTheLadderWaitingForTomorrow()
+    {
+        Assert.False(Profile.DailyLogin.HasPrize());
+        Game.TapPicture(Currencies.Gift, Navigator.MenuController.TopMenu);
+        var ladder = Game.WaitFor<DailyRewardPopup>();
+        Assert.False(Game.Shows("Take", ladder));
+        Assert.True(ladder.Tiles is [{ AcctiveStep.IsShown: true } first, ..] && Game.Shows("DailyTomorrow", first));
     }
 }

@@ -69,7 +69,7 @@ public partial class CareerJourney : LeagueJourney
     private void ComeBackTomorrow()
     {
         ComeBack(after: TimeSpan.FromDays(1));
-        Assert.Equal(2, Profile.DailyLogin.take_step);
+        Assert.Equal(1, Profile.DailyLogin.take_step);
     }
 
     // The only help from outside. The rivals were drawn for the starter squad, so these cards make the promotion certain.

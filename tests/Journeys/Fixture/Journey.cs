@@ -45,7 +45,7 @@ public abstract partial class Journey : IDisposable
 
     protected GameSettings Settings { get; set; }
 
-    /// <summary>Lets the daily ladder open by itself from the second start on. Otherwise its prizes are waived.</summary>
+    /// <summary>Lets the daily ladder open by itself on the days after the first. Otherwise its prizes are waived.</summary>
     protected bool OffersDailyPrize { get; set; }
 
     protected string DataFolder => dataFolder;

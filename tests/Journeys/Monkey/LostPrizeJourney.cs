@@ -26,7 +26,7 @@ public sealed class LostPrizeJourney : Journey
     {
         OffersDailyPrize = true;
         StartAtHome();
-        Restart();
+        Restart(after: TimeSpan.FromDays(1));
         Game.ExpectError(UnreadableAnswer.Marker);
         TakeTwice(Game.WaitFor<DailyRewardPopup>(), DailyPath, loss);
 

@@ -116,6 +116,7 @@ public class StartUpJourney : Journey
         OffersDailyPrize = true;
         StartAtHome();
         var season = Http.Hold(path);
+        Clock.Advance(TimeSpan.FromDays(1));
         Launch();
         Game.WaitUntil(() => Http.CallsTo(path).Count == 2);
 
@@ -181,7 +182,7 @@ public class StartUpJourney : Journey
     {
         OffersDailyPrize = true;
         StartAtHome();
-        Restart();
+        Restart(after: TimeSpan.FromDays(1));
         foreach (var path in new[] { "/api/profile/dailylogin/", "/api/profile/get/" })
             Http.Answer(path, 401, """{"code":"user_inactive"}""");
 

@@ -23,15 +23,16 @@ public class ProgressTests : ServerTest
     }
 
     [Fact]
-    public async Task TheDailyLadderClimbsOncePerDayPlayedAndKeepsUntakenPrizes()
+    public async Task TheDailyLadderBeginsTheDayAfterTheFirstLoginClimbsOncePerDayPlayedAndKeepsUntakenPrizes()
     {
-        Assert.Equal(1, await DailyStep());
+        Assert.Equal(0, await DailyStep());
         Server.Clock.Advance(TimeSpan.FromHours(10.5) - TimeSpan.FromSeconds(1));
-        Assert.Equal(1, await DailyStep());
+        Assert.Equal(0, await DailyStep());
+        await Player.Post("/api/profile/dailylogin/").Refused("Taken");
         Server.Clock.Advance(TimeSpan.FromSeconds(1));
-        Assert.Equal(2, await DailyStep());
+        Assert.Equal(1, await DailyStep());
 
-        foreach (var step in new[] { 3, 4, 5, 6, 7, 7 })
+        foreach (var step in new[] { 2, 3, 4, 5, 6, 7, 7 })
         {
             Server.Clock.Advance(TimeSpan.FromDays(3));
             Assert.Equal(step, await DailyStep());

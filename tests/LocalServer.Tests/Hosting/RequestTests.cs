@@ -51,6 +51,8 @@ public class RequestTests : ServerTest
     [Fact]
     public async Task SimultaneousRequestsTakeAPrizeOnce()
     {
+        await Player.Profile();
+        Server.Clock.Advance(TimeSpan.FromDays(1));
         var card = await Player.GiveCard(50);
         await Player.With(call =>
         {

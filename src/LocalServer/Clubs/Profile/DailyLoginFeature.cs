@@ -1,6 +1,9 @@
 namespace Toranza.LocalServer.Clubs;
 
-/// <summary>The ladder of daily prizes: each day on which the club is played reaches one more step, up to the last.</summary>
+/// <summary>
+/// The ladder of daily prizes: each day on which the club is played after the day of its first login reaches one more step,
+/// up to the last.
+/// </summary>
 internal sealed class DailyLoginFeature : Feature
 {
     public override void Map(Routes routes) => routes.Post("/api/profile/dailylogin/", Take);
@@ -8,6 +11,12 @@ internal sealed class DailyLoginFeature : Feature
     public override void Settle(Call call)
     {
         var ladder = call.State<DailyLogin>();
+
+        // The game offers no prize at a club's first login, so the ladder begins on the day after it: a step reached then
+        // would show as waiting only from the next start on.
+        if (call.Club.Stats.LoginCount == 0)
+            ladder.Last = call.Now;
+
         if (GameCalendar.Day(call.Now) <= GameCalendar.Day(ladder.Last))
             return;
 
