@@ -136,6 +136,21 @@ public class FriendlyJourney : Journey
     }
 
     [Fact]
+    public void Energy_that_a_reply_brings_shows_on_the_panel_at_once()
+    {
+        StartAtHome();
+        var now = (int)UnixTimeHandler.Instance.Now_unix;
+        (Profile.EnergyFill.count, Profile.EnergyFill.lastunix) = (2, now);
+        OpenFinder();
+        Assert.True(Game.Shows("2/10", Panel));
+
+        ProfileHandler.Instance.ApplyItem([new ItemResponse { type = CurrencyType.Energy, current_value = 7, int_extra_data = now }]);
+        Game.Settle();
+
+        Assert.True(Game.Shows("7/10", Panel));
+    }
+
+    [Fact]
     public void A_double_tap_on_play_asks_for_one_match()
     {
         StartAtHome();
