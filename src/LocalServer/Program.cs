@@ -1,6 +1,9 @@
 using System.Runtime.InteropServices;
 using Toranza.LocalServer;
 
+// A Persian system locale would change the calendar and the decimal point of everything stored or sent.
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+
 var arguments = new ConfigurationBuilder().AddCommandLine(args).Build();
 if (arguments["data"] is not { Length: > 0 } dataFolder)
 {

@@ -93,7 +93,8 @@ public partial class Label
 
     private float InkReach()
     {
-        var reach = FontSize * (text.Contains("<voffset") || text.Contains("<scale") ? 1 : Overhang);
+        var moved = text.Contains("<voffset", StringComparison.Ordinal) || text.Contains("<scale", StringComparison.Ordinal);
+        var reach = FontSize * (moved ? 1 : Overhang);
         var bent = 0f;
         for (var i = 0; Bend is not null && i <= BendSamples; i++)
             bent = Math.Max(bent, Math.Abs(Bend((float)i / BendSamples)));

@@ -23,10 +23,11 @@ public static partial class Markup
     };
 
     /// <summary>Makes a text that a player typed safe to put into markup: it shows as typed and opens no tag.</summary>
-    public static string Escape(string? text) => Bidi.Strip(text ?? "").Replace("<", $"<{WordJoiner}");
+    public static string Escape(string? text) => Bidi.Strip(text ?? "").Replace("<", $"<{WordJoiner}", StringComparison.Ordinal);
 
     /// <summary>The text as a reader sees it, without tags and direction controls.</summary>
-    public static string Strip(string text) => Bidi.Strip(AnyTag().Replace(text, "")).Replace($"{WordJoiner}", "");
+    public static string Strip(string text) =>
+        Bidi.Strip(AnyTag().Replace(text, "")).Replace($"{WordJoiner}", "", StringComparison.Ordinal);
 
     internal static List<Letter> Parse(string text, bool readsTags)
     {

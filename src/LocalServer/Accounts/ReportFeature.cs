@@ -14,7 +14,7 @@ internal sealed class ReportFeature : Feature
         var subject = (Subject)request.Category;
         Refusal.Unless(Enum.IsDefined(subject) && request.Message.Length <= LongestMessage, Errors.BadRequest);
         var report = new Report(call.Club.Id, call.World.Club(request.Reported).Id, subject, request.Message, call.Now);
-        call.Store.Put(call.Store.NextId("report").ToString(), report);
+        call.Store.Put(call.Store.NextId("report").ToString(CultureInfo.InvariantCulture), report);
         return Reply.Created(Reply.Empty);
     }
 

@@ -31,7 +31,7 @@ public static class ClubFactory
     {
         var club = Found(world, isComputer: true, DrawSquad(world, power), StrategyPresets.Of(world.Data).Draw(world.Random));
         (club.Name, club.CoachName) = name ?? world.Random.Pick(Names(world.Data));
-        club.Logo = int.Parse(world.Random.Pick(ItemCatalogue.Logos(world.Data)).ItemId);
+        club.Logo = int.Parse(world.Random.Pick(ItemCatalogue.Logos(world.Data)).ItemId, CultureInfo.InvariantCulture);
         club.FinishedTutorial = true;
         return club;
     }
@@ -48,14 +48,14 @@ public static class ClubFactory
     {
         var club = new Club
         {
-            Id = (FirstClubId - 1 + world.Store.NextId("club")).ToString(),
+            Id = (FirstClubId - 1 + world.Store.NextId("club")).ToString(CultureInfo.InvariantCulture),
             IsComputer = isComputer,
             Wallet = new Wallet { Energy = Wallet.MaxEnergy(world.Data) },
             Stats = new ClubStats
             {
                 CreateVersion = world.AppVersion,
                 CurrentVersion = world.AppVersion,
-                CreatedAt = world.Time.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.ffffff'Z'"),
+                CreatedAt = world.Time.UtcDateTime.ToString("yyyy-MM-dd'T'HH:mm:ss.ffffff'Z'", CultureInfo.InvariantCulture),
             },
             Cards = squad,
             LineUp = LineUp.InOrder(squad),

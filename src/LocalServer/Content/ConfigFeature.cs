@@ -14,7 +14,7 @@ internal sealed class ConfigFeature : Feature
         var local = world.Time.ToOffset(GameCalendar.Offset);
         keys["time_data"] = new
         {
-            date = local.ToString("yyyy-MM-dd"),
+            date = local.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture),
             now_second = (int)local.TimeOfDay.TotalSeconds,
             now_unix = world.Now,
             week_day = local.DayOfWeek,

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Toranza.LocalServer.Hosting;
 
 /// <summary>Runs pieces of work one at a time, each wholly or not at all; this is why no prize can be taken twice.</summary>
@@ -10,8 +8,6 @@ public sealed class Transactions(
 
     public async Task<T> RunAsync<T>(Func<World, T> work, string appVersion = "")
     {
-        // Set inside an async method, the culture reverts when the method ends.
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         await turn.WaitAsync().ConfigureAwait(false);
         try
         {

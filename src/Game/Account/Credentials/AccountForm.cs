@@ -43,7 +43,7 @@ public abstract class AccountForm : BasePopup
 
     protected static TextInput LatinInput() => Ui.Input().Set(input => input.IsLeftToRight = true);
 
-    protected static string AddressIn(TextInput field) => field.Text.Replace(" ", "");
+    protected static string AddressIn(TextInput field) => field.Text.Replace(" ", "", StringComparison.Ordinal);
 
     protected static void Empty(params TextInput[] fields) => Array.ForEach(fields, field => field.Text = "");
 

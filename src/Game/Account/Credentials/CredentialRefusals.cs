@@ -58,7 +58,9 @@ public static class CredentialRefusals
     };
 
     private static string? Match(List<string>? messages, params Reason[] reasons) =>
-        messages is [{ } first, ..] ? Array.Find(reasons, reason => first.Contains(reason.Code))?.Key : null;
+        messages is [{ } first, ..]
+            ? Array.Find(reasons, reason => first.Contains(reason.Code, StringComparison.Ordinal))?.Key
+            : null;
 
     private sealed record Reason(string Code, string Key);
 }

@@ -34,7 +34,9 @@ public sealed class SubmitEmailPopupUI : AccountForm
             if (reply.IsOk)
                 (callBack ?? AskForCode)(reply);
             else
-                Tell(reply.SerializedBody?.error?.Contains("email_is_submited_before") == true ? "EmailAlreadyRegistered" : null);
+                Tell(reply.SerializedBody?.error?.Contains("email_is_submited_before", StringComparison.Ordinal) == true
+                    ? "EmailAlreadyRegistered"
+                    : null);
         });
 
     protected override Node Build()

@@ -47,7 +47,8 @@ public sealed class ForgetPasswordPopupUI : PasswordResetForm
     {
         if (!reply.IsOk)
         {
-            Tell(reply.SerializedBody?.error?.Contains("email_not_found") == true ? "EmailNotFound" : null);
+            var unknown = reply.SerializedBody?.error?.Contains("email_not_found", StringComparison.Ordinal) == true;
+            Tell(unknown ? "EmailNotFound" : null);
             return;
         }
 

@@ -9,9 +9,6 @@ public sealed partial class VelmoBackend : Node
 
     public VelmoBackend(GameSettings settings)
     {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
-
         Settings = settings;
         CurrentUser = new UserClass(CurrentUserSavePath);
         RemoteConfig = new ConfigClass(this);

@@ -20,7 +20,8 @@ internal static class Pitch
     public static IEnumerable<int> CloseVoicing(string chord) =>
         Enumerable.Range(0, 3).Select(index => Within(Of("G3"), ToneOf(chord, index) % Octave));
 
-    private static int PitchClass(string name) => Letters.IndexOf(name[0]) + (name.Contains('#') ? 1 : 0);
+    private static int PitchClass(string name) =>
+        Letters.IndexOf(name[0], StringComparison.Ordinal) + (name.Contains('#', StringComparison.Ordinal) ? 1 : 0);
 
     private static int Within(int lowest, int pitchClass) => lowest + (pitchClass - lowest % Octave + Octave) % Octave;
 }

@@ -107,13 +107,13 @@ public sealed partial class Similator
 
     private void Act(SimilatorTeam side, PlayerClass player, string action, PlayerStatisticType type, string gap = " ")
     {
-        PoinReport.Append($"{action}{player.Id} for  {side.TeamName}]{gap}");
+        PoinReport.Append(CultureInfo.InvariantCulture, $"{action}{player.Id} for  {side.TeamName}]{gap}");
         side.Record(player, type);
     }
 
     private void Conclude(SimilatorTeam side, PlayerClass player, string outcome, PlayerStatisticType type)
     {
-        PoinReport.Append($"{outcome}] ");
+        PoinReport.Append(CultureInfo.InvariantCulture, $"{outcome}] ");
         side.Record(player, type);
     }
 }

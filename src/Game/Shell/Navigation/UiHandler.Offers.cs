@@ -11,7 +11,7 @@ public sealed partial class UiHandler
             return;
 
         var offers = Enumerable.Range(0, Profile.Offer.GetCount()).Select(Profile.Offer.GetOffer);
-        if (offers.FirstOrDefault(offer => offer?.Sku.Contains("Craft") == false) is { } deal)
+        if (offers.FirstOrDefault(offer => offer?.Sku.Contains("Craft", StringComparison.Ordinal) == false) is { } deal)
             ShopOffer(deal);
     }
 

@@ -21,7 +21,7 @@ public sealed class Card
 
     public static Card Create(World world, CataloguePlayer player, int rate) => new()
     {
-        Id = world.Store.NextId("card").ToString(),
+        Id = world.Store.NextId("card").ToString(CultureInfo.InvariantCulture),
         PlayerId = player.Id,
         Post = player.Post,
         Type = player.Type,

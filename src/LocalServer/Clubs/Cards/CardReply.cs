@@ -9,8 +9,8 @@ public sealed record CardReply(
     {
         var player = data.Catalogue.Player(card.PlayerId);
         return new CardReply(
-            int.Parse(card.Id), card.Id, card.PlayerId, player.Number, player.Nationality, player.Age, card.Rate,
-            card.Morale, data.Catalogue.AttributesOf(card), card.Type, player.Hand, card.Post, player.RateType);
+            int.Parse(card.Id, CultureInfo.InvariantCulture), card.Id, card.PlayerId, player.Number, player.Nationality,
+            player.Age, card.Rate, card.Morale, data.Catalogue.AttributesOf(card), card.Type, player.Hand, card.Post, player.RateType);
     }
 
     public static List<CardReply> AllOf(GameData data, Club club) => [.. club.Cards.Select(card => From(data, card))];

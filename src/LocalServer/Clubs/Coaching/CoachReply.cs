@@ -6,7 +6,8 @@ internal sealed record CoachReply(
     public static CoachReply From(GameData data, Coach coach)
     {
         var offer = new CoachingRules(data).Offer(coach.CoachId);
-        var tasks = coach.Tasks.ConvertAll(task => new TaskReply(task.Slot, int.Parse(task.CardId), task.Ends, task.Type));
+        var tasks = coach.Tasks.ConvertAll(task =>
+            new TaskReply(task.Slot, int.Parse(task.CardId, CultureInfo.InvariantCulture), task.Ends, task.Type));
         return new CoachReply(coach.Id, coach.CoachId, offer.Type, offer.Job, coach.Level, coach.Xp, tasks);
     }
 }

@@ -52,6 +52,6 @@ internal sealed class CoachTaskFeature : Feature
 
     private sealed record TaskRequest(int Id, int Pk, [property: JsonPropertyName("slut")] int Slot, string Type)
     {
-        public string CardId => Pk.ToString();
+        public string CardId => Pk.ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -32,7 +32,7 @@ internal sealed class InventoryFeature : Feature
 
         var logo = new GameItem(GameItemType.Logo, id);
         Refusal.Unless(call.Club.Inventory.Contains(logo), Errors.NotFound);
-        call.Club.Logo = int.Parse(id);
+        call.Club.Logo = int.Parse(id, CultureInfo.InvariantCulture);
         return new[] { logo };
     }
 

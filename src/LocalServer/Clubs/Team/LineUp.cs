@@ -24,7 +24,8 @@ public sealed record LineUp(
     public static LineUp Strongest(Catalogue catalogue, IEnumerable<Card> cards)
     {
         var free = cards
-            .OrderByDescending(card => (catalogue.PowerOf(card), catalogue.RarityOf(card.Rate), int.Parse(card.Id)))
+            .OrderByDescending(card =>
+                (catalogue.PowerOf(card), catalogue.RarityOf(card.Rate), int.Parse(card.Id, CultureInfo.InvariantCulture)))
             .GroupBy(card => card.Post)
             .ToDictionary(post => post.Key, post => new Queue<Card>(post));
         return InOrder(Posts.Select(post => free[post].Dequeue()));

@@ -15,7 +15,8 @@ public sealed class RemotePrizes
         if (bands.Find(band => band.Rank[0] <= rank && rank <= band.Rank[^1]) is not { } won)
             return;
 
-        var prize = new RemotePrize(world.Store.NextId("remote-prize"), TopCoach, rank.ToString(), won.Earn);
+        var place = rank.ToString(CultureInfo.InvariantCulture);
+        var prize = new RemotePrize(world.Store.NextId("remote-prize"), TopCoach, place, won.Earn);
         world.Store.GetOrCreate<RemotePrizes>(clubId).Waiting.Add(prize);
     }
 

@@ -48,7 +48,8 @@ internal sealed class ShopFeature : Feature
         if (Deeds.TryGetValue(request.Sku, out var deed))
             call.Count(deed);
 
-        var purchase = new Purchase(call.Store.NextId("purchase").ToString(), request.Sku, item.Cost.Amount, call.World.Time);
+        var id = call.Store.NextId("purchase").ToString(CultureInfo.InvariantCulture);
+        var purchase = new Purchase(id, request.Sku, item.Cost.Amount, call.World.Time);
         customer.Purchases.Add(purchase);
         return Reply.Created(new { call.Ledger.Cost, call.Ledger.Earn, purchases = purchase, quest = call.Quests });
     }

@@ -13,7 +13,7 @@ internal static partial class FixtureArchive
     private const string Kind = "fixture";
 
     public static MatchReply Announce(Fixture fixture) =>
-        new(fixture.Home, fixture.Away, fixture.Date.ToString(), fixture.Id, fixture.Week);
+        new(fixture.Home, fixture.Away, fixture.Date.ToString(CultureInfo.InvariantCulture), fixture.Id, fixture.Week);
 
     public static void Save(Call call, MatchReply match) =>
         call.Store.PutText(Kind, Key(call, match.Id), JsonSerializer.Serialize(match, Wire.Options));

@@ -8,7 +8,8 @@ public sealed class FinishedSeason
 
     public required List<Placing> TeamRates { get; init; }
 
-    public static FinishedSeason? Find(World world, int seasonId) => world.Store.Find<FinishedSeason>(seasonId.ToString());
+    public static FinishedSeason? Find(World world, int seasonId) =>
+        world.Store.Find<FinishedSeason>(seasonId.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Freezes the open season, gives every club its result and opens the present one.</summary>
     public static void Close(World world)
@@ -16,7 +17,7 @@ public sealed class FinishedSeason
         var scores = Scores.Of(world);
         var boards = new Boards(world);
         var finished = new FinishedSeason { Ranking = boards.OfSeason(), TeamRates = boards.Named(Boards.TeamRate) };
-        world.Store.Put(scores.Season.ToString(), finished);
+        world.Store.Put(scores.Season.ToString(CultureInfo.InvariantCulture), finished);
         foreach (var place in finished.Ranking)
         {
             var result = new SeasonResult { Season = scores.Season, Place = place };

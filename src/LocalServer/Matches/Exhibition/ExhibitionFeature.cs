@@ -10,7 +10,8 @@ internal sealed class ExhibitionFeature : Feature
     public override void Map(Routes routes) => routes.Post<Request>("/api/match/simulate/", (call, request) =>
     {
         var match = MatchEngine.Play(Field(request.TeamHome, call.Now), Field(request.TeamAway, call.Now), call.Random);
-        return new MatchReply(request.TeamHome.Id ?? call.Club.Id, request.TeamAway.Id ?? "", call.Now.ToString()).With(match);
+        var played = call.Now.ToString(CultureInfo.InvariantCulture);
+        return new MatchReply(request.TeamHome.Id ?? call.Club.Id, request.TeamAway.Id ?? "", played).With(match);
     });
 
     private static MatchTeam Field(Team team, long now)

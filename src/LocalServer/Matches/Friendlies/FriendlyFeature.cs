@@ -36,7 +36,7 @@ internal sealed class FriendlyFeature : Feature
         var match = ClubMatch.Play(call.World, call.Club, opponent);
         challenge?.Won = match.IsHomeWin;
         ClubMatch.Reward(call, match, inLeague: false, challenge?.Factor ?? 1);
-        var reply = new MatchReply(call.Club.Id, opponent.Id, call.Now.ToString()).With(match);
+        var reply = new MatchReply(call.Club.Id, opponent.Id, call.Now.ToString(CultureInfo.InvariantCulture)).With(match);
         return ClubMatch.EndReply(call, reply, inLeague: false);
     }
 

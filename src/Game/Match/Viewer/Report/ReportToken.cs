@@ -35,15 +35,15 @@ public readonly record struct ReportToken(string Text, TokenKind Kind, TeamNames
     {
         foreach (var keyword in Keywords)
         {
-            if (text.Contains(keyword.Text))
+            if (text.Contains(keyword.Text, StringComparison.Ordinal))
                 return keyword with { Text = text };
         }
 
-        var side = text.Contains(nameof(TeamNames.TeamA)) ? TeamNames.TeamA : TeamNames.TeamB;
+        var side = text.Contains(nameof(TeamNames.TeamA), StringComparison.Ordinal) ? TeamNames.TeamA : TeamNames.TeamB;
         return text switch
         {
-            _ when text.Contains(AttackerWord) => new(text, TokenKind.Attacker, side),
-            _ when text.Contains(PointWord) => new(text, TokenKind.Point, side),
+            _ when text.Contains(AttackerWord, StringComparison.Ordinal) => new(text, TokenKind.Attacker, side),
+            _ when text.Contains(PointWord, StringComparison.Ordinal) => new(text, TokenKind.Point, side),
             "out" => new(text, TokenKind.Out),
             "in" => new(text, TokenKind.In),
             _ => new(text, TokenKind.Player),
