@@ -17,8 +17,10 @@ using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
 try
 {
+#pragma warning disable RS0030 // The server's random numbers start here; everything else draws from these.
     await using var server = await GameServer.StartAsync(
         dataFolder, TimeProvider.System, new Random(), arguments["urls"] ?? "http://127.0.0.1:5080", Console.Error.WriteLine);
+#pragma warning restore RS0030
     Console.WriteLine($"Toranza server at {server.Address}, data in {Path.GetFullPath(dataFolder)}");
     await stopped.Task;
     return 0;

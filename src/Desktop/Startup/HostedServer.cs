@@ -53,7 +53,9 @@ internal sealed class HostedServer : IDisposable
     private async Task<GameServer> StartAsync(string dataFolder, TimeProvider time)
     {
         await mayStart.Task;
+#pragma warning disable RS0030 // The server's random numbers start here; everything else draws from these.
         return await GameServer.StartAsync(dataFolder, time, new Random(), logError: Log.Error);
+#pragma warning restore RS0030
     }
 
     private async Task<string> AnnounceAsync()

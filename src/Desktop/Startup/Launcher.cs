@@ -47,7 +47,9 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder)
     private Services CreateServices(IAudio audio) => new()
     {
         Time = time,
+#pragma warning disable RS0030 // The game's random numbers start here; everything else draws from these.
         Random = new Random(),
+#pragma warning restore RS0030
         Content = ContentFolder.Shipped,
         Prefs = new FilePreferences(folder.Preferences(options)),
         Vault = new FileVault(folder.Vault(options)),

@@ -31,7 +31,9 @@ public sealed record ParticleStyle(Picture Picture, params SKColor[] Colors)
 public class Particles(ParticleStyle style) : Node
 {
     // Its own numbers, so that decoration never shifts what the game's rules draw.
+#pragma warning disable RS0030 // A fixed seed: the same swarm on every run, apart from the numbers that were handed in.
     private readonly Random random = new(1);
+#pragma warning restore RS0030
     private readonly List<Particle> alive = [];
     private float due;
 

@@ -12,7 +12,7 @@ public sealed class TestPlatform
     public static readonly DateTimeOffset DefaultStart = new(2026, 3, 2, 9, 0, 0, TimeSpan.Zero);
 
     public FakeTimeProvider Time { get; init; } = new(DefaultStart);
-    public Random Random { get; init; } = new(1);
+    public Random Random { get; init; } = Seeded.Random(1);
     public Preferences Prefs { get; init; } = new();
     public MemoryVault Vault { get; init; } = new();
     public Device Device { get; init; } = new("test-device");

@@ -7,7 +7,7 @@ public class DamageTests : SceneTest
     [Fact]
     public void Painting_only_what_changed_gives_the_same_picture_as_painting_everything()
     {
-        var random = new Random(7);
+        var random = Seeded.Random(7);
         List<Node> nodes = [Add(new Box(SKColors.Navy).Fill())];
         for (var i = 0; i < 30; i++)
         {

@@ -23,7 +23,7 @@ public abstract partial class Journey : IDisposable
 
     protected Journey()
     {
-        Server = Finish(() => GameServer.StartAsync(dataFolder, Clock, new Random(1), logError: Log.Error));
+        Server = Finish(() => GameServer.StartAsync(dataFolder, Clock, Seeded.Random(1), logError: Log.Error));
         Settings = new GameSettings { LocalServerAddress = Task.FromResult(Server.Address) };
         LetOffersPopUp(false);
     }

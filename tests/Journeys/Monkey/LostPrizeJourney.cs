@@ -63,7 +63,7 @@ public sealed class LostPrizeJourney : Journey
 
     private void MeetOnce(string path, string mishap)
     {
-        network ??= new UnreliableNetwork(Platform, Http.Fallback!, new Random(1), _ => { });
+        network ??= new UnreliableNetwork(Platform, Http.Fallback!, Seeded.Random(1), _ => { });
         Http.Fallback = network;
         network.Befall(path, Enum.Parse<Mishap>(mishap));
     }

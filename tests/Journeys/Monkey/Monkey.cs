@@ -19,7 +19,7 @@ internal sealed partial class Monkey : IDisposable
     public Monkey(HeadlessGame game, int seed)
     {
         this.game = game;
-        random = new Random(seed);
+        random = Seeded.Random(seed);
         var platform = game.Platform;
         platform.Http.Fallback = network = new UnreliableNetwork(platform, platform.Http.Fallback!, random, Note);
         platform.Sockets.Fallback = null;

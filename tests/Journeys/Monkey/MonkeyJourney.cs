@@ -74,7 +74,7 @@ public sealed class MonkeyJourney(ITestOutputHelper output) : Journey
     /// <summary>In turn: a device without a login, a club just past its tutorial, a rich one, and an advanced one.</summary>
     private void FoundClub(int seed)
     {
-        var (kind, random) = (seed % 4, new Random(seed));
+        var (kind, random) = (seed % 4, Seeded.Random(seed));
         OffersDailyPrize = true;
         LetOffersPopUp();
         if (kind > 0)

@@ -176,7 +176,7 @@ public class TutorialJourney : Journey
     [Fact]
     public void A_newcomer_who_taps_anywhere_and_presses_back_still_reaches_the_end()
     {
-        var random = new Random(1);
+        var random = Seeded.Random(1);
         StartAsNewcomer();
         PlayTutorial(until: "Step1_2");
         for (var input = 0; input < 400 && !Profile.IsEndTutorial; input++)

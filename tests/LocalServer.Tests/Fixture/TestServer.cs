@@ -12,7 +12,7 @@ public sealed class TestServer : IAsyncDisposable
     private readonly ConcurrentQueue<string> errors = [];
     private readonly Random random;
 
-    private TestServer(int seed) => random = new Random(seed);
+    private TestServer(int seed) => random = Seeded.Random(seed);
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("toranza-").FullName;
 

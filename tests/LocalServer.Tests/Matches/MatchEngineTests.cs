@@ -15,7 +15,7 @@ public class MatchEngineTests
             var home = Team("1", 60) with { Attack = Left };
             var away = Team("2", 45 + seed % 30);
 
-            var match = MatchEngine.Play(home, away, new Random(seed));
+            var match = MatchEngine.Play(home, away, Seeded.Random(seed));
 
             var referee = new ReportReferee(home.Players.Select(card => card.Pk), away.Players.Select(card => card.Pk));
             Assert.Equal(match.Sets.Select(set => (set.Home, set.Away)), match.Report.Select(referee.ReadSet).ToList());
@@ -66,7 +66,7 @@ public class MatchEngineTests
 
     private static double WinShare(MatchTeam home, MatchTeam away)
     {
-        var random = new Random(7);
+        var random = Seeded.Random(7);
         return Enumerable.Range(0, 2000).Average(_ => MatchEngine.Play(home, away, random).IsHomeWin ? 1 : 0);
     }
 

@@ -29,7 +29,7 @@ public class KillTests(ITestOutputHelper output) : ServerTest
 
         await Server.WhileStoppedAsync(async () =>
         {
-            var random = new Random(1);
+            var random = Seeded.Random(1);
             var process = await ServerProcess.StartAsync(Server.DataFolder);
             try
             {

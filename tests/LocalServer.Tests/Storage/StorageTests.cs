@@ -70,5 +70,5 @@ public class StorageTests : ServerTest
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
     }
 
-    private Task<GameServer> StartOnCopy() => GameServer.StartAsync(Copy, Server.Clock, new Random(1));
+    private Task<GameServer> StartOnCopy() => GameServer.StartAsync(Copy, Server.Clock, Seeded.Random(1));
 }

@@ -4,7 +4,9 @@ namespace Toranza.Game.Look;
 /// <param name="width">From about 0.1, which almost sings, to 1.2, a broad hiss.</param>
 internal sealed class Noise(int seed, double width = 1)
 {
+#pragma warning disable RS0030 // A sound is made from its own seed, apart from the numbers that were handed in.
     private readonly Random random = new(seed);
+#pragma warning restore RS0030
     private double low;
     private double band;
 
