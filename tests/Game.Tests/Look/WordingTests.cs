@@ -1,0 +1,74 @@
+using System.Text.RegularExpressions;
+using Toranza.Driver;
+
+namespace Toranza.Game.Tests;
+
+/// <summary>
+/// Holds the texts to one vocabulary and one spelling: the Persian names that the tables give to rarities, posts and
+/// currencies, the half-space inside compound words, and signs that stay beside their numbers.
+/// </summary>
+public partial class WordingTests
+{
+    private const string Letter = @"\p{IsArabic}";
+
+    // Letters that join the next one, so that a suffix written straight after them fuses into the word.
+    private const string Joining = "بپتثجچحخسشصضطظعغفقکگلمنهی";
+
+    private static readonly StringTables Strings = new(ContentFolder.Shipped);
+
+    // These few read as the game has always shown them, word for word, oddities included.
+    private static readonly HashSet<string> KeptAsWritten = ["ExchangeSilver", "ExchangeLegendry", "QuestFinishedBanner", "WorldLocked"];
+
+    // An English word spelt in Persian letters, and the entry that holds the Persian word for it.
+    private static readonly (string Spelling, string Key)[] Borrowed =
+    [
+        ("سیلور", "Silver"), ("گلد", "Gold"), ("گولد", "Gold"), ("لجند", "Legendry"), ("لجندری", "Legendry"),
+        ("ستر", "S"), ("اوتساید", "OH"), ("اوت‌ساید", "OH"), ("میدل", "MB"), ("اپوزیت", "OP"),
+        ("کوین", "Coin"), ("کوئین", "Coin"), ("جم", "Gem"), ("کردیت", "Credit"), ("کریدیت", "Credit"), ("پک", "Pack"),
+        ("کوئست", "QuestShortcut"), ("لول", "CoachLevel"),
+    ];
+
+    public static TheoryData<string, string> Compounds => new()
+    {
+        { "a suffix after a final heh, set off by a blank: افسانه ای", $"ه (?:ای|ایی|اش|ات|ام|اند|ایم|اید)(?!{Letter})" },
+        { "the ezafe as a separate yeh: همه ی", $"ه ی(?!{Letter})" },
+        { "a comparative set off by a blank: بزرگ تر", $"(?<={Letter}) (?:تر|ترین)(?!{Letter})" },
+        { "a plural fused with a joining letter: کارتها", $"(?<={Letter}[{Joining}])ها(?:ی|یی|یت|یش|یم)?(?!{Letter})(?<!تنها)" },
+        { "a verb prefix fused with its verb: میشود", $"(?<!{Letter})ن?می(?=(?:ش[وندیم]|کن|ده|توان|خواه|رو|گیر|آی|مان|بین|رس|زن|گذار|گوی|دان|آور|ساز|خور|فرست)\\p{{L}})" },
+        { "the negative prefix set off by a blank: بی فاصله", $"(?<!{Letter})بی (?={Letter})" },
+    };
+
+    [Fact]
+    public void Rarities_posts_and_currencies_go_by_the_Persian_names_of_the_tables()
+    {
+        var misnamed = from entry in Sentences()
+                       from borrowed in Borrowed
+                       where Regex.IsMatch(entry.Text, $"(?<!{Letter}){borrowed.Spelling}(?!{Letter})")
+                       select $"{entry.Key}: {borrowed.Spelling} for {Strings.Get("UI", borrowed.Key)}";
+
+        Assert.Empty(misnamed);
+    }
+
+    [Theory]
+    [MemberData(nameof(Compounds))]
+    public void Compound_words_take_a_half_space(string fault, string pattern)
+    {
+        var misspelt = Sentences().Where(entry => Regex.IsMatch(entry.Text, pattern)).Select(entry => entry.Key).ToList();
+
+        Assert.True(misspelt.Count == 0, $"{fault}: {string.Join(", ", misspelt)}");
+    }
+
+    [Fact]
+    public void No_text_ends_on_a_sign_and_a_times_sign_stands_right_before_its_number() => Assert.Empty(Sentences()
+        .Where(entry => StraySign().IsMatch(RichText().Replace(entry.Text, "")))
+        .Select(entry => entry.Key));
+
+    private static IEnumerable<(string Table, string Key, string Text)> Sentences() =>
+        Strings.Entries.Where(entry => entry.Table != "PlayerName" && !KeptAsWritten.Contains(entry.Key));
+
+    [GeneratedRegex(@"[×+\-−=/،؛,]\s*$|×(?![\d{])")]
+    private static partial Regex StraySign();
+
+    [GeneratedRegex("<[^>]*>")]
+    private static partial Regex RichText();
+}
