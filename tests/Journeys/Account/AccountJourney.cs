@@ -106,6 +106,33 @@ public class AccountJourney : Journey
     }
 
     [Fact]
+    public void A_lapsed_code_gives_way_to_a_new_one_when_the_address_is_sent_again_as_its_box_says()
+    {
+        StartAtHome();
+        OpenAccount();
+        Game.TapText("Register");
+        Fill<RegisterPopupUI>("Register", Name, Secret, Secret);
+        Answer("RegisterOk");
+        OpenAccount();
+        Game.TapText("AttachEmail");
+        Fill<SubmitEmailPopupUI>("SendVerificationCode", Address);
+        Answer("VerificationCodeSended");
+        Clock.Advance(TimeSpan.FromMinutes(20));
+        Fill<SubmitEmailPopupUI>("VerifyEmail", MailedCode);
+
+        Game.WaitUntil(() => Game.Shows("VerificationCodeIsNotValidOrExpired", Navigator.MsgBox));
+        var advice = Navigator.MsgBox.FindAll<Label>().Single(label => label.BoundKey == "VerificationCodeIsNotValidOrExpired");
+        Assert.Contains($"«{"SendVerificationCode".GetLocalizedString()}»", advice.PlainText);
+        Answer("VerificationCodeIsNotValidOrExpired");
+        Close<SubmitEmailPopupUI>();
+        Game.TapText("AttachEmail");
+        Fill<SubmitEmailPopupUI>("SendVerificationCode", Address);
+        Answer("VerificationCodeSended");
+        Fill<SubmitEmailPopupUI>("VerifyEmail", MailedCode);
+        Answer("EmailSuccessfullyVerified");
+    }
+
+    [Fact]
     public void A_guest_registers_with_the_keyboard_alone()
     {
         StartAtHome();
