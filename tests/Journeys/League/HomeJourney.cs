@@ -46,6 +46,20 @@ public class HomeJourney : LeagueJourney
     }
 
     [Fact]
+    public void The_league_help_calls_the_tiles_that_move_between_the_players_own_matches_by_their_names()
+    {
+        StartInLeague();
+        Game.Tap(Home.Find<PreviewInfoHandler>()!);
+        var help = Game.WaitFor<InfoHandler>();
+        var text = string.Join('\n', help.FindAll<Label>().Select(label => label.PlainText));
+
+        Assert.All(
+            (string[])["LeagueTable", "LastResult", "LeagueCalendar", "FixtureHost", "FixtureGuest"],
+            name => Assert.Contains($"«{name.GetLocalizedString()}»", text));
+        Game.Snapshot("league/help");
+    }
+
+    [Fact]
     public void A_running_analysis_asks_in_place_of_the_preparation()
     {
         StartInLeague();
