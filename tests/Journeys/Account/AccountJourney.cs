@@ -123,6 +123,8 @@ public class AccountJourney : Journey
         Game.WaitUntil(() => Game.Shows("VerificationCodeIsNotValidOrExpired", Navigator.MsgBox));
         var advice = Navigator.MsgBox.FindAll<Label>().Single(label => label.BoundKey == "VerificationCodeIsNotValidOrExpired");
         Assert.Contains($"«{"SendVerificationCode".GetLocalizedString()}»", advice.PlainText);
+        Game.Settle();
+        Game.Snapshot("account/code-lapsed");
         Answer("VerificationCodeIsNotValidOrExpired");
         Close<SubmitEmailPopupUI>();
         Game.TapText("AttachEmail");
