@@ -192,6 +192,11 @@ public class ConfigurationTests
         Assert.Equal(4, craft.Int("count"));
         Assert.Empty(craft.List("reqRarity"));
         Assert.True(slots.Sum(slot => slot.Int("count") * slot.At("rate").Band().Low) >= 4 * craft.Int("averageRate"));
+
+        // The exchange pays: whichever spare cards it takes, the card it gives is better than each.
+        var spares = starter.List("cards").Where(card => card.Text("place") == "Out").Select(card => card.Int("rate"));
+        var best = spares.Concat(slots.Select(slot => slot.At("rate").Band().High)).Max();
+        Assert.True(best < Read("server/crafts.json").At("Bronze").Band().Low);
     }
 
     private static void AssertRising(IEnumerable<JsonNode> rows, string name)

@@ -19,6 +19,23 @@ public class CraftingTests : ServerTest
         await Craft("Bronze", given).Refused("Not-Found");
     }
 
+    [Theory]
+    [InlineData(52, 53, 54)]
+    [InlineData(44, 52, 54)]
+    [InlineData(54, 54, 54)]
+    [InlineData(70, 54, 54)]
+    public async Task TheNewCardBeatsEveryCardGivenAsFarAsItsTierReaches(int best, int lowest, int highest)
+    {
+        for (var craft = 0; craft < 12; craft++)
+        {
+            List<string> given = [await Player.GiveCard(best, PlayerType.AMT), .. await GiveCards(3, rate: 44)];
+            var reply = await Craft("Bronze", given).Created();
+            var pk = reply.Text("earn.0.extra_data.pk");
+            var card = (await Player.Profile()).List("players").Single(card => card.Text("id") == pk);
+            Assert.InRange(card.Int("rate"), lowest, highest);
+        }
+    }
+
     [Fact]
     public async Task CardsThatBreakARuleStayWithTheClub()
     {

@@ -27,11 +27,18 @@ internal sealed class CraftingFeature : Feature
         var rates = call.Data.File<Dictionary<PlayerRarity, List<int>>>("server/crafts.json")[request.CraftType];
 
         // Each class is as likely as its share of the cards given.
-        call.Ledger.Grant(Card.Draw(call.World, call.Random.Within(rates), call.Random.Pick(given).Type, post));
+        call.Ledger.Grant(Card.Draw(call.World, RateAbove(call.Random, rates, given), call.Random.Pick(given).Type, post));
         if (Deeds.TryGetValue(request.CraftType, out var deed))
             call.Count(deed);
 
         return Reply.Created(new { call.Ledger.Cost, call.Ledger.Earn, quest = call.Quests });
+    }
+
+    /// <summary>A rate of the tier's band that beats every card given, as far as the band reaches.</summary>
+    private static int RateAbove(Random random, List<int> band, List<Card> given)
+    {
+        var lowest = Math.Clamp(given.Max(card => card.Rate) + 1, band[0], band[^1]);
+        return random.Within([lowest, band[^1]]);
     }
 
     /// <summary>The post that the points have won, or None when the new card may play anywhere.</summary>
