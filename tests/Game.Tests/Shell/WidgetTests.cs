@@ -237,6 +237,19 @@ public class WidgetTests : GameTest
         Assert.Equal(track.Top, icon.WorldRect.Bottom, 0.01f);
     }
 
+    [Theory]
+    [InlineData(2000, 1500, "1.5K/2K", 0.75f)]
+    [InlineData(9000, 9100, "9K/9K", 1)]
+    [InlineData(0, 0, "0/0", 0)]
+    public void A_bar_never_shows_more_than_its_end(float full, float current, string text, float fill)
+    {
+        var bar = Show(new ProgresController().Wide(400));
+
+        bar.Init(full, current);
+
+        Assert.Equal((text, fill), (bar.txtValue.Text, bar.imgProgres.FillAmount));
+    }
+
     [Fact]
     public void Parts_scale_in_by_rows_and_a_size_switch_keeps_the_side_given_as_zero()
     {

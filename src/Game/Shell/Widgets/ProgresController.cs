@@ -49,12 +49,16 @@ public sealed class ProgresController(ProgresType progresType = ProgresType.Fill
     /// <summary>Without it the row of dots leaves its last place empty.</summary>
     public bool IsFullMode { get; init; } = true;
 
-    public void Init(float full, float current) =>
+    /// <summary>Counts towards <paramref name="full"/>; what lies past the end, before the end is taken, is not shown.</summary>
+    public void Init(float full, float current)
+    {
+        current = Math.Min(current, full);
         Init(full, current, $"{((int)current).ToSymbolic()}/{((int)full).ToSymbolic()}");
+    }
 
     public void Init(float full, float current, string text)
     {
-        imgProgres.FillAmount = current == 0 ? 0 : current / full;
+        imgProgres.FillAmount = current <= 0 ? 0 : Math.Min(current / full, 1);
         SetValue(text);
         if (ProgresType == ProgresType.FillAmountHasIcon)
             SpecialHandler.Instance.ToNextFrame(ShowIcon);
