@@ -50,6 +50,33 @@ public class WorldGameJourney : Journey
     }
 
     [Fact]
+    public void A_crest_never_wears_the_power_while_the_faces_change_places()
+    {
+        StartUnlocked();
+        var rows = OpenWorld();
+        Game.WaitUntil(() => rows.All(row => row.IsLoaded));
+        var overlaps = 0;
+        for (var frame = 0; frame < 14 * 60; frame++)
+        {
+            Game.Step();
+            foreach (var club in rows.Select(row => row.Find<ItemTeamOVR>()!))
+            {
+                var (crest, power) = ((Node)club.imgIconTeam, (Node)club.ItemOvrPower);
+                if (!crest.IsShownInTree || !power.IsShownInTree || !crest.WorldRect.Overlaps(power.WorldRect))
+                    continue;
+
+                var order = club.FindAll<Node>();
+                var front = order.IndexOf(crest) > order.IndexOf(power) ? crest : power;
+                var back = front == crest ? power : crest;
+                Assert.True(front.WorldRect.Size.X >= back.WorldRect.Size.X, $"{front.GetType().Name} in front at frame {frame}");
+                overlaps++;
+            }
+        }
+
+        Assert.True(overlaps > 0);
+    }
+
+    [Fact]
     public void A_friendly_or_world_opponent_opens_its_own_profile()
     {
         StartUnlocked();

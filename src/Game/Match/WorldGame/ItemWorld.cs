@@ -85,6 +85,13 @@ public abstract partial class ItemWorld : ActiveHandler
         turning = StartRoutine(TakeTurns());
     }
 
+    /// <summary>While the faces change places the larger stands in front, so that neither wears the other's figures.</summary>
+    private void FrontLarger()
+    {
+        if (Logo.IsShown && Over.IsShown)
+            (Over.WorldRect.Size.X > Logo.WorldRect.Size.X ? Over : Logo).BringToFront();
+    }
+
     private void ShowState()
     {
         (BtnPlayMatch.IsShown, BtnPlayMatch.IsEnabled) = (!entry.IsPlay, IsLoaded);
@@ -107,12 +114,16 @@ public abstract partial class ItemWorld : ActiveHandler
             isLogo = !isLogo;
             Turn(Logo, isLogo, 0.75f);
             Turn(Over, !isLogo, 1);
+            FrontLarger();
         }
     }
 
     private void Turn(Node face, bool isComing, float seconds)
     {
         face.IsShown = true;
-        face.ScaleTo(isComing ? 1 : 0, seconds).Delay(0.1f * SiblingIndex).OnComplete(() => face.IsShown = isComing);
+        face.ScaleTo(isComing ? 1 : 0, seconds)
+            .Delay(0.1f * SiblingIndex)
+            .OnUpdate(FrontLarger)
+            .OnComplete(() => face.IsShown = isComing);
     }
 }
