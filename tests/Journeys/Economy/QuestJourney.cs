@@ -49,6 +49,43 @@ public class QuestJourney : LeagueJourney
         Assert.True(Quest(QuestType.Daily).QuestsCollection[0].IsTaked(Quest(QuestType.Daily).Id));
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    [InlineData(1024, 768)]
+    public void A_notice_leaves_the_figures_of_the_top_bar_in_sight(int width, int height)
+    {
+        StartAtHome(call => call.Count(Deed.PlayMatch, 2));
+        Game.Stage.Resize(width, height);
+        OpenTab(NameMenu.Main);
+        Game.Tap(Game.Get<LogisticGame>().PlayButton);
+        EnterCourt();
+        Game.Tap(Navigator.GameRoot.Skip);
+        CloseResults();
+        var full = Game.WaitFor<NotificationUI>().Size.Y;
+        var (frame, shelf) = (Navigator.MenuController, NotificationManager.Instance.WorldRect);
+        Rect[] figures = [frame.PreviewProfile.WorldRect, frame.TopMenu.WorldRect];
+        var seen = 0f;
+        while (Game.Shown<NotificationUI>() is [var notice])
+        {
+            var shown = notice.WorldRect;
+            var (left, right) = (Math.Max(shown.Left, shelf.Left), Math.Min(shown.Right, shelf.Right));
+            var (bottom, top) = (Math.Max(shown.Bottom, shelf.Bottom), Math.Min(shown.Top, shelf.Top));
+            if (left < right && bottom < top)
+            {
+                var visible = new Rect(left, bottom, right - left, top - bottom);
+                Assert.DoesNotContain(figures, visible.Overlaps);
+                seen = Math.Max(seen, visible.Height);
+            }
+
+            if (seen == full && notice.Offset.Y == 0)
+                Game.Snapshot($"quests/notice-{width}x{height}");
+            Game.Step();
+        }
+
+        Assert.Equal(full, seen, 1);
+    }
+
     [Fact]
     public void The_tabs_show_their_own_tasks_and_a_finished_quest_pays_its_pack()
     {

@@ -8,9 +8,9 @@ public sealed class NotificationManager : Node
     private readonly Queue<NotificationData> notificationQueue = new();
     private bool isDisplaying;
 
-    // Over the profile card, the one part of the frame that no step of the game needs.
+    // Beneath the top bar, out of whose lower edge it slides, so that the bar's figures stay in sight.
     public NotificationManager() =>
-        this.At(Anchors.TopLeft).Spaced(left: Theme.SideMenuWidth, top: Theme.TinyGap);
+        this.At(Anchors.TopLeft).Spaced(left: Theme.SideMenuWidth + Theme.Gap, top: Theme.TopBarHeight).Clipped();
 
     public static NotificationManager Instance => App.Scene.Single<NotificationManager>();
 
