@@ -23,6 +23,7 @@ public class TutorialJourney : Journey
             Game.Pass(0.4f);
             Game.Snapshot($"tutorial/{Guide.lastStep:00}-{Guide.nameStep}");
             Assert.False(Guide.canClickOnMask && Guide.dialogHandler.objContent.WorldRect.Overlaps(Guide.unMask.WorldRect));
+            AssertInSight(SpokenOf());
             move();
         }
 
@@ -228,6 +229,37 @@ public class TutorialJourney : Journey
         Guide.Step2_0();
         Assert.Equal(13, Game.WaitFor<ShowReward>().Cards.Count);
         PlayTutorial(until: "Step4_0");
+    }
+
+    [Fact]
+    public void The_guide_finds_room_beside_a_pack_and_the_coins_it_costs_wherever_the_pack_stands()
+    {
+        StartAsNewcomer();
+        PlayTutorial(until: "Step6_0");
+        var tile = Game.Get<ShopMenu>().GetItem(ShopSku.ShopBronze1)!;
+        foreach (var place in (Vector2[])[new(0, -320), new(-600, -320), new(600, -320)])
+        {
+            tile.WorldPosition = place;
+            Game.Pass(1);
+            Game.Snapshot($"tutorial/pack-at-{place.X}");
+            Assert.True(Guide.canClickOnMask);
+            AssertInSight(Guide.unMask, Navigator.MenuController.TopMenu.Coin);
+        }
+    }
+
+    /// <summary>What the step's words speak of, which the guide must not stand in front of.</summary>
+    private Node[] SpokenOf() => Guide.nameStep switch
+    {
+        "Step6_0" => [Navigator.MenuController.TopMenu.Coin],
+        "Step10_0" => [CraftingMenu.Instance.parentRules],
+        "Step10_1" => [.. Game.Get<ShowReward>().Cards],
+        _ => [],
+    };
+
+    private static void AssertInSight(params Node[] nodes)
+    {
+        var guide = Guide.dialogHandler.objContent;
+        Assert.DoesNotContain(nodes, node => guide.IsShownInTree && node.IsShownInTree && guide.WorldRect.Overlaps(node.WorldRect));
     }
 
     private IEnumerable<int> StepsReportedAs(string track) => Events

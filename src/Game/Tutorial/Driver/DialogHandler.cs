@@ -18,6 +18,7 @@ public sealed class DialogHandler : ActiveHandler
     private readonly Label localizeDescription = Ui.Paragraph();
     private readonly Box dim = new Box(showDim).Fill();
     private readonly Button dimBack;
+    private Vector2 home = Anchors.BottomRight;
 
     public DialogHandler(Action onTap)
     {
@@ -32,7 +33,7 @@ public sealed class DialogHandler : ActiveHandler
 
     public void Init(Tutorial tutorial, params object?[] arguments)
     {
-        (objContent.Anchor, objContent.Width) = (tutorial.Position, tutorial.Width);
+        (objContent.Anchor, objContent.Width, home) = (tutorial.Position, tutorial.Width, tutorial.Position);
         objContent.Zoom = tutorial.canCloseDialog ? SpeechZoom : 1;
         objContent.IgnoresPointer = !tutorial.canCloseDialog;
         ContinueButton.IsShown = tutorial.canCloseDialog;
@@ -48,14 +49,27 @@ public sealed class DialogHandler : ActiveHandler
 
     public void SetDim(bool isEnable, bool isShow) => (dimBack.IsShown, dim.Color) = (isEnable, isShow ? showDim : hideDim);
 
-    /// <summary>Steps into a corner from which the dialog leaves an area free, if it does not where it stands.</summary>
-    public void KeepClearOf(Rect area)
+    /// <summary>
+    /// Stands where the dialog leaves every area free, if it does not where it stands: in its own place if it can, else in a
+    /// corner. Where none leaves them all free it stands where it covers the least of them.
+    /// </summary>
+    public void KeepClearOf(IReadOnlyList<Rect> areas)
     {
-        foreach (var corner in Corners)
+        if (!IsShown || areas.Count == 0 || Covered(areas) == 0)
+            return;
+
+        var (best, least) = (objContent.Anchor, float.MaxValue);
+        foreach (var place in Corners.Prepend(home))
         {
-            if (IsShown && objContent.WorldRect.Overlaps(area))
-                objContent.Anchor = corner;
+            objContent.Anchor = place;
+            var covered = Covered(areas);
+            if (covered < least)
+                (best, least) = (place, covered);
+            if (covered == 0)
+                return;
         }
+
+        objContent.Anchor = best;
     }
 
     protected override Node Build()
@@ -72,5 +86,15 @@ public sealed class DialogHandler : ActiveHandler
         objContent.StopAnimations();
         objContent.FadeTo(1, 0.25f).From(0).InRealTime();
         objContent.ScaleTo(1, 0.35f, Ease.OutBack).From(0.9f).InRealTime();
+    }
+
+    private static float Overlap(float low, float high, float otherLow, float otherHigh) =>
+        Math.Max(0, Math.Min(high, otherHigh) - Math.Max(low, otherLow));
+
+    private float Covered(IReadOnlyList<Rect> areas)
+    {
+        var bubble = objContent.WorldRect;
+        return areas.Sum(area => Overlap(bubble.Left, bubble.Right, area.Left, area.Right)
+            * Overlap(bubble.Bottom, bubble.Top, area.Bottom, area.Top));
     }
 }

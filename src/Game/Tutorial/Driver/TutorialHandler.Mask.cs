@@ -84,6 +84,7 @@ public sealed partial class TutorialHandler
     {
         if (objParentMask.IsShown)
             FollowTarget();
+        dialogHandler.KeepClearOf(InSight());
     }
 
     private void FollowTarget()
@@ -96,10 +97,17 @@ public sealed partial class TutorialHandler
         var center = Vector2.Lerp(screen.Center, place.Center, closing);
         (objParentMask.Hole, objParentMask.HoleRadius) = (new Rect(center - (size / 2), size), TutorialHole.Radius * closing);
         (unMask.Size, unMask.Offset, unMask.Alpha, Hand.Offset) = (size, center, closing, center);
+    }
+
+    /// <summary>What the dialog must not cover: whatever the step speaks of, and the hole once it closes on its target.</summary>
+    private List<Rect> InSight()
+    {
+        List<Rect> areas = [.. named().Where(node => node.IsShownInTree).Select(node => node.WorldRect.Inset(-Theme.TinyGap))];
 
         // Until the hole starts to close, its target may still be sliding across the screen.
-        if (closing > 0)
-            dialogHandler.KeepClearOf(place.Inset(-margin));
+        if (objParentMask.IsShown && closing > 0 && target is not null)
+            areas.Add(target.WorldRect.Inset(-margin));
+        return areas;
     }
 
     private void OnArrived(Node control)

@@ -19,6 +19,7 @@ public sealed partial class TutorialHandler : View
     private bool canOnClickDialog;
     private bool isNextStepDialog = true;
     private int failedAttempts;
+    private Func<IEnumerable<Node>> named = () => [];
 
     public TutorialHandler()
     {
@@ -106,8 +107,11 @@ public sealed partial class TutorialHandler : View
     private void Enter(int index, int subIndex, Action? next, [CallerMemberName] string name = "")
     {
         failedAttempts = name == nameStep ? failedAttempts : 0;
-        (nameStep, indexStep, subindexStep, nextStep) = (name, index, subIndex, next);
+        (nameStep, indexStep, subindexStep, nextStep, named) = (name, index, subIndex, next, () => []);
     }
+
+    /// <summary>Names what the current step speaks of besides its hole, which the dialog then leaves in sight.</summary>
+    private void Mention(Func<IEnumerable<Node>> nodes) => named = nodes;
 
     /// <summary>Sends a step's request. Only success leads on, so after a failure's message the step starts again.</summary>
     private void Attempt(Action request, Action step)

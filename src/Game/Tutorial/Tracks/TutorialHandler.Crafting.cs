@@ -79,6 +79,7 @@ public sealed partial class TutorialHandler
     public void Step10_0()
     {
         Enter(10, 0, next: null);
+        Mention(() => [Crafting.parentRules]);
         (Reward.NumberStep, Reward.sendEventForTutorial) = (CraftRewardEvent, true);
         SetTutorial(() => Attempt(Crafting.OnClick_Crafte, Step10_0));
         SetMask(Crafting.btnCraft);
@@ -89,6 +90,7 @@ public sealed partial class TutorialHandler
     public void Step10_1()
     {
         Enter(10, 1, EndedTutorial);
+        Mention(() => Reward.Cards);
         SetTouchBlocker(false);
         SetTutorial();
         ChangeStep(CraftRewardEvent, CraftRewardTitle);

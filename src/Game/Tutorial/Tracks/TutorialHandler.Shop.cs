@@ -31,6 +31,7 @@ public sealed partial class TutorialHandler
     public void Step6_0()
     {
         Enter(6, 0, next: null);
+        Mention(() => [UiHandler.MenuController.TopMenu.Coin]);
         var shop = UiHandler.GetMenu<ShopMenu>();
         var tile = shop.GetItem(FirstPack) ?? throw new InvalidOperationException($"The shop has no tile for {FirstPack}.");
         shop.ShourtCutSelectItem(tile, duration: 0);
