@@ -89,6 +89,38 @@ public sealed class ViewerJourney : Journey
         Game.WaitFor<EndMatchPopup>();
     }
 
+    [Fact]
+    public void Waiting_players_stand_below_the_boards_and_a_name_plate_covers_no_face()
+    {
+        StartAtHome();
+        Watch(TypeGamePlay.Friendly);
+        Game.Tap(Viewer.SkipIntroButton);
+        var boards = new Rect(-Arena.Width / 2, (Arena.Height / 2) - Arena.FloorTop, Arena.Width, Arena.FloorTop - Arena.BoardsTop);
+        var players = Viewer.TeamA.FindAll<PlayerHandler>().Concat(Viewer.TeamB.FindAll<PlayerHandler>()).ToList();
+        var plates = 0;
+        for (var frame = 0; frame < 90 * 60 && Viewer.IsRunning; frame++)
+        {
+            Game.Step();
+            foreach (var waiting in (PlayerHandler[])[Viewer.TeamA.OutPlayer, Viewer.TeamB.OutPlayer])
+            {
+                var isStanding = waiting.IsShownInTree && waiting.Offset == waiting.Position;
+                Assert.False(isStanding && waiting.FaceRect.Overlaps(boards), $"{waiting.myteam.teamname} on the boards");
+            }
+
+            foreach (var plate in players.Select(player => player.PlayerData).Where(plate => plate.IsShownInTree))
+            {
+                var covered = players.Where(player => player.IsShownInTree && plate.WorldRect.Overlaps(player.FaceRect));
+                Assert.Empty(covered.Select(player => player.playerData.Name));
+                plates++;
+            }
+
+            if (frame == 600)
+                Game.Snapshot("match/viewer-plate");
+        }
+
+        Assert.True(plates > 60 * 30, $"{plates}");
+    }
+
     private static void ShowsTheResultOf(LeagueMatchClass match)
     {
         Assert.Equal(

@@ -6,8 +6,12 @@ public static class Arena
     public const float Width = 1920;
     public const float Height = 1080;
 
-    private const float BoardsTop = 345;
-    private const float FloorTop = 399;
+    /// <summary>The top of the advertising boards, from the picture's top.</summary>
+    public const float BoardsTop = 345;
+
+    /// <summary>Where the boards meet the floor, from the picture's top.</summary>
+    public const float FloorTop = 399;
+
     private const float FarLine = 470;
     private const float NearLine = 950;
     private const float FarHalfLength = 580;

@@ -6,7 +6,8 @@ namespace Toranza.Game.Match;
 /// </summary>
 internal static class Formations
 {
-    public static readonly Vector2 Bench = new(13.2f, 5);
+    /// <summary>On the floor beside the end line, away from the server and below the boards.</summary>
+    public static readonly Vector2 Bench = new(10.4f, 1.5f);
 
     // By court index, which is the volleyball position less one.
     public static readonly Vector2[] StartPosition =

@@ -17,6 +17,7 @@ public sealed class PlayerHandler : View
     private readonly Label Post = Ui.Small().Centered().Colored(Theme.Text);
     private readonly Image shadow = new Image(CourtArt.Shadow).Sized(104, 32);
     private readonly Box halo = new Box(Surfaces.Round(Theme.Gold)).Sized(Diameter + 20).Faded(0);
+    private readonly Box token;
     private readonly Node figure = new();
     private readonly Node body = new Node().Sized(Diameter + 44, Diameter + 20).Moved(0, BodyRise).Cached();
 
@@ -24,6 +25,7 @@ public sealed class PlayerHandler : View
     {
         myteam = side;
         PlayerData = new PlayerData(this, Shirt);
+        token = new Box(Surfaces.Round(Shirt) with { EdgeColor = Theme.Text, EdgeWidth = 2 }).Sized(Diameter + 4);
     }
 
     public TeamHandler myteam { get; }
@@ -32,6 +34,9 @@ public sealed class PlayerHandler : View
     public PlayerData PlayerData { get; }
 
     public PlayerClass playerData { get; private set; } = new();
+
+    /// <summary>The round token with the face, on the canvas.</summary>
+    public Rect FaceRect => token.WorldRect;
 
     /// <summary>Where the player stands or is heading, and so where the ball is sent.</summary>
     public Vector2 Position { get; set; }
@@ -114,7 +119,7 @@ public sealed class PlayerHandler : View
         shadow,
         body.With(
             halo,
-            new Box(Surfaces.Round(Shirt) with { EdgeColor = Theme.Text, EdgeWidth = 2 }).Sized(Diameter + 4),
+            token,
             Rarity,
             Ui.Stack(Player).Sized(Face).Clipped(Face / 2),
             Flag.Moved(-48, -42),

@@ -11,7 +11,7 @@ public sealed partial class TeamHandler
     private const float HopStagger = 0.08f;
     private const float CheerSeconds = 0.44f;
 
-    private Vector2 OutPlayerPosition => Formations.Bench with { X = Formations.Bench.X * Half };
+    private Vector2 OutPlayerPosition => Formations.Bench * Half * new Vector2(1, -1);
 
     /// <summary>Gives the players their targets. Only for the start do they move, to their places behind the scenes.</summary>
     public void SetPositons(State state)
