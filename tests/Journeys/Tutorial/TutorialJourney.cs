@@ -17,6 +17,7 @@ public class TutorialJourney : Journey
         Launch();
         Game.TapText("PlayAsGuest");
         Game.WaitFor<TeamNamePopup>();
+        Dictionary<string, int> cards = [];
         while (!Profile.IsEndTutorial)
         {
             var move = AwaitTutorialMove();
@@ -24,6 +25,16 @@ public class TutorialJourney : Journey
             Game.Snapshot($"tutorial/{Guide.lastStep:00}-{Guide.nameStep}");
             Assert.False(Guide.canClickOnMask && Guide.dialogHandler.objContent.WorldRect.Overlaps(Guide.unMask.WorldRect));
             AssertInSight(SpokenOf());
+            if (Guide.nameStep == "Step10_0")
+                cards = OnServer(it => it.Club.Cards.ToDictionary(card => card.Id, card => card.Rate));
+            if (Guide.nameStep == "Step10_1")
+            {
+                var kept = OnServer(it => it.Club.Cards.Select(card => card.Id).ToHashSet());
+                var given = cards.Where(card => !kept.Contains(card.Key)).Select(card => card.Value).ToList();
+                Assert.Equal(4, given.Count);
+                Assert.True(Game.Get<ShowReward>().Cards[0].Player.Rate > given.Max());
+            }
+
             move();
         }
 
