@@ -137,6 +137,46 @@ public class HomeJourney : LeagueJourney
         Assert.Equal(loads, Http.CallsTo("/api/league/get/").Count);
     }
 
+    [Theory]
+    [InlineData("99999999999")]
+    [InlineData("soon")]
+    public void A_fixture_of_the_stored_tutorial_league_without_a_readable_date_is_left_out_and_the_rest_is_played(string date)
+    {
+        StartInLeague();
+        Held.isTutorial = true;
+        Held.matches.ForEach(match => match.date = "0");
+        var undated = Held.matches.First(match => !match.IsHomeTeam()).id;
+        Held.GetMatch(undated)!.date = date;
+        Held.SaveLeagueFake();
+        Game.ExpectError($"no date that can be read: \"{date}\"");
+
+        Navigator.RefreshLastMenu();
+        Game.Settle();
+
+        var unplayed = Held.matches.Where(match => !match.IsHomeTeam() && !match.IsPlayed).Select(match => match.id);
+        Assert.Equal([undated], unplayed);
+        Assert.True(Home.PrevewLeagueNextPlayer.IsShownInTree);
+    }
+
+    [Fact]
+    public void A_stored_tutorial_league_that_cannot_be_read_is_set_aside_and_the_club_s_own_league_shows()
+    {
+        StartInLeague();
+        var stored = Json.ReadTree(Json.Write(Held));
+        (stored["isTutorial"], stored["end_date"]) = (true, 99_999_999_999);
+        Platform.Services.Prefs.SetString(LeagueClass.TutorialKey, stored.ToJson());
+        Game.ExpectError("end_date");
+
+        Navigator.RefreshLastMenu();
+        Game.Settle();
+        Navigator.RefreshLastMenu();
+        Game.Settle();
+
+        Assert.Single(Game.LogLines, line => line.IsFailure);
+        Assert.False(Platform.Services.Prefs.HasKey(LeagueClass.TutorialKey));
+        Assert.True(Home.PrevewLeagueNextPlayer.IsShownInTree && !Held.isTutorial);
+    }
+
     [Fact]
     public void A_club_on_the_large_tile_or_in_the_table_opens_its_profile()
     {

@@ -66,9 +66,9 @@ public sealed partial class League() : BaseMenu(NameMenu.League, isSideTab: true
 
             LeagueClass.Current.CheckMatch();
         }
-        catch (Exception exception) when (exception is FormatException or InvalidOperationException)
+        catch (InvalidOperationException exception)
         {
-            // A fixture without a date or a team can't be played, but the rest of the league can still be shown.
+            // A fixture without a team can't be played, but the rest of the league can still be shown.
             Log.Exception(exception);
         }
 

@@ -30,8 +30,9 @@ public sealed partial class LeagueClass
         }
         catch (JsonException error)
         {
-            // A damaged record is no league: the player is offered a real one instead.
+            // A damaged record is no league. It is set aside, so that it is reported once, and a real league is offered.
             Log.Exception(error);
+            App.Services.Prefs.Delete(TutorialKey);
             return false;
         }
 
@@ -60,8 +61,7 @@ public sealed partial class LeagueClass
     public void CheckMatch()
     {
         var now = UnixTimeHandler.Instance.Now_unix;
-        var due = matches.FindAll(match =>
-            !match.IsPlayed && !match.IsHomeTeam() && now >= int.Parse(match.date ?? "", CultureInfo.InvariantCulture));
+        var due = matches.FindAll(match => !match.IsPlayed && !match.IsHomeTeam() && IsDue(match, now));
         foreach (var match in due)
         {
             var (home, away) = (RequireTeam(match.home_team), RequireTeam(match.away_team));
@@ -122,6 +122,16 @@ public sealed partial class LeagueClass
             SaveLeagueFake();
             callback?.Invoke();
         });
+    }
+
+    private static bool IsDue(LeagueMatchClass match, int now)
+    {
+        if (int.TryParse(match.date, NumberStyles.Integer, CultureInfo.InvariantCulture, out var date))
+            return now >= date;
+
+        // A fixture that cannot be dated is left unplayed, and the rest of the league goes on without it.
+        Log.Error($"Fixture {match.id} of the tutorial league has no date that can be read: \"{match.date}\".");
+        return false;
     }
 
     private SimulateRequest PrepareSides(LeagueMatchClass match)
