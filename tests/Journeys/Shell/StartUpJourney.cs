@@ -1,9 +1,26 @@
+using Newtonsoft.Json.Linq;
 using Toranza.Game;
 
 namespace Toranza.Journeys;
 
 public class StartUpJourney : Journey
 {
+    public static TheoryData<string> ConfigKeys =>
+    [
+        "winPack", "playersPower", "time_data", "crafting", "levelToCredit", "packData", "gameItemData", "matchPrize", "version",
+        "strategy", "coachList", "coachLevelData", "matchDificualities", "leaguePrize", "leagueConfig", "sellPlayerPrice",
+        "defaultPlayers", "DailyLogin", "ActiveHandlers", "Conditions", "LogoBuy", "Season", "SeasonPrize", "WorldGame",
+        "SeasonReset", "TutorialController", "NotificationVisualManager", "TopMenuVisual", "ShopVisual", "Player",
+        "TFakeLeague_Skip", "energy", "maxEnergy", "shopData",
+    ];
+
+    public static TheoryData<string> StartUpPreferences =>
+    [
+        "NewFolderUserData", AudioHanlder.MusicKey, AudioHanlder.EffectsKey, "MenuSound", "GamePlaySound", "LikeSystem",
+        "LikeSystemLevel", "LikeSystem_IsLike", EndSeasonPopup.LastCheckKey, "LastStartSeason", LeagueClass.TutorialKey,
+        LeagueClass.TutorialEndedKey, LeagueClass.LastRankKey, PreviewMemberLeaderBordLeague.KEY_LASTCHECKRANK,
+        ItemOfferIcon.IntroductionKey,
+    ];
     [Fact]
     public void A_guest_reaches_the_frame_and_a_restart_skips_the_login()
     {
@@ -149,6 +166,69 @@ public class StartUpJourney : Journey
     }
 
     [Theory]
+    [MemberData(nameof(ConfigKeys))]
+    public void A_configuration_key_of_the_wrong_shape_is_taken_or_fetched_again_from_the_network_box(string key)
+    {
+        JToken? wrong = null;
+        SignUp();
+        ChangeConfig(key, value => value.Replace(wrong?.DeepClone() ?? value));
+
+        foreach (var shape in new JToken[] { "broken", new JArray(), 1e12, JValue.CreateNull() })
+        {
+            wrong = shape;
+            Launch();
+            Game.ExpectError(MetaHandler.UnusableMarker);
+            GoHomeOrAskAgain(mend: () => wrong = null);
+        }
+    }
+
+    [Theory]
+    [InlineData("Player", "rarity[0]", "null")]
+    [InlineData("coachList", "[0]", "null")]
+    [InlineData("leagueConfig", "list", "[]")]
+    [InlineData("leagueConfig", "list[0]", "null")]
+    public void A_value_that_a_later_step_cannot_use_is_taken_or_fetched_again_from_the_network_box(
+        string key, string path, string wrong)
+    {
+        var isBroken = true;
+        SignUp();
+        ChangeConfig(key, value =>
+        {
+            if (isBroken)
+                value.SelectToken(path)!.Replace(JToken.Parse(wrong));
+        });
+        Launch();
+        Game.ExpectError(MetaHandler.UnusableMarker);
+
+        GoHomeOrAskAgain(mend: () => isBroken = false);
+    }
+
+    [Theory]
+    [MemberData(nameof(StartUpPreferences))]
+    public void A_stored_preference_of_the_wrong_shape_is_passed_over_on_the_way_home_and_not_met_again(string key)
+    {
+        StartAtHome();
+        if (key == LeagueClass.TutorialKey)
+            Game.ExpectError(MetaHandler.UnusableMarker);
+
+        foreach (var shape in new object[] { "broken", "99999999999", "", "[]", "null", int.MaxValue, int.MinValue, -1 })
+        {
+            if (shape is int number)
+                Platform.Services.Prefs.SetInt(key, number);
+            else
+                Platform.Services.Prefs.SetString(key, (string)shape);
+            Restart();
+            var failures = Game.LogLines.Count(line => line.IsFailure);
+
+            Navigator.RefreshLastMenu();
+            Game.Settle();
+
+            Assert.True(Navigator.IsLastMenu(NameMenu.League));
+            Assert.Equal(failures, Game.LogLines.Count(line => line.IsFailure));
+        }
+    }
+
+    [Theory]
     [InlineData("/api/profile/get/")]
     [InlineData("/api/league/get/")]
     public void The_network_box_can_be_answered_while_a_guest_is_being_signed_in(string path)
@@ -266,5 +346,20 @@ public class StartUpJourney : Journey
         }
 
         Assert.Empty(Http.Calls);
+    }
+
+    /// <summary>Waits for the home screen, or for the network box, which is answered once the configuration is mended.</summary>
+    private void GoHomeOrAskAgain(Action mend)
+    {
+        Game.WaitUntil(() => Navigator.MenuController.IsShown || Navigator.MsgBox.IsShown, what: "the home screen or the box");
+        if (Navigator.MsgBox.IsShown)
+        {
+            mend();
+            Answer("TitleConnecteNetwork");
+        }
+
+        Game.WaitFor<MenuController>();
+        Assert.True(Navigator.IsLastMenu(NameMenu.League));
+        Assert.False(Navigator.MsgBox.IsShown);
     }
 }

@@ -2,6 +2,9 @@ namespace Toranza.Game.Shell;
 
 public sealed partial class MetaHandler
 {
+    /// <summary>Begins the log line of a configuration value that the game could not use.</summary>
+    public const string UnusableMarker = "Unusable configuration";
+
     /// <summary>
     /// Turns the fetched configuration into game data. False, with the reason in the log, when a value that the game cannot
     /// do without is missing or unreadable; the pass may then be run again.
@@ -14,19 +17,25 @@ public sealed partial class MetaHandler
     /// </summary>
     public IEnumerable<Func<bool>> RemoteDataSteps()
     {
-        foreach (var read in ReadRules().Concat(ReadSwitches()).Append(CheckEnergyKeys))
-            yield return () => IsRead(read);
+        foreach (var (key, read) in ReadRules().Concat(ReadSwitches()).Concat(EnergyKeys()))
+            yield return () => IsRead(key, read);
 
         yield return () =>
         {
-            SetRemoteAnalytics();
-            DataController.Instance.DSOUI.SetData(this);
-            SetABVisual();
+            // Each of these has a value of its own to fall back on, so what it cannot use costs no start-up.
+            if (!IsRead("TFakeLeague_Skip", SetRemoteAnalytics))
+                TutorialAndGamePlaySettings = new();
+            IsRead("Player", () => DataController.Instance.DSOUI.SetData(this));
+            IsRead("ShopVisual", SetABVisual);
             return true;
         };
     }
 
-    private static bool IsRead(Action read)
+    /// <summary>
+    /// Runs a step of reading the configuration. False, with the failure and its stack in the log, when it cannot use what
+    /// <paramref name="key"/> holds.
+    /// </summary>
+    public static bool IsRead(string key, Action read)
     {
         try
         {
@@ -35,9 +44,10 @@ public sealed partial class MetaHandler
         }
         catch (Exception error)
         {
-            // Well-formed JSON can still hold what no rule can use, such as an empty row. Whatever the fault, the start-up
-            // shows the network box and fetches the configuration again.
-            Log.Exception(error);
+            // Well-formed JSON can still hold what no rule can use, such as an empty row, and a step may meet it in any way.
+            // The start-up then shows the network box and fetches the configuration again; the rest keep their values.
+            var reason = $"{UnusableMarker} \"{key}\" ({error.GetType().Name}): {error.Message}";
+            Log.Exception(new InvalidDataException(reason, error));
             return false;
         }
     }
@@ -63,11 +73,20 @@ public sealed partial class MetaHandler
         where T : class => ReadOptional<T>(key, () => AnalyticsHandler.SendError(ErrorSeverity.Info, "Handler: Remote " + key));
 
     /// <summary>These are read once the club has loaded, when it is too late to ask for the configuration again.</summary>
-    private static void CheckEnergyKeys()
-    {
-        Config.GetKey<EnergyResponse>("energy");
-        Config.GetKey<int>("maxEnergy");
-    }
+    private static IEnumerable<(string, Action)> EnergyKeys() =>
+    [
+        ("energy", () => Config.GetKey<EnergyResponse>("energy")),
+        ("maxEnergy", () => Config.GetKey<int>("maxEnergy")),
+    ];
+
+    /// <summary>
+    /// A list whose rows only later screens read, so an empty row is refused here, while the configuration can still be
+    /// fetched again. The pass itself reads the rows of the other lists.
+    /// </summary>
+    private static List<T> Rows<T>(string key)
+        where T : class => Config.GetKey<List<T>>(key) is var rows && rows.Contains(null!)
+        ? throw new InvalidDataException("A row is empty.")
+        : rows;
 
     private void SetABVisual()
     {
@@ -78,42 +97,45 @@ public sealed partial class MetaHandler
         }
     }
 
-    private IEnumerable<Action> ReadRules() =>
+    private IEnumerable<(string, Action)> ReadRules() =>
     [
-        () => WinPackClass = new WinPackClass(Config.GetKey<List<WinPackPrizeResponse>>("winPack")),
-        LoadPlayerPowerData,
-        () => UnixTimeHandler.Instance.SetTimeData(Config.GetKey<TimeDataResponse>("time_data")),
-        () => CraftingClass.Clone(Config.GetKey<CraftingResponse>("crafting")),
-        () => CreditClass = new CreditClass(Config.GetKey<List<ItemCreditClassResponse>>("levelToCredit")),
-        () => PackData = ReadOptional<PackClass>("packData", () => Log.Info("PackData")) ?? PackData,
-        () => GameItemDataControl.SetLogoPrices(Config.GetKey<GameItemMeta>("gameItemData")),
-        () => MatchPrize = Config.GetKey<MatchPrizeClass>("matchPrize"),
-        () => VersionClass = Config.GetKey<VersionClass>("version"),
-        () => SterategyClass = Config.GetKey<SterategyClass>("strategy"),
-        () => CoachDataClass = new CoachDataClass(
-            Config.GetKey<List<CoachDataResponse>>("coachList"), Config.GetKey<sssawrfaw>("coachLevelData")),
-        () => DifficulityClass = Config.GetKey<DifficulityClass>("matchDificualities"),
-        () => LeaguePrizeClass = new LeaguePrizeClass(Config.GetKey<List<LeaguePrizeItemResponse>>("leaguePrize")),
-        () => LeagueConfigClass = Config.GetKey<LeagueConfigClass>("leagueConfig"),
-        () => SellPlayerPriceClass = ReadOptional<SellPlayerPriceClass>("sellPlayerPrice") ?? SellPlayerPriceClass,
-        () => PlayerResponseCollection.defaultPlayers = Config.GetKey<List<PlayerResponse>>("defaultPlayers"),
-        () => DailyRewardClass.Clone(Config.GetKey<DailyRewardResponse>("DailyLogin")),
+        ("winPack", () => WinPackClass = new WinPackClass(Config.GetKey<List<WinPackPrizeResponse>>("winPack"))),
+        ("playersPower", LoadPlayerPowerData),
+        ("time_data", () => UnixTimeHandler.Instance.SetTimeData(Config.GetKey<TimeDataResponse>("time_data"))),
+        ("crafting", () => CraftingClass.Clone(Config.GetKey<CraftingResponse>("crafting"))),
+        ("levelToCredit", () => CreditClass = new CreditClass(Config.GetKey<List<ItemCreditClassResponse>>("levelToCredit"))),
+        ("packData", () => PackData = ReadOptional<PackClass>("packData", () => Log.Info("PackData")) ?? PackData),
+        ("gameItemData", () => GameItemDataControl.SetLogoPrices(Config.GetKey<GameItemMeta>("gameItemData"))),
+        ("matchPrize", () => MatchPrize = Config.GetKey<MatchPrizeClass>("matchPrize")),
+        ("version", () => VersionClass = Config.GetKey<VersionClass>("version")),
+        ("strategy", () => SterategyClass = Config.GetKey<SterategyClass>("strategy")),
+        ("coachList", () => CoachDataClass = new CoachDataClass(
+            Rows<CoachDataResponse>("coachList"), Config.GetKey<sssawrfaw>("coachLevelData"))),
+        ("matchDificualities", () => DifficulityClass = Config.GetKey<DifficulityClass>("matchDificualities")),
+        ("leaguePrize", () =>
+            LeaguePrizeClass = new LeaguePrizeClass(Config.GetKey<List<LeaguePrizeItemResponse>>("leaguePrize"))),
+        ("leagueConfig", () => LeagueConfigClass = Config.GetKey<LeagueConfigClass>("leagueConfig").Checked()),
+        ("sellPlayerPrice", () =>
+            SellPlayerPriceClass = ReadOptional<SellPlayerPriceClass>("sellPlayerPrice") ?? SellPlayerPriceClass),
+        ("defaultPlayers", () => PlayerResponseCollection.defaultPlayers = Rows<PlayerResponse>("defaultPlayers")),
+        ("DailyLogin", () => DailyRewardClass.Clone(Config.GetKey<DailyRewardResponse>("DailyLogin"))),
     ];
 
-    private IEnumerable<Action> ReadSwitches() =>
+    private IEnumerable<(string, Action)> ReadSwitches() =>
     [
-        () => ActiveHandler = ReadSwitch<ActiveClass>("ActiveHandlers") ?? ActiveHandler,
-        () => Condition = ReadSwitch<ConditionClass>("Conditions") ?? Condition,
-        () => LogoBuyClass = Config.GetKey<LogoBuyClass>("LogoBuy"),
-        () => Season = Config.GetKey<SeasonClass>("Season"),
-        () => SeasonPrizeClass = new SeasonPrizeClass(Config.GetKey<List<SeasonPrize>>("SeasonPrize")),
-        () => WorldGameClass = Config.GetKey<WorldGameClass>("WorldGame"),
-        () => ResetSeason = Config.GetKey<ResetSeason>("SeasonReset"),
-        () => TutorialController = Config.GetKey<TutorialController>("TutorialController"),
-        () => NotificationVisual = Config.GetKey<NotificationVisualManager>("NotificationVisualManager"),
-        () => TopMenuVisual = Config.GetKey<TopMenuVisual>("TopMenuVisual"),
-        () => ShopVisual = Config.GetKey<ShopVisual>("ShopVisual"),
-        () => PlayerSetting = Config.GetKey<PlayerSetting>("Player"),
+        ("ActiveHandlers", () => ActiveHandler = ReadSwitch<ActiveClass>("ActiveHandlers") ?? ActiveHandler),
+        ("Conditions", () => Condition = ReadSwitch<ConditionClass>("Conditions") ?? Condition),
+        ("LogoBuy", () => LogoBuyClass = Config.GetKey<LogoBuyClass>("LogoBuy")),
+        ("Season", () => Season = Config.GetKey<SeasonClass>("Season")),
+        ("SeasonPrize", () => SeasonPrizeClass = new SeasonPrizeClass(Rows<SeasonPrize>("SeasonPrize"))),
+        ("WorldGame", () => WorldGameClass = Config.GetKey<WorldGameClass>("WorldGame")),
+        ("SeasonReset", () => ResetSeason = Config.GetKey<ResetSeason>("SeasonReset")),
+        ("TutorialController", () => TutorialController = Config.GetKey<TutorialController>("TutorialController")),
+        ("NotificationVisualManager", () =>
+            NotificationVisual = Config.GetKey<NotificationVisualManager>("NotificationVisualManager")),
+        ("TopMenuVisual", () => TopMenuVisual = Config.GetKey<TopMenuVisual>("TopMenuVisual")),
+        ("ShopVisual", () => ShopVisual = Config.GetKey<ShopVisual>("ShopVisual")),
+        ("Player", () => PlayerSetting = Config.GetKey<PlayerSetting>("Player")),
     ];
 
     private void LoadPlayerPowerData()

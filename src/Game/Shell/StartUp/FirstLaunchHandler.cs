@@ -62,7 +62,7 @@ public sealed class FirstLaunchHandler : Node
         var frameStart = Stopwatch.GetTimestamp();
         foreach (var step in ConfigSteps())
         {
-            if (!IsRead(step))
+            if (!step())
             {
                 retry();
                 yield break;
@@ -79,28 +79,12 @@ public sealed class FirstLaunchHandler : Node
     }
 
     private static IEnumerable<Func<bool>> ConfigSteps() => MetaHandler.Instance.RemoteDataSteps().Append(() =>
-    {
-        ShopHandler.Instance.Init();
-
-        // These two are not needed until the profile is in, but only this step can be repeated when they are unreadable.
-        _ = EnergyLimits;
-        Navigator.MenuController.TopMenu.SetData();
-        return true;
-    });
-
-    private static bool IsRead(Func<bool> step)
-    {
-        try
+        MetaHandler.IsRead("shopData", ShopHandler.Instance.Init) && MetaHandler.IsRead("energy", () =>
         {
-            return step();
-        }
-        catch (JsonException exception)
-        {
-            // The network box offers another try, which is better than a splash that never ends.
-            Log.Exception(exception);
-            return false;
-        }
-    }
+            // These two are not needed until the profile is in, but only this step can be repeated when they are unreadable.
+            _ = EnergyLimits;
+            Navigator.MenuController.TopMenu.SetData();
+        }));
 
     private static void AskForLogin()
     {
