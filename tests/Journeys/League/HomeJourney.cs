@@ -156,6 +156,7 @@ public class HomeJourney : LeagueJourney
         var unplayed = Held.matches.Where(match => !match.IsHomeTeam() && !match.IsPlayed).Select(match => match.id);
         Assert.Equal([undated], unplayed);
         Assert.True(Home.PrevewLeagueNextPlayer.IsShownInTree);
+        Game.Snapshot("league/home-tutorial-undated");
     }
 
     [Fact]

@@ -209,7 +209,7 @@ public class StartUpJourney : Journey
     {
         StartAtHome();
         if (key == LeagueClass.TutorialKey)
-            Game.ExpectError(MetaHandler.UnusableMarker);
+            Game.ExpectError("Json");
 
         foreach (var shape in new object[] { "broken", "99999999999", "", "[]", "null", int.MaxValue, int.MinValue, -1 })
         {
@@ -354,6 +354,8 @@ public class StartUpJourney : Journey
         Game.WaitUntil(() => Navigator.MenuController.IsShown || Navigator.MsgBox.IsShown, what: "the home screen or the box");
         if (Navigator.MsgBox.IsShown)
         {
+            Game.WaitFor<BasicMsgBox>();
+            Game.Snapshot("shell/network-configuration");
             mend();
             Answer("TitleConnecteNetwork");
         }

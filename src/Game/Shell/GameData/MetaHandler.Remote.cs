@@ -44,8 +44,8 @@ public sealed partial class MetaHandler
         }
         catch (Exception error)
         {
-            // Well-formed JSON can still hold what no rule can use, such as an empty row, and a step may meet it in any way.
-            // The start-up then shows the network box and fetches the configuration again; the rest keep their values.
+            // Well-formed JSON can still hold what no rule can use, such as an empty row, and a step can meet that in any way.
+            // Whatever the fault, the start-up shows the network box and fetches the configuration again.
             var reason = $"{UnusableMarker} \"{key}\" ({error.GetType().Name}): {error.Message}";
             Log.Exception(new InvalidDataException(reason, error));
             return false;
