@@ -88,6 +88,9 @@ public class CoachingJourney : Journey
         StartTask(menu.SlutCardCollection[0]);
         Game.TapText("ChangeCoach");
         Game.TapText("Select", rows[1]);
+        Game.WaitUntil(() => Game.Shows("ChangeCoachHasTask", Navigator.MsgBox));
+        Game.Settle();
+        Game.Snapshot("team/coach-busy");
         Answer("ChangeCoachHasTask");
 
         Assert.Single(Http.CallsTo("/api/coach/setactive/"));

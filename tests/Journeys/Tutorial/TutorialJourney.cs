@@ -224,6 +224,9 @@ public class TutorialJourney : Journey
     {
         ChangeConfig("ActiveHandlers", switches => switches["IsTutorialTest"] = true);
         StartAsNewcomer();
+        PlayTutorial(until: "TStep4_0");
+        Game.Pass(0.4f);
+        Game.Snapshot("tutorial/test-track-join");
         PlayTutorial();
         Assert.True(Profile.Team.IsNullCoachName);
         Assert.Equal(14, Profile.Team.PlayerCollection.Count);
