@@ -54,7 +54,8 @@ public partial class ContentTests
     [GeneratedRegex("""Box\.(?:Show|Ask)\(\s*(?:MSGActionType\.\w+,\s*)?"(?<key>\w+)"(?:,\s*"(?<key>\w+)")?""")]
     private static partial Regex MessageCall();
 
-    // The Arabic yeh and kaf, and a verb prefix or plural ending set off by a full space.
-    [GeneratedRegex(@"[\u064A\u0643]|(^|\s)ن?می\s|\sها(ی)?(\s|$)")]
+    // The Arabic yeh, kaf and teh marbuta, Arabic or Persian digits where the tables write 0 to 9, and a verb prefix or
+    // plural ending set off by a full space.
+    [GeneratedRegex(@"[\u064A\u0643\u0629\u0660-\u0669\u06F0-\u06F9]|(^|\s)ن?می\s|\sها(ی)?(\s|$)")]
     private static partial Regex Misspelling();
 }

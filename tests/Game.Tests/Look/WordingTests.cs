@@ -17,7 +17,8 @@ public partial class WordingTests
     private static readonly StringTables Strings = new(ContentFolder.Shipped);
 
     // These few read as the game has always shown them, word for word, oddities included.
-    private static readonly HashSet<string> KeptAsWritten = ["ExchangeSilver", "ExchangeLegendry", "QuestFinishedBanner", "WorldLocked"];
+    private static readonly HashSet<string> KeptAsWritten =
+        ["ExchangeSilver", "ExchangeLegendry", "QuestFinishedBanner", "WorldLocked", "WorldAlreadyPlayed", "YourClubSuffix"];
 
     // An English word spelt in Persian letters, and the entry that holds the Persian word for it.
     private static readonly (string Spelling, string Key)[] Borrowed =
@@ -63,11 +64,20 @@ public partial class WordingTests
         .Where(entry => StraySign().IsMatch(RichText().Replace(entry.Text, "")))
         .Select(entry => entry.Key));
 
+    [Fact]
+    public void The_game_speaks_to_the_player_as_one_friend_to_another() => Assert.Empty(Sentences()
+        .Where(entry => PoliteYou().IsMatch(entry.Text))
+        .Select(entry => entry.Key));
+
     private static IEnumerable<(string Table, string Key, string Text)> Sentences() =>
         Strings.Entries.Where(entry => entry.Table != "PlayerName" && !KeptAsWritten.Contains(entry.Key));
 
     [GeneratedRegex(@"[×+\-−=/،؛,]\s*$|×(?![\d{])")]
     private static partial Regex StraySign();
+
+    // «شما», and a verb in its polite plural: کنید, می‌دانید, بخرید (but not the noun خرید).
+    [GeneratedRegex(@"(?<!\p{IsArabic})(?:شما|(?:ن?می\u200C|ب|ن)?(?:کن|کرد|زن|رو|گیر|بین|نویس|فرست|ده|مان|دان|توان|خواه|هست|دار|باش)ید|(?:ن?می\u200C|ب|ن)خرید)(?!\p{IsArabic})")]
+    private static partial Regex PoliteYou();
 
     [GeneratedRegex("<[^>]*>")]
     private static partial Regex RichText();
