@@ -66,6 +66,9 @@ public class HomeJourney : LeagueJourney
         Profile.Analyst.StartAnalys(Held.GetNextMatch(canPlay: true)!.id, null);
         Game.Settle();
         Game.Tap(Home.PrevewLeagueNextPlayer.btn_PlayMatch);
+        Game.WaitUntil(() => Game.Shows("TitleShowHasAnalyz", Navigator.MsgBox));
+        Game.Settle();
+        Game.Snapshot("league/analysis-running");
         Answer("TitleShowHasAnalyz", "GoToGame");
         Game.WaitFor<PreMatchMenu>();
         Assert.Single(Http.CallsTo(PlayPath));
