@@ -125,6 +125,9 @@ public class CoachingJourney : Journey
 
         Assert.Equal((3, 15), (Coach.Level, Coach.Xp));
         Game.TapText("UpgradeArgumans");
+        Game.WaitUntil(() => Game.Shows("TitleNotEnoughXpCoach", Navigator.MsgBox));
+        Game.Settle();
+        Game.Snapshot("team/coach-unready");
         Answer("TitleNotEnoughXpCoach");
     }
 
