@@ -52,6 +52,11 @@ public class OfferJourney : Journey
         LetOffersPopUp();
         StartAtHome(call => call.Ledger.Grant(Clubs.CurrencyType.Gem, 1000));
         Game.Settle();
+
+        // The page is filled as it starts to slide in, before the player has ever turned one.
+        OpenTab(NameMenu.Main);
+        Assert.False(Navigator.ActivePopup());
+        OpenTab(NameMenu.League);
         OpenTab(NameMenu.Main);
         Game.WaitFor<PackPopup>();
         Assert.Equal([Music.Festival.Name], Platform.Audio.Looping);

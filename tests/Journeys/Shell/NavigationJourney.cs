@@ -44,6 +44,20 @@ public class NavigationJourney : Journey
         AssertOnTab(NameMenu.Shop);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(false, NameMenu.League)]
+    [InlineData(false, NameMenu.Shop)]
+    [InlineData(true, NameMenu.Main)]
+    [InlineData(true, NameMenu.Shop, NameMenu.League)]
+    public void Offers_may_pop_up_once_the_pages_have_slid_to_one_other_than_the_shop(bool allowed, params NameMenu[] tabs)
+    {
+        foreach (var tab in tabs)
+            OpenTab(tab);
+
+        Assert.Equal(allowed, ScrollMenuController.Instance.CanShowPopup);
+    }
+
     [Fact]
     public void A_sideways_list_keeps_its_own_drags_and_the_wheel_but_hands_a_vertical_drag_to_the_pager()
     {

@@ -34,7 +34,10 @@ public sealed class ScrollMenuController : Node
 
     public int lastIndex { get; private set; } = PageOrder.Length - 1;
 
-    /// <summary>True once a page other than the shop has come to rest; offers wait for that before they pop up.</summary>
+    /// <summary>
+    /// True once the pages have slid to rest on one other than the shop; offers wait for that before they pop up, so that
+    /// none comes before the player has turned a page.
+    /// </summary>
     public bool CanShowPopup { get; private set; }
 
     private static float PageTop => Theme.TopBarHeight - 16;
@@ -77,10 +80,13 @@ public sealed class ScrollMenuController : Node
     public void SnapToLastIndex()
     {
         slide?.Stop();
-        slide = strip.MoveYTo(0, strip.Offset.Y == 0 ? 0 : SnapSeconds, Ease.OutCubic).InRealTime().OnComplete(() =>
+
+        // A page that is already in place is not a turn.
+        var slides = strip.Offset.Y != 0;
+        slide = strip.MoveYTo(0, slides ? SnapSeconds : 0, Ease.OutCubic).InRealTime().OnComplete(() =>
         {
             ChangePosition();
-            CanShowPopup |= lastIndex != 0;
+            CanShowPopup |= slides && lastIndex != 0;
         });
     }
 
