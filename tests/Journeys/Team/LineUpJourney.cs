@@ -104,6 +104,22 @@ public class LineUpJourney : Journey
     }
 
     [Fact]
+    public void A_post_shortcut_brings_the_top_of_its_list_to_the_top_of_the_view_as_far_as_the_squad_goes()
+    {
+        StartWithReserves(60);
+        OpenEditor("HubSquad");
+        var (view, middles, liberos) = (Players.Content, Players.GetItemPost(PlayerPost.MB)!, Players.GetItemPost(PlayerPost.L)!);
+
+        TapShortcut(PlayerPost.MB);
+        Game.Snapshot("team/players-shortcut");
+        Assert.Equal(view.WorldRect.Top, middles.WorldRect.Top, 1f);
+
+        TapShortcut(PlayerPost.L);
+        Assert.Equal(view.Range, view.Position, 1f);
+        Assert.Equal(view.WorldRect.Bottom, liberos.WorldRect.Bottom, 1f);
+    }
+
+    [Fact]
     public void An_automatic_line_up_that_could_not_be_saved_is_shown_and_sent_again()
     {
         StartWithReserves(20);
@@ -197,6 +213,15 @@ public class LineUpJourney : Journey
 
     private ItemCardCompositionController Bench(PlayerPost post) =>
         LineUp.PostPlayers.GetItemPost(post)!.cardCharecterCollection[0];
+
+    // The list's own heading has the same key.
+    private void TapShortcut(PlayerPost post)
+    {
+        var shortcut = Players.FindAll<Label>().Single(label =>
+            label.IsShownInTree && label.BoundKey == $"{post}" && label.FindParent<ScrollView>() != Players.Content);
+        Game.TapAt(shortcut.WorldRect.Center);
+        Game.Settle();
+    }
 
     private void StartWithReserves(int count) => StartAtHome(call =>
     {

@@ -102,8 +102,9 @@ public sealed class DailyRewardPopup : BasePopup
     {
         if (Tiles.Count > 0)
         {
+            // Today's tile comes to the middle of the strip.
             pivot.Position = 0;
-            pivot.Scroller(Tiles[Math.Clamp(Profile.DailyLogin.step, 0, Tiles.Count - 1)], SlideSeconds);
+            pivot.GlideTo(pivot.PositionOf(Tiles[Math.Clamp(Profile.DailyLogin.step, 0, Tiles.Count - 1)]), SlideSeconds, Ease.OutQuart);
         }
     }
 }

@@ -47,17 +47,15 @@ public sealed partial class ShopMenu : BaseMenu
 
     public ItemShop? GetItem(ShopSku sku) => itemShopCollection.FirstOrDefault(tile => tile.ShopSku == sku);
 
-    /// <summary>Scrolls to the page that holds a tile, or to any other part of the strip.</summary>
+    /// <summary>Scrolls until the page that holds a tile, or any other part of the strip, begins at the right of the view.</summary>
     public void ShourtCutSelectItem(Node? target, float duration = ShortcutSeconds)
     {
         if (target is null)
             return;
 
-        var goal = target.FindParent<ShopSection>() ?? target;
-        if (duration > 0)
-            viewport.GlideTo(viewport.PositionOf(goal), duration, Ease.OutQuart);
-        else
-            viewport.Position = viewport.PositionOf(goal);
+        viewport.ScrollerHorizontal(target.FindParent<ShopSection>() ?? target, duration);
+        if (duration <= 0)
+            viewport.FinishAnimations();
     }
 
     public void ShourtCutSelectItem(ShopItemType type, float duration)

@@ -50,7 +50,7 @@ public sealed partial class MyPlayerInComposition : CompositionTab
 
     public override void CancelSelectPlayer() => Refresh();
 
-    public void ShourtCutMoveToItem(Node target) => Content.Scroller(target, ShortcutSeconds);
+    public void ShourtCutMoveToItem(Node target) => Content.ScrollerVertical(target, ShortcutSeconds);
 
     protected override void ShowChoice(PlayerClass player)
     {
