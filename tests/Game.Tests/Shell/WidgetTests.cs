@@ -264,6 +264,29 @@ public class WidgetTests : GameTest
         Assert.Equal(new Vector2(50, 120), graphic.Size);
     }
 
+    [Theory]
+    [InlineData(0, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(1, new[] { 0, 1, 2, 3, 4 })]
+    [InlineData(1.5f, new[] { 0, 0, 1, 2, 2 })]
+    [InlineData(2.5f, new[] { 0, 0, 0, 1, 1 })]
+    [InlineData(0.5f, new[] { 0, 2, 4, 6, 8 })]
+    public void Parts_come_in_groups_of_the_whole_part_of_their_place_over_the_count(float countIndex, int[] groups)
+    {
+        Node[] parts = [.. groups.Select(_ => Show(new Node()))];
+        Show(new ShowContentMenu(parts) { countIndex = countIndex, delayByIndex = 1 });
+
+        // Each group has come in half a second after its turn, and the next has not begun.
+        var arrivals = new int[parts.Length];
+        foreach (var turn in Enumerable.Range(0, groups.Max() + 1))
+        {
+            Game.Pass(turn == 0 ? 0.5f : 1);
+            foreach (var (index, part) in parts.Index().Where(entry => entry.Item.Scale.X == 0))
+                arrivals[index] = turn + 1;
+        }
+
+        Assert.Equal(groups, arrivals);
+    }
+
     [Fact]
     public void A_check_box_reports_taps_but_not_its_setting()
     {

@@ -19,12 +19,14 @@ public sealed class ShowContentMenu : Node
 
     public float delayByIndex { get; init; } = 0.06f;
 
-    /// <summary>How many parts come in together.</summary>
-    public int countIndex { get; init; } = 1;
+    /// <summary>How many parts come in together; 0 lets each come by itself, and 1.5 brings them in twos and ones by turns.</summary>
+    public float countIndex { get; init; } = 1;
 
     protected override void OnStarted() => SpecialHandler.Instance.ToNextFrame(() =>
     {
         foreach (var (index, part) in content.Index())
-            part.ScaleTo(1, duration, ease).From(0).Delay(delay + (delayByIndex * (index / Math.Max(1, countIndex))));
+            part.ScaleTo(1, duration, ease).From(0).Delay(delay + (delayByIndex * Group(index)));
     });
+
+    private float Group(int index) => countIndex == 0 ? index : MathF.Floor(index / countIndex);
 }
