@@ -25,6 +25,12 @@ public class RecyclingList<TCell> : ScrollView
 
     public int Count { get; private set; }
 
+    /// <summary>How many lanes share a breadth across the list; by default as many as hold a whole cell.</summary>
+    public Func<float, int>? LanesAcross { get; init; }
+
+    /// <summary>The breadth of one lane, which a cell may be narrower or wider than.</summary>
+    public float LaneBreadth => window.Breadth;
+
     /// <summary>The cells in view, in the order of their items.</summary>
     public IEnumerable<TCell> Cells => slots.OrderBy(slot => slot.Key).Select(slot => CellIn(slot.Value));
 
@@ -75,7 +81,7 @@ public class RecyclingList<TCell> : ScrollView
             return;
 
         var (along, view) = ((int)Axis, Size - Padding.Total);
-        var lanes = Math.Max(1, (int)(view[1 - along] / cellSize[1 - along]));
+        var lanes = Math.Max(1, LanesAcross?.Invoke(view[1 - along]) ?? (int)(view[1 - along] / cellSize[1 - along]));
         var length = (Count + lanes - 1) / lanes * Pitch;
         (Content.Width, Content.Height) = Axis == Axis.Vertical ? (Length.Fill(), (Length)length) : (length, Length.Fill());
         UpdateLayout();

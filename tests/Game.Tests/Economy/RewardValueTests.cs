@@ -185,4 +185,30 @@ public class RewardValueTests : GameTest
 
         Assert.Equal(nearest, grid.GetClosestRateIndex(80, eitherSide));
     }
+
+    [Theory]
+    [InlineData(560, 100, 10, 11, 5, 3)]
+    [InlineData(1138, 218, 12, 11, 5, 3)]
+    [InlineData(1137, 218, 12, 11, 4, 3)]
+    [InlineData(560, 218, 12, 11, 4, 3)]
+    [InlineData(2500, 218, 12, 11, 8, 2)]
+    public void The_picker_holds_as_many_cards_a_row_as_fit_with_a_gap_between_two_but_four_to_eight(
+        float width, float cellWidth, float spacing, int cards, int perRow, int rows)
+    {
+        LoadClub();
+        var grid = new Controller1 { cellWidth = cellWidth, spacingWidth = spacing };
+        App.Scene.Overlay.Add(grid.Sized(width, 3000));
+        var list = grid.Find<RecyclingList<CardCharecters>>()!;
+        grid.Sized(width + grid.Size.X - list.Size.X, 3000);
+        var squad = Profile.Team.PlayerCollection;
+
+        grid.Init([.. Enumerable.Range(0, cards).Select(index => squad[index % squad.Count])], _ => { });
+        Game.Step();
+
+        var lines = list.Cells.GroupBy(card => MathF.Round(card.WorldRect.Top)).ToList();
+        Assert.Equal((width, perRow, rows), (list.Size.X, lines[0].Count(), lines.Count));
+        Assert.All(lines, line => Assert.All(
+            line.OrderBy(card => card.WorldRect.Left).Zip(line.OrderBy(card => card.WorldRect.Left).Skip(1)),
+            pair => Assert.True(pair.First.WorldRect.Right <= pair.Second.WorldRect.Left + 0.5f)));
+    }
 }

@@ -3,12 +3,27 @@ namespace Toranza.Game.Economy;
 /// <summary>The picker's grid of cards. It keeps only the cards in view, however many there are.</summary>
 public sealed class Controller1 : View
 {
-    /// <summary>The room for a card with its morale face.</summary>
+    /// <summary>The room for a card with its morale face, and the gap beside it.</summary>
     internal static readonly Vector2 CellSize = new(CardArt.Width + 22, CardArt.Height + 28);
 
-    private readonly RecyclingList<CardCharecters> scroller = new(Axis.Vertical, CellSize, () => new CardCharecters());
+    private const float Spacing = 12;
+
+    private readonly RecyclingList<CardCharecters> scroller;
     private readonly Column emptyNote = Ui.Empty("PickCardEmpty", Icons.Cards).Padded(160, 0);
     private IReadOnlyList<PlayerClass> data = [];
+
+    public Controller1() =>
+        scroller = new(Axis.Vertical, CellSize, () => new CardCharecters()) { LanesAcross = CellsPerRow };
+
+    /// <summary>The width of a card with its morale face.</summary>
+    public float cellWidth { get; init; } = CellSize.X - Spacing;
+
+    /// <summary>The gap between two cards of a row.</summary>
+    public float spacingWidth { get; init; } = Spacing;
+
+    public int minCellsPerRow { get; init; } = 4;
+
+    public int maxCellsPerRow { get; init; } = 8;
 
     public int Count => data.Count;
 
@@ -18,6 +33,8 @@ public sealed class Controller1 : View
         emptyNote.IsShown = cards.Count == 0;
         scroller.Show(cards, (card, player) =>
         {
+            // A row that has to hold more cards than fit at full size makes them smaller.
+            card.Zoom = Math.Min(1, scroller.LaneBreadth / CellSize.X);
             card.Init(player);
             card.action = () => onClick(player);
             card.SetTrapy();
@@ -43,6 +60,10 @@ public sealed class Controller1 : View
     }
 
     public void JumpTo(int index) => scroller.JumpTo(index);
+
+    // The last card of a row needs no gap after it.
+    private int CellsPerRow(float width) =>
+        Math.Clamp((int)MathF.Floor((width + spacingWidth) / (cellWidth + spacingWidth)), minCellsPerRow, maxCellsPerRow);
 
     protected override Node Build() => Ui.Well(scroller.Fill(), emptyNote).Padded(10).Fill();
 }
