@@ -28,9 +28,6 @@ public class RecyclingList<TCell> : ScrollView
     /// <summary>How many lanes share a breadth across the list; by default as many as hold a whole cell.</summary>
     public Func<float, int>? LanesAcross { get; init; }
 
-    /// <summary>The breadth of one lane, which a cell may be narrower or wider than.</summary>
-    public float LaneBreadth => window.Breadth;
-
     /// <summary>The cells in view, in the order of their items.</summary>
     public IEnumerable<TCell> Cells => slots.OrderBy(slot => slot.Key).Select(slot => CellIn(slot.Value));
 

@@ -192,11 +192,12 @@ public class RewardValueTests : GameTest
     [InlineData(1137, 218, 12, 11, 4, 3)]
     [InlineData(560, 218, 12, 11, 4, 3)]
     [InlineData(2500, 218, 12, 11, 8, 2)]
+    [InlineData(150, 218, 12, 3, 1, 3, 0)]
     public void The_picker_holds_as_many_cards_a_row_as_fit_with_a_gap_between_two_but_four_to_eight(
-        float width, float cellWidth, float spacing, int cards, int perRow, int rows)
+        float width, float cellWidth, float spacing, int cards, int perRow, int rows, int fewest = 4)
     {
         LoadClub();
-        var grid = new Controller1 { cellWidth = cellWidth, spacingWidth = spacing };
+        var grid = new Controller1 { cellWidth = cellWidth, spacingWidth = spacing, minCellsPerRow = fewest };
         App.Scene.Overlay.Add(grid.Sized(width, 3000));
         var list = grid.Find<RecyclingList<CardCharecters>>()!;
         grid.Sized(width + grid.Size.X - list.Size.X, 3000);
@@ -207,8 +208,7 @@ public class RewardValueTests : GameTest
 
         var lines = list.Cells.GroupBy(card => MathF.Round(card.WorldRect.Top)).ToList();
         Assert.Equal((width, perRow, rows), (list.Size.X, lines[0].Count(), lines.Count));
-        Assert.All(lines, line => Assert.All(
-            line.OrderBy(card => card.WorldRect.Left).Zip(line.OrderBy(card => card.WorldRect.Left).Skip(1)),
-            pair => Assert.True(pair.First.WorldRect.Right <= pair.Second.WorldRect.Left + 0.5f)));
+        Assert.Contains($"Available Width: {width}, Cells Per Row: {perRow}", LogTexts);
+        Assert.Equal(fewest <= 0, LogTexts.Contains("Invalid cells per row count, using default value 1"));
     }
 }

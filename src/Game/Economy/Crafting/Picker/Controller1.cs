@@ -11,6 +11,7 @@ public sealed class Controller1 : View
     private readonly RecyclingList<CardCharecters> scroller;
     private readonly Column emptyNote = Ui.Empty("PickCardEmpty", Icons.Cards).Padded(160, 0);
     private IReadOnlyList<PlayerClass> data = [];
+    private (float Width, int Cells) row = (float.NaN, 0);
 
     public Controller1() =>
         scroller = new(Axis.Vertical, CellSize, () => new CardCharecters()) { LanesAcross = CellsPerRow };
@@ -33,8 +34,6 @@ public sealed class Controller1 : View
         emptyNote.IsShown = cards.Count == 0;
         scroller.Show(cards, (card, player) =>
         {
-            // A row that has to hold more cards than fit at full size makes them smaller.
-            card.Zoom = Math.Min(1, scroller.LaneBreadth / CellSize.X);
             card.Init(player);
             card.action = () => onClick(player);
             card.SetTrapy();
@@ -61,9 +60,23 @@ public sealed class Controller1 : View
 
     public void JumpTo(int index) => scroller.JumpTo(index);
 
-    // The last card of a row needs no gap after it.
-    private int CellsPerRow(float width) =>
-        Math.Clamp((int)MathF.Floor((width + spacingWidth) / (cellWidth + spacingWidth)), minCellsPerRow, maxCellsPerRow);
+    // The last card of a row needs no gap after it. The list asks every frame, so a width is worked out once.
+    private int CellsPerRow(float width)
+    {
+        if (width == row.Width)
+            return row.Cells;
+
+        var cells = Math.Clamp((int)MathF.Floor((width + spacingWidth) / (cellWidth + spacingWidth)), minCellsPerRow, maxCellsPerRow);
+        if (cells <= 0)
+        {
+            Log.Warning("Invalid cells per row count, using default value 1");
+            cells = 1;
+        }
+
+        Log.Info($"Available Width: {width}, Cells Per Row: {cells}");
+        row = (width, cells);
+        return cells;
+    }
 
     protected override Node Build() => Ui.Well(scroller.Fill(), emptyNote).Padded(10).Fill();
 }
