@@ -264,6 +264,7 @@ public class TutorialJourney : Journey
     /// <summary>What the step's words speak of, which the guide must not stand in front of.</summary>
     private Node[] SpokenOf() => Guide.nameStep switch
     {
+        "Step4_0" => [Game.Get<League>().PreviewLeaderBordLeague],
         "Step6_0" => [Navigator.MenuController.TopMenu.Coin],
         "Step10_0" => [CraftingMenu.Instance.parentRules],
         "Step10_1" => [.. Game.Get<ShowReward>().Cards],

@@ -28,6 +28,9 @@ public sealed partial class TutorialHandler
     public void Step4_0()
     {
         Enter(4, 0, next: null);
+
+        // His words tell of the prizes for the top of the table, which the tile beneath him shows.
+        Mention(() => [UiHandler.GetMenu<League>().PreviewLeaderBordLeague]);
         PointAtJoin(Step4_0);
     }
 
