@@ -87,6 +87,24 @@ public class QuestJourney : LeagueJourney
     }
 
     [Fact]
+    public void A_notice_after_a_purchase_leaves_every_tab_of_the_shop_in_reach()
+    {
+        StartAtHome();
+        OpenTab(NameMenu.Shop);
+        Game.Tap<ShopMenu>(shop => shop.GetItem(ShopSku.ShopBronze1)!);
+        TakeReward();
+        var tabs = Game.Get<ShopMenu>().FindAll<ShopMarker>().FindAll(tab => tab.Button.IsShownInTree && tab.Button.Size.X > 0);
+        Game.WaitFor<NotificationUI>();
+        while (Game.Shown<NotificationUI>() is [var notice])
+        {
+            Assert.All(tabs, tab => Assert.True(Game.CanReach(tab.Button), $"{tab.Button.Find<Label>()?.PlainText} under the notice"));
+            if (notice.Offset.Y == 0)
+                Game.Snapshot("quests/notice-shop");
+            Game.Step();
+        }
+    }
+
+    [Fact]
     public void The_tabs_show_their_own_tasks_and_a_finished_quest_pays_its_pack()
     {
         StartAtHome();

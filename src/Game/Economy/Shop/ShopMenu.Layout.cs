@@ -19,6 +19,9 @@ public sealed partial class ShopMenu
     private readonly ShopMarker offersMarker = new("ShopOffers", Emblems.Tile(Icons.SealPercent, Tone.Emerald));
     private readonly Row ShopContent = Ui.Row().Gapped(Theme.Gap);
     private readonly ScrollView viewport;
+    private Box? markers;
+
+    public override Node? TabStrip => markers;
 
     /// <summary>From right to left: each marker, with the part of the strip that lights it.</summary>
     private IEnumerable<(Node Part, ShopMarker Marker)> CollectionParametrGeneric =>
@@ -30,7 +33,7 @@ public sealed partial class ShopMenu
             marker.Button.OnTap(() => ShourtCutSelectItem(part));
 
         var shortcuts = CollectionParametrGeneric.Select(pair => pair.Marker.Fill());
-        var markers = new Box(Surfaces.Field with { Radius = Theme.ButtonRadius }, Ui.Row(shortcuts).Gapped(0).Fill());
+        markers = new Box(Surfaces.Field with { Radius = Theme.ButtonRadius }, Ui.Row(shortcuts).Gapped(0).Fill());
         return Ui.TabPage(Ui.Column(markers.FillX().Tall(Theme.ControlHeight), viewport).Gapped(Theme.SmallGap));
     }
 }

@@ -67,6 +67,9 @@ public sealed partial class UiHandler
         return target;
     }
 
+    /// <summary>The menu that is current, if any.</summary>
+    public BaseMenu? LastMenu => lastMenu;
+
     public T? GetLastMenu<T>()
         where T : BaseMenu => lastMenu as T;
 

@@ -40,6 +40,14 @@ public sealed class NotificationManager : Node
         isDisplaying = false;
     }
 
+    /// <summary>Keeps the page's tabs in sight and in reach: the notice then slides out from beneath them.</summary>
+    private void DropBelowTabs()
+    {
+        var tabs = UiHandler.Instance.LastMenu?.TabStrip;
+        var top = tabs is { IsShownInTree: true } ? Canvas.Bounds.Top - tabs.WorldRect.Bottom : Theme.TopBarHeight;
+        Margin = Margin with { Top = Math.Max(top, Theme.TopBarHeight) };
+    }
+
     private IEnumerable<Wait> ShowQueue()
     {
         // The reply that brought the news may go on to open a reward, or a match whose result this would give away.
@@ -50,6 +58,7 @@ public sealed class NotificationManager : Node
             if (!data.CanShow())
                 continue;
 
+            DropBelowTabs();
             var notice = new NotificationUI(data);
             Add(notice);
             notice.AnimationShow();

@@ -27,6 +27,9 @@ public abstract class BaseMenu : ActiveHandler
 
     public StateTopMenu StatesTopMenu { get; protected init; } = StateTopMenu.All;
 
+    /// <summary>A row of tabs along the top of the page, which a notice comes down below instead of covering.</summary>
+    public virtual Node? TabStrip => null;
+
     /// <summary>Whether the frame shows: top bar, and side menu or back button.</summary>
     protected bool IsActiveMenu { get; init; } = true;
 
