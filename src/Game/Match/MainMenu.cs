@@ -25,6 +25,12 @@ public sealed class MainMenu() : BaseMenu(NameMenu.Main, isSideTab: true)
         developerTools.IsShown = VelmoBackend.Instance.Settings.Debug;
     }
 
+    public override void OnProfileChanged()
+    {
+        LogisticGame.ShowEnergy();
+        PreviewWorldGame.ShowLock();
+    }
+
     protected override Node Build() => Ui.TabPage(Ui.Column(
         Ui.Row(LogisticGame, Tiles()).Gapped(Theme.Gap).Fill(),
         DeveloperTools()));

@@ -111,10 +111,15 @@ public class SeasonEndJourney : LeagueJourney
         Alone<NextLevelPopup>();
         TakeLevelUp();
         Game.TapText("Continue", Alone<EndSeasonPopup>());
-        Alone<PackPopup>();
-        Game.PressBack();
         Game.TapText("Continue", Alone<GamePlayRewardPopup>());
         TakeReward();
+        AssertAtRest();
+
+        // The weekly prize turned the pages to the play tab, which filled itself as they began to slide.
+        OpenTab(NameMenu.League);
+        OpenTab(NameMenu.Main);
+        Alone<PackPopup>();
+        Game.PressBack();
         AssertAtRest();
 
         Restart();

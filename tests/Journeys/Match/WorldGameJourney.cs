@@ -1,3 +1,5 @@
+using Currency = Toranza.LocalServer.Clubs.CurrencyType;
+
 namespace Toranza.Journeys;
 
 public class WorldGameJourney : Journey
@@ -28,6 +30,40 @@ public class WorldGameJourney : Journey
         Assert.False(Game.Shows("UnLockInLvl"));
         Game.TapText("StateMatch");
         Game.WaitFor<WorldGameMenu>();
+    }
+
+    [Fact]
+    public void A_gain_leaves_the_tiles_of_the_play_tab_as_they_were()
+    {
+        StartAtHome();
+        OpenTab(NameMenu.Main);
+        var tile = Game.Get<PreviewWorldGame>();
+        var logos = tile.FindAll<Image>().Select(logo => logo.Picture).ToList();
+        var spark = Game.Get<LogisticGame>().Find<Particles>()!;
+        spark.Stop();
+
+        ProfileHandler.Instance.ApplyItem([new ItemResponse(CurrencyType.Coin, 50, Profile.Coin + 50)]);
+        Game.Settle();
+
+        Assert.Equal(logos, tile.FindAll<Image>().Select(logo => logo.Picture));
+        Assert.False(spark.IsPlaying);
+    }
+
+    [Fact]
+    public void A_level_taken_on_the_list_raises_the_prizes_of_its_rows()
+    {
+        StartAtHome(call => (call.Club.Level, call.Club.Wallet.Credit) = (3, 90));
+        var rows = OpenWorld();
+        bool ShowsPrizeOf(int level) => rows[0].FindAll<Label>().Exists(label => label.PlainText.Contains(
+            $"{(int)(MetaHandler.Instance.MatchPrize.win[level - 1].coin * Profile.WorldGame.matchCollection[0].factor)}"));
+        Assert.True(ShowsPrizeOf(3));
+
+        OnServer(call => call.Ledger.Grant(Currency.Credit, 90));
+        ProfileHandler.Instance.ApplyItem([new ItemResponse(CurrencyType.Credit, 90, 180)]);
+        TakeLevelUp();
+
+        Assert.Equal(4, Profile.TopLvl);
+        Assert.True(ShowsPrizeOf(4));
     }
 
     [Fact]

@@ -80,6 +80,29 @@ public class TopBarJourney : Journey
         Assert.All(gems, gem => Assert.True(Bar.Gem.WorldRect.Contains(gem.WorldPosition)));
     }
 
+    // Past the league's own reload window, so that a tab that filled itself again would ask for it.
+    [Theory]
+    [InlineData(NameMenu.League)]
+    [InlineData(NameMenu.Main)]
+    [InlineData(NameMenu.LeaderBord)]
+    [InlineData(NameMenu.Shop)]
+    [InlineData(NameMenu.MyTeam)]
+    [InlineData(NameMenu.Training)]
+    public void A_gain_redraws_the_tab_that_shows_without_asking_the_server_again(NameMenu tab)
+    {
+        StartAtHome();
+        OpenTab(tab);
+        Clock.Advance(TimeSpan.FromSeconds(30));
+        Game.Settle();
+        var calls = Http.Calls.Count;
+
+        ProfileHandler.Instance.ApplyItem([new ItemResponse(CurrencyType.Coin, 50, Profile.Coin + 50)]);
+        Game.Settle();
+
+        Assert.Empty(Http.Calls.Skip(calls));
+        Assert.True(Game.Shows($"{Profile.Coin}", Bar));
+    }
+
     [Fact]
     public void A_debug_run_has_shortcuts_to_the_reveal_the_reward_and_a_reload()
     {

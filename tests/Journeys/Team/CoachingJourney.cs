@@ -97,6 +97,20 @@ public class CoachingJourney : Journey
     }
 
     [Fact]
+    public void Coins_gained_on_the_task_page_light_up_the_coachs_level_up()
+    {
+        StartAtHome(call => (call.Club.Coaches[0].Xp, call.Club.Wallet.Coins) = (70, 0));
+        OpenTasks();
+        var levelUp = Game.Get<CoachTaskMenu>().FindAll<TextButton>().Single(button => button.Caption.BoundKey == "UpgradeArgumans");
+        Assert.Equal(1, levelUp.Face.Greyness);
+
+        ProfileHandler.Instance.ApplyItem([new ItemResponse(CurrencyType.Coin, 5000, 5000)]);
+        Game.Settle();
+
+        Assert.Equal(0, levelUp.Face.Greyness);
+    }
+
+    [Fact]
     public void A_level_up_is_celebrated_from_the_start_however_the_last_one_was_left()
     {
         StartAtHome(call =>

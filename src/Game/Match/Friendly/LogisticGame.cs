@@ -18,12 +18,29 @@ public sealed partial class LogisticGame : View
         matchDificualityClass.Load();
         Find();
         ShowEnergy();
+        particleEnergy.Play();
     }
 
     public void Refresh()
     {
         currentTeam.Refresh();
         ShowEnergy();
+        particleEnergy.Play();
+    }
+
+    /// <summary>The energy held, its bar and the time to the next point.</summary>
+    public void ShowEnergy()
+    {
+        var energy = Profile.EnergyFill;
+        progresEnergy.InitNode(energy.max, energy.count);
+        txtCountEnergy.Text = FormattableString.Invariant($"<color=#1ECEEB>{energy.count}</color>/{energy.max}");
+        UiHandler.Instance.MenuController.TopMenu.SetEnergy(energy.count);
+        clockController.SetActive(!energy.IsFull);
+        if (!energy.IsFull)
+        {
+            clockController.Init(energy.lastunix + energy.lenSecound, showDetail: false);
+            clockController.SetEndMethod(_ => OnRefilled());
+        }
     }
 
     public void OnClick()
@@ -55,21 +72,6 @@ public sealed partial class LogisticGame : View
         currentTeam.Init(team);
         var best = team.PlayerCollection.Count > BestCards ? team.GetBestPlayer(isNotArrange: false, BestCards) : [];
         tmpCardCharecterCollection.Show(best, (view, card) => view.Init(card, isOther: true));
-    }
-
-    private void ShowEnergy()
-    {
-        var energy = Profile.EnergyFill;
-        progresEnergy.InitNode(energy.max, energy.count);
-        txtCountEnergy.Text = FormattableString.Invariant($"<color=#1ECEEB>{energy.count}</color>/{energy.max}");
-        particleEnergy.Play();
-        UiHandler.Instance.MenuController.TopMenu.SetEnergy(energy.count);
-        clockController.SetActive(!energy.IsFull);
-        if (!energy.IsFull)
-        {
-            clockController.Init(energy.lastunix + energy.lenSecound, showDetail: false);
-            clockController.SetEndMethod(_ => OnRefilled());
-        }
     }
 
     private void OnRefilled()

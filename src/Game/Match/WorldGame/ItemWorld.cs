@@ -30,9 +30,13 @@ public abstract partial class ItemWorld : ActiveHandler
         entry = match;
         SetActive(true);
         ResetFaces();
-        prize.Say("PrizeCoin", (int)(MetaHandler.Instance.MatchPrize.win.Pick(Profile.TopLvl - 1).coin * match.factor));
+        ShowPrize();
         ShowState();
     }
+
+    /// <summary>The coins that a win brings at the player's level.</summary>
+    public void ShowPrize() =>
+        prize.Say("PrizeCoin", (int)(MetaHandler.Instance.MatchPrize.win.Pick(Profile.TopLvl - 1).coin * entry.factor));
 
     /// <summary>Loads the opponent; <paramref name="next"/> runs when it has come or has been given up on.</summary>
     public void RequestFindProfile(Action next)

@@ -18,6 +18,17 @@ public sealed class PreviewWorldGame : ActiveHandler
 
     public void Init()
     {
+        ShowLock();
+        var designs = DataController.Instance.DSOUI;
+        foreach (var logo in logos)
+            logo.Picture = designs.GetLogoDataWithIndex(App.Services.Random.Next(designs.GetCountLogo() - 1)).Logo;
+
+        SetActive(!MetaHandler.Instance.ActiveHandler.WorldGame.IsDeActive());
+    }
+
+    /// <summary>The lock or the count of played opponents; the grey fades over a second when the lock changes.</summary>
+    public void ShowLock()
+    {
         var isLocked = !Rules.IsUnlock;
         if (wasLocked != isLocked)
         {
@@ -28,11 +39,6 @@ public sealed class PreviewWorldGame : ActiveHandler
         (locked.IsShown, State.IsShown) = (isLocked, !isLocked);
         lse_Unlock.Say("UnLockInLvl", Rules.LevelUnlock);
         lse_State.Say("StateMatch", Profile.WorldGame.GetCountMatchPlay(), Profile.WorldGame.matchCollection.Count);
-        var designs = DataController.Instance.DSOUI;
-        foreach (var logo in logos)
-            logo.Picture = designs.GetLogoDataWithIndex(App.Services.Random.Next(designs.GetCountLogo() - 1)).Logo;
-
-        SetActive(!MetaHandler.Instance.ActiveHandler.WorldGame.IsDeActive());
     }
 
     public void OnClick()

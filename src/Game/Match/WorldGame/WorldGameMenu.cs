@@ -21,6 +21,12 @@ public sealed class WorldGameMenu() : BaseMenu(NameMenu.WorldGame)
         StartRoutine(LoadOpponents());
     }
 
+    public override void OnProfileChanged()
+    {
+        foreach (var row in items)
+            row.ShowPrize();
+    }
+
     protected override Node Build() => Ui.Page("TitleGameDayWorldGame", Ui.Column(
         Ui.Panel(Ui.Row(
             Ui.Icon(Emblems.Tile(Icons.Globe, Tone.Violet), 96),

@@ -81,9 +81,9 @@ public sealed partial class UiHandler
     public void RefreshLastMenu() => lastMenu?.Refresh();
 
     /// <summary>
-    /// Redraws the current menu, and the badges of the frame, at the end of the frame in which the profile changed, so that
-    /// whatever shows the level, the energy or the wallet follows at once. However many changes a frame brings, the menu is
-    /// redrawn once; one that has been left by then was filled on its way in.
+    /// Redraws what the current menu shows of the level, the energy and the wallet, and the badges of the frame, at the end
+    /// of the frame in which the profile changed, so that they follow at once. However many changes a frame brings, they are
+    /// redrawn once, on whichever menu is current by then.
     /// </summary>
     public void RefreshAfterProfileChange()
     {
@@ -91,14 +91,13 @@ public sealed partial class UiHandler
             return;
 
         isProfileRefreshDue = true;
-        var changed = lastMenu;
         SpecialHandler.Instance.ToNextFrame(() =>
         {
             isProfileRefreshDue = false;
-            if (lastMenu != changed || lastMenu is not { IsShown: true })
+            if (lastMenu is not { IsShown: true } current)
                 return;
 
-            lastMenu.Refresh();
+            current.OnProfileChanged();
             MenuController.RefreshAlert();
         });
     }

@@ -49,6 +49,14 @@ public abstract class BaseMenu : ActiveHandler
 
     public virtual void Refresh() => Init();
 
+    /// <summary>
+    /// Redraws what shows the level, the energy or the wallet, once they have changed. Unlike a refresh it asks the server
+    /// for nothing, plays nothing again and leaves scroll positions and choices as they are.
+    /// </summary>
+    public virtual void OnProfileChanged()
+    {
+    }
+
     /// <summary>Shows the menu and sets the frame up for it. A click fills it anew; coming back to it doesn't.</summary>
     public virtual void Active(bool isClick)
     {

@@ -23,6 +23,12 @@ public sealed class CoachTaskMenu() : BaseMenu(NameMenu.CoachTask)
             TutorialHandler.Instance.CoachTaskStep200_0();
     }
 
+    public override void OnProfileChanged()
+    {
+        if (ProfileHandler.Instance.Profile.Coache.ActiveCoach is not null)
+            buttonLevelUp.ShowState(coachCard.CanLevelUp(isShowMsg: false));
+    }
+
     protected override Node Build() => Ui.Page(
         Ui.Row(Ui.Title("CoachTaskTitle"), Ui.Help(TypeInfo.CoachSpirit)),
         Ui.Row(
