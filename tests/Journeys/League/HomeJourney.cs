@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Toranza.Journeys;
 
 public class HomeJourney : LeagueJourney
@@ -162,14 +164,18 @@ public class HomeJourney : LeagueJourney
         Game.Snapshot("league/home-tutorial-undated");
     }
 
-    [Fact]
-    public void A_stored_tutorial_league_that_cannot_be_read_is_set_aside_and_the_club_s_own_league_shows()
+    [Theory]
+    [InlineData("end_date", "99999999999", "end_date")]
+    [InlineData("teams_data", "[null]", "empty row")]
+    [InlineData("matches", "[null]", "empty row")]
+    public void A_stored_tutorial_league_that_cannot_be_read_is_set_aside_and_the_club_s_own_league_shows(
+        string member, string wrong, string failure)
     {
         StartInLeague();
         var stored = Json.ReadTree(Json.Write(Held));
-        (stored["isTutorial"], stored["end_date"]) = (true, 99_999_999_999);
+        (stored["isTutorial"], stored[member]) = (true, JToken.Parse(wrong));
         Platform.Services.Prefs.SetString(LeagueClass.TutorialKey, stored.ToJson());
-        Game.ExpectError("end_date");
+        Game.ExpectError(failure);
 
         Navigator.RefreshLastMenu();
         Game.Settle();

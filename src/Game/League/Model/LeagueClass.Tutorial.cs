@@ -23,16 +23,19 @@ public sealed partial class LeagueClass
         if (StoredLeague == NoStoredLeague)
             return false;
 
+        var held = Profile.LeagueClass;
         try
         {
             if (loadData)
                 LoadLeagueFake();
         }
-        catch (JsonException error)
+        catch (Exception error)
         {
-            // A damaged record is no league. It is set aside, so that it is reported once, and a real league is offered.
+            // A damaged record is no league, whether it is no JSON or holds what no rule can use, such as an empty row. It
+            // is set aside, so that it is reported once, and the club keeps the league it had.
             Log.Exception(error);
             App.Services.Prefs.Delete(TutorialKey);
+            Profile.LeagueClass = held;
             return false;
         }
 
@@ -46,6 +49,9 @@ public sealed partial class LeagueClass
             return;
 
         var league = Profile.LeagueClass = Json.Read<LeagueClass>(StoredLeague);
+        if (league.members.Contains(null!) || league.matches.Contains(null!) || league.teams_data.Contains(null!))
+            throw new InvalidDataException("The stored tutorial league has an empty row.");
+
         if (league.FindTeam(MyId) is not { } stored || Profile.Team.Arrange.IsEqual(stored.arrange))
             return;
 
