@@ -183,24 +183,24 @@ public class StartUpJourney : Journey
     }
 
     [Theory]
-    [InlineData("Player", "rarity[0]", "null")]
-    [InlineData("coachList", "[0]", "null")]
-    [InlineData("leagueConfig", "list", "[]")]
-    [InlineData("leagueConfig", "list[0]", "null")]
+    [InlineData("Player", "rarity[0]", "null", false)]
+    [InlineData("coachList", "[0]", "null", true)]
+    [InlineData("leagueConfig", "list", "[]", true)]
+    [InlineData("leagueConfig", "list[0]", "null", true)]
+    [InlineData("DailyLogin", "prizes", "[]", true)]
+    [InlineData("leaguePrize", "[0].prize[0].earn", "[]", true)]
+    [InlineData("crafting", "Bronze.count", "-2", true)]
     public void A_value_that_a_later_step_cannot_use_is_taken_or_fetched_again_from_the_network_box(
-        string key, string path, string wrong)
+        string key, string path, string wrong, bool isRefused)
     {
-        var isBroken = true;
         SignUp();
-        ChangeConfig(key, value =>
-        {
-            if (isBroken)
-                value.SelectToken(path)!.Replace(JToken.Parse(wrong));
-        });
+        var mend = BreakConfig(key, path, wrong);
         Launch();
         Game.ExpectError(MetaHandler.UnusableMarker);
 
-        GoHomeOrAskAgain(mend: () => isBroken = false);
+        Game.WaitUntil(() => Navigator.MenuController.IsShown || Navigator.MsgBox.IsShown, what: "the home screen or the box");
+        Assert.Equal(isRefused, Navigator.MsgBox.IsShown);
+        GoHomeOrAskAgain(mend, snapshot: "shell/network-configuration");
     }
 
     [Theory]
@@ -348,14 +348,27 @@ public class StartUpJourney : Journey
         Assert.Empty(Http.Calls);
     }
 
+    /// <summary>Puts <paramref name="wrong"/> at <paramref name="path"/> of a configuration key, until the action returned.</summary>
+    private Action BreakConfig(string key, string path, string wrong)
+    {
+        var isBroken = true;
+        ChangeConfig(key, value =>
+        {
+            if (isBroken)
+                value.SelectToken(path)!.Replace(JToken.Parse(wrong));
+        });
+        return () => isBroken = false;
+    }
+
     /// <summary>Waits for the home screen, or for the network box, which is answered once the configuration is mended.</summary>
-    private void GoHomeOrAskAgain(Action mend)
+    private void GoHomeOrAskAgain(Action mend, string? snapshot = null)
     {
         Game.WaitUntil(() => Navigator.MenuController.IsShown || Navigator.MsgBox.IsShown, what: "the home screen or the box");
         if (Navigator.MsgBox.IsShown)
         {
             Game.WaitFor<BasicMsgBox>();
-            Game.Snapshot("shell/network-configuration");
+            if (snapshot is not null)
+                Game.Snapshot(snapshot);
             mend();
             Answer("TitleConnecteNetwork");
         }

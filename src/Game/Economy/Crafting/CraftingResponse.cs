@@ -12,6 +12,12 @@ public sealed class CraftingResponse
     public CraftingItemResponse? SuperElite { get; set; }
     public CraftingItemResponse? Legendry { get; set; }
 
+    /// <summary>This, once no tier asks for a negative number of cards, for which no slots can be laid out.</summary>
+    /// <exception cref="InvalidDataException">A tier asks for a negative number of cards.</exception>
+    public CraftingResponse Checked() => Array.Exists(Tiers(), tier => tier.Rule is { count: < 0 })
+        ? throw new InvalidDataException("A tier asks for a negative number of cards.")
+        : this;
+
     internal (PackType Tier, CraftingItemResponse? Rule)[] Tiers() =>
     [
         (PackType.Bronze, Bronze),

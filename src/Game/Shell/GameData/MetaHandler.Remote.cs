@@ -88,6 +88,17 @@ public sealed partial class MetaHandler
         ? throw new InvalidDataException("A row is empty.")
         : rows;
 
+    /// <summary>
+    /// A list from which a later screen picks by level or by day, which it cannot do in an empty one, so it is refused here,
+    /// while the configuration can still be fetched again.
+    /// </summary>
+    private static void Filled<T>(List<T> rows)
+        where T : class
+    {
+        if (rows is [] || rows.Contains(null!))
+            throw new InvalidDataException("A list is empty or has an empty row.");
+    }
+
     private void SetABVisual()
     {
         foreach (var type in (PackType[])[PackType.GachaGold, PackType.GachaUltra, PackType.GachaElite])
@@ -102,7 +113,7 @@ public sealed partial class MetaHandler
         ("winPack", () => WinPackClass = new WinPackClass(Config.GetKey<List<WinPackPrizeResponse>>("winPack"))),
         ("playersPower", LoadPlayerPowerData),
         ("time_data", () => UnixTimeHandler.Instance.SetTimeData(Config.GetKey<TimeDataResponse>("time_data"))),
-        ("crafting", () => CraftingClass.Clone(Config.GetKey<CraftingResponse>("crafting"))),
+        ("crafting", () => CraftingClass.Clone(Config.GetKey<CraftingResponse>("crafting").Checked())),
         ("levelToCredit", () => CreditClass = new CreditClass(Config.GetKey<List<ItemCreditClassResponse>>("levelToCredit"))),
         ("packData", () => PackData = ReadOptional<PackClass>("packData", () => Log.Info("PackData")) ?? PackData),
         ("gameItemData", () => GameItemDataControl.SetLogoPrices(Config.GetKey<GameItemMeta>("gameItemData"))),
@@ -113,12 +124,21 @@ public sealed partial class MetaHandler
             Rows<CoachDataResponse>("coachList"), Config.GetKey<sssawrfaw>("coachLevelData"))),
         ("matchDificualities", () => DifficulityClass = Config.GetKey<DifficulityClass>("matchDificualities")),
         ("leaguePrize", () =>
-            LeaguePrizeClass = new LeaguePrizeClass(Config.GetKey<List<LeaguePrizeItemResponse>>("leaguePrize"))),
+        {
+            var tiers = Config.GetKey<List<LeaguePrizeItemResponse>>("leaguePrize");
+            tiers.SelectMany(tier => tier.prize).ToList().ForEach(rank => Filled(rank.earn));
+            LeaguePrizeClass = new LeaguePrizeClass(tiers);
+        }),
         ("leagueConfig", () => LeagueConfigClass = Config.GetKey<LeagueConfigClass>("leagueConfig").Checked()),
         ("sellPlayerPrice", () =>
             SellPlayerPriceClass = ReadOptional<SellPlayerPriceClass>("sellPlayerPrice") ?? SellPlayerPriceClass),
         ("defaultPlayers", () => PlayerResponseCollection.defaultPlayers = Rows<PlayerResponse>("defaultPlayers")),
-        ("DailyLogin", () => DailyRewardClass.Clone(Config.GetKey<DailyRewardResponse>("DailyLogin"))),
+        ("DailyLogin", () =>
+        {
+            var ladder = Config.GetKey<DailyRewardResponse>("DailyLogin");
+            Filled(ladder.prizes);
+            DailyRewardClass.Clone(ladder);
+        }),
     ];
 
     private IEnumerable<(string, Action)> ReadSwitches() =>
