@@ -16,6 +16,8 @@ public readonly record struct Rect(float Left, float Bottom, float Width, float 
 
     public Vector2 Center => PointAt(Anchors.Center);
 
+    public float Area => Width * Height;
+
     /// <summary>The point at fractions of the width and height, counted from the bottom left.</summary>
     public Vector2 PointAt(Vector2 anchor) => new Vector2(Left, Bottom) + (Size * anchor);
 
@@ -24,6 +26,14 @@ public readonly record struct Rect(float Left, float Bottom, float Width, float 
 
     /// <summary>Rectangles that only touch count as overlapping.</summary>
     public bool Overlaps(Rect other) => Left <= other.Right && other.Left <= Right && Bottom <= other.Top && other.Bottom <= Top;
+
+    /// <summary>The part that both cover; nothing wide or high where they do not meet.</summary>
+    public Rect Intersect(Rect other)
+    {
+        var bottomLeft = Vector2.Max(new Vector2(Left, Bottom), new Vector2(other.Left, other.Bottom));
+        var topRight = Vector2.Min(new Vector2(Right, Top), new Vector2(other.Right, other.Top));
+        return new Rect(bottomLeft, Vector2.Max(topRight - bottomLeft, Vector2.Zero));
+    }
 
     /// <summary>What is left inside <paramref name="insets"/>.</summary>
     public Rect Inset(Insets insets) =>

@@ -2,6 +2,18 @@ namespace Toranza.Engine.Tests;
 
 public class LayoutTests : SceneTest
 {
+    [Theory]
+    [InlineData(50, 20, 50, 30)] // across a corner
+    [InlineData(100, 0, 0, 50)] // touching along an edge, which covers nothing
+    [InlineData(300, 300, 0, 0)] // apart, which covers nothing rather than less than nothing
+    public void Two_rectangles_share_the_part_that_both_cover(float left, float bottom, float width, float height)
+    {
+        var shared = new Rect(0, 0, 100, 50).Intersect(new Rect(left, bottom, 200, 200));
+
+        Assert.Equal(new Vector2(width, height), shared.Size);
+        Assert.Equal(width * height, shared.Area);
+    }
+
     [Fact]
     public void A_row_runs_from_the_right_skips_hidden_children_and_shares_the_rest()
     {

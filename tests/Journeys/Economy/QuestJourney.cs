@@ -68,12 +68,9 @@ public class QuestJourney : LeagueJourney
         var seen = 0f;
         while (Game.Shown<NotificationUI>() is [var notice])
         {
-            var shown = notice.WorldRect;
-            var (left, right) = (Math.Max(shown.Left, shelf.Left), Math.Min(shown.Right, shelf.Right));
-            var (bottom, top) = (Math.Max(shown.Bottom, shelf.Bottom), Math.Min(shown.Top, shelf.Top));
-            if (left < right && bottom < top)
+            var visible = notice.WorldRect.Intersect(shelf);
+            if (visible.Area > 0)
             {
-                var visible = new Rect(left, bottom, right - left, top - bottom);
                 Assert.DoesNotContain(figures, visible.Overlaps);
                 seen = Math.Max(seen, visible.Height);
             }

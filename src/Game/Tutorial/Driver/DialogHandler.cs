@@ -88,13 +88,9 @@ public sealed class DialogHandler : ActiveHandler
         objContent.ScaleTo(1, 0.35f, Ease.OutBack).From(0.9f).InRealTime();
     }
 
-    private static float Overlap(float low, float high, float otherLow, float otherHigh) =>
-        Math.Max(0, Math.Min(high, otherHigh) - Math.Max(low, otherLow));
-
     private float Covered(IReadOnlyList<Rect> areas)
     {
         var bubble = objContent.WorldRect;
-        return areas.Sum(area => Overlap(bubble.Left, bubble.Right, area.Left, area.Right)
-            * Overlap(bubble.Bottom, bubble.Top, area.Bottom, area.Top));
+        return areas.Sum(area => bubble.Intersect(area).Area);
     }
 }

@@ -40,10 +40,6 @@ public sealed class PlayerData(PlayerHandler player, SKColor shirt) : View
         return new Box(style, Ui.Row(flagImg, nameTxt, rateTxt).Gapped(10)).Tall(52).Padded(18, 0).Cached();
     }
 
-    private static float Covered(Rect plate, Rect face) =>
-        Math.Max(0, Math.Min(plate.Right, face.Right) - Math.Max(plate.Left, face.Left))
-        * Math.Max(0, Math.Min(plate.Top, face.Top) - Math.Max(plate.Bottom, face.Bottom));
-
     /// <summary>
     /// Puts the plate where it covers no face, the player's own included: where it was, if it still can, else at the feet,
     /// behind the back, before the chest or above the head, in the order that suits where the player stands, or anywhere
@@ -65,7 +61,7 @@ public sealed class PlayerData(PlayerHandler player, SKColor shirt) : View
         foreach (var spot in spots.Prepend(aside))
         {
             var plate = Place(spot);
-            var covered = faces.Sum(face => Covered(plate, face));
+            var covered = faces.Sum(face => plate.Intersect(face).Area);
             if (covered < least)
                 (best, least) = (spot, covered);
             if (covered == 0)
