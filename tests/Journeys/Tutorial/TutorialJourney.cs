@@ -114,11 +114,27 @@ public class TutorialJourney : Journey
     }
 
     [Fact]
-    public void A_craft_whose_answer_was_lost_is_found_done_by_a_fresh_start()
+    public void A_craft_whose_answer_was_lost_is_done_once_when_the_box_tries_again()
     {
         StartAsNewcomer();
         PlayTutorial(until: "Step10_0");
         LoseReplyOnce(CraftPath);
+        Game.Tap(Guide.unMask);
+        Answer(NetworkBox);
+        PlayTutorial();
+
+        Assert.Equal(2, Http.CallsTo(CraftPath).Count);
+        Assert.Equal(14, Profile.Team.PlayerCollection.Count);
+        Assert.Equal(14, OnServer(call => call.Club.Cards.Count));
+    }
+
+    // As from a game that sent no key: the server crafts no second time, and the fresh start finds the craft done.
+    [Fact]
+    public void A_craft_whose_answer_was_lost_is_found_done_by_a_fresh_start()
+    {
+        StartAsNewcomer();
+        PlayTutorial(until: "Step10_0");
+        LoseReplyOnce(CraftPath, isKeyless: true);
         Game.Tap(Guide.unMask);
         Answer(NetworkBox);
         Answer("Error");
