@@ -1,5 +1,4 @@
 using System.Net;
-using Microsoft.Data.Sqlite;
 using Toranza.LocalServer.Clubs;
 using Toranza.LocalServer.Hosting;
 
@@ -139,9 +138,7 @@ public class RepeatTests : ServerTest
     {
         var requests = await SampleRequests.For(Player);
         Player.Refresh = null;
-        using var watcher = new SqliteConnection($"Data Source={Path.Combine(Server.DataFolder, "toranza.db")};Pooling=false");
-        watcher.Open();
-        using var lastChange = new SqliteCommand("PRAGMA data_version", watcher);
+        using var watcher = new ChangeWatcher(Server);
 
         var (sent, repeated) = (0, new List<string>());
         foreach (var (method, path, body) in requests.Where(IsClubs))
@@ -151,9 +148,9 @@ public class RepeatTests : ServerTest
             if (first.Status is HttpStatusCode.BadRequest or HttpStatusCode.Unauthorized)
                 continue;
 
-            var before = lastChange.ExecuteScalar();
+            var before = watcher.LastChange;
             var again = await Player.Send(method, path, body, key);
-            Assert.True(first == again && before!.Equals(lastChange.ExecuteScalar()), $"{path}: {first} then {again}");
+            Assert.True(first == again && before == watcher.LastChange, $"{path}: {first} then {again}");
             repeated.Add(path);
         }
 
