@@ -251,6 +251,17 @@ public class RequestTests : GameTest
         Assert.DoesNotContain(KeyHeader, Assert.Single(Http.CallsTo(RefreshPath)).Headers.Keys);
     }
 
+    [Fact]
+    public void The_debug_log_tells_a_request_sent_again_under_its_first_key()
+    {
+        Restart(new GameSettings { Debug = true });
+        Http.AnswerOnce(Path, 0).Answer(Path, 201, """{"size":3}""");
+
+        Array.ForEach([1, 1, 1], size => Buy(new { size }));
+
+        Assert.Single(LogTexts, text => text == $"POST {Path} is sent again under its first {KeyHeader}");
+    }
+
     private HttpResponse<Thing> Buy(object request) => Await<HttpResponse<Thing>>(done => Backend.Post(Path, request, done));
 
     private List<string?> KeysOf(string path) => Http.CallsTo(path).Select(call => call.Headers.GetValueOrDefault(KeyHeader)).ToList();

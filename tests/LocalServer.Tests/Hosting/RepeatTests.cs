@@ -1,4 +1,5 @@
 using System.Net;
+using Microsoft.Data.Sqlite;
 using Toranza.LocalServer.Clubs;
 using Toranza.LocalServer.Hosting;
 
@@ -73,6 +74,24 @@ public class RepeatTests : ServerTest
 
         Player.Address = null;
         await AssertBought(purchases: 2);
+    }
+
+    [Fact]
+    public async Task ASavedGameFromBeforeKeysWereKeptOpensAndKeepsThemFromThenOn()
+    {
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = new SqliteConnection($"Data Source={Path.Combine(Server.DataFolder, "toranza.db")};Pooling=false");
+            file.Open();
+            using var downgrade = new SqliteCommand("DROP TABLE answers; PRAGMA user_version = 2", file);
+            downgrade.ExecuteNonQuery();
+            return Task.CompletedTask;
+        });
+
+        var first = await Player.Post(PurchasePath, Bronze, Key);
+
+        Assert.Equal(first, await Player.Post(PurchasePath, Bronze, Key));
+        await AssertBought(purchases: 1);
     }
 
     [Fact]

@@ -171,7 +171,7 @@ public sealed partial class VelmoBackend
 
     // A success with nothing to read in it, such as an empty body or "null", tells no more than no answer at all.
     private static StatusCode StatusAsRead<T>(HttpResponse<T> read) =>
-        read.StatusCode is StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created && !read.IsSuccess
+        (read.StatusCode is StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created) && !read.IsSuccess
             ? StatusCode.HTTP_502_BadGateway
             : read.StatusCode;
 
