@@ -35,6 +35,11 @@ public partial class TextInput
         var lines = Bidi.Strip(text).ReplaceLineEndings("\n").Replace('\t', ' ');
         var typed = IsMultiLine ? lines : lines.Trim('\n').Replace('\n', ' ');
         typed = string.Concat(typed.Where(character => character == '\n' || !char.IsControl(character)));
+        var characters = DrawnText.Characters(typed).ToLookup(DrawnText.IsDrawable);
+        if (characters[false].Any())
+            Refused?.Invoke(string.Concat(characters[false]));
+
+        typed = string.Concat(characters[true]);
         if (typed.Length > 0)
             Edit(() => edit.Insert(typed, MaxLength));
     }
