@@ -20,6 +20,7 @@ public abstract class NamePopup : BasePopup
     {
         Subject = subject;
         ConfirmButton = Ui.MainButton("Confirm", OnClick);
+        inputName.MaxLength = maxNameCharecter;
         inputName.Changed += _ => OnUpdateInput();
         inputName.Submitted += _ => OnClick();
     }
@@ -31,6 +32,9 @@ public abstract class NamePopup : BasePopup
     protected static ProfileClass Profile => ProfileHandler.Instance.Profile;
 
     protected NameOf Subject { get; }
+
+    /// <summary>The name as it is checked and kept: without the blanks and invisible marks at its ends.</summary>
+    private string Name => DrawnText.Trim(inputName.Text);
 
     /// <summary>Whether a wrong length shows. A player who has only begun to type is not scolded.</summary>
     protected bool isFirstClick { get; set; }
@@ -53,7 +57,7 @@ public abstract class NamePopup : BasePopup
 
     public void OnUpdateInput()
     {
-        var length = inputName.Text.Length;
+        var length = DrawnText.Length(Name);
         countInputField.Say("MinimumCharecterArgumans", length, maxNameCharecter);
         canClick = length is >= minNameCharecter and <= maxNameCharecter;
         if (isFirstClick)
@@ -75,7 +79,7 @@ public abstract class NamePopup : BasePopup
             return;
         }
 
-        ExplainLength(inputName.Text.Length);
+        ExplainLength(DrawnText.Length(Name));
         OnUpdateInput();
     }
 
@@ -113,8 +117,8 @@ public abstract class NamePopup : BasePopup
     {
         var team = Profile.Team;
         var request = Subject == NameOf.Team
-            ? new TeamChangeRequest(inputName.Text, ChosenLogo, team.IsNullCoachName ? null : team.CoachName)
-            : new TeamChangeRequest(null, TeamClass.NoLogo, inputName.Text);
+            ? new TeamChangeRequest(Name, ChosenLogo, team.IsNullCoachName ? null : team.CoachName)
+            : new TeamChangeRequest(null, TeamClass.NoLogo, Name);
         ReportStep("0:Request");
         VelmoBackend.Instance.Patch<string>("/api/team/change/", request, reply =>
         {
