@@ -135,6 +135,32 @@ public class AccountJourney : Journey
     }
 
     [Fact]
+    public void What_was_typed_stays_while_its_form_is_open_or_comes_back_to_it()
+    {
+        StartAtHome();
+        OpenAccount();
+        Game.TapText("Register");
+        Fill<RegisterPopupUI>("Register", Name, Secret, Secret);
+        Answer("RegisterOk");
+        OpenAccount();
+        Game.TapText("AttachEmail");
+        Type<SubmitEmailPopupUI>(Address);
+        Close<SubmitEmailPopupUI>();
+        Game.TapText("AttachEmail");
+        Assert.Equal(Address, Field<SubmitEmailPopupUI>().Text);
+        Close<SubmitEmailPopupUI>();
+
+        Game.TapText("SignOut");
+        Answer("SignOutQuestion", "YES");
+        Game.TapText("HaveAccount");
+        Type<LoginPopup>(Name);
+        Game.TapText("ForgotPassword");
+        Game.WaitFor<ForgetPasswordPopupUI>();
+        Close<ForgetPasswordPopupUI>();
+        Assert.Equal(Name, Field<LoginPopup>().Text);
+    }
+
+    [Fact]
     public void A_guest_registers_with_the_keyboard_alone()
     {
         StartAtHome();
@@ -254,6 +280,12 @@ public class AccountJourney : Journey
 
         Game.TapText(buttonKey, form);
     }
+
+    private TextInput Field<T>()
+        where T : BasePopup => Game.WaitFor<T>().FindAll<TextInput>().First(Game.CanReach);
+
+    private void Type<T>(string text)
+        where T : BasePopup => Game.Type(Field<T>(), text);
 
     private SettingMenu OpenSettings()
     {

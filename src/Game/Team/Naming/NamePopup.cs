@@ -47,7 +47,8 @@ public abstract class NamePopup : BasePopup
 
     public abstract void Init();
 
-    public override void Refresh(bool onBack) => Init();
+    /// <summary>Leaves what was typed alone: a refresh may come with any reply while the player types.</summary>
+    public override void Refresh(bool onBack) => OnUpdateInput();
 
     public override void Active()
     {
