@@ -74,6 +74,7 @@ public class NamingJourney : Journey
         }
 
         Assert.Empty(Http.CallsTo(ChangePath));
+        Game.Snapshot($"team/{kind}-blank");
         popup.inputName.Text = "\u200F\u00A0 آرش\u200C ";
         Game.Tap(popup.ConfirmButton);
         Game.WaitUntil(() => Http.CallsTo(ChangePath).Any() && !Navigator.Loading.IsRun);
@@ -91,6 +92,7 @@ public class NamingJourney : Journey
         Game.Type(popup.inputName, "عقاب😀");
         Assert.Equal("عقاب", popup.inputName.Text);
         Assert.True(Game.Shows("CharacterNotDrawn".GetLocalizedString(), Toast.Instance));
+        Game.Snapshot("team/rename-refused-character");
 
         Game.Type(popup.inputName, string.Concat(Enumerable.Repeat("🏐", 20)));
         Assert.True(Game.Shows("16/16", popup));
