@@ -108,13 +108,7 @@ public class AccountJourney : Journey
     [Fact]
     public void A_lapsed_code_gives_way_to_a_new_one_when_the_address_is_sent_again_as_its_box_says()
     {
-        StartAtHome();
-        OpenAccount();
-        Game.TapText("Register");
-        Fill<RegisterPopupUI>("Register", Name, Secret, Secret);
-        Answer("RegisterOk");
-        OpenAccount();
-        Game.TapText("AttachEmail");
+        OpenEmailFormRegistered();
         Fill<SubmitEmailPopupUI>("SendVerificationCode", Address);
         Answer("VerificationCodeSended");
         Clock.Advance(TimeSpan.FromMinutes(20));
@@ -137,13 +131,7 @@ public class AccountJourney : Journey
     [Fact]
     public void What_was_typed_stays_while_its_form_is_open_or_comes_back_to_it()
     {
-        StartAtHome();
-        OpenAccount();
-        Game.TapText("Register");
-        Fill<RegisterPopupUI>("Register", Name, Secret, Secret);
-        Answer("RegisterOk");
-        OpenAccount();
-        Game.TapText("AttachEmail");
+        OpenEmailFormRegistered();
         Type<SubmitEmailPopupUI>(Address);
         Close<SubmitEmailPopupUI>();
         Game.TapText("AttachEmail");
@@ -279,6 +267,17 @@ public class AccountJourney : Journey
             Game.Type(field, text);
 
         Game.TapText(buttonKey, form);
+    }
+
+    private void OpenEmailFormRegistered()
+    {
+        StartAtHome();
+        OpenAccount();
+        Game.TapText("Register");
+        Fill<RegisterPopupUI>("Register", Name, Secret, Secret);
+        Answer("RegisterOk");
+        OpenAccount();
+        Game.TapText("AttachEmail");
     }
 
     private TextInput Field<T>()
