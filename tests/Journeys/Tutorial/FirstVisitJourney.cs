@@ -18,14 +18,15 @@ public class FirstVisitJourney : Journey
         OpenTab(NameMenu.MyTeam);
         Game.Tap<PreviewComposition>(tile => tile.Find<Label>()!);
         var editor = Game.WaitFor<CompositionMenu>();
-        var presses = 0;
-        editor.AutoButton.Clicked += () => presses++;
+        List<Button> pressed = [];
+        editor.FindAll<Button>().ForEach(button => button.Clicked += () => pressed.Add(button));
 
         for (var step = 0; step < 4; step++)
             AwaitTutorialMove()();
         Game.Settle();
 
-        Assert.Equal((1, true), (presses, editor.HasUnsentChanges));
+        Assert.Equal([editor.AutoButton], pressed);
+        Assert.True(editor.HasUnsentChanges);
         Assert.Empty(Game.Shown<DialogHandler>());
     }
 
