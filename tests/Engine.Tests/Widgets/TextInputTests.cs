@@ -105,6 +105,10 @@ public sealed class TextInputTests : IDisposable
         game.Type("🏐");
 
         Assert.Equal(("ab🏐", "😀|中"), (input.Text, string.Join('|', refused)));
+
+        input.IsMasked = true;
+        game.Type("中");
+        Assert.Equal(("ab🏐中", 2), (input.Text, refused.Count));
     }
 
     [Fact]

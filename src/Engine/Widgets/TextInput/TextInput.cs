@@ -24,7 +24,7 @@ public partial class TextInput : Box
     /// <summary>Enter was pressed in a single-line input. While nobody listens, Enter moves on to the next input.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>Characters that no shipped font can draw were left out of what was typed or pasted.</summary>
+    /// <summary>Characters that no shipped font can draw were left out of what was typed or pasted into a text that shows.</summary>
     public event Action<string>? Refused;
 
     /// <summary>The input got or lost the keyboard.</summary>
