@@ -45,6 +45,7 @@ public static partial class Ui
             CaretColor = Theme.Accent,
         };
         input.FocusChanged += hasFocus => input.Style = hasFocus ? Surfaces.FocusedField : Surfaces.Field;
+        input.Refused += _ => ExtensionMethods.ShowAndroidToast("CharacterNotDrawn".GetLocalizedString());
         return input.FillX().Tall(Theme.ControlHeight).Padded(24, 12);
     }
 

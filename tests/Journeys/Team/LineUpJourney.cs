@@ -56,9 +56,35 @@ public class LineUpJourney : Journey
         Assert.Null(LineUp.Player1);
         Game.Tap(Bench(PlayerPost.MB).ChangeCard);
         Game.PressBack();
+        Game.PressBack();
         Game.Settle();
 
         OpenTab(NameMenu.MyTeam);
+        Assert.Equal(before, Team.Arrange.InGamePKs);
+        Assert.Empty(Http.CallsTo(ArrangePath));
+    }
+
+    [Fact]
+    public void The_back_key_gives_up_a_picked_card_before_it_leaves_the_editor()
+    {
+        StartWithReserves(1);
+        OpenEditor("HubEditLineUp");
+        var before = Team.Arrange.InGamePKs;
+
+        Game.Tap(Bench(PlayerPost.MB).ChangeCard);
+        PressBackOnEditor();
+        Assert.Null(LineUp.Player1);
+        Assert.All(Court, card => Assert.True(Game.CanReach(card)));
+
+        Game.TapText("TabPlayers", Editor);
+        Game.Settle();
+        Game.Tap(FirstReserve(Players.GetItemPost(PlayerPost.S)!).detail.btnChange);
+        PressBackOnEditor();
+        Assert.Null(Players.Player1);
+
+        Game.PressBack();
+        Game.Settle();
+        Assert.False(Navigator.IsLastMenu<CompositionMenu>());
         Assert.Equal(before, Team.Arrange.InGamePKs);
         Assert.Empty(Http.CallsTo(ArrangePath));
     }
@@ -207,6 +233,14 @@ public class LineUpJourney : Journey
         Game.Snapshot("team/line-up-other");
         Assert.Same(rival.GetAsTeam(0), Court[0].PlayerClass);
         Assert.False(Game.Shows("ChangePlayer"));
+    }
+
+    private void PressBackOnEditor()
+    {
+        Game.PressBack();
+        Game.Settle();
+        Assert.True(Navigator.IsLastMenu<CompositionMenu>() && Editor.IsShownInTree);
+        Assert.Null(Editor.ChoosingTab);
     }
 
     private static ItemCardCompositionController FirstReserve(ItemInMyComposition list) => list.Controller2!.Cells.First().Slot;

@@ -60,6 +60,29 @@ public class TeamTests : ServerTest
         Assert.Equal("3", Assert.Single(profile.List("inventory")).Text("item_id"));
     }
 
+    // Blanks and invisible marks are neither kept nor counted; an emoji is one character, as it is drawn.
+    [Theory]
+    [InlineData("name", "   ", null)]
+    [InlineData("coach", "\u200C\u200C\u200C\u200C", null)]
+    [InlineData("name", "\u00A0\u200F\u200E\u2066\u2069\u00A0", null)]
+    [InlineData("coach", " \u200Cab\u200C ", null)]
+    [InlineData("name", "  شیران  ", "شیران")]
+    [InlineData("coach", "\u200Fمی\u200Cدان\u00A0", "می\u200Cدان")]
+    [InlineData("name", "🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐", "🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐")]
+    public async Task ANameIsTrimmedBeforeItIsCheckedAndKept(string member, string typed, string? kept)
+    {
+        var (before, rename) = ((await Player.Profile()).At("team"), new Dictionary<string, object> { [member] = typed, ["logo"] = -1 });
+
+        var reply = Player.Patch("/api/team/change/", rename);
+        if (kept is null)
+            await reply.Refused("Name-Not-Valid");
+        else
+            await reply.Ok();
+
+        var team = (await Player.Profile()).At("team");
+        Assert.Equal(kept ?? before.Text(member), team.Text(member));
+    }
+
     [Fact]
     public async Task ALogoIsBoughtOnceAndThenChosen()
     {

@@ -33,7 +33,8 @@ public sealed class RegisterPopupUI : AccountForm
         base.SetDefult();
     }
 
-    public override void Refresh(bool onBack) => Empty(Username, Password.Input, ConfirmPassword.Input);
+    /// <summary>A refresh while the form is open leaves what was typed; closing it forgets the name and the passwords.</summary>
+    protected override void OnClosing() => Empty(Username, Password.Input, ConfirmPassword.Input);
 
     public override void Close()
     {
@@ -74,8 +75,6 @@ public sealed class RegisterPopupUI : AccountForm
         if (Passes(problem))
             CurrentUser.Register(name, password, confirmation, reply => OnAnswered(reply, address));
     }
-
-    protected override void OnClosing() => Refresh(onBack: false);
 
     protected override Node Build()
     {

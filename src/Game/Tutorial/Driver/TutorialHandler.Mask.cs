@@ -60,10 +60,13 @@ public sealed partial class TutorialHandler
         DeActiveMask();
         DialogDeActive();
 
-        // Taken first, because the action may start another step, which must then wait for a tap of its own.
+        // Taken first, because the action may start another step, which must then wait for a tap of its own. A step that
+        // points at a button without an action of its own lets the tap press it, as the player was asked to.
         var next = nextStep;
         if (action is not null)
             RunReported(action, "0:OnClick Mask action", "0:OnClick Mask action OK");
+        else
+            PressOf(target)?.Invoke();
         if (next is not null)
             SpecialHandler.Instance.ToNextFrame(() => RunReported(next, "0:OnClick Mask nextStep", "0:OnClick Mask nextStep Ok"));
     }
@@ -86,6 +89,9 @@ public sealed partial class TutorialHandler
             FollowTarget();
         dialogHandler.KeepClearOf(InSight());
     }
+
+    private static Action? PressOf(Node? control) =>
+        control?.FindAll<Button>().Find(button => button.Size == control.Size) is { IsEnabled: true } button ? button.Click : null;
 
     private void FollowTarget()
     {
