@@ -50,7 +50,9 @@ public static partial class Ui
     }
 
     /// <summary>A control under its caption.</summary>
-    public static Column Field(string captionKey, Node control) => Lines(Caption(captionKey).FillX(), control).Gapped(4).FillX();
+    public static Column Field(string captionKey, Node control) => Field(Caption(captionKey), control);
+
+    public static Column Field(Label caption, Node control) => Lines(caption.FillX(), control).Gapped(4).FillX();
 
     public static Picker DropDown() => new();
 

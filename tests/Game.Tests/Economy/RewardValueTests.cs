@@ -19,6 +19,20 @@ public class RewardValueTests : GameTest
         Assert.Equal(expected, new CostShopResponse(1500, currency).GetClass().GetPrice());
 
     [Theory]
+    [InlineData(CurrencyType.Post, "OH", 4, "4 امتیاز پست دریافت‌کننده")]
+    [InlineData(CurrencyType.Post, "L", 1, "1 امتیاز پست لیبرو")]
+    [InlineData(CurrencyType.Coin, null, 500, "×500 سکه")]
+    public void A_granted_currency_says_how_much_of_what(CurrencyType type, string? post, int amount, string expected)
+    {
+        var cell = new ItemCurrencyReward();
+        UiHandler.Instance.MenuRoot.Add(cell);
+
+        cell.InitPost(new ItemResponse(type, amount, 0) { extra_string = post });
+
+        Assert.Equal(expected, string.Join(' ', cell.FindAll<Label>().Where(label => label.IsShown).Select(label => label.PlainText)));
+    }
+
+    [Theory]
     [InlineData("""{"coin":33,"coin_ref":"WinSupplies"}""", 1, 33)]
     [InlineData("""{"coin":50,"coin_ref":"WinSupplies"}""", 9, 150)]
     [InlineData("""{"coin_ref":"WinSupplies"}""", 2, 300)]

@@ -45,6 +45,10 @@ public class AccountJourney : Journey
         Fill<RegisterPopupUI>("Register", Name, Secret, Secret, " setareh @example.com");
         Answer("RegisterOk");
         Answer("VerificationCodeSended");
+        var codeStep = Game.WaitFor<RegisterPopupUI>();
+        Assert.True(Game.Shows("VerifyEmail", codeStep) && Game.Shows("Email", codeStep));
+        Assert.False(Game.Shows("Register", codeStep) || Game.Shows("OptionalEmail", codeStep));
+        Game.Snapshot("account/register-email");
         Close<RegisterPopupUI>();
         Answer("WarningCancelVerifyEmail", "Yes");
         Game.Snapshot("account/register-code");

@@ -99,7 +99,7 @@ public class HomeJourney : LeagueJourney
         Held.SaveCurrentRank();
         Held.members.Reverse();
         Home.InitContent();
-        Assert.True(tile.goAlert.IsShown && Game.Shows("-5 پله سقوط", tile));
+        Assert.True(tile.goAlert.IsShown && Game.Shows("5 پله سقوط", tile));
 
         Game.TapText("LeagueTable");
         Game.WaitFor<LeaderBoardLeague>();

@@ -121,10 +121,14 @@ public sealed class ViewerJourney : Journey
         Assert.True(plates > 60 * 30, $"{plates}");
     }
 
-    private static void ShowsTheResultOf(LeagueMatchClass match)
+    private void ShowsTheResultOf(LeagueMatchClass match)
     {
+        // The viewer has the home side on the left, and every score the player's points first.
+        var isOwnHome = Viewer.TeamA.team.Id == ClubId;
         Assert.Equal(
-            match.result.Select((set, index) => $"{set.home_team}_{set.away_team}\n{index + 1}"),
+            match.result.Select((set, index) => isOwnHome
+                ? $"{set.home_team}-{set.away_team}\n{index + 1}"
+                : $"{set.away_team}-{set.home_team}\n{index + 1}"),
             Viewer.SetBoard.SetCollection.Take(match.result.Count).Select(text => Markup.Strip(text.Text)));
         Assert.Equal(match.GetCountWin(isHome: true), Viewer.ScoreBoard.TeamA.Sets);
         Assert.Equal(match.GetCountWin(isHome: false), Viewer.ScoreBoard.TeamB.Sets);

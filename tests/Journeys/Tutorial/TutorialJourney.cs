@@ -202,6 +202,20 @@ public class TutorialJourney : Journey
     }
 
     [Fact]
+    public void The_coach_signs_the_contract_that_the_guide_speaks_of_and_never_signs_in()
+    {
+        StartAsNewcomer();
+        PlayTutorial(until: "Step1_1");
+        var coach = Game.WaitFor<CoachNamePopup>();
+        Assert.Contains("قرارداد", "1-1_Description".GetLocalizedString("TutorialV2"));
+        Assert.True(Game.Shows("OldTitleMsgInformationCapitan", coach) && Game.Shows("SignContract", coach));
+
+        MetaHandler.Instance.TutorialController.IsTextPopup = true;
+        coach.Init();
+        Assert.False(Game.Shows("SignIn", coach));
+    }
+
+    [Fact]
     public void A_newcomer_who_taps_anywhere_and_presses_back_still_reaches_the_end()
     {
         var random = Seeded.Random(1);

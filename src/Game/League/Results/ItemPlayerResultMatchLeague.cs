@@ -28,7 +28,8 @@ public sealed class ItemPlayerResultMatchLeague(bool isLeft) : View
         var isHome = match.home_team == TeamId;
         ShowSetWins(ClubScore.Of(match.MatchResultState(), isHome));
         var won = match.result.Index().Where(set => set.Item.isWinTeamMatch(isHome));
-        setRows.Show(won, (row, set) => row.Init(set.Item, isHome: false, set.Index + 1, hasColor: false));
+        var speaksForHome = !match.IsTeam(LeagueClass.ClubId(LeagueClass.Me)) || match.IsHomeTeam();
+        setRows.Show(won, (row, set) => row.Init(set.Item, speaksForHome, set.Index + 1, hasColor: false));
     }
 
     // The two sides mirror each other, with their scores meeting in the middle.

@@ -87,7 +87,8 @@ public sealed class MsgHandler : Node
 
     public void ShowDefaultError() => Box.Show("Error", "DescriptionError");
 
-    private static void GoToShop(ShopSku tile)
+    /// <summary>Closes the popup on top and shows the shop at one of its tiles.</summary>
+    public static void GoToShop(ShopSku tile)
     {
         UiHandler.Instance.DeActivePopup();
         UiHandler.Instance.MenuController.TopMenu.ChaneMenuToShop(tile);
