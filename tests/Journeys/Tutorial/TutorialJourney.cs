@@ -1,5 +1,6 @@
 using System.Numerics;
 using Toranza.LocalServer.Clubs;
+using Quest = Toranza.Game.Economy.QuestCondition;
 
 namespace Toranza.Journeys;
 
@@ -8,6 +9,16 @@ public class TutorialJourney : Journey
     private const string NetworkBox = "TitleConnecteNetwork";
     private const string CraftPath = "/api/player/craft/";
     private const string Refusal = """{"error":"Not-Found"}""";
+
+    // The tutorial's pack and exchange are the player's own, and count for the quests as any other.
+    private static void AssertCountedForTheQuests(params Quest[] deeds)
+    {
+        var tasks = Profile.QuestsData.SelectMany(quest => quest.QuestsCollection
+            .Where(task => deeds.Contains(task.Condition))
+            .Select(task => Profile.Quest.Get(quest.Id)?.GetProgress(task.Condition) ?? 0)).ToList();
+        Assert.NotEmpty(tasks);
+        Assert.All(tasks, progress => Assert.True(progress > 0));
+    }
 
     private IEnumerable<string> Events => Platform.Analytics.Events.OfType<DesignEvent>().Select(happening => happening.Name);
 
@@ -25,6 +36,7 @@ public class TutorialJourney : Journey
             Game.Snapshot($"tutorial/{Guide.lastStep:00}-{Guide.nameStep}");
             Assert.False(Guide.canClickOnMask && Guide.dialogHandler.objContent.WorldRect.Overlaps(Guide.unMask.WorldRect));
             AssertInSight(SpokenOf());
+            Assert.Empty(Game.Shown<NotificationUI>());
             if (Guide.nameStep == "Step10_0")
                 cards = OnServer(it => it.Club.Cards.ToDictionary(card => card.Id, card => card.Rate));
             if (Guide.nameStep == "Step10_1")
@@ -45,6 +57,7 @@ public class TutorialJourney : Journey
         string[] marks = ["2-0:SetName", "8-0:Response OK", "26-0:Init ShowReward", "25-0:Crafte OK", "27-0:Response OK"];
         Assert.All(marks, mark => Assert.Contains($"OnBoarding:{mark}", Events));
         Assert.Empty(Platform.Analytics.Events.OfType<ErrorEvent>());
+        AssertCountedForTheQuests(Quest.BuyBronze1, Quest.SpendCoin, Quest.ExBronze);
         Close<InfoHandler>();
         OpenTab(NameMenu.League);
         Assert.True(Navigator.CanShowDisplaying);
@@ -137,11 +150,11 @@ public class TutorialJourney : Journey
         LoseReplyOnce(CraftPath, isKeyless: true);
         Game.Tap(Guide.unMask);
         Answer(NetworkBox);
-        Answer("Error");
+        Answer("NotFound");
         for (var attempt = 0; attempt < 2; attempt++)
         {
             AwaitTutorialMove()();
-            Answer("Error");
+            Answer("NotFound");
         }
 
         Game.WaitFor<CoachNamePopup>();
