@@ -127,15 +127,21 @@ public class QuestJourney : LeagueJourney
     [InlineData(NameMenu.Main, 1280, 720)]
     [InlineData(NameMenu.Main, 1024, 768)]
     [InlineData(NameMenu.Main, 1920, 1080)]
+    [InlineData(NameMenu.LeaderBord, 1280, 720)]
+    [InlineData(NameMenu.PlayerExchange, 1280, 720)]
     public void A_notice_leaves_what_the_page_counts_down_and_its_tiles_in_sight(NameMenu tab, int width, int height)
     {
         StartInLeague();
         Game.Stage.Resize(width, height);
         OpenTab(tab);
         var play = Navigator.GetMenu<MainMenu>();
-        Rect[] kept = tab == NameMenu.League
-            ? [Home.PrevewLeagueNextPlayer.Countdown.WorldRect]
-            : [play.OfferIconHandler.WorldRect, play.PreviewWorldGame.WorldRect, play.PreviewWinPack.WorldRect];
+        Rect[] kept = tab switch
+        {
+            NameMenu.League => [Home.PrevewLeagueNextPlayer.Countdown.WorldRect],
+            NameMenu.Main => [play.OfferIconHandler.WorldRect, play.PreviewWorldGame.WorldRect, play.PreviewWinPack.WorldRect],
+            NameMenu.LeaderBord => [Navigator.GetMenu<LeaderBordMenu>().previewSeason.Plate.WorldRect],
+            _ => [.. Navigator.GetMenu<PlayerExchangeMenu>().cardCollection.Select(card => card.Heading.WorldRect)],
+        };
         var shelf = NotificationManager.Instance;
 
         Announce();
