@@ -125,6 +125,14 @@ public class HomeJourney : LeagueJourney
         Game.WaitFor<GamePreparationPopup>();
     }
 
+    // A member that breaks the stored tutorial league, what it is set to, and what the failure says.
+    public static TheoryData<string, string, string> DamagedTutorialLeagues => new()
+    {
+        { "end_date", "99999999999", "end_date" },
+        { "teams_data", "[null]", "empty row" },
+        { "matches", "[null]", "empty row" },
+    };
+
     [Fact]
     public void A_stored_tutorial_league_is_played_on_the_device()
     {
@@ -176,9 +184,7 @@ public class HomeJourney : LeagueJourney
     }
 
     [Theory]
-    [InlineData("end_date", "99999999999", "end_date")]
-    [InlineData("teams_data", "[null]", "empty row")]
-    [InlineData("matches", "[null]", "empty row")]
+    [MemberData(nameof(DamagedTutorialLeagues))]
     public void A_stored_tutorial_league_that_cannot_be_read_is_set_aside_and_the_club_s_own_league_shows(
         string member, string wrong, string failure)
     {
@@ -198,9 +204,7 @@ public class HomeJourney : LeagueJourney
     }
 
     [Theory]
-    [InlineData("end_date", "99999999999", "end_date")]
-    [InlineData("teams_data", "[null]", "empty row")]
-    [InlineData("matches", "[null]", "empty row")]
+    [MemberData(nameof(DamagedTutorialLeagues))]
     public void Ending_a_stored_tutorial_league_that_cannot_be_read_sets_it_aside_and_asks_the_server_nothing(
         string member, string wrong, string failure)
     {
