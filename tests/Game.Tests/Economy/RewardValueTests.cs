@@ -224,5 +224,11 @@ public class RewardValueTests : GameTest
         Assert.Equal((width, perRow, rows), (list.Size.X, lines[0].Count(), lines.Count));
         Assert.Contains($"Available Width: {width}, Cells Per Row: {perRow}", LogTexts);
         Assert.Equal(fewest <= 0, LogTexts.Contains("Invalid cells per row count, using default value 1"));
+
+        // However many a row must hold, no card covers its neighbour or leaves the grid.
+        Assert.All(lines, line => Assert.All(
+            line.OrderBy(card => card.WorldRect.Left).Zip(line.OrderBy(card => card.WorldRect.Left).Skip(1)),
+            pair => Assert.True(pair.First.WorldRect.Right <= pair.Second.WorldRect.Left + 0.5f, $"{pair.First.WorldRect} over {pair.Second.WorldRect}")));
+        Assert.All(list.Cells, card => Assert.True(card.WorldRect.Left >= list.WorldRect.Left - 0.5f, $"{card.WorldRect} out of {list.WorldRect}"));
     }
 }

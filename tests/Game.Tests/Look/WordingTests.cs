@@ -17,10 +17,6 @@ public partial class WordingTests
 
     private static readonly StringTables Strings = new(ContentFolder.Shipped);
 
-    // These few read as the game has always shown them, word for word, oddities included.
-    private static readonly HashSet<string> KeptAsWritten =
-        ["QuestFinishedBanner", "WorldLocked", "WorldAlreadyPlayed", "YourClubSuffix"];
-
     // An English word spelt in Persian letters, and the entry that holds the Persian word for it.
     private static readonly (string Spelling, string Key)[] Borrowed =
     [
@@ -85,7 +81,7 @@ public partial class WordingTests
         .Select(entry => entry.Key));
 
     private static IEnumerable<(string Table, string Key, string Text)> Sentences() =>
-        Strings.Entries.Where(entry => entry.Table != "PlayerName" && !KeptAsWritten.Contains(entry.Key));
+        Strings.Entries.Where(entry => entry.Table != "PlayerName");
 
     private static string[] Rarities => ["Bronze", "Silver", "Gold", "Ultra", "Elite", "SuperElite", "Legendry"];
 

@@ -36,6 +36,8 @@ public sealed class Controller1 : View
         emptyNote.IsShown = cards.Count == 0;
         scroller.Show(cards, (card, player) =>
         {
+            // Cards keep their own size where they fit; a row that must hold more than fit makes them smaller, never overlapping.
+            card.Zoom = Math.Min(1, row.Width / row.Cells / (CellSize.X - Spacing));
             card.Init(player);
             card.action = () => onClick(player);
             card.SetTrapy();
