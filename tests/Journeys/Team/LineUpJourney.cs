@@ -194,9 +194,9 @@ public class LineUpJourney : Journey
     {
         const float LeastBenchPixels = 8;
         StartAtHome();
-        Game.Stage.Resize(1024, 768);
+        Game.Stage.Resize(Canvas.SmallestWindowWidth, Canvas.SmallestWindowHeight);
         OpenEditor("HubEditLineUp");
-        Game.Snapshot("team/line-up-1024x768");
+        Game.Snapshot("team/line-up-smallest");
 
         var cards = LineUp.FindAll<CardCharecters>().Where(card => card.IsShownInTree).ToList();
         Assert.Equal(13, cards.Count);
