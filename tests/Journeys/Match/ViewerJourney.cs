@@ -121,6 +121,44 @@ public sealed class ViewerJourney : Journey
         Assert.True(plates > 60 * 30, $"{plates}");
     }
 
+    [Fact]
+    public void A_rival_in_the_players_crest_is_shown_in_another_of_another_colour()
+    {
+        StartAtHome();
+        OpenFinder();
+        var finder = Game.Get<LogisticGame>();
+        finder.Opponent!.Team.Logo = Profile.Team.Logo;
+        Game.Tap(finder.PlayButton);
+        var halves = Game.WaitFor<PreMatchMenu>().FindAll<ItemPreviewMatch>().Select(half => half.ItemTeamOVR).ToList();
+        Game.Pass(2);
+        Game.Snapshot("match/versus-same-crest");
+        var (own, rival) = halves[0].teamClass!.Id == Profile.Team.Id ? (halves[0], halves[1]) : (halves[1], halves[0]);
+        Assert.Equal(Profile.Team.Logo, CrestOf(own.imgIconTeam).Id);
+        Assert.NotEqual(CrestOf(own.imgIconTeam).BackColor, CrestOf(rival.imgIconTeam).BackColor);
+
+        EnterCourt();
+        Assert.NotEqual(CrestOf(Viewer.ScoreBoard.TeamA), CrestOf(Viewer.ScoreBoard.TeamB));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_players_club_plays_in_the_same_colour_at_home_and_away(bool isAway)
+    {
+        StartAtHome();
+        Watch(TypeGamePlay.Friendly, isAway, rival => rival.Team.Logo = Profile.Team.Logo);
+
+        var (ownSide, rivalSide) = isAway ? (Viewer.TeamB, Viewer.TeamA) : (Viewer.TeamA, Viewer.TeamB);
+        Assert.Equal((Portraits.HomeShirt, Portraits.AwayShirt), (ownSide.Shirt, rivalSide.Shirt));
+        Assert.NotEqual(CrestOf(Viewer.ScoreBoard.TeamA), CrestOf(Viewer.ScoreBoard.TeamB));
+    }
+
+    private static TpmNodeTeam CrestOf(Node holder)
+    {
+        var crests = DataController.Instance.DSOUI.Data;
+        return holder.FindAll<Image>().Select(image => Array.Find(crests, crest => crest.Logo == image.Picture)).OfType<TpmNodeTeam>().Single();
+    }
+
     private static void ShowsTheResultOf(LeagueMatchClass match)
     {
         Assert.Equal(
@@ -150,11 +188,12 @@ public sealed class ViewerJourney : Journey
     }
 
     /// <summary>Has the server play the friendly on offer, and shows it as a match of any kind.</summary>
-    private LeagueMatchClass Watch(TypeGamePlay kind, bool isAway = false)
+    private LeagueMatchClass Watch(TypeGamePlay kind, bool isAway = false, Action<ProfileClass>? dress = null)
     {
         OpenTab(NameMenu.Main);
         Game.WaitUntil(() => Game.Get<LogisticGame>().Opponent is not null);
         var opponent = Game.Get<LogisticGame>().Opponent!;
+        dress?.Invoke(opponent);
         MatchEndResponse? reply = null;
         var request = new MatchRequest(opponent.Team.Id, match_type: TypeGamePlay.Friendly);
         VelmoBackend.Instance.Patch<MatchEndResponse>("/api/match/end/", request, answer => reply = answer.SerializedBody);

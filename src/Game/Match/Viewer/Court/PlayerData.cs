@@ -1,7 +1,7 @@
 namespace Toranza.Game.Match;
 
 /// <summary>The name plate of the player who has the ball.</summary>
-public sealed class PlayerData(PlayerHandler player, SKColor shirt) : View
+public sealed class PlayerData(PlayerHandler player) : View
 {
     private const float Drop = 30;
     private const float Crown = 172;
@@ -12,6 +12,7 @@ public sealed class PlayerData(PlayerHandler player, SKColor shirt) : View
     private readonly Label nameTxt = Ui.Name(Typography.Strong with { Size = Typography.Caption.Size });
     private readonly Label rateTxt = Ui.Number().Colored(Theme.Gold);
     private readonly Image flagImg = Ui.Icon(size: 34);
+    private readonly Box plate = new(Surfaces.Field);
     private Vector2 aside;
 
     public PlayerHandler Player => player;
@@ -21,6 +22,7 @@ public sealed class PlayerData(PlayerHandler player, SKColor shirt) : View
         nameTxt.Text = card.Name;
         rateTxt.Text = card.Rate.ToString(CultureInfo.InvariantCulture);
         flagImg.Picture = DataController.Instance.DSOUI.GetFlag(card.Nationality);
+        plate.Style = Surfaces.Field with { EdgeColor = player.myteam.Shirt.Mix(Theme.Text, 0.35f), EdgeWidth = 3 };
         HideName();
     }
 
@@ -34,11 +36,7 @@ public sealed class PlayerData(PlayerHandler player, SKColor shirt) : View
 
     public void HideName() => IsShown = false;
 
-    protected override Node Build()
-    {
-        var style = Surfaces.Field with { EdgeColor = shirt.Mix(Theme.Text, 0.35f), EdgeWidth = 3 };
-        return new Box(style, Ui.Row(flagImg, nameTxt, rateTxt).Gapped(10)).Tall(52).Padded(18, 0).Cached();
-    }
+    protected override Node Build() => plate.With(Ui.Row(flagImg, nameTxt, rateTxt).Gapped(10)).Tall(52).Padded(18, 0).Cached();
 
     /// <summary>
     /// Puts the plate where it covers no face, the player's own included: where it was, if it still can, else at the feet,
