@@ -3,6 +3,7 @@ namespace Toranza.Journeys.Match;
 public sealed class ViewerJourney : Journey
 {
     private static readonly TimeSpan LongFrame = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan ShortFrame = TimeSpan.FromSeconds(0.05);
 
     private static GameHandler Viewer => GameHandler.instance;
 
@@ -119,6 +120,36 @@ public sealed class ViewerJourney : Journey
         }
 
         Assert.True(plates > 60 * 30, $"{plates}");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_player_or_name_plate_passes_under_the_buttons_at_the_foot_of_the_court(bool isAway)
+    {
+        StartAtHome();
+        Watch(TypeGamePlay.Friendly, isAway);
+        Game.Tap(Viewer.SkipIntroButton);
+        var players = Viewer.TeamA.FindAll<PlayerHandler>().Concat(Viewer.TeamB.FindAll<PlayerHandler>()).ToList();
+        Node[] buttons = [Viewer.Skip, Viewer.PauseButton, Viewer.SpeedButton];
+        var covered = new List<string>();
+        for (var frame = 0; frame < 20_000 && Viewer.IsRunning; frame++)
+        {
+            Game.Skip(ShortFrame);
+            var shown = buttons.Where(button => button.IsShownInTree).Select(button => button.WorldRect).ToList();
+            foreach (var player in players.Where(player => player.IsShownInTree))
+            {
+                var plate = player.PlayerData;
+                if (shown.Exists(player.FaceRect.Overlaps))
+                    covered.Add($"{player.myteam.teamname} {player.playerData.Post} at frame {frame}");
+                if (plate.IsShownInTree && shown.Exists(plate.WorldRect.Overlaps))
+                    covered.Add($"{player.myteam.teamname} {player.playerData.Post}'s plate at frame {frame}");
+            }
+
+        }
+
+        Assert.False(Viewer.IsRunning);
+        Assert.Empty(covered);
     }
 
     [Fact]

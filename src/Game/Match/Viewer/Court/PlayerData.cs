@@ -7,6 +7,9 @@ public sealed class PlayerData(PlayerHandler player) : View
     private const float Crown = 172;
     private const float FrontZone = 4;
     private const int Directions = 8;
+
+    // Under a button the plate is not seen at all, which is worse than over a face.
+    private const float Hidden = 100;
     private static readonly Vector2 Shoulder = new(80, 66);
 
     private readonly Label nameTxt = Ui.Name(Typography.Strong with { Size = Typography.Caption.Size });
@@ -41,7 +44,8 @@ public sealed class PlayerData(PlayerHandler player) : View
     /// <summary>
     /// Puts the plate where it covers no face, the player's own included: where it was, if it still can, else at the feet,
     /// behind the back, before the chest or above the head, in the order that suits where the player stands, or anywhere
-    /// around; failing all, where it covers least.
+    /// around; failing all, where it covers least. A plate never goes under the buttons at the foot of the court while it can
+    /// go anywhere else.
     /// </summary>
     private void Follow()
     {
@@ -55,11 +59,12 @@ public sealed class PlayerData(PlayerHandler player) : View
             .Select(plate => plate.Player.FaceRect.Inset(-Theme.TinyGap / 2))
             .ToList() ?? [];
 
+        var buttons = FindParent<GameHandler>()?.ButtonRects() ?? [];
         var (best, least) = (spots[0], float.MaxValue);
         foreach (var spot in spots.Prepend(aside))
         {
             var plate = Place(spot);
-            var covered = faces.Sum(face => plate.Intersect(face).Area);
+            var covered = faces.Sum(face => plate.Intersect(face).Area) + buttons.Sum(button => plate.Intersect(button).Area * Hidden);
             if (covered < least)
                 (best, least) = (spot, covered);
             if (covered == 0)
