@@ -82,6 +82,7 @@ public sealed class ViewerJourney : Journey
         Game.WaitFor<SterategyPopup>(seconds: 30);
         Game.Pass(5);
         Game.Snapshot("match/viewer-break");
+        LanesReadAtTheSmallestWindow(Game.Get<SterategyPopup>());
         Assert.Equal("-\n2", Viewer.SetBoard.SetCollection[1].Text);
         Game.TapText("ViewerBreakResume");
         Game.WaitFor<TextMotiveUI>();
@@ -182,6 +183,31 @@ public sealed class ViewerJourney : Journey
         var (ownSide, rivalSide) = isAway ? (Viewer.TeamB, Viewer.TeamA) : (Viewer.TeamA, Viewer.TeamB);
         Assert.Equal((Portraits.HomeShirt, Portraits.AwayShirt), (ownSide.Shirt, rivalSide.Shirt));
         Assert.NotEqual(CrestOf(Viewer.ScoreBoard.TeamA), CrestOf(Viewer.ScoreBoard.TeamB));
+    }
+
+    // Even the sign of a lane with a small share stays a picture, at least a third of the lane's height.
+    private void LanesReadAtTheSmallestWindow(Node panel)
+    {
+        const float LeastPixels = 30;
+        Game.Stage.Resize(Canvas.SmallestWindowWidth, Canvas.SmallestWindowHeight);
+        foreach (var presets in panel.FindAll<ChangeSystemHandler>())
+        {
+            var signs = presets.FindAll<Image>().Where(image => image.Picture == StrategyArt.Spike || image.Picture == StrategyArt.Wall);
+            for (var preset = 0; preset < 4; preset++)
+            {
+                Game.Tap(presets.RightArrow);
+                Game.Pass(0.5f);
+                foreach (var sign in signs)
+                {
+                    var (box, picture) = (sign.WorldRect, sign.Picture!.Size);
+                    var drawn = Math.Min(box.Width / picture.X, box.Height / picture.Y) * picture.Y * Game.Stage.Viewport.PixelsPerUnit;
+                    Assert.InRange(drawn, LeastPixels, float.MaxValue);
+                }
+            }
+        }
+
+        Game.Snapshot("match/viewer-break-smallest");
+        Game.Stage.Resize(1280, 720);
     }
 
     private static TpmNodeTeam CrestOf(Node holder)
