@@ -188,5 +188,6 @@ public class OfferJourney : Journey
     {
         Game.Pass(seconds);
         Game.Snapshot($"economy/offer-{name}");
+        NoBadgeCoversAPacksWord();
     }
 }
