@@ -28,6 +28,7 @@ public class LadderAndLevelJourney : Journey
         Assert.True(ladder.Tiles is [{ Taked.IsShown: true, AcctiveStep.IsShown: false }, { AcctiveStep.IsShown: true }, ..]);
         TakeReward();
         Game.Snapshot("account/daily");
+        NoBadgeCoversAPacksWord();
         Game.TapText("Take", ladder);
         TakeReward();
 

@@ -193,5 +193,6 @@ public class OfferJourney : Journey
     {
         Game.Pass(seconds);
         Game.Snapshot($"economy/offer-{name}");
+        NoBadgeCoversAPacksWord();
     }
 }

@@ -178,5 +178,6 @@ public class ShopJourney : Journey
     {
         Game.Pass(1);
         Game.Snapshot($"economy/shop-{name}");
+        NoBadgeCoversAPacksWord();
     }
 }

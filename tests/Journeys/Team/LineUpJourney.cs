@@ -216,6 +216,31 @@ public class LineUpJourney : Journey
     }
 
     [Fact]
+    public void Each_card_gives_its_stat_titles_one_size_that_still_reads_on_the_bench_in_the_smallest_window()
+    {
+        const float LeastBenchPixels = 8;
+        StartAtHome();
+        Game.Stage.Resize(Canvas.SmallestWindowWidth, Canvas.SmallestWindowHeight);
+        OpenEditor("HubEditLineUp");
+        Game.Snapshot("team/line-up-smallest");
+
+        var cards = LineUp.FindAll<CardCharecters>().Where(card => card.IsShownInTree).ToList();
+        Assert.Equal(13, cards.Count);
+        foreach (var card in cards)
+        {
+            var titles = card.FindAll<Label>().Where(label => label.IsShownInTree && label.BoundKey is { } key
+                && Team.GetPlayer(card.PlayerClass!.Pk)!.GetOrginal(isFull: false).Any(skill => skill.Title == key)).ToList();
+            var sizes = titles.Select(PixelSize).ToList();
+            Assert.True(titles.Count >= 3, $"{card.PlayerClass!.Name} shows {titles.Count} titles");
+            Assert.All(titles, title => Assert.False(title.IsOverflowing, title.PlainText));
+            Assert.All(titles, title => Assert.Single(title.CharacterBoxes().Select(box => box.Box.MidY).Distinct()));
+            Assert.InRange(sizes.Max() - sizes.Min(), 0, 0.01f);
+            if (card.FindParent<PostPlayers>() is not null)
+                Assert.InRange(sizes.Min(), LeastBenchPixels, float.MaxValue);
+        }
+    }
+
+    [Fact]
     public void Another_clubs_line_up_replaces_the_own_one_and_offers_no_change()
     {
         StartAtHome();
@@ -242,6 +267,10 @@ public class LineUpJourney : Journey
         Assert.True(Navigator.IsLastMenu<CompositionMenu>() && Editor.IsShownInTree);
         Assert.Null(Editor.ChoosingTab);
     }
+
+    // The height of the letters as drawn, in pixels: the label's own shrinking and every zoom above it included.
+    private float PixelSize(Label label) =>
+        label.FontSize * label.FitScale * (label.WorldRect.Width / label.Size.X) * Game.Stage.Viewport.PixelsPerUnit;
 
     private static ItemCardCompositionController FirstReserve(ItemInMyComposition list) => list.Controller2!.Cells.First().Slot;
 

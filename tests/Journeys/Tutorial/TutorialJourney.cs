@@ -309,7 +309,10 @@ public class TutorialJourney : Journey
     {
         "Step4_0" => [Game.Get<League>().PreviewLeaderBordLeague],
         "Step6_0" => [Navigator.MenuController.TopMenu.Coin],
-        "Step10_0" => [CraftingMenu.Instance.parentRules],
+        "Step1_1" or "Step5_0" => [Game.Get<League>().PreviewLeaderBordLeague, Navigator.MenuController.TopMenu.Coin],
+        "Step10_0" => CraftingMenu.Instance.Panels,
+        var slot when slot.StartsWith("Step9_", StringComparison.Ordinal) && !Game.Get<WindowSelectCardPopup>().IsShownInTree =>
+            CraftingMenu.Instance.Panels,
         "Step10_1" => [.. Game.Get<ShowReward>().Cards],
         _ => [],
     };

@@ -87,7 +87,7 @@ public sealed partial class TutorialHandler
     {
         if (objParentMask.IsShown)
             FollowTarget();
-        dialogHandler.KeepClearOf(InSight());
+        dialogHandler.KeepClearOf(SpokenOf(), Hole());
     }
 
     private static Action? PressOf(Node? control) =>
@@ -105,16 +105,12 @@ public sealed partial class TutorialHandler
         (unMask.Size, unMask.Offset, unMask.Alpha, Hand.Offset) = (size, center, closing, center);
     }
 
-    /// <summary>What the dialog must not cover: whatever the step speaks of, and the hole once it closes on its target.</summary>
-    private List<Rect> InSight()
-    {
-        List<Rect> areas = [.. named().Where(node => node.IsShownInTree).Select(node => node.WorldRect.Inset(-Theme.TinyGap))];
+    /// <summary>What the dialog must not cover: whatever the step speaks of.</summary>
+    private List<Rect> SpokenOf() =>
+        [.. named().Where(node => node.IsShownInTree).Select(node => node.WorldRect.Inset(-Theme.TinyGap))];
 
-        // Until the hole starts to close, its target may still be sliding across the screen.
-        if (objParentMask.IsShown && closing > 0 && target is not null)
-            areas.Add(target.WorldRect.Inset(-margin));
-        return areas;
-    }
+    /// <summary>The hole once it closes on its target; until it starts to close, its target may still be sliding across.</summary>
+    private Rect? Hole() => objParentMask.IsShown && closing > 0 && target is not null ? target.WorldRect.Inset(-margin) : null;
 
     private void OnArrived(Node control)
     {
