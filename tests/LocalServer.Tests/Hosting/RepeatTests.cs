@@ -83,8 +83,7 @@ public class RepeatTests : ServerTest
     {
         await Server.WhileStoppedAsync(() =>
         {
-            using var file = new SqliteConnection($"Data Source={Path.Combine(Server.DataFolder, "toranza.db")};Pooling=false");
-            file.Open();
+            using var file = Server.OpenSavedGame();
             using var downgrade = new SqliteCommand("DROP TABLE answers; PRAGMA user_version = 2", file);
             downgrade.ExecuteNonQuery();
             return Task.CompletedTask;
@@ -120,8 +119,7 @@ public class RepeatTests : ServerTest
         const string body = """{"username":"Arash","password":"secret","confirm_password":"secret"}""";
         await Player.Patch(path, body, Key).Ok();
 
-        using var file = new SqliteConnection($"Data Source={Path.Combine(Server.DataFolder, "toranza.db")};Pooling=false");
-        file.Open();
+        using var file = Server.OpenSavedGame();
         using var kept = new SqliteCommand("SELECT request FROM answers", file);
 
         var quickHash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"PATCH {path}\n{body}")));
