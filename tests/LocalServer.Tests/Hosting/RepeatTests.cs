@@ -41,6 +41,16 @@ public class RepeatTests : ServerTest
         await AssertBought(purchases: 1);
     }
 
+    // One waits for the other's transaction, and then finds its answer.
+    [Fact]
+    public async Task TwoRequestsUnderOneKeyAtOnceArePaidOnce()
+    {
+        var answers = await Task.WhenAll(Player.Post(PurchasePath, Bronze, Key), Player.Post(PurchasePath, Bronze, Key));
+
+        Assert.Equal(answers[0], answers[1]);
+        await AssertBought(purchases: 1);
+    }
+
     [Fact]
     public async Task AKeyIsForgottenAfterADayAndARequestWithoutOneIsDoneEachTime()
     {
