@@ -25,8 +25,9 @@ public sealed class RequestKey
     private RequestKey(string key, string request) => (this.key, this.request) = (key, request);
 
     /// <summary>Null when the request has no key, or is a GET, which changes nothing and is served as it comes.</summary>
+    /// <param name="seal">The secret under which what was asked is kept.</param>
     /// <exception cref="Refusal">The key is not a short text of visible characters.</exception>
-    public static RequestKey? Of(HttpRequest http, string body)
+    public static RequestKey? Of(HttpRequest http, string body, byte[] seal)
     {
         if (HttpMethods.IsGet(http.Method) || http.Headers[Header] is not [{ Length: > 0 } value])
             return null;
@@ -35,8 +36,10 @@ public sealed class RequestKey
         var key = value is ['"', .. var inner, '"'] ? inner : value;
         Refusal.Unless(key.Length is > 0 and <= MaxLength && key.All(c => c is >= '!' and <= '~' and not '"' and not '\\'), Errors.BadRequest);
 
-        // The path and body that the key was first sent with; a hash, as a body may hold a password.
-        var asked = SHA256.HashData(Encoding.UTF8.GetBytes($"{http.Method} {http.Path}\n{body}"));
+        // The path and body that the key was first sent with. A body may hold a password, which the saved game otherwise
+        // keeps only under a slow hash, so this is sealed with a secret kept outside it: a plain hash would be a quick
+        // way to guess the password from a copy of the saved game.
+        var asked = HMACSHA256.HashData(seal, Encoding.UTF8.GetBytes($"{http.Method} {http.Path}\n{body}"));
         return new RequestKey(key, Convert.ToHexString(asked));
     }
 

@@ -8,7 +8,8 @@ namespace Toranza.LocalServer.Hosting;
 /// it throws a <see cref="Refusal"/> to answer 400 and undo whatever it had changed. A club's POST or PATCH sent again
 /// under its <see cref="RequestKey"/> gets the first answer, and its handler does not run again.
 /// </summary>
-public sealed class Routes(WebApplication app, Transactions transactions, Tokens tokens)
+/// <param name="seal">The secret under which the requests of kept answers are recorded; see <see cref="RequestKey"/>.</param>
+public sealed class Routes(WebApplication app, Transactions transactions, Tokens tokens, byte[] seal)
 {
     private const int MaxVersionLength = 32;
 
@@ -59,7 +60,7 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
         {
             var clubId = await tokens.ReadAccessAsync(BearerToken(context));
             var text = await Wire.ReadTextAsync(context.Request);
-            var (body, key) = (Wire.Parse<TBody>(text), RequestKey.Of(context.Request, text));
+            var (body, key) = (Wire.Parse<TBody>(text), RequestKey.Of(context.Request, text, seal));
             var reply = await transactions.RunAsync(clubId, call => Answer(call, key, () => handler(call, body)), AppVersion(context));
             await reply.SendAsync(context.Response);
         });

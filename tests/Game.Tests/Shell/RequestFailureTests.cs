@@ -115,6 +115,24 @@ public class RequestFailureTests : GameTest
         Assert.Equal((takes, givenUp), (Http.CallsTo("/api/seasons/take/").Count, gaveUp));
     }
 
+    // OK sends both again before the server can answer either, so an answer to one cannot make the other look new.
+    [Fact]
+    public void Two_lost_requests_that_share_the_network_box_go_again_under_their_first_keys()
+    {
+        const string takePath = "/api/seasons/take/";
+        foreach (var path in new[] { takePath, PurchasePath })
+            Http.AnswerOnce(path, 500).Answer(path, 400, """{"error":"Not-Enough-Gem"}""");
+
+        Meta.Season.Take(3, _ => Assert.Fail("Nothing was granted."), giveUp: () => { });
+        Game.Settle();
+        ShopHandler.Instance.ApplyPurchese(new ShopItemClass(ShopSku.ShopGold1, new(), new()));
+        Dismiss(NetworkTitle, isOk: true);
+
+        Assert.All([takePath, PurchasePath], path => Assert.Single(
+            Http.CallsTo(path).Select(call => call.Headers[VelmoBackend.IdempotencyKeyHeader]).Distinct()));
+        Assert.Equal(4, Http.CallsTo(takePath).Count + Http.CallsTo(PurchasePath).Count);
+    }
+
     // "No" to the league match question plays the match, so an answer the player never gave must not reach it.
     [Theory]
     [InlineData(true)]

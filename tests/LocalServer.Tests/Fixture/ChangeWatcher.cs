@@ -10,8 +10,7 @@ public sealed class ChangeWatcher : IDisposable
 
     public ChangeWatcher(TestServer server)
     {
-        connection = new SqliteConnection($"Data Source={Path.Combine(server.DataFolder, "toranza.db")};Pooling=false");
-        connection.Open();
+        connection = server.OpenSavedGame();
         version = new SqliteCommand("PRAGMA data_version", connection);
     }
 

@@ -1,4 +1,6 @@
 using System.Net;
+using System.Security.Cryptography;
+using System.Text;
 using Microsoft.Data.Sqlite;
 using Toranza.LocalServer.Clubs;
 using Toranza.LocalServer.Hosting;
@@ -36,6 +38,16 @@ public class RepeatTests : ServerTest
 
         Assert.Equal(HttpStatusCode.Created, first.Status);
         Assert.Equal(first, again);
+        await AssertBought(purchases: 1);
+    }
+
+    // One waits for the other's transaction, and then finds its answer.
+    [Fact]
+    public async Task TwoRequestsUnderOneKeyAtOnceArePaidOnce()
+    {
+        var answers = await Task.WhenAll(Player.Post(PurchasePath, Bronze, Key), Player.Post(PurchasePath, Bronze, Key));
+
+        Assert.Equal(answers[0], answers[1]);
         await AssertBought(purchases: 1);
     }
 
@@ -81,8 +93,7 @@ public class RepeatTests : ServerTest
     {
         await Server.WhileStoppedAsync(() =>
         {
-            using var file = new SqliteConnection($"Data Source={Path.Combine(Server.DataFolder, "toranza.db")};Pooling=false");
-            file.Open();
+            using var file = Server.OpenSavedGame();
             using var downgrade = new SqliteCommand("DROP TABLE answers; PRAGMA user_version = 2", file);
             downgrade.ExecuteNonQuery();
             return Task.CompletedTask;
@@ -108,6 +119,22 @@ public class RepeatTests : ServerTest
         Assert.True(await Player.With(call => call.Club.Cards.Any(each => each.Id == card)));
         await Player.With(call => call.Club.Cards.RemoveAll(each => each.Id == card));
         await AssertBought(purchases: 1);
+    }
+
+    // Passwords are kept under a slow hash; a quick hash of the request that carried one would undo that.
+    [Fact]
+    public async Task APasswordSentUnderAKeyCannotBeLookedUpByItsRequestInTheSavedGame()
+    {
+        const string path = "/api/user/register/";
+        const string body = """{"username":"Arash","password":"secret","confirm_password":"secret"}""";
+        await Player.Patch(path, body, Key).Ok();
+
+        using var file = Server.OpenSavedGame();
+        using var kept = new SqliteCommand("SELECT request FROM answers", file);
+
+        var quickHash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"PATCH {path}\n{body}")));
+        Assert.NotEqual(quickHash, kept.ExecuteScalar());
+        Assert.Equal(HttpStatusCode.OK, (await Player.Patch(path, body, Key)).Status);
     }
 
     [Fact]

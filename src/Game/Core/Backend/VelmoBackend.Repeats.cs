@@ -12,7 +12,7 @@ public sealed partial class VelmoBackend
 
     // Nobody has a club yet on the way in, and the server keeps no keys for these.
     private static readonly HashSet<string> SignInPaths =
-        [UserClass.LoginPath, UserClass.RefreshPath, "/api/profile/create/", "/api/user/forget/", "/api/user/resetpassword/"];
+        [UserClass.LoginPath, UserClass.RefreshPath, UserClass.GuestPath, ForgetPasswordPopupUI.ForgetPath, UserClass.ResetPasswordPath];
 
     /// <summary>The keys of requests left without a readable answer, by what they asked.</summary>
     private readonly Dictionary<string, string> unanswered = [];
