@@ -79,9 +79,11 @@ public sealed class TextInputTests : IDisposable
         Assert.Equal(["ab cd🏐e", "ab cd🏐e1"], changes);
     }
 
-    // The limit counts what is drawn: an emoji with its modifier is one character, a half-space none.
+    // The limit counts what is drawn: an emoji with its modifier is one character, a letter with its vowel mark one, a
+    // half-space none.
     [Theory]
     [InlineData("ab👍🏽cd", "ab👍🏽")]
+    [InlineData("بَبِبُب", "بَبِبُ")]
     [InlineData("می\u200Cروم", "می\u200Cر")]
     [InlineData("\u200F\u200Cabcd", "\u200Cabc")]
     public void TheLimitCountsCharactersAsTheyAreDrawn(string typed, string kept)

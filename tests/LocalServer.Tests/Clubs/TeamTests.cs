@@ -83,6 +83,22 @@ public class TeamTests : ServerTest
         Assert.Equal(kept ?? before.Text(member), team.Text(member));
     }
 
+    // A team rename sends the coach's name along. One that older rules let in, blank or of fewer characters as drawn, is
+    // kept as it is rather than refusing the new team name for it.
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("😀a")]
+    public async Task ARenameKeepsTheCoachNameItSendsAlong(string coach)
+    {
+        await Player.With(call => call.Club.CoachName = coach);
+
+        await Player.Patch("/api/team/change/", new { name = "شیران", logo = -1, coach }).Ok();
+        await Player.Patch("/api/team/change/", new { coach = "\u00A0\u00A0\u00A0", logo = -1 }).Refused("Name-Not-Valid");
+
+        var team = (await Player.Profile()).At("team");
+        Assert.Equal(("شیران", coach), (team.Text("name"), team.Text("coach")));
+    }
+
     [Fact]
     public async Task ALogoIsBoughtOnceAndThenChosen()
     {

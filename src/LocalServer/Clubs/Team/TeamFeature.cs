@@ -40,8 +40,8 @@ internal sealed class TeamFeature : Feature
     private static object Rename(Call call, ChangeRequest request)
     {
         var club = call.Club;
-        club.Name = Checked(request.Name) ?? club.Name;
-        club.CoachName = Checked(request.Coach) ?? club.CoachName;
+        club.Name = Checked(request.Name, club.Name);
+        club.CoachName = Checked(request.Coach, club.CoachName);
         if (request.Logo != Club.NoLogo)
             WearLogo(call, request.Logo);
 
@@ -50,12 +50,13 @@ internal sealed class TeamFeature : Feature
 
     /// <summary>
     /// The name without the blanks and invisible marks at its ends, as it is kept. Its length counts the characters that
-    /// are seen, so that a name of spaces, half-spaces or direction marks is refused, and an emoji counts as one.
+    /// are seen, so that a name of spaces, half-spaces or direction marks is refused, and an emoji counts as one. No name,
+    /// or the one the club has, keeps that one: a team rename sends the coach's name along, which older rules let in.
     /// </summary>
-    private static string? Checked(string? name)
+    private static string Checked(string? name, string held)
     {
-        if (name is null)
-            return null;
+        if (name is null || name == held)
+            return held;
 
         var runes = name.EnumerateRunes().ToList();
         var (first, last) = (runes.FindIndex(IsKept), runes.FindLastIndex(IsKept));
