@@ -110,6 +110,18 @@ public sealed partial class MetaHandler
             throw new InvalidDataException("A list is empty or has an empty row.");
     }
 
+    /// <summary>A pack's definition that is empty is passed over, as a tier without one is.</summary>
+    private static PackClass? WithoutEmptyRows(PackClass? packs)
+    {
+        foreach (var definitions in packs?.Values.AsEnumerable() ?? [])
+        {
+            if (definitions.RemoveAll(definition => definition is null) > 0)
+                Log.Warning("The configuration's packs hold an empty definition, which is passed over.");
+        }
+
+        return packs;
+    }
+
     private void SetABVisual()
     {
         foreach (var type in (PackType[])[PackType.GachaGold, PackType.GachaUltra, PackType.GachaElite])
@@ -127,7 +139,7 @@ public sealed partial class MetaHandler
         ("crafting", () => CraftingClass.Clone(Read<CraftingResponse>("crafting").Checked())),
         ("levelToCredit", () => CreditClass = new CreditClass(Read<List<ItemCreditClassResponse>>("levelToCredit"))),
         // The packs are not checked as a whole: a pack that cannot be shown leaves only its own tile out.
-        ("packData", () => PackData = ReadOptional<PackClass>("packData", () => Log.Info("PackData"), isChecked: false) ?? PackData),
+        ("packData", () => PackData = WithoutEmptyRows(ReadOptional<PackClass>("packData", () => Log.Info("PackData"), isChecked: false)) ?? PackData),
         ("gameItemData", () => GameItemDataControl.SetLogoPrices(Read<GameItemMeta>("gameItemData"))),
         ("matchPrize", () => MatchPrize = Read<MatchPrizeClass>("matchPrize")),
         ("version", () => VersionClass = Read<VersionClass>("version")),
