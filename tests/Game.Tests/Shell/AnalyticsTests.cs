@@ -20,6 +20,8 @@ public class AnalyticsTests : GameTest
     [InlineData("3", PlayerRarity.Gold, 0)]
     [InlineData("", PlayerRarity.Bronze, 0)]
     [InlineData("gold", PlayerRarity.Bronze, 1)]
+    [InlineData("4748647", PlayerRarity.Bronze, 1)]
+    [InlineData("-1", PlayerRarity.Bronze, 1)]
     public void Only_a_name_that_is_unknown_is_reported(string text, PlayerRarity expected, int reports)
     {
         Assert.Equal(expected, text.ToEnum(PlayerRarity.Bronze));

@@ -44,7 +44,7 @@ public class GameDataTests : GameTest
     [Fact]
     public void The_pass_fails_aloud_on_a_row_that_is_empty()
     {
-        Game.ExpectError(nameof(NullReferenceException));
+        Game.ExpectError(MetaHandler.UnusableMarker);
 
         Assert.False(LoadConfig(keys => keys["winPack"] = JArray.Parse("[null]")));
     }

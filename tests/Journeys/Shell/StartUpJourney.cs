@@ -200,7 +200,7 @@ public class StartUpJourney : Journey
     }
 
     [Theory]
-    [InlineData("Player", "rarity[0]", "null", false)]
+    [InlineData("Player", "rarity[0]", "null", true)]
     [InlineData("coachList", "[0]", "null", true)]
     [InlineData("leagueConfig", "list", "[]", true)]
     [InlineData("leagueConfig", "list[0]", "null", true)]

@@ -40,8 +40,17 @@ public sealed class EnergyFill
     }
 }
 
-public sealed class EnergyResponse
+public sealed class EnergyResponse : IConfigRules
 {
+    // The play tab lays out a dot for each point.
+    private const int MostPoints = 100;
+
     public int max;
     public int len;
+
+    public void Check()
+    {
+        if (max is < 1 or > MostPoints || len < 0)
+            throw new InvalidDataException("The energy holds no point, more than can be laid out, or takes negative time.");
+    }
 }

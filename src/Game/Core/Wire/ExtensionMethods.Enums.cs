@@ -8,7 +8,8 @@ public static partial class ExtensionMethods
     {
         if (string.IsNullOrEmpty(text))
             return defaultValue;
-        if (Enum.TryParse(text, out T value))
+        // A number that names no member is no more a value of the enumeration than a misspelt name.
+        if (Enum.TryParse(text, out T value) && Enum.IsDefined(value))
             return value;
 
         AnalyticsHandler.SendError(ErrorSeverity.Warning, "Enum Parse: " + text);

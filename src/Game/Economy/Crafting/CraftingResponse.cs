@@ -12,10 +12,13 @@ public sealed class CraftingResponse
     public CraftingItemResponse? SuperElite { get; set; }
     public CraftingItemResponse? Legendry { get; set; }
 
-    /// <summary>This, once no tier asks for a negative number of cards, for which no slots can be laid out.</summary>
-    /// <exception cref="InvalidDataException">A tier asks for a negative number of cards.</exception>
-    public CraftingResponse Checked() => Array.Exists(Tiers(), tier => tier.Rule is { count: < 0 })
-        ? throw new InvalidDataException("A tier asks for a negative number of cards.")
+    // The crafting screen lays out a slot for each card that a craft takes.
+    private const int MostCards = 10;
+
+    /// <summary>This, once every tier asks for a number of cards for which slots can be laid out.</summary>
+    /// <exception cref="InvalidDataException">A tier asks for a negative number of cards, or for too many.</exception>
+    public CraftingResponse Checked() => Array.Exists(Tiers(), tier => tier.Rule is { count: < 0 or > MostCards })
+        ? throw new InvalidDataException("A tier asks for a negative number of cards, or for more than can be laid out.")
         : this;
 
     internal (PackType Tier, CraftingItemResponse? Rule)[] Tiers() =>

@@ -19,7 +19,7 @@ public sealed partial class ShopHandler : Node
     public void Init()
     {
         var shopData = VelmoBackend.Instance.RemoteConfig.GetKeyAsync("shopData");
-        var entries = Json.Read<OrderedDictionary<string, ShopItemResponse>>(shopData);
+        var entries = ConfigRules.Checked(Json.Read<OrderedDictionary<string, ShopItemResponse>>(shopData));
         ShopItemCollection.Clear();
         foreach (var (name, entry) in entries)
         {

@@ -15,20 +15,25 @@ public sealed partial class MetaHandler
     /// <see cref="SetRemoteData"/> in steps of a key or two, in the order in which they are read, for a caller that spreads
     /// them over frames. A step is false when the pass has failed, and then none of the later steps may run.
     /// </summary>
-    public IEnumerable<Func<bool>> RemoteDataSteps()
+    public IEnumerable<Func<bool>> RemoteDataSteps() => KeyedRemoteDataSteps().Select(step => step.Read);
+
+    /// <summary><see cref="RemoteDataSteps"/> with the keys that each step reads, so that a key can be read again alone.</summary>
+    public IEnumerable<(string[] Keys, Func<bool> Read)> KeyedRemoteDataSteps()
     {
         foreach (var (key, read) in ReadRules().Concat(ReadSwitches()).Concat(EnergyKeys()))
-            yield return () => IsRead(key, read);
+            yield return (key == "coachList" ? [key, "coachLevelData"] : [key], () => IsRead(key, read));
 
-        yield return () =>
-        {
-            // Each of these has a value of its own to fall back on, so what it cannot use costs no start-up.
-            if (!IsRead("TFakeLeague_Skip", SetRemoteAnalytics))
-                TutorialAndGamePlaySettings = new();
-            IsRead("Player", () => DataController.Instance.DSOUI.SetData(this));
-            IsRead("ShopVisual", SetABVisual);
-            return true;
-        };
+        yield return (["TFakeLeague_Skip", "Player", "ShopVisual"], ReadLooks);
+    }
+
+    private bool ReadLooks()
+    {
+        // Each of these has a value of its own to fall back on, so what it cannot use costs no start-up.
+        if (!IsRead("TFakeLeague_Skip", SetRemoteAnalytics))
+            TutorialAndGamePlaySettings = new();
+        IsRead("Player", () => DataController.Instance.DSOUI.SetData(this));
+        IsRead("ShopVisual", SetABVisual);
+        return true;
     }
 
     /// <summary>
@@ -52,15 +57,21 @@ public sealed partial class MetaHandler
         }
     }
 
+    /// <summary>
+    /// Reads a value as <see cref="ConfigRules"/> checks it, so that what a later screen could not use is refused here, while
+    /// the configuration can still be fetched again.
+    /// </summary>
+    private static T Read<T>(string key) => ConfigRules.Checked(Config.GetKey<T>(key));
+
     /// <summary>Reads a value that the game can do without; null when it is unreadable.</summary>
-    private static T? ReadOptional<T>(string key, Action? onFailure = null)
+    private static T? ReadOptional<T>(string key, Action? onFailure = null, bool isChecked = true)
         where T : class
     {
         try
         {
-            return Config.GetKey<T>(key);
+            return isChecked ? Read<T>(key) : Config.GetKey<T>(key);
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             // The caller keeps the value it has.
             Log.Warning($"The configuration's \"{key}\" is unreadable: {error.Message}");
@@ -75,8 +86,8 @@ public sealed partial class MetaHandler
     /// <summary>These are read once the club has loaded, when it is too late to ask for the configuration again.</summary>
     private static IEnumerable<(string, Action)> EnergyKeys() =>
     [
-        ("energy", () => Config.GetKey<EnergyResponse>("energy")),
-        ("maxEnergy", () => Config.GetKey<int>("maxEnergy")),
+        ("energy", () => Read<EnergyResponse>("energy")),
+        ("maxEnergy", () => Read<int>("maxEnergy")),
     ];
 
     /// <summary>
@@ -84,7 +95,7 @@ public sealed partial class MetaHandler
     /// fetched again. The pass itself reads the rows of the other lists.
     /// </summary>
     private static List<T> Rows<T>(string key)
-        where T : class => Config.GetKey<List<T>>(key) is var rows && rows.Contains(null!)
+        where T : class => Read<List<T>>(key) is var rows && rows.Contains(null!)
         ? throw new InvalidDataException("A row is empty.")
         : rows;
 
@@ -99,6 +110,18 @@ public sealed partial class MetaHandler
             throw new InvalidDataException("A list is empty or has an empty row.");
     }
 
+    /// <summary>A pack's definition that is empty is passed over, as a tier without one is.</summary>
+    private static PackClass? WithoutEmptyRows(PackClass? packs)
+    {
+        foreach (var definitions in packs?.Values.AsEnumerable() ?? [])
+        {
+            if (definitions.RemoveAll(definition => definition is null) > 0)
+                Log.Warning("The configuration's packs hold an empty definition, which is passed over.");
+        }
+
+        return packs;
+    }
+
     private void SetABVisual()
     {
         foreach (var type in (PackType[])[PackType.GachaGold, PackType.GachaUltra, PackType.GachaElite])
@@ -110,32 +133,33 @@ public sealed partial class MetaHandler
 
     private IEnumerable<(string, Action)> ReadRules() =>
     [
-        ("winPack", () => WinPackClass = new WinPackClass(Config.GetKey<List<WinPackPrizeResponse>>("winPack"))),
+        ("winPack", () => WinPackClass = new WinPackClass(Read<List<WinPackPrizeResponse>>("winPack"))),
         ("playersPower", LoadPlayerPowerData),
-        ("time_data", () => UnixTimeHandler.Instance.SetTimeData(Config.GetKey<TimeDataResponse>("time_data"))),
-        ("crafting", () => CraftingClass.Clone(Config.GetKey<CraftingResponse>("crafting").Checked())),
-        ("levelToCredit", () => CreditClass = new CreditClass(Config.GetKey<List<ItemCreditClassResponse>>("levelToCredit"))),
-        ("packData", () => PackData = ReadOptional<PackClass>("packData", () => Log.Info("PackData")) ?? PackData),
-        ("gameItemData", () => GameItemDataControl.SetLogoPrices(Config.GetKey<GameItemMeta>("gameItemData"))),
-        ("matchPrize", () => MatchPrize = Config.GetKey<MatchPrizeClass>("matchPrize")),
-        ("version", () => VersionClass = Config.GetKey<VersionClass>("version")),
-        ("strategy", () => SterategyClass = Config.GetKey<SterategyClass>("strategy")),
+        ("time_data", () => UnixTimeHandler.Instance.SetTimeData(Read<TimeDataResponse>("time_data"))),
+        ("crafting", () => CraftingClass.Clone(Read<CraftingResponse>("crafting").Checked())),
+        ("levelToCredit", () => CreditClass = new CreditClass(Read<List<ItemCreditClassResponse>>("levelToCredit"))),
+        // The packs are not checked as a whole: a pack that cannot be shown leaves only its own tile out.
+        ("packData", () => PackData = WithoutEmptyRows(ReadOptional<PackClass>("packData", () => Log.Info("PackData"), isChecked: false)) ?? PackData),
+        ("gameItemData", () => GameItemDataControl.SetLogoPrices(Read<GameItemMeta>("gameItemData"))),
+        ("matchPrize", () => MatchPrize = Read<MatchPrizeClass>("matchPrize")),
+        ("version", () => VersionClass = Read<VersionClass>("version")),
+        ("strategy", () => SterategyClass = Read<SterategyClass>("strategy")),
         ("coachList", () => CoachDataClass = new CoachDataClass(
-            Rows<CoachDataResponse>("coachList"), Config.GetKey<sssawrfaw>("coachLevelData"))),
-        ("matchDificualities", () => DifficulityClass = Config.GetKey<DifficulityClass>("matchDificualities")),
+            Rows<CoachDataResponse>("coachList"), Read<sssawrfaw>("coachLevelData"))),
+        ("matchDificualities", () => DifficulityClass = Read<DifficulityClass>("matchDificualities")),
         ("leaguePrize", () =>
         {
-            var tiers = Config.GetKey<List<LeaguePrizeItemResponse>>("leaguePrize");
+            var tiers = Read<List<LeaguePrizeItemResponse>>("leaguePrize");
             tiers.SelectMany(tier => tier.prize).ToList().ForEach(rank => Filled(rank.earn));
             LeaguePrizeClass = new LeaguePrizeClass(tiers);
         }),
-        ("leagueConfig", () => LeagueConfigClass = Config.GetKey<LeagueConfigClass>("leagueConfig").Checked()),
+        ("leagueConfig", () => LeagueConfigClass = Read<LeagueConfigClass>("leagueConfig").Checked()),
         ("sellPlayerPrice", () =>
             SellPlayerPriceClass = ReadOptional<SellPlayerPriceClass>("sellPlayerPrice") ?? SellPlayerPriceClass),
         ("defaultPlayers", () => PlayerResponseCollection.defaultPlayers = Rows<PlayerResponse>("defaultPlayers")),
         ("DailyLogin", () =>
         {
-            var ladder = Config.GetKey<DailyRewardResponse>("DailyLogin");
+            var ladder = Read<DailyRewardResponse>("DailyLogin");
             Filled(ladder.prizes);
             DailyRewardClass.Clone(ladder);
         }),
@@ -145,22 +169,22 @@ public sealed partial class MetaHandler
     [
         ("ActiveHandlers", () => ActiveHandler = ReadSwitch<ActiveClass>("ActiveHandlers") ?? ActiveHandler),
         ("Conditions", () => Condition = ReadSwitch<ConditionClass>("Conditions") ?? Condition),
-        ("LogoBuy", () => LogoBuyClass = Config.GetKey<LogoBuyClass>("LogoBuy")),
-        ("Season", () => Season = Config.GetKey<SeasonClass>("Season")),
+        ("LogoBuy", () => LogoBuyClass = Read<LogoBuyClass>("LogoBuy")),
+        ("Season", () => Season = Read<SeasonClass>("Season")),
         ("SeasonPrize", () => SeasonPrizeClass = new SeasonPrizeClass(Rows<SeasonPrize>("SeasonPrize"))),
-        ("WorldGame", () => WorldGameClass = Config.GetKey<WorldGameClass>("WorldGame")),
-        ("SeasonReset", () => ResetSeason = Config.GetKey<ResetSeason>("SeasonReset")),
-        ("TutorialController", () => TutorialController = Config.GetKey<TutorialController>("TutorialController")),
+        ("WorldGame", () => WorldGameClass = Read<WorldGameClass>("WorldGame")),
+        ("SeasonReset", () => ResetSeason = Read<ResetSeason>("SeasonReset")),
+        ("TutorialController", () => TutorialController = Read<TutorialController>("TutorialController")),
         ("NotificationVisualManager", () =>
-            NotificationVisual = Config.GetKey<NotificationVisualManager>("NotificationVisualManager")),
-        ("TopMenuVisual", () => TopMenuVisual = Config.GetKey<TopMenuVisual>("TopMenuVisual")),
-        ("ShopVisual", () => ShopVisual = Config.GetKey<ShopVisual>("ShopVisual")),
-        ("Player", () => PlayerSetting = Config.GetKey<PlayerSetting>("Player")),
+            NotificationVisual = Read<NotificationVisualManager>("NotificationVisualManager")),
+        ("TopMenuVisual", () => TopMenuVisual = Read<TopMenuVisual>("TopMenuVisual")),
+        ("ShopVisual", () => ShopVisual = Read<ShopVisual>("ShopVisual")),
+        ("Player", () => PlayerSetting = Read<PlayerSetting>("Player")),
     ];
 
     private void LoadPlayerPowerData()
     {
-        playerPowerData = Config.GetKey<List<PlayerPowerResponse>>("playersPower");
+        playerPowerData = Read<List<PlayerPowerResponse>>("playersPower");
 
         // Powers are raised in place, so a second pass starts from a fresh catalogue.
         if (hasCataloguePowers)

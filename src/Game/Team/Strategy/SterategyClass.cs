@@ -1,7 +1,7 @@
 namespace Toranza.Game.Team;
 
 /// <summary>The presets that a strategy is chosen from.</summary>
-public sealed class SterategyClass
+public sealed class SterategyClass : IConfigRules
 {
     public int maxBottom { get; set; } = 20;
     public KeyValueCollection<TypeSterategy, ItemSterategyClass> Attack { get; set; } = new();
@@ -13,6 +13,13 @@ public sealed class SterategyClass
         TypeProgressSterategy.Defance => Defance.GetData(preset),
         _ => throw new ArgumentOutOfRangeException(nameof(table)),
     };
+
+    /// <summary>A preset that a table lacks falls back on its first row, which an empty table does not have.</summary>
+    public void Check()
+    {
+        if (Attack.Count == 0 || Defance.Count == 0)
+            throw new InvalidDataException("A table of presets is empty.");
+    }
 }
 
 public sealed record ItemSterategyClass(int l, int r, int c)
