@@ -123,7 +123,7 @@ public sealed class ViewerJourney : Journey
         Assert.True(plates > 60 * 30, $"{plates}");
     }
 
-    private static void ShowsTheResultOf(LeagueMatchClass match)
+    private void ShowsTheResultOf(LeagueMatchClass match)
     {
         // The set board stands under the score board, so it has the home side's points on the left as well.
         Assert.Equal(
