@@ -222,6 +222,22 @@ public class HomeJourney : LeagueJourney
     }
 
     [Fact]
+    public void A_damaged_tutorial_league_is_set_aside_beside_those_set_aside_before_it()
+    {
+        StartInLeague();
+        string[] aside = [LeagueClass.TutorialSetAsideKey, $"{LeagueClass.TutorialSetAsideKey}-2", $"{LeagueClass.TutorialSetAsideKey}-3"];
+        Platform.Services.Prefs.SetString(aside[0], "first");
+        Platform.Services.Prefs.SetString(aside[1], "second");
+        var damaged = StoreDamagedTutorialLeague("matches", "[null]");
+        Game.ExpectError("empty row");
+
+        Navigator.RefreshLastMenu();
+        Game.Settle();
+
+        Assert.Equal(["first", "second", damaged], aside.Select(key => Platform.Services.Prefs.GetString(key)));
+    }
+
+    [Fact]
     public void A_club_on_the_large_tile_or_in_the_table_opens_its_profile()
     {
         StartInLeague();
