@@ -148,7 +148,6 @@ public sealed class ViewerJourney : Journey
                 if (plate.IsShownInTree && shown.Exists(plate.WorldRect.Overlaps))
                     covered.Add($"{player.myteam.teamname} {player.playerData.Post}'s plate at frame {frame}");
             }
-
         }
 
         Assert.False(Viewer.IsRunning);
