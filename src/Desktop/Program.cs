@@ -14,8 +14,17 @@ try
     CrashReport.Install(folder.Log);
     try
     {
-        new Launcher(options, folder).Play();
-        return 0;
+        // A file that the player chose to set aside is moved once the game has let go of it, and the game starts again.
+        string? setAsideAs = null;
+        while (true)
+        {
+            var launcher = new Launcher(options, folder, setAsideAs);
+            launcher.Play();
+            if (launcher.SetAsideRequested is not { } trouble)
+                return 0;
+
+            setAsideAs = SavedGameShelf.SetAside(trouble);
+        }
     }
     catch (Exception failure) when (failure is not StartupException)
     {

@@ -93,6 +93,53 @@ public sealed class StartupTests : IDisposable
         Assert.StartsWith("http://127.0.0.1:", await started.Address.WaitAsync(TimeSpan.FromSeconds(30)));
     }
 
+    [Theory]
+    [InlineData("toranza.db", SavedGameFault.Damaged)]
+    [InlineData("signing.key", SavedGameFault.KeyDamaged)]
+    public async Task ASavedGameThatCannotBeOpenedIsHandedToTheGameToTell(string file, SavedGameFault fault)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(folder.FullName, "server")).FullName;
+        File.WriteAllText(Path.Combine(data, file), "not what it should be");
+        using var server = new HostedServer(data, TimeProvider.System);
+        server.Start();
+
+        var failure = await Assert.ThrowsAsync<SavedGameException>(() => server.Address.WaitAsync(TimeSpan.FromSeconds(30)));
+
+        Assert.Equal(new SavedGameTrouble(fault, Path.Combine(data, file)), failure.Trouble);
+        Assert.False(server.HasFailed);
+        Assert.Equal("not what it should be", File.ReadAllText(Path.Combine(data, file)));
+    }
+
+    [Fact]
+    public void AFileIsSetAsideWithItsCompanionsAndNothingIsWrittenOver()
+    {
+        var database = Path.Combine(folder.FullName, "toranza.db");
+        foreach (var name in new[] { "toranza.db", "toranza.db-wal", "toranza.db.damaged" })
+            File.WriteAllText(Path.Combine(folder.FullName, name), name);
+
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database));
+
+        Assert.Equal(database + ".damaged-2", aside);
+        Assert.Equal(
+            ["toranza.db.damaged", "toranza.db.damaged-2", "toranza.db.damaged-2-wal"],
+            folder.GetFiles().Select(it => it.Name).Order());
+        Assert.Equal(("toranza.db", "toranza.db-wal"), (File.ReadAllText(aside), File.ReadAllText(aside + "-wal")));
+        Assert.Equal("toranza.db.damaged", File.ReadAllText(database + ".damaged"));
+    }
+
+    [Fact]
+    public void AFileWhereTheLoginIsKeptIsFoundBeforeTheGameStarts()
+    {
+        var options = LaunchOptions.Parse(["--data", folder.FullName], TextWriter.Null)!;
+        using var data = new DataFolder(folder.FullName);
+        Assert.Null(data.CheckVault(options));
+
+        Directory.Delete(data.Vault(options));
+        File.WriteAllText(data.Vault(options), "");
+
+        Assert.Equal(new SavedGameTrouble(SavedGameFault.LoginBlocked, data.Vault(options)), data.CheckVault(options));
+    }
+
     // On its own thread a failure would end the game at every start, however rare the code that it stumbled over.
     [Fact]
     public void EverythingCompiledAheadCompilesWithoutAFailure() => Precompiler.Compile(

@@ -3,11 +3,15 @@ using Toranza.Game.Look;
 namespace Toranza.Desktop;
 
 /// <summary>Puts the window, the server and the game together, and takes them apart again in the reverse order.</summary>
-internal sealed class Launcher(LaunchOptions options, DataFolder folder)
+/// <param name="setAsideAs">Where the last start set a file aside, which the game tells the player.</param>
+internal sealed class Launcher(LaunchOptions options, DataFolder folder, string? setAsideAs = null)
 {
     private const int AnalyticsMaxBytes = 1024 * 1024;
 
     private readonly TimeProvider time = TimeProvider.System;
+
+    /// <summary>The file that the player chose to set aside before the game closed, so that it can start without it.</summary>
+    public SavedGameTrouble? SetAsideRequested { get; private set; }
 
     public void Play()
     {
@@ -42,6 +46,9 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder)
         SupportMail = links.SupportMail,
         MailDomains = links.MailDomains,
         MailInboxUrl = links.MailInboxUrl,
+        SetAside = trouble => SetAsideRequested = trouble,
+        Trouble = folder.CheckVault(options),
+        SetAsideAs = setAsideAs,
     };
 
     private Services CreateServices(IAudio audio) => new()

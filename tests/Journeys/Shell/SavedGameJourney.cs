@@ -67,12 +67,13 @@ public class SavedGameJourney : Journey
     {
         var trouble = new SavedGameTrouble(fault, SavedGame);
         Settings = Settings with { LocalServerAddress = Task.FromException<string>(new SavedGameException(trouble)) };
-        SignUp();
 
         Launch();
         Game.WaitUntil(() => Game.Shows($"TitleSavedGame{fault}", Navigator.MsgBox), what: $"the {fault} saved game");
         Game.Settle();
         Game.Snapshot($"shell/saved-game-{fault}");
+        Game.Pass(3);
+        Assert.False(Navigator.IsLastMenu<LoginMenu>());
         Assert.True(Game.Shows(SavedGame, Navigator.MsgBox));
         Assert.Equal(goOn is not null, Game.Shows("StartNewClub", Navigator.MsgBox) || Game.Shows("SetAsideAndGoOn"));
 

@@ -24,7 +24,7 @@ public sealed class FirstLaunchHandler : Node
     public void Launch()
     {
         var settings = VelmoBackend.Instance.Settings;
-        if (settings.Trouble is { } trouble)
+        if ((VelmoBackend.Instance.SavedGameTrouble ?? settings.Trouble) is { } trouble)
         {
             SavedGameBox.Tell(trouble);
             return;
@@ -68,6 +68,18 @@ public sealed class FirstLaunchHandler : Node
         VelmoBackend.Instance.LoginRefused += AskForLogin;
         Navigator.ChangeMenu<SplashMenu>();
         SpecialHandler.Instance.ToNextTime(Launch, SplashSeconds);
+
+        // Told as soon as it is known, rather than when the login menu sends its first request.
+        var backend = VelmoBackend.Instance;
+        if (backend.Server == Server.Local)
+        {
+            var address = backend.Settings.LocalServerAddress;
+            StartRoutine(Wait.For(address).Then(() =>
+            {
+                if (address.Exception?.InnerException is SavedGameException failure)
+                    SavedGameBox.Tell(failure.Trouble);
+            }));
+        }
     }
 
     /// <summary>
