@@ -30,6 +30,7 @@ try
     {
         // Left unhandled, it would be reported only after the log has been closed.
         CrashReport.Write(failure, folder.Log);
+        CrashReport.Show(new Launcher(options, folder));
         return CrashReport.ExitCode;
     }
 }

@@ -10,6 +10,9 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
 
     private readonly TimeProvider time = TimeProvider.System;
 
+    // Read as missing and written only on a change, which the crash notice never makes.
+    private static string NoFile => Path.Combine(Path.GetTempPath(), "toranza-keeps-nothing", "none");
+
     /// <summary>The file that the player chose to set aside before the game closed, so that it can start without it.</summary>
     public SavedGameTrouble? SetAsideRequested { get; private set; }
 
@@ -34,6 +37,20 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
         Log.Info("The game was closed.");
     }
 
+    /// <summary>
+    /// Tells the player, in a window of its own, that a failure has ended the game and where its details are. It draws in
+    /// software and touches none of the game's files, since either may be what failed.
+    /// </summary>
+    public void ShowCrash()
+    {
+        using var window = new GameWindow(Branding.WindowIcon, software: true);
+        using var sound = new SoundDevice();
+        using var stage = new Stage(CreateServices(sound.Audio, touchesNoFile: true), () => new Game.Shell.CrashNotice(folder.Log));
+        var loop = new FrameLoop(window, sound, stage);
+        loop.ShowFirstPicture();
+        loop.Run(mustStop: () => false);
+    }
+
     private GameSettings CreateSettings(LinkSettings links, HostedServer? server) => new()
     {
         Server = options.Server,
@@ -51,22 +68,22 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
         SetAsideAs = setAsideAs,
     };
 
-    private Services CreateServices(IAudio audio) => new()
+    private Services CreateServices(IAudio audio, bool touchesNoFile = false) => new()
     {
         Time = time,
 #pragma warning disable RS0030 // The game's random numbers start here; everything else draws from these.
         Random = new Random(),
 #pragma warning restore RS0030
         Content = ContentFolder.Shipped,
-        Prefs = new FilePreferences(folder.Preferences(options)),
-        Vault = new FileVault(folder.Vault(options)),
+        Prefs = new FilePreferences(touchesNoFile ? NoFile : folder.Preferences(options)),
+        Vault = new FileVault(touchesNoFile ? NoFile : folder.Vault(options)),
         Http = new NetworkHttp(),
         Sockets = new NetworkSockets(),
         Audio = audio,
         Clipboard = new SystemClipboard(),
         Opener = new LinkOpener(url => SDL_OpenURL(url)),
         Notifier = new TimedNotifier(time, SystemNotifications.Show),
-        Analytics = new FileAnalytics(new RollingFile(folder.Analytics, AnalyticsMaxBytes), time),
-        Device = Device.Load(folder.DeviceId),
+        Analytics = new FileAnalytics(new RollingFile(touchesNoFile ? NoFile : folder.Analytics, AnalyticsMaxBytes), time),
+        Device = touchesNoFile ? new Device("") : Device.Load(folder.DeviceId),
     };
 }
