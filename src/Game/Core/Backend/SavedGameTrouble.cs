@@ -30,24 +30,3 @@ public sealed record SavedGameTrouble(SavedGameFault Fault, string File)
 
     private sealed record Reply(string? error, string? file);
 }
-
-public enum SavedGameFault
-{
-    Damaged,
-    Newer,
-    Unwritable,
-    KeyDamaged,
-
-    /// <summary>A file stands where the folder of the stored login should be.</summary>
-    LoginBlocked,
-
-    /// <summary>The folder of the stored login cannot be written.</summary>
-    LoginUnwritable,
-}
-
-/// <summary>Ends the wait for a local server that could not open its saved game.</summary>
-public sealed class SavedGameException(SavedGameTrouble trouble, Exception? cause = null)
-    : Exception($"{trouble.File} cannot be used ({trouble.Fault}).", cause)
-{
-    public SavedGameTrouble Trouble => trouble;
-}

@@ -19,7 +19,9 @@ public static class SavedGameBox
         UiHandler.Instance.Loading.EndLoading();
 
         var name = trouble.Fault.ToString();
-        var setAside = Backend.Settings.SetAside;
+        // A remote server's files are not on this machine; the login's always are.
+        var isHere = Backend.Server == Server.Local || trouble.Fault == SavedGameFault.LoginBlocked;
+        var setAside = isHere ? Backend.Settings.SetAside : null;
         if (trouble.MaySetAside && setAside is not null)
         {
             var goOn = trouble.Fault is SavedGameFault.Damaged or SavedGameFault.Newer ? "StartNewClub" : "SetAsideAndGoOn";
