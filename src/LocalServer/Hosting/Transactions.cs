@@ -19,7 +19,7 @@ public sealed class Transactions(
             store.Commit();
             return result;
         }
-        catch (SqliteException failure)
+        catch (SqliteException failure) when (StorageFaults.Of(failure) is not null)
         {
             throw database.Fault(failure, "cannot be used");
         }

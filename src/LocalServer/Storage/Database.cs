@@ -43,13 +43,20 @@ public sealed class Database : IDisposable
         catch (Exception failure)
         {
             database.Dispose();
-            throw database.Fault(failure, "cannot be opened");
+
+            // Whatever stops the saved game from opening is told, since the game cannot start without it.
+            throw database.Fault(failure, "cannot be opened") as StorageException
+                ?? new StorageException($"The saved game {file} cannot be opened: {failure.Message}", StorageFault.Unwritable,
+                    database.File, failure);
         }
     }
 
-    /// <summary>Names the saved game in a failure met while using it.</summary>
-    public StorageException Fault(Exception failure, string what) => failure as StorageException
-        ?? new StorageException($"The saved game {File} {what}: {failure.Message}", StorageFaults.Of(failure), File, failure);
+    /// <summary>Names the saved game in a failure met while using it, or leaves one that says nothing of it as it is.</summary>
+    public Exception Fault(Exception failure, string what) => failure is StorageException
+        ? failure
+        : StorageFaults.Of(failure) is { } fault
+            ? new StorageException($"The saved game {File} {what}: {failure.Message}", fault, File, failure)
+            : failure;
 
     /// <summary>Drawn when the file is made, so that it tells this saved game from any other.</summary>
     public byte[] ReadWorldId() => (byte[])Execute("SELECT id FROM world")!;

@@ -63,12 +63,12 @@ public class StorageTests : ServerTest
     [InlineData("UPDATE documents SET json = '{\"Name\": {}}' WHERE kind = 'club' AND key = $id", "Saved-Game-Damaged")]
     [InlineData("UPDATE documents SET json = 'null' WHERE kind = 'club' AND key = $id", "Saved-Game-Damaged")]
     [InlineData("DELETE FROM documents WHERE kind = 'club' AND key = $id", "Saved-Game-Damaged")]
-    [InlineData("CREATE TRIGGER stop BEFORE UPDATE ON documents BEGIN SELECT RAISE(ABORT, 'read-only'); END", "Saved-Game-Unwritable")]
     public async Task ASavedGameThatCannotBeUsedIsAnsweredAsSuchWithItsFile(string change, string error)
     {
+        var database = Path.Combine(Server.DataFolder, "toranza.db");
         await Server.WhileStoppedAsync(() =>
         {
-            Change(Path.Combine(Server.DataFolder, "toranza.db"), change.Replace("$id", $"'{Player.Id}'"));
+            Change(database, change.Replace("$id", $"'{Player.Id}'"));
             return Task.CompletedTask;
         });
 
@@ -76,6 +76,26 @@ public class StorageTests : ServerTest
             .Expect(HttpStatusCode.ServiceUnavailable);
 
         Assert.Equal((error, Path.Combine(Server.DataFolder, "toranza.db")), (answer.Text("error"), answer.Text("file")));
+    }
+
+    // The real thing, an immutable file, is tried in the window check: here it would need the rights to make one.
+    [Theory]
+    [InlineData(8, StorageFault.Unwritable)]
+    [InlineData(14, StorageFault.Unwritable)]
+    [InlineData(13, StorageFault.Unwritable)]
+    [InlineData(11, StorageFault.Damaged)]
+    [InlineData(26, StorageFault.Damaged)]
+    [InlineData(19, null)]
+    public async Task OnlyAFailureOfTheFilesIsToldAsOne(int sqliteError, StorageFault? fault)
+    {
+        await (await StartOnCopy()).DisposeAsync();
+        using var database = Database.Open(CopiedDatabase);
+        var failure = new SqliteException("It failed.", sqliteError);
+
+        var told = database.Fault(failure, "cannot be used");
+
+        Assert.Equal(fault, (told as StorageException)?.Fault);
+        Assert.Equal(fault is null ? "" : CopiedDatabase, (told as StorageException)?.File ?? "");
     }
 
     [Fact]
