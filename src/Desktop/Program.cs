@@ -24,6 +24,8 @@ try
                 return 0;
 
             setAsideAs = SavedGameShelf.SetAside(trouble);
+            if (trouble.Fault == SavedGameFault.KeyDamaged)
+                KeptLogin.SignAgain(Path.GetDirectoryName(trouble.File)!, folder.Vault(options));
         }
     }
     catch (Exception failure) when (failure is not StartupException)

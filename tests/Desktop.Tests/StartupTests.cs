@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Toranza.Engine;
 using Toranza.Game.Core;
 
@@ -128,6 +131,34 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public async Task AGuestKeepsHisClubWhenTheKeyThatSignedHisLoginIsSetAside()
+    {
+        var data = Path.Combine(folder.FullName, "server");
+        var vaultFolder = Path.Combine(folder.FullName, "vault");
+        var vault = new FileVault(vaultFolder);
+        var guest = await WithServer(data, client => client.PostAsync("/api/profile/create/", Body(new { apk_name = "Bazar" })));
+        var stored = new { IsLogin = true, AccessToken = $"{guest["access"]}", RefreshToken = $"{guest["refresh"]}" };
+        vault.Write(VelmoBackend.CurrentUserSavePath, JsonSerializer.Serialize(stored));
+        var key = Path.Combine(data, "signing.key");
+        File.WriteAllText(key, "damaged");
+
+        SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key));
+        KeptLogin.SignAgain(data, vaultFolder);
+
+        var login = JsonNode.Parse(vault.Read(VelmoBackend.CurrentUserSavePath)!)!;
+        Assert.True(login["IsLogin"]!.GetValue<bool>());
+        var profile = await WithServer(data, client =>
+        {
+            client.DefaultRequestHeaders.Authorization = new("Bearer", login["AccessToken"]!.GetValue<string>());
+            return client.GetAsync("/api/profile/get/");
+        });
+        Assert.Equal(guest["id"]!.ToString(), profile["id"]!.ToString());
+        var refreshed = await WithServer(
+            data, client => client.PostAsync("/api/jwt/refresh/", Body(new { refresh = login["RefreshToken"]!.GetValue<string>() })));
+        Assert.NotNull(refreshed["access"]);
+    }
+
+    [Fact]
     public void AFileWhereTheLoginIsKeptIsFoundBeforeTheGameStarts()
     {
         var options = LaunchOptions.Parse(["--data", folder.FullName], TextWriter.Null)!;
@@ -138,6 +169,18 @@ public sealed class StartupTests : IDisposable
         File.WriteAllText(data.Vault(options), "");
 
         Assert.Equal(new SavedGameTrouble(SavedGameFault.LoginBlocked, data.Vault(options)), data.CheckVault(options));
+    }
+
+    private static StringContent Body(object value) => new(JsonSerializer.Serialize(value), Encoding.UTF8, "application/json");
+
+    private static async Task<JsonNode> WithServer(string data, Func<HttpClient, Task<HttpResponseMessage>> ask)
+    {
+        using var server = new HostedServer(data, TimeProvider.System);
+        server.Start();
+        using var client = new HttpClient { BaseAddress = new(await server.Address.WaitAsync(TimeSpan.FromSeconds(30))) };
+        var answer = await ask(client);
+        Assert.True(answer.IsSuccessStatusCode, $"{answer.StatusCode}");
+        return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!;
     }
 
     // On its own thread a failure would end the game at every start, however rare the code that it stumbled over.
