@@ -3,6 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Toranza.Engine;
 using Toranza.Game.Core;
+using Toranza.LocalServer.Accounts;
 
 namespace Toranza.Desktop.Tests;
 
@@ -156,6 +157,21 @@ public sealed class StartupTests : IDisposable
         var refreshed = await WithServer(
             data, client => client.PostAsync("/api/jwt/refresh/", Body(new { refresh = login["RefreshToken"]!.GetValue<string>() })));
         Assert.NotNull(refreshed["access"]);
+    }
+
+    [Theory]
+    [InlineData("not a token")]
+    [InlineData("of a stranger")]
+    public void ALoginThatNamesNoAccountOfTheSavedGameIsLeftAsItIs(string refresh)
+    {
+        var vaultFolder = Path.Combine(folder.FullName, "vault");
+        var token = refresh == "of a stranger" ? new Tokens(new byte[32], TimeProvider.System).Refresh("stranger") : refresh;
+        var stored = JsonSerializer.Serialize(new { IsLogin = true, AccessToken = "old", RefreshToken = token });
+        new FileVault(vaultFolder).Write(VelmoBackend.CurrentUserSavePath, stored);
+
+        KeptLogin.SignAgain(Path.Combine(folder.FullName, "server"), vaultFolder);
+
+        Assert.Equal(stored, new FileVault(vaultFolder).Read(VelmoBackend.CurrentUserSavePath));
     }
 
     [Fact]

@@ -16,13 +16,13 @@ internal static class KeptLogin
             if (vault.Read(VelmoBackend.CurrentUserSavePath) is not { } text
                 || JsonNode.Parse(text) is not JsonObject record
                 || record["RefreshToken"]?.GetValue<string>() is not { } refresh
-                || GameServer.SignAgain(serverFolder, refresh, TimeProvider.System) is not var (access, renewed))
+                || GameServer.SignAgain(serverFolder, refresh, TimeProvider.System) is not { } signed)
             {
                 return;
             }
 
-            record["AccessToken"] = access;
-            record["RefreshToken"] = renewed;
+            record["AccessToken"] = signed.Access;
+            record["RefreshToken"] = signed.Refresh;
             vault.Write(VelmoBackend.CurrentUserSavePath, record.ToJsonString());
             Log.Info("The stored login was signed again with the new key.");
         }
