@@ -14,13 +14,25 @@ try
     CrashReport.Install(folder.Log);
     try
     {
-        new Launcher(options, folder).Play();
-        return 0;
+        // A file that the player chose to set aside is moved once the game has let go of it, and the game starts again.
+        string? setAsideAs = null;
+        while (true)
+        {
+            var launcher = new Launcher(options, folder, setAsideAs);
+            launcher.Play();
+            if (launcher.SetAsideRequested is not { } trouble)
+                return 0;
+
+            setAsideAs = SavedGameShelf.SetAside(trouble);
+            if (trouble.Fault == SavedGameFault.KeyDamaged)
+                KeptLogin.SignAgain(Path.GetDirectoryName(trouble.File)!, folder.Vault(options));
+        }
     }
     catch (Exception failure) when (failure is not StartupException)
     {
         // Left unhandled, it would be reported only after the log has been closed.
         CrashReport.Write(failure, folder.Log);
+        CrashReport.Show(new Launcher(options, folder));
         return CrashReport.ExitCode;
     }
 }

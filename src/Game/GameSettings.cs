@@ -34,4 +34,16 @@ public sealed record GameSettings
     public IReadOnlyList<string> MailDomains { get; init; } = [];
 
     public string MailInboxUrl { get; init; } = "";
+
+    /// <summary>
+    /// Sets a file that cannot be used aside, never deleting or overwriting anything, once the game has closed, and then
+    /// starts the game again. Null where nobody can: the player is then only offered to close the game.
+    /// </summary>
+    public Action<SavedGameTrouble>? SetAside { get; init; }
+
+    /// <summary>A file found unusable before the game started, such as a file where the folder of the login should be.</summary>
+    public SavedGameTrouble? Trouble { get; init; }
+
+    /// <summary>Where the file of the last start was set aside, which the player is told once.</summary>
+    public string? SetAsideAs { get; init; }
 }

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Microsoft.IdentityModel.JsonWebTokens;
 using Toranza.LocalServer.Accounts;
 using Toranza.LocalServer.Matches;
 
@@ -46,9 +47,7 @@ public sealed class GameServer : IAsyncDisposable
         var folder = new DataFolder(dataFolder);
         var signingKey = folder.ReadOrCreateSigningKey();
         var database = Database.Open(folder.DatabaseFile);
-
-        // Club ids begin again in a new database, so a token of the old one would open somebody else's club.
-        var tokens = new Tokens(HMACSHA256.HashData(signingKey, database.ReadWorldId()), clock);
+        var tokens = TokensOf(signingKey, database, clock);
         var features = Features.Create(tokens, new Outbox(folder.OutboxFile));
         var app = WebHosting.Create(url ?? AnyLoopbackPort, logError ?? Console.Error.WriteLine);
         var transactions = new Transactions(database, GameData.Shipped, features, clock, random);
@@ -67,6 +66,32 @@ public sealed class GameServer : IAsyncDisposable
             await server.DisposeAsync().ConfigureAwait(false);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Signs a login again with the key that now stands, after the one that signed it was damaged and set aside, so that a
+    /// guest, who has no password, keeps his club. Only the host can ask: the login comes from the player's own files, as
+    /// private as the key itself. Null when the token names no account of this saved game.
+    /// </summary>
+    /// <exception cref="StorageException">The data folder cannot be used.</exception>
+    public static (string Access, string Refresh)? SignAgain(string dataFolder, string refreshToken, TimeProvider clock)
+    {
+        var folder = new DataFolder(dataFolder);
+        var signingKey = folder.ReadOrCreateSigningKey();
+        using var database = Database.Open(folder.DatabaseFile);
+        string userId;
+        try
+        {
+            userId = new JsonWebToken(refreshToken).Subject;
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+
+        using var store = database.Begin();
+        var tokens = TokensOf(signingKey, database, clock);
+        return store.Find<Account>(userId) is null ? null : (tokens.Access(userId), tokens.Refresh(userId));
     }
 
     /// <summary>
@@ -93,6 +118,10 @@ public sealed class GameServer : IAsyncDisposable
         work(call);
         return true;
     });
+
+    // Club ids begin again in a new database, so a token of the old one would open somebody else's club.
+    private static Tokens TokensOf(byte[] signingKey, Database database, TimeProvider clock) =>
+        new(HMACSHA256.HashData(signingKey, database.ReadWorldId()), clock);
 
     public async ValueTask DisposeAsync()
     {

@@ -1,5 +1,9 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Toranza.Engine;
 using Toranza.Game.Core;
+using Toranza.LocalServer.Accounts;
 
 namespace Toranza.Desktop.Tests;
 
@@ -91,6 +95,108 @@ public sealed class StartupTests : IDisposable
         using var started = new HostedServer(Path.Combine(folder.FullName, "started"), TimeProvider.System);
         started.Start();
         Assert.StartsWith("http://127.0.0.1:", await started.Address.WaitAsync(TimeSpan.FromSeconds(30)));
+    }
+
+    [Theory]
+    [InlineData("toranza.db", SavedGameFault.Damaged)]
+    [InlineData("signing.key", SavedGameFault.KeyDamaged)]
+    public async Task ASavedGameThatCannotBeOpenedIsHandedToTheGameToTell(string file, SavedGameFault fault)
+    {
+        var data = Directory.CreateDirectory(Path.Combine(folder.FullName, "server")).FullName;
+        File.WriteAllText(Path.Combine(data, file), "not what it should be");
+        using var server = new HostedServer(data, TimeProvider.System);
+        server.Start();
+
+        var failure = await Assert.ThrowsAsync<SavedGameException>(() => server.Address.WaitAsync(TimeSpan.FromSeconds(30)));
+
+        Assert.Equal(new SavedGameTrouble(fault, Path.Combine(data, file)), failure.Trouble);
+        Assert.False(server.HasFailed);
+        Assert.Equal("not what it should be", File.ReadAllText(Path.Combine(data, file)));
+    }
+
+    [Fact]
+    public void AFileIsSetAsideWithItsCompanionsAndNothingIsWrittenOver()
+    {
+        var database = Path.Combine(folder.FullName, "toranza.db");
+        foreach (var name in new[] { "toranza.db", "toranza.db-wal", "toranza.db.damaged" })
+            File.WriteAllText(Path.Combine(folder.FullName, name), name);
+
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database));
+
+        Assert.Equal(database + ".damaged-2", aside);
+        Assert.Equal(
+            ["toranza.db.damaged", "toranza.db.damaged-2", "toranza.db.damaged-2-wal"],
+            folder.GetFiles().Select(it => it.Name).Order());
+        Assert.Equal(("toranza.db", "toranza.db-wal"), (File.ReadAllText(aside), File.ReadAllText(aside + "-wal")));
+        Assert.Equal("toranza.db.damaged", File.ReadAllText(database + ".damaged"));
+    }
+
+    [Fact]
+    public async Task AGuestKeepsHisClubWhenTheKeyThatSignedHisLoginIsSetAside()
+    {
+        var data = Path.Combine(folder.FullName, "server");
+        var vaultFolder = Path.Combine(folder.FullName, "vault");
+        var vault = new FileVault(vaultFolder);
+        var guest = await WithServer(data, client => client.PostAsync("/api/profile/create/", Body(new { apk_name = "Bazar" })));
+        var stored = new { IsLogin = true, AccessToken = $"{guest["access"]}", RefreshToken = $"{guest["refresh"]}" };
+        vault.Write(VelmoBackend.CurrentUserSavePath, JsonSerializer.Serialize(stored));
+        var key = Path.Combine(data, "signing.key");
+        File.WriteAllText(key, "damaged");
+
+        SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key));
+        KeptLogin.SignAgain(data, vaultFolder);
+
+        var login = JsonNode.Parse(vault.Read(VelmoBackend.CurrentUserSavePath)!)!;
+        Assert.True(login["IsLogin"]!.GetValue<bool>());
+        var profile = await WithServer(data, client =>
+        {
+            client.DefaultRequestHeaders.Authorization = new("Bearer", login["AccessToken"]!.GetValue<string>());
+            return client.GetAsync("/api/profile/get/");
+        });
+        Assert.Equal(guest["id"]!.ToString(), profile["id"]!.ToString());
+        var refreshed = await WithServer(
+            data, client => client.PostAsync("/api/jwt/refresh/", Body(new { refresh = login["RefreshToken"]!.GetValue<string>() })));
+        Assert.NotNull(refreshed["access"]);
+    }
+
+    [Theory]
+    [InlineData("not a token")]
+    [InlineData("of a stranger")]
+    public void ALoginThatNamesNoAccountOfTheSavedGameIsLeftAsItIs(string refresh)
+    {
+        var vaultFolder = Path.Combine(folder.FullName, "vault");
+        var token = refresh == "of a stranger" ? new Tokens(new byte[32], TimeProvider.System).Refresh("stranger") : refresh;
+        var stored = JsonSerializer.Serialize(new { IsLogin = true, AccessToken = "old", RefreshToken = token });
+        new FileVault(vaultFolder).Write(VelmoBackend.CurrentUserSavePath, stored);
+
+        KeptLogin.SignAgain(Path.Combine(folder.FullName, "server"), vaultFolder);
+
+        Assert.Equal(stored, new FileVault(vaultFolder).Read(VelmoBackend.CurrentUserSavePath));
+    }
+
+    [Fact]
+    public void AFileWhereTheLoginIsKeptIsFoundBeforeTheGameStarts()
+    {
+        var options = LaunchOptions.Parse(["--data", folder.FullName], TextWriter.Null)!;
+        using var data = new DataFolder(folder.FullName);
+        Assert.Null(data.CheckVault(options));
+
+        Directory.Delete(data.Vault(options));
+        File.WriteAllText(data.Vault(options), "");
+
+        Assert.Equal(new SavedGameTrouble(SavedGameFault.LoginBlocked, data.Vault(options)), data.CheckVault(options));
+    }
+
+    private static StringContent Body(object value) => new(JsonSerializer.Serialize(value), Encoding.UTF8, "application/json");
+
+    private static async Task<JsonNode> WithServer(string data, Func<HttpClient, Task<HttpResponseMessage>> ask)
+    {
+        using var server = new HostedServer(data, TimeProvider.System);
+        server.Start();
+        using var client = new HttpClient { BaseAddress = new(await server.Address.WaitAsync(TimeSpan.FromSeconds(30))) };
+        var answer = await ask(client);
+        Assert.True(answer.IsSuccessStatusCode, $"{answer.StatusCode}");
+        return JsonNode.Parse(await answer.Content.ReadAsStringAsync())!;
     }
 
     // On its own thread a failure would end the game at every start, however rare the code that it stumbled over.

@@ -16,6 +16,20 @@ internal static class CrashReport
         };
     }
 
+    /// <summary>Says it in the window as well, for a player who started the game from his desktop and sees no terminal.</summary>
+    public static void Show(Launcher launcher)
+    {
+        try
+        {
+            launcher.ShowCrash();
+        }
+        catch (Exception failure)
+        {
+            // The terminal and the log have it already; a second failure must not hide the first.
+            Log.Exception(failure);
+        }
+    }
+
     public static void Write(Exception failure, string logPath)
     {
         Log.Exception(failure);

@@ -35,12 +35,38 @@ internal sealed class DataFolder : IDisposable
 
     public void Dispose() => claim.Dispose();
 
+    /// <summary>Whether the login can be kept: without it, a guest's club is lost when the game closes.</summary>
+    public SavedGameTrouble? CheckVault(LaunchOptions options)
+    {
+        var vault = Vault(options);
+        var trouble = File.Exists(vault) ? new SavedGameTrouble(SavedGameFault.LoginBlocked, vault) : null;
+        try
+        {
+            if (trouble is null)
+                TryWrite(vault);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            trouble = new SavedGameTrouble(SavedGameFault.LoginUnwritable, vault);
+        }
+
+        if (trouble is not null)
+            Console.Error.WriteLine($"The login cannot be kept in {vault}. The game says what can be done.");
+
+        return trouble;
+    }
+
+    private static void TryWrite(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+    }
+
     private void CheckWritable()
     {
         try
         {
-            Directory.CreateDirectory(root);
-            File.Create(Locate(Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            TryWrite(root);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

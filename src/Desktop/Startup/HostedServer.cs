@@ -20,22 +20,30 @@ internal sealed class HostedServer : IDisposable
         warming = WarmUpAsync();
     }
 
-    /// <summary>Known once the server listens; a request made before then waits for it.</summary>
+    /// <summary>
+    /// Known once the server listens; a request made before then waits for it. A saved game that cannot be opened ends it
+    /// with a <see cref="SavedGameException"/>, which the game tells the player in its window.
+    /// </summary>
     public Task<string> Address { get; }
 
-    public bool HasFailed => starting.IsFaulted;
+    /// <summary>The server could not start for a reason that the game cannot tell the player.</summary>
+    public bool HasFailed => starting is { IsFaulted: true, Exception.InnerException: not StorageException };
 
     public void ThrowIfFailed()
     {
-        if (starting.Exception?.InnerException is StorageException damage)
-        {
-            var advice = "Put a backup in its place, or move it away to start a new club.";
-            throw new StartupException($"{damage.Message} {advice}", damage);
-        }
-
-        if (starting.Exception is { } failure)
-            throw new InvalidOperationException("The local server could not start.", failure);
+        if (HasFailed)
+            throw new InvalidOperationException("The local server could not start.", starting.Exception);
     }
+
+    public static SavedGameTrouble TroubleOf(StorageException damage) => new(
+        damage.Fault switch
+        {
+            StorageFault.Damaged => SavedGameFault.Damaged,
+            StorageFault.Newer => SavedGameFault.Newer,
+            StorageFault.KeyDamaged => SavedGameFault.KeyDamaged,
+            _ => SavedGameFault.Unwritable,
+        },
+        damage.File);
 
     /// <summary>
     /// Lets the server start, on another thread. It takes a fraction of the splash's time, and starting it any earlier would
@@ -60,9 +68,19 @@ internal sealed class HostedServer : IDisposable
 
     private async Task<string> AnnounceAsync()
     {
-        var server = await starting;
-        Log.Info($"The local server listens at {server.Address}.");
-        return server.Address;
+        try
+        {
+            var server = await starting;
+            Log.Info($"The local server listens at {server.Address}.");
+            return server.Address;
+        }
+        catch (StorageException damage)
+        {
+            // Said here as well, for whoever started the game from a terminal.
+            Console.Error.WriteLine($"{damage.Message} The game says what can be done.");
+            Log.Warning(damage.Message);
+            throw new SavedGameException(TroubleOf(damage), damage);
+        }
     }
 
     private async Task WarmUpAsync()

@@ -1,3 +1,6 @@
+using Microsoft.Data.Sqlite;
+using Toranza.LocalServer.Accounts;
+
 namespace Toranza.LocalServer.Hosting;
 
 /// <summary>Runs pieces of work one at a time, each wholly or not at all; this is why no prize can be taken twice.</summary>
@@ -16,6 +19,10 @@ public sealed class Transactions(
             store.Commit();
             return result;
         }
+        catch (SqliteException failure) when (StorageFaults.Of(failure) is not null)
+        {
+            throw database.Fault(failure, "cannot be used");
+        }
         finally
         {
             turn.Release();
@@ -26,9 +33,16 @@ public sealed class Transactions(
     public Task<T> RunAsync<T>(string clubId, Func<Call, T> work, string appVersion = "") =>
         RunAsync(world => work(Settle(world, clubId)), appVersion);
 
+    // Only this server signs tokens, and an account and its club are made in one transaction: an account without its club
+    // means a damaged saved game, not a stranger.
+    private Exception MissingClub(World world, string clubId) => world.Store.Find<Account>(clubId) is null
+        ? Refusal.InvalidToken()
+        : new StorageException(
+            $"The saved game {database.File} has lost the club record {clubId}.", StorageFault.Damaged, database.File);
+
     private Call Settle(World world, string clubId)
     {
-        var club = world.Store.Find<Club>(clubId) ?? throw Refusal.InvalidToken();
+        var club = world.Store.Find<Club>(clubId) ?? throw MissingClub(world, clubId);
         var settling = new Call(world, club);
         foreach (var feature in features)
             feature.Settle(settling);

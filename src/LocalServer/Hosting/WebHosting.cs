@@ -29,6 +29,13 @@ internal static class WebHosting
         {
             await refusal.Reply.SendAsync(context.Response);
         }
+        catch (StorageException fault) when (!context.Response.HasStarted)
+        {
+            // Undone like a refusal, and told to the player as what it is: no network is involved.
+            logError($"{context.Request.Method} {context.Request.Path} failed: {fault.Message}");
+            var body = new { error = fault.ErrorCode, file = fault.File };
+            await new Reply(StatusCodes.Status503ServiceUnavailable, body).SendAsync(context.Response);
+        }
         catch (Exception failure) when (!context.RequestAborted.IsCancellationRequested)
         {
             // The path alone: a socket's query holds its token.

@@ -5,6 +5,8 @@ namespace Toranza.LocalServer.Storage;
 /// <summary>The files that the server keeps, each readable by the user alone.</summary>
 public sealed class DataFolder(string path)
 {
+    private readonly string path = Path.GetFullPath(path);
+
     private const int SigningKeyBytes = 32;
 
     public string DatabaseFile => Path.Combine(path, "toranza.db");
@@ -30,11 +32,14 @@ public sealed class DataFolder(string path)
                 CreateSigningKey();
 
             var key = File.ReadAllBytes(SigningKeyFile);
-            return key.Length == SigningKeyBytes ? key : throw new StorageException($"{SigningKeyFile} is damaged.");
+            return key.Length == SigningKeyBytes
+                ? key
+                : throw new StorageException($"{SigningKeyFile} is damaged.", StorageFault.KeyDamaged, SigningKeyFile);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StorageException($"The data folder {path} cannot be used: {failure.Message}", failure);
+            throw new StorageException(
+                $"The data folder {path} cannot be used: {failure.Message}", StorageFault.Unwritable, SigningKeyFile, failure);
         }
     }
 

@@ -26,15 +26,21 @@ public sealed class Database : IDisposable
 
     private readonly SqliteConnection connection;
 
-    private Database(string file) =>
+    private Database(string file)
+    {
+        File = Path.GetFullPath(file);
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+    }
+
+    /// <summary>The full path of the saved game.</summary>
+    public string File { get; }
 
     public static Database Open(string file)
     {
         var database = new Database(file);
         try
         {
-            if (!File.Exists(file))
+            if (!System.IO.File.Exists(file))
                 DataFolder.OpenPrivate(file, FileMode.OpenOrCreate).Dispose();
 
             database.Prepare();
@@ -43,14 +49,25 @@ public sealed class Database : IDisposable
         catch (Exception failure)
         {
             database.Dispose();
-            throw new StorageException($"The saved game {file} cannot be opened: {failure.Message}", failure);
+
+            // Whatever stops the saved game from opening is told, since the game cannot start without it.
+            throw database.Fault(failure, "cannot be opened") as StorageException
+                ?? new StorageException($"The saved game {file} cannot be opened: {failure.Message}", StorageFault.Unwritable,
+                    database.File, failure);
         }
     }
+
+    /// <summary>Names the saved game in a failure met while using it, or leaves one that says nothing of it as it is.</summary>
+    public Exception Fault(Exception failure, string what) => failure is StorageException
+        ? failure
+        : StorageFaults.Of(failure) is { } fault
+            ? new StorageException($"The saved game {File} {what}: {failure.Message}", fault, File, failure)
+            : failure;
 
     /// <summary>Drawn when the file is made, so that it tells this saved game from any other.</summary>
     public byte[] ReadWorldId() => (byte[])Execute("SELECT id FROM world")!;
 
-    public Store Begin() => new(connection.BeginTransaction());
+    public Store Begin() => new(connection.BeginTransaction(), this);
 
     public void Dispose() => connection.Dispose();
 
@@ -59,7 +76,8 @@ public sealed class Database : IDisposable
         connection.Open();
         var version = (long)Execute("PRAGMA user_version")!;
         if (version > Migrations.Length)
-            throw new InvalidDataException("it was written by a newer version of the game.");
+            throw new StorageException(
+                $"The saved game {File} was written by a newer version of the game.", StorageFault.Newer, File);
 
         if (Execute("PRAGMA quick_check(1)") is not "ok")
             throw new InvalidDataException("it is damaged.");

@@ -10,7 +10,7 @@ namespace Toranza.LocalServer.Storage;
 /// The documents of one transaction. Each is loaded once, changed in place, and written back on commit if it differs.
 /// Disposing without a commit undoes everything.
 /// </summary>
-public sealed class Store(SqliteTransaction transaction) : IDisposable
+public sealed class Store(SqliteTransaction transaction, Database database) : IDisposable
 {
     private static readonly JsonSerializerOptions Format = new()
     {
@@ -31,7 +31,7 @@ public sealed class Store(SqliteTransaction transaction) : IDisposable
         if (FindText(kind, key) is not { } json)
             return null;
 
-        var document = JsonSerializer.Deserialize<T>(json, Format)!;
+        var document = Read<T>(kind, key, json);
         open[(kind, key)] = (document, json);
         return document;
     }
@@ -99,6 +99,23 @@ public sealed class Store(SqliteTransaction transaction) : IDisposable
     }
 
     public void Dispose() => transaction.Dispose();
+
+    // Text that is JSON but not of the document's shape fails here, on the first request that reads it.
+    private T Read<T>(string kind, string key, string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<T>(json, Format) ?? throw new JsonException("It is null.");
+        }
+        catch (Exception failure) when (failure is JsonException or NotSupportedException or InvalidOperationException)
+        {
+            throw new StorageException(
+                $"The saved game {database.File} has a damaged {kind} record {key}: {failure.Message}",
+                StorageFault.Damaged,
+                database.File,
+                failure);
+        }
+    }
 
     private static string KindOf<T>() => typeof(T).GetCustomAttribute<DocumentAttribute>()?.Kind
         ?? throw new InvalidOperationException($"{typeof(T).Name} is not marked as a document.");

@@ -41,6 +41,8 @@ public class RequestTests : GameTest
     [InlineData(400, """{"error":"Taken"}""", 400, false, "Taken")]
     [InlineData(400, """["not","an","error"]""", 400, false, null)]
     [InlineData(502, "<html>Bad gateway</html>", 502, false, null)]
+    [InlineData(503, "<html>Service unavailable</html>", 503, false, null)]
+    [InlineData(503, """{"error":"Saved-Game-Damaged"}""", 503, false, null)]
     [InlineData(0, "", 0, false, null)]
     [InlineData(401, "<html>", 401, false, null)]
     [InlineData(200, "", 200, false, null)]
@@ -56,6 +58,32 @@ public class RequestTests : GameTest
 
         Assert.Equal((seen, isSuccess, errorCode), ((int)reply.StatusCode, reply.IsSuccess, reply.ErrorCode));
         Assert.False(isLoading);
+    }
+
+    // Several requests that meet it at once show one box; the key meaning "back" never sets the file aside.
+    [Fact]
+    public void A_saved_game_that_cannot_be_used_is_told_once_and_stops_every_request()
+    {
+        const string File = "/home/player/.local/share/Toranza/server/toranza.db";
+        List<SavedGameTrouble> setAside = [];
+        Restart(new GameSettings { SetAside = setAside.Add });
+        Http.Answer(Path, 503, $$"""{"error":"Saved-Game-Damaged","file":"{{File}}"}""");
+        var completions = 0;
+
+        Backend.Get<Thing>(Path, _ => completions++);
+        Backend.Get<Thing>(Path, _ => completions++);
+        Game.Settle();
+        Backend.Get<Thing>(Path, _ => completions++);
+        Game.Settle();
+
+        Assert.Equal((0, 2, false), (completions, Http.CallsTo(Path).Count, isLoading));
+        Assert.Single(LogTexts, text => text.StartsWith("Told the player", StringComparison.Ordinal));
+        Assert.True(Game.Shows("TitleSavedGameDamaged") && Game.Shows(File) && !Game.Shows("TitleConnecteNetwork"));
+
+        Profile.IsEndTutorial = true;
+        Game.PressBack();
+        Game.Settle();
+        Assert.Empty(setAside);
     }
 
     [Fact]

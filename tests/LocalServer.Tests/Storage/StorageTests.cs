@@ -1,3 +1,4 @@
+using System.Net;
 using Microsoft.Data.Sqlite;
 using Toranza.LocalServer.Clubs;
 using Toranza.LocalServer.Storage;
@@ -36,18 +37,15 @@ public class StorageTests : ServerTest
     }
 
     [Theory]
-    [InlineData("PRAGMA user_version = 999")]
-    [InlineData("INSERT INTO documents VALUES ('club', '1', '{\"Name\": \"cut sh')")]
-    [InlineData(null)]
-    public async Task ANewerOrUnreadableDatabaseIsReportedAndLeftAlone(string? change)
+    [InlineData("PRAGMA user_version = 999", StorageFault.Newer)]
+    [InlineData("INSERT INTO documents VALUES ('club', '1', '{\"Name\": \"cut sh')", StorageFault.Damaged)]
+    [InlineData(null, StorageFault.Damaged)]
+    public async Task ANewerOrUnreadableDatabaseIsReportedAndLeftAlone(string? change, StorageFault fault)
     {
         await (await StartOnCopy()).DisposeAsync();
         if (change is not null)
         {
-            using var connection = new SqliteConnection($"Data Source={CopiedDatabase};Pooling=false");
-            connection.Open();
-            using var command = new SqliteCommand(change, connection);
-            command.ExecuteNonQuery();
+            Change(CopiedDatabase, change);
         }
         else
         {
@@ -56,8 +54,48 @@ public class StorageTests : ServerTest
 
         var bytes = File.ReadAllBytes(CopiedDatabase);
 
-        await Assert.ThrowsAsync<StorageException>(StartOnCopy);
+        var refusal = await Assert.ThrowsAsync<StorageException>(StartOnCopy);
+        Assert.Equal((fault, CopiedDatabase), (refusal.Fault, refusal.File));
         Assert.Equal(bytes, File.ReadAllBytes(CopiedDatabase));
+    }
+
+    [Theory]
+    [InlineData("UPDATE documents SET json = '{\"Name\": {}}' WHERE kind = 'club' AND key = $id", "Saved-Game-Damaged")]
+    [InlineData("UPDATE documents SET json = 'null' WHERE kind = 'club' AND key = $id", "Saved-Game-Damaged")]
+    [InlineData("DELETE FROM documents WHERE kind = 'club' AND key = $id", "Saved-Game-Damaged")]
+    public async Task ASavedGameThatCannotBeUsedIsAnsweredAsSuchWithItsFile(string change, string error)
+    {
+        var database = Path.Combine(Server.DataFolder, "toranza.db");
+        await Server.WhileStoppedAsync(() =>
+        {
+            Change(database, change.Replace("$id", $"'{Player.Id}'"));
+            return Task.CompletedTask;
+        });
+
+        var answer = await Player.Patch("/api/team/change/", new { name = "شیران دماوند", logo = 1 })
+            .Expect(HttpStatusCode.ServiceUnavailable);
+
+        Assert.Equal((error, Path.Combine(Server.DataFolder, "toranza.db")), (answer.Text("error"), answer.Text("file")));
+    }
+
+    // The real thing, an immutable file, is tried in the window check: here it would need the rights to make one.
+    [Theory]
+    [InlineData(8, StorageFault.Unwritable)]
+    [InlineData(14, StorageFault.Unwritable)]
+    [InlineData(13, StorageFault.Unwritable)]
+    [InlineData(11, StorageFault.Damaged)]
+    [InlineData(26, StorageFault.Damaged)]
+    [InlineData(19, null)]
+    public async Task OnlyAFailureOfTheFilesIsToldAsOne(int sqliteError, StorageFault? fault)
+    {
+        await (await StartOnCopy()).DisposeAsync();
+        using var database = Database.Open(CopiedDatabase);
+        var failure = new SqliteException("It failed.", sqliteError);
+
+        var told = database.Fault(failure, "cannot be used");
+
+        Assert.Equal(fault, (told as StorageException)?.Fault);
+        Assert.Equal(fault is null ? "" : CopiedDatabase, (told as StorageException)?.File ?? "");
     }
 
     [Fact]
@@ -68,6 +106,14 @@ public class StorageTests : ServerTest
 
         foreach (var file in Directory.GetFiles(Server.DataFolder))
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
+    private static void Change(string database, string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={database};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
     }
 
     private Task<GameServer> StartOnCopy() => GameServer.StartAsync(Copy, Server.Clock, Seeded.Random(1));

@@ -10,7 +10,9 @@ public sealed partial class VelmoBackend
 
     /// <summary>
     /// Sends a request and calls <paramref name="result"/> exactly once, with status zero when no answer came. An expired
-    /// access token is replaced on the way. Only the file mode answers before this returns.
+    /// access token is replaced on the way. Only the file mode answers before this returns. A saved game that the server
+    /// cannot use is the one exception: the game then tells the player so, and neither this request nor any later one goes
+    /// further.
     /// </summary>
     public void RunFunction(Method method, string path, string body, bool withLoading, Action<HttpResponse<string>> result) =>
         Run(new PendingRequest(method, path, body, withLoading, answer => new ReadAnswer(answer.StatusCode, () => result(answer))));
@@ -38,6 +40,12 @@ public sealed partial class VelmoBackend
         if (Server == Server.Local && !Settings.LocalServerAddress.IsCompleted)
             yield return Wait.For(Settings.LocalServerAddress);
 
+        if ((SavedGameTrouble ?? LocalServerTrouble) is { } known)
+        {
+            Drop(request, known);
+            yield break;
+        }
+
         // To the player a local server that failed to start is one more server that does not answer.
         var call = Describe(request);
         var sending = ServerAddress.Length > 0
@@ -53,6 +61,12 @@ public sealed partial class VelmoBackend
         // Reading a long answer, such as a club of hundreds of cards, would hold a whole frame up, so it is read on a worker
         // and handed on in the next frame. A refusal is never long, and may be followed by a second try.
         var response = new HttpResponse<string>((StatusCode)answer.Status, answer.Text);
+        if (Core.SavedGameTrouble.Of(response) is { } told)
+        {
+            Drop(request, told);
+            yield break;
+        }
+
         var isRefused = response.StatusCode == StatusCode.HTTP_401_Unauthorized;
         var reading = !isRefused && answer.Text.Length > LongAnswerLength ? Task.Run(() => request.Read(response)) : null;
         if (reading is not null)
@@ -76,6 +90,19 @@ public sealed partial class VelmoBackend
             if (request.WithLoading)
                 LoadingChanged?.Invoke(false);
         }
+    }
+
+    private SavedGameTrouble? LocalServerTrouble => Server == Server.Local
+        && Settings.LocalServerAddress.Exception?.InnerException is SavedGameException failure
+            ? failure.Trouble
+            : null;
+
+    private void Drop(PendingRequest request, SavedGameTrouble trouble)
+    {
+        if (request.WithLoading)
+            LoadingChanged?.Invoke(false);
+
+        SavedGameBox.Tell(trouble);
     }
 
     private HttpCall Describe(PendingRequest request)

@@ -28,6 +28,9 @@ public sealed partial class VelmoBackend : Node
     public UserClass CurrentUser { get; }
     public ConfigClass RemoteConfig { get; }
 
+    /// <summary>A file that the game keeps cannot be used. Once it is known, no request is sent any more.</summary>
+    public SavedGameTrouble? SavedGameTrouble { get; set; }
+
     public Server Server => Settings.Server;
     public ApkType ApkName => Settings.ApkName;
     public bool DEBUG => Settings.Debug;

@@ -10,6 +10,8 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
     private readonly TextButton btnOk = Ui.MainButton(null);
     private readonly TextButton btnYes = Ui.MainButton(null);
     private readonly TextButton btnNo = Ui.Button(null);
+    private readonly Label txtFile = Ui.Caption().Verbatim().Wrapped().FillX();
+    private readonly Box fileRow;
     private readonly Dialog panel;
 
     // The boxes that this one took the place of. The player never answered them, so those that could be closed count as
@@ -23,7 +25,10 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
 
     public BasicMsgBox()
     {
-        panel = Ui.Dialog(txtTitle, txtDescription.Spaced(top: 14, bottom: 14), Ui.Buttons(btnOk, btnYes, btnNo)).Wide(840);
+        txtFile.IsLeftToRight = true;
+        fileRow = Ui.Well(Ui.Row(txtFile, Ui.IconButton(Icons.Copy, CopyFile, 62))).FillX().Hidden();
+        panel = Ui.Dialog(
+            txtTitle, txtDescription.Spaced(top: 14, bottom: 14), fileRow, Ui.Buttons(btnOk, btnYes, btnNo)).Wide(840);
     }
 
     public MSGActionType MSGActionType { get; private set; }
@@ -48,7 +53,8 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
 
     /// <summary>
     /// Replaces a showing box, whose callback hears false once this one is answered if that box could be closed, or this
-    /// one's answer if it showed the same message. A description that is no key shows as it is.
+    /// one's answer if it showed the same message. A description that is no key shows as it is. A file is shown under it
+    /// as it is, with a button that copies it.
     /// </summary>
     public void Show(
         MSGActionType type,
@@ -58,7 +64,8 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
         bool isExit = true,
         string ok = "OK",
         string yes = "YES",
-        string no = "NO")
+        string no = "NO",
+        string? file = null)
     {
         if (IsShown && btnExit.IsShown && this.callback is { } unanswered)
             replaced.Add((message, unanswered));
@@ -67,12 +74,17 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
         btnExit.IsShown = isExit;
         SetTitle(title);
         SetDescription(description);
+        txtFile.Text = file ?? "";
+        fileRow.IsShown = file is not null;
         btnOk.Caption.Bind(Table, ok);
         btnYes.Caption.Bind(Table, yes);
         btnNo.Caption.Bind(Table, no);
         SetButtons();
         SetActive(true);
     }
+
+    /// <summary>Whether the box shows this file.</summary>
+    public bool IsTelling(string file) => fileRow.IsShown && txtFile.Text == file;
 
     public void OnClick_Ok() => Answer(true);
 
@@ -101,6 +113,12 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
     }
 
     protected override void OnShown() => panel.ScaleTo(1, 0.5f, Ease.OutBack).From(0).InRealTime();
+
+    private void CopyFile()
+    {
+        App.Services.Clipboard.Text = txtFile.Text;
+        ExtensionMethods.ShowAndroidToast("Copied".GetLocalizedString(Table));
+    }
 
     private void CloseIfAllowed()
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Toranza.Game.Shell;
 
@@ -10,6 +11,8 @@ public sealed class FirstLaunchHandler : Node
     // What the configuration may take of a frame, which leaves the rest of it for the loading screen.
     private static readonly TimeSpan ReadingPerFrame = TimeSpan.FromMilliseconds(8);
 
+    private static readonly ConditionalWeakTable<GameSettings, GameSettings> toldSetAside = [];
+
     public static FirstLaunchHandler Instance => App.Scene.Single<FirstLaunchHandler>();
 
     private static UiHandler Navigator => UiHandler.Instance;
@@ -20,6 +23,20 @@ public sealed class FirstLaunchHandler : Node
 
     public void Launch()
     {
+        var settings = VelmoBackend.Instance.Settings;
+        if ((VelmoBackend.Instance.SavedGameTrouble ?? settings.Trouble) is { } trouble)
+        {
+            SavedGameBox.Tell(trouble);
+            return;
+        }
+
+        // Once a run: the settings outlive the scene, which starts again after a long absence.
+        if (settings.SetAsideAs is { } aside && toldSetAside.TryAdd(settings, settings))
+        {
+            SavedGameBox.TellSetAside(aside, Launch);
+            return;
+        }
+
         Log.Info("Loading begins.");
         MetaHandler.Instance.LoadPlayer();
         if (VelmoBackend.Instance.CurrentUser.IsLogin)
@@ -51,6 +68,18 @@ public sealed class FirstLaunchHandler : Node
         VelmoBackend.Instance.LoginRefused += AskForLogin;
         Navigator.ChangeMenu<SplashMenu>();
         SpecialHandler.Instance.ToNextTime(Launch, SplashSeconds);
+
+        // Told as soon as it is known, rather than when the login menu sends its first request.
+        var backend = VelmoBackend.Instance;
+        if (backend.Server == Server.Local)
+        {
+            var address = backend.Settings.LocalServerAddress;
+            StartRoutine(Wait.For(address).Then(() =>
+            {
+                if (address.Exception?.InnerException is SavedGameException failure)
+                    SavedGameBox.Tell(failure.Trouble);
+            }));
+        }
     }
 
     /// <summary>

@@ -1,0 +1,50 @@
+namespace Toranza.Desktop;
+
+/// <summary>Moves a file that the game cannot use out of its way, keeping it whole beside its old place.</summary>
+internal static class SavedGameShelf
+{
+    // What SQLite keeps beside a database: the last commits may be only in the first.
+    private static readonly string[] Companions = ["-wal", "-shm"];
+
+    /// <summary>Returns where the file went. Nothing is ever deleted or written over.</summary>
+    /// <exception cref="IOException">The file could not be moved; it is still where it was.</exception>
+    public static string SetAside(SavedGameTrouble trouble)
+    {
+        var file = trouble.File;
+        var isDatabase = trouble.Fault is SavedGameFault.Damaged or SavedGameFault.Newer;
+        string[] parts = isDatabase ? [file, .. Companions.Select(ending => file + ending)] : [file];
+        var aside = FreeName(file, trouble.Fault == SavedGameFault.Newer ? "newer" : "damaged", parts);
+
+        // All or none: a companion left behind would be taken up, and then written over, by the new saved game.
+        var moved = new List<(string From, string To)>();
+        try
+        {
+            foreach (var part in parts.Where(part => part == file || File.Exists(part)))
+            {
+                File.Move(part, aside + part[file.Length..], overwrite: false);
+                moved.Add((part, aside + part[file.Length..]));
+            }
+        }
+        catch
+        {
+            moved.ForEach(move => File.Move(move.To, move.From, overwrite: false));
+            throw;
+        }
+
+        Log.Warning($"{file} was set aside as {aside}.");
+        Console.Error.WriteLine($"{file} was set aside as {aside}.");
+        return aside;
+    }
+
+    private static string FreeName(string file, string reason, string[] parts)
+    {
+        var aside = $"{file}.{reason}";
+        for (var number = 2; parts.Any(part => Exists(aside + part[file.Length..])); number++)
+            aside = $"{file}.{reason}-{number}";
+
+        return aside;
+    }
+
+    private static bool Exists(string path) => File.Exists(path) || Directory.Exists(path);
+
+}

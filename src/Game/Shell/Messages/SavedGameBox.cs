@@ -1,0 +1,51 @@
+namespace Toranza.Game.Shell;
+
+/// <summary>
+/// Tells the player that a file the game keeps cannot be used, and what he can do: close the game, or, where that loses
+/// nothing, have the file set aside and start again without it. Nothing else goes on while it is shown.
+/// </summary>
+public static class SavedGameBox
+{
+    private static VelmoBackend Backend => VelmoBackend.Instance;
+
+    /// <summary>Shows the box, or the one already told in this scene: a second trouble does not take its place.</summary>
+    public static void Tell(SavedGameTrouble trouble)
+    {
+        trouble = Backend.SavedGameTrouble ??= trouble;
+        if (UiHandler.Instance.MsgBox.IsShown && UiHandler.Instance.MsgBox.IsTelling(trouble.File))
+            return;
+
+        Log.Warning($"Told the player that {trouble.File} cannot be used: {trouble.Fault}.");
+        UiHandler.Instance.Loading.EndLoading();
+
+        var name = trouble.Fault.ToString();
+        // A remote server's files are not on this machine; the login's always are.
+        var isHere = Backend.Server == Server.Local || trouble.Fault == SavedGameFault.LoginBlocked;
+        var setAside = isHere ? Backend.Settings.SetAside : null;
+        if (trouble.MaySetAside && setAside is not null)
+        {
+            var goOn = trouble.Fault is SavedGameFault.Damaged or SavedGameFault.Newer ? "StartNewClub" : "SetAsideAndGoOn";
+            UiHandler.Instance.MsgBox.Show(
+                MSGActionType.Quuestion, $"TitleSavedGame{name}", $"DescriptionSavedGame{name}",
+                isYes => Answer(isYes ? () => setAside(trouble) : null),
+                isExit: false, yes: goOn, no: "Quit", file: trouble.File);
+        }
+        else
+        {
+            UiHandler.Instance.MsgBox.Show(
+                MSGActionType.Info, $"TitleSavedGame{name}", $"DescriptionSavedGame{name}", _ => Answer(null),
+                isExit: false, ok: "Quit", file: trouble.File);
+        }
+    }
+
+    /// <summary>Says where the file of the last start was set aside, and goes on once the player has read it.</summary>
+    public static void TellSetAside(string aside, Action next) => UiHandler.Instance.MsgBox.Show(
+        MSGActionType.Info, "TitleSetAside", "DescriptionSetAside", _ => next(), file: aside);
+
+    // The host sets the file aside once the scene has gone, when nothing holds it open any longer.
+    private static void Answer(Action? setAside)
+    {
+        setAside?.Invoke();
+        App.Stage.Quit();
+    }
+}

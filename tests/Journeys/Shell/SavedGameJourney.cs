@@ -1,0 +1,121 @@
+using Microsoft.Data.Sqlite;
+using Toranza.Game;
+
+namespace Toranza.Journeys;
+
+public class SavedGameJourney : Journey
+{
+    private readonly List<SavedGameTrouble> setAside = [];
+
+    public SavedGameJourney() => Settings = Settings with { SetAside = setAside.Add };
+
+    private string SavedGame => Path.Combine(DataFolder, "toranza.db");
+
+    [Theory]
+    [InlineData("UPDATE documents SET json = '{\"Name\": {}}' WHERE kind = 'club' AND key = $club")]
+    [InlineData("DELETE FROM documents WHERE kind = 'club' AND key = $club")]
+    public void A_damaged_club_is_told_with_its_file_and_a_new_club_starts_once_the_file_is_set_aside(string damage)
+    {
+        StartAtHome();
+        Change(damage);
+        Game.ExpectError("has lost the club record");
+        Game.ExpectError("has a damaged club record");
+
+        // As the player would: the waived daily prize of a journey's restart would meet the damage first.
+        Game.Restart();
+        Game.WaitUntil(() => Game.Shows("TitleSavedGameDamaged", Navigator.MsgBox), what: "the damaged saved game");
+        Assert.True(Game.Shows(SavedGame, Navigator.MsgBox));
+        Assert.False(Game.Shows("TitleConnecteNetwork"));
+        Game.Settle();
+        Game.Snapshot("shell/saved-game-damaged");
+        Game.TapPicture(Icons.Copy, Navigator.MsgBox);
+        Assert.Equal(SavedGame, Platform.Services.Clipboard.Text);
+
+        Answer("TitleSavedGameDamaged", "StartNewClub");
+
+        Assert.Equal([new SavedGameTrouble(SavedGameFault.Damaged, SavedGame)], setAside);
+        Assert.True(Game.Stage.IsQuitRequested);
+    }
+
+    // The server's side, with a file that is truly unwritable, is tried in the window check.
+    [Fact]
+    public void A_saved_game_that_cannot_be_written_is_told_and_only_lets_the_player_quit()
+    {
+        StartAtHome();
+        Http.AnswerOnce("/api/profile/get/", 503, Json.Write(new { error = "Saved-Game-Unwritable", file = SavedGame }));
+
+        Launch();
+        Game.WaitUntil(() => Game.Shows("TitleSavedGameUnwritable", Navigator.MsgBox), what: "the unwritable saved game");
+        Game.Settle();
+        Game.Snapshot("shell/saved-game-unwritable");
+        Assert.False(Game.Shows("StartNewClub", Navigator.MsgBox));
+
+        Answer("TitleSavedGameUnwritable", "Quit");
+
+        Assert.Empty(setAside);
+        Assert.True(Game.Stage.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData(SavedGameFault.Newer, "StartNewClub")]
+    [InlineData(SavedGameFault.KeyDamaged, "SetAsideAndGoOn")]
+    [InlineData(SavedGameFault.Unwritable, null)]
+    public void A_saved_game_that_the_server_could_not_open_is_told_before_anything_is_asked(
+        SavedGameFault fault, string? goOn)
+    {
+        var trouble = new SavedGameTrouble(fault, SavedGame);
+        Settings = Settings with { LocalServerAddress = Task.FromException<string>(new SavedGameException(trouble)) };
+
+        Launch();
+        Game.WaitUntil(() => Game.Shows($"TitleSavedGame{fault}", Navigator.MsgBox), what: $"the {fault} saved game");
+        Game.Settle();
+        Game.Snapshot($"shell/saved-game-{fault}");
+        Game.Pass(3);
+        Assert.False(Navigator.IsLastMenu<LoginMenu>());
+        Assert.True(Game.Shows(SavedGame, Navigator.MsgBox));
+        Assert.Equal(goOn is not null, Game.Shows("StartNewClub", Navigator.MsgBox) || Game.Shows("SetAsideAndGoOn"));
+
+        Answer($"TitleSavedGame{fault}", goOn ?? "Quit");
+
+        Assert.Equal(goOn is null ? [] : [trouble], setAside);
+        Assert.True(Game.Stage.IsQuitRequested);
+    }
+
+    [Fact]
+    public void A_login_that_cannot_be_kept_is_told_at_once_and_the_file_in_its_way_can_be_set_aside()
+    {
+        var vault = Path.Combine(DataFolder, "vault");
+        Settings = Settings with { Trouble = new SavedGameTrouble(SavedGameFault.LoginBlocked, vault) };
+
+        Launch();
+        Answer("TitleSavedGameLoginBlocked", "SetAsideAndGoOn");
+
+        Assert.Equal(vault, Assert.Single(setAside).File);
+        Assert.Empty(Http.CallsTo("/api/profile/create/"));
+    }
+
+    [Fact]
+    public void The_start_after_a_file_was_set_aside_says_where_it_is_and_goes_on()
+    {
+        Settings = Settings with { SetAsideAs = SavedGame + ".damaged" };
+
+        Launch();
+        Game.WaitUntil(() => Game.Shows(SavedGame + ".damaged", Navigator.MsgBox), what: "where the file was set aside");
+        Game.Settle();
+        Game.Snapshot("shell/saved-game-set-aside");
+        Answer("TitleSetAside");
+        Game.WaitFor<LoginMenu>();
+
+        Launch();
+        Game.WaitFor<LoginMenu>();
+        Assert.False(Navigator.MsgBox.IsShown);
+    }
+
+    private void Change(string sql)
+    {
+        using var connection = new SqliteConnection($"Data Source={SavedGame};Pooling=false");
+        connection.Open();
+        using var command = new SqliteCommand(sql.Replace("$club", $"'{ClubId}'"), connection);
+        command.ExecuteNonQuery();
+    }
+}
