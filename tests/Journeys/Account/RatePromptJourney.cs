@@ -38,7 +38,9 @@ public class RatePromptJourney : LeagueJourney
         Assert.Empty(Game.Shown<RateUsUI>());
         TakeLevelUp();
 
+        // The quest's notice that the win brought has slid away before the prompt comes over the page.
         var prompt = Game.WaitFor<RateUsUI>();
+        Assert.Empty(Game.Shown<NotificationUI>());
         Game.Pass(1);
         Game.Snapshot("account/rate-after-level");
         Game.TapText("RateUsLater", prompt);

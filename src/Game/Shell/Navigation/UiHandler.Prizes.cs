@@ -69,7 +69,10 @@ public sealed partial class UiHandler
         return false;
     }
 
-    /// <summary>Runs an action once nothing has been open for a moment, such as after a match and all it brought.</summary>
+    /// <summary>
+    /// Runs an action once nothing has been open for a moment, such as after a match and all it brought. A notice on screen
+    /// counts as open: what comes next would slide in beneath it.
+    /// </summary>
     /// <param name="onTab">Waits, besides, until the player is back on one of the side menu's tabs.</param>
     public void AtRest(Action action, bool onTab = true) => StartRoutine(WaitForRest(action, onTab));
 
@@ -81,7 +84,8 @@ public sealed partial class UiHandler
         {
             yield return Wait.Frame;
             var isOnTab = !onTab || lastMenu is { isActiveSideMenu: true };
-            var isAtRest = CanShowDisplaying && isOnTab && !Loading.IsRun && !MsgBox.IsShown;
+            var isAtRest = CanShowDisplaying && isOnTab && !Loading.IsRun && !MsgBox.IsShown
+                && !NotificationManager.Instance.IsShowing;
             rest = isAtRest ? rest + App.Clock.RealDelta : 0;
         }
 

@@ -20,6 +20,9 @@ public sealed class NotificationManager : Node
 
     public static NotificationManager Instance => App.Scene.Single<NotificationManager>();
 
+    /// <summary>Whether a notice is on screen, sliding in, resting or sliding away.</summary>
+    public bool IsShowing => Children.Count > 0;
+
     /// <summary>Whether the next notice waits until the last one has slid away.</summary>
     public bool WaitForHide { get; set; } = true;
 
