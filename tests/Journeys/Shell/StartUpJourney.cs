@@ -20,7 +20,7 @@ public class StartUpJourney : Journey
 
     // Lists that may be empty: an empty one is taken like any other.
     private static readonly HashSet<string> TakenEmpty =
-        ["winPack", "playersPower", "levelToCredit", "coachList", "leaguePrize", "defaultPlayers", "SeasonPrize"];
+        ["winPack", "coachList", "leaguePrize", "defaultPlayers", "SeasonPrize"];
 
     public static TheoryData<string> StartUpPreferences =>
     [

@@ -137,7 +137,12 @@ public sealed partial class MetaHandler
         ("playersPower", LoadPlayerPowerData),
         ("time_data", () => UnixTimeHandler.Instance.SetTimeData(Read<TimeDataResponse>("time_data"))),
         ("crafting", () => CraftingClass.Clone(Read<CraftingResponse>("crafting").Checked())),
-        ("levelToCredit", () => CreditClass = new CreditClass(Read<List<ItemCreditClassResponse>>("levelToCredit"))),
+        ("levelToCredit", () =>
+        {
+            var levels = Read<List<ItemCreditClassResponse>>("levelToCredit");
+            Filled(levels);
+            CreditClass = new CreditClass(levels);
+        }),
         // The packs are not checked as a whole: a pack that cannot be shown leaves only its own tile out.
         ("packData", () => PackData = WithoutEmptyRows(ReadOptional<PackClass>("packData", () => Log.Info("PackData"), isChecked: false)) ?? PackData),
         ("gameItemData", () => GameItemDataControl.SetLogoPrices(Read<GameItemMeta>("gameItemData"))),
@@ -184,7 +189,10 @@ public sealed partial class MetaHandler
 
     private void LoadPlayerPowerData()
     {
-        playerPowerData = Read<List<PlayerPowerResponse>>("playersPower");
+        // A card is shown only with its power template, so without any the club would come home with no card at all.
+        var templates = Read<List<PlayerPowerResponse>>("playersPower");
+        Filled(templates);
+        playerPowerData = templates;
 
         // Powers are raised in place, so a second pass starts from a fresh catalogue.
         if (hasCataloguePowers)
