@@ -55,7 +55,7 @@ public sealed class GameServer : IAsyncDisposable
         var server = new GameServer(app, database, transactions, tokens);
         try
         {
-            var routes = new Routes(app, transactions, tokens);
+            var routes = new Routes(app, transactions, tokens, HMACSHA256.HashData(signingKey, "kept requests"u8));
             foreach (var feature in features)
                 feature.Map(routes);
 

@@ -16,7 +16,8 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder)
         using var server = options.Server == Server.Local ? new HostedServer(folder.Server, time) : null;
         using var sound = new SoundDevice();
         var settings = CreateSettings(links, server);
-        using var stage = new Stage(CreateServices(sound.Audio), () => new GameScene(settings));
+        var reminders = new TimedNotifier(time, SystemNotifications.Show);
+        using var stage = new Stage(CreateServices(sound.Audio, reminders), () => new GameScene(settings));
 
         var loop = new FrameLoop(window, sound, stage);
         loop.ShowFirstPicture();
@@ -25,7 +26,17 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder)
         server?.Start();
         GameScene.Precompile();
         Precompiler.Start(typeof(LocalServer.GameServer).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly);
-        loop.Run(mustStop: () => server is { HasFailed: true });
+        try
+        {
+            loop.Run(mustStop: () => server is { HasFailed: true });
+        }
+        finally
+        {
+            // Reminders reach the desktop only while the game runs. Those that its quit step hands over would come after
+            // the window has gone, from a game that is no longer there.
+            reminders.Dispose();
+        }
+
         server?.ThrowIfFailed();
         Log.Info("The game was closed.");
     }
@@ -44,7 +55,7 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder)
         MailInboxUrl = links.MailInboxUrl,
     };
 
-    private Services CreateServices(IAudio audio) => new()
+    private Services CreateServices(IAudio audio, INotifier reminders) => new()
     {
         Time = time,
 #pragma warning disable RS0030 // The game's random numbers start here; everything else draws from these.
@@ -58,7 +69,7 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder)
         Audio = audio,
         Clipboard = new SystemClipboard(),
         Opener = new LinkOpener(url => SDL_OpenURL(url)),
-        Notifier = new TimedNotifier(time, SystemNotifications.Show),
+        Notifier = reminders,
         Analytics = new FileAnalytics(new RollingFile(folder.Analytics, AnalyticsMaxBytes), time),
         Device = Device.Load(folder.DeviceId),
     };

@@ -93,6 +93,9 @@ internal sealed unsafe class FrameLoop(GameWindow window, SoundDevice sound, Sta
                 case SDL_EVENT_WINDOW_RESTORED or SDL_EVENT_WINDOW_MAXIMIZED when stage.IsPaused:
                     Resume();
                     break;
+                case SDL_EVENT_WINDOW_RESIZED:
+                    window.KeepSmallestSize(happening.window.data1, happening.window.data2);
+                    break;
                 case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     window.MarkExposed();
                     break;

@@ -5,8 +5,6 @@ internal sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Toranza";
 
-    private const int MinWidth = 640;
-    private const int MinHeight = 360;
     private const int IconSide = 256;
     private const float UsualRefreshRate = 60;
 
@@ -28,7 +26,7 @@ internal sealed unsafe class GameWindow : IDisposable
         };
 
         SetIcon(icon);
-        SDL_SetWindowMinimumSize(screen.Window, MinWidth, MinHeight);
+        SDL_SetWindowMinimumSize(screen.Window, Canvas.SmallestWindowWidth, Canvas.SmallestWindowHeight);
         SDL_ShowWindow(screen.Window);
     }
 
@@ -50,6 +48,21 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         FollowInput(stage.Scene.Input);
         return screen.Paint(stage);
+    }
+
+    /// <summary>
+    /// Grows the window back to the smallest size at which the screens read, where a desktop that ignores the smallest size
+    /// let it shrink further. A maximised or full window is left as the desktop made it.
+    /// </summary>
+    public void KeepSmallestSize(int width, int height)
+    {
+        const SDL_WindowFlags givenByTheDesktop = SDL_WindowFlags.SDL_WINDOW_MAXIMIZED | SDL_WindowFlags.SDL_WINDOW_FULLSCREEN;
+        if ((width >= Canvas.SmallestWindowWidth && height >= Canvas.SmallestWindowHeight)
+            || (SDL_GetWindowFlags(screen.Window) & givenByTheDesktop) != 0)
+            return;
+
+        SDL_SetWindowSize(
+            screen.Window, Math.Max(width, Canvas.SmallestWindowWidth), Math.Max(height, Canvas.SmallestWindowHeight));
     }
 
     /// <summary>The desktop lost the window's picture, so the next <see cref="Show"/> sends all of it again.</summary>

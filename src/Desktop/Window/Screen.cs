@@ -76,6 +76,8 @@ internal abstract unsafe class Screen(SDL_Window* window) : IDisposable
         if (SDL_GetDisplayUsableBounds(display, &room))
             width = Math.Min(width, Math.Min(room.w, room.h * aspect));
 
+        width = Math.Max(width, Canvas.SmallestWindowWidth);
+
         return new SKSizeI((int)MathF.Round(width), (int)MathF.Round(width / aspect));
     }
 }

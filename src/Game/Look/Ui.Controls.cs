@@ -45,11 +45,14 @@ public static partial class Ui
             CaretColor = Theme.Accent,
         };
         input.FocusChanged += hasFocus => input.Style = hasFocus ? Surfaces.FocusedField : Surfaces.Field;
+        input.Refused += _ => ExtensionMethods.ShowAndroidToast("CharacterNotDrawn".GetLocalizedString());
         return input.FillX().Tall(Theme.ControlHeight).Padded(24, 12);
     }
 
     /// <summary>A control under its caption.</summary>
-    public static Column Field(string captionKey, Node control) => Lines(Caption(captionKey).FillX(), control).Gapped(4).FillX();
+    public static Column Field(string captionKey, Node control) => Field(Caption(captionKey), control);
+
+    public static Column Field(Label caption, Node control) => Lines(caption.FillX(), control).Gapped(4).FillX();
 
     public static Picker DropDown() => new();
 

@@ -15,6 +15,9 @@ public sealed class MainMenu() : BaseMenu(NameMenu.Main, isSideTab: true)
 
     public PreviewWinPack PreviewWinPack { get; } = new();
 
+    // Everything here is tapped, but for the room in the friendly match's header between its help and its title.
+    public override IEnumerable<Node> NoticeKeepsClear => [OfferIconHandler, PreviewWorldGame, PreviewWinPack, .. LogisticGame.TopTaps];
+
     public override void Init()
     {
         ProfileHandler.Instance.Profile.EnergyFill.ReCalc();

@@ -5,9 +5,11 @@ namespace Toranza.LocalServer.Hosting;
 
 /// <summary>
 /// Where features declare their paths. A handler returns the body of a 200, or a <see cref="Reply"/> for another status;
-/// it throws a <see cref="Refusal"/> to answer 400 and undo whatever it had changed.
+/// it throws a <see cref="Refusal"/> to answer 400 and undo whatever it had changed. A club's POST or PATCH sent again
+/// under its <see cref="RequestKey"/> gets the first answer, and its handler does not run again.
 /// </summary>
-public sealed class Routes(WebApplication app, Transactions transactions, Tokens tokens)
+/// <param name="seal">The secret under which the requests of kept answers are recorded; see <see cref="RequestKey"/>.</param>
+public sealed class Routes(WebApplication app, Transactions transactions, Tokens tokens, byte[] seal)
 {
     private const int MaxVersionLength = 32;
 
@@ -57,10 +59,21 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
         app.MapMethods(path, [method], async context =>
         {
             var clubId = await tokens.ReadAccessAsync(BearerToken(context));
-            var body = await Wire.ReadAsync<TBody>(context.Request);
-            var reply = await transactions.RunAsync(clubId, call => Reply.From(handler(call, body)), AppVersion(context));
+            var text = await Wire.ReadTextAsync(context.Request);
+            var (body, key) = (Wire.Parse<TBody>(text), RequestKey.Of(context.Request, text, seal));
+            var reply = await transactions.RunAsync(clubId, call => Answer(call, key, () => handler(call, body)), AppVersion(context));
             await reply.SendAsync(context.Response);
         });
+
+    private static Reply Answer(Call call, RequestKey? key, Func<object> handle)
+    {
+        if (key?.Repeat(call) is { } first)
+            return first;
+
+        var reply = Reply.From(handle());
+        key?.Keep(call, reply);
+        return reply;
+    }
 
     private static string BearerToken(HttpContext context) =>
         context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "";

@@ -24,15 +24,29 @@ public static class Wire
         RespectRequiredConstructorParameters = true,
     };
 
-    internal static async Task<T> ReadAsync<T>(HttpRequest request)
+    internal static async Task<T> ReadAsync<T>(HttpRequest request) => Parse<T>(await ReadTextAsync(request));
+
+    internal static async Task<string> ReadTextAsync(HttpRequest request)
     {
         try
         {
             using var reader = new StreamReader(request.Body);
-            var text = (await reader.ReadToEndAsync()).Trim();
+            return await reader.ReadToEndAsync();
+        }
+        catch (BadHttpRequestException)
+        {
+            throw new Refusal(Errors.BadRequest);
+        }
+    }
+
+    internal static T Parse<T>(string body)
+    {
+        try
+        {
+            var text = body.Trim();
             return JsonSerializer.Deserialize<T>(text is "" or "null" or "\"\"" ? "{}" : text, Strict)!;
         }
-        catch (Exception failure) when (failure is JsonException or BadHttpRequestException)
+        catch (JsonException)
         {
             throw new Refusal(Errors.BadRequest);
         }

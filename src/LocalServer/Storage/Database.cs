@@ -16,6 +16,12 @@ public sealed class Database : IDisposable
         CREATE TABLE world (id BLOB NOT NULL);
         INSERT INTO world VALUES (randomblob(16));
         """,
+        """
+        CREATE TABLE answers (
+            club TEXT NOT NULL, key TEXT NOT NULL, request TEXT NOT NULL, status INTEGER NOT NULL, body BLOB NOT NULL,
+            at INTEGER NOT NULL, PRIMARY KEY (club, key));
+        CREATE INDEX answers_by_age ON answers (at);
+        """,
     ];
 
     private readonly SqliteConnection connection;

@@ -63,6 +63,29 @@ public sealed class Store(SqliteTransaction transaction) : IDisposable
     public int NextId(string sequence) => (int)(long)Execute(
         "INSERT INTO sequences VALUES (?1, 1) ON CONFLICT DO UPDATE SET last = last + 1 RETURNING last", sequence)!;
 
+    /// <summary>The answer kept for a request that a club sent under a key of its own, while it is kept.</summary>
+    public KeptAnswer? FindAnswer(string club, string key)
+    {
+        using var command = Command("SELECT request, status, body FROM answers WHERE club = ?1 AND key = ?2", club, key);
+        using var row = command.ExecuteReader();
+        return row.Read() ? new KeptAnswer(row.GetString(0), row.GetInt32(1), (byte[])row.GetValue(2)) : null;
+    }
+
+    public void KeepAnswer(string club, string key, KeptAnswer answer, long at)
+    {
+        using var command = Command(
+            "INSERT INTO answers VALUES (?1, ?2, ?3, ?4, ?5, ?6) ON CONFLICT DO NOTHING",
+            club, key, answer.Request, answer.Status, answer.Body, at);
+        command.ExecuteNonQuery();
+    }
+
+    /// <summary>Forgets every club's answers that were kept at a moment or before it.</summary>
+    public void DropAnswersUntil(long moment)
+    {
+        using var command = Command("DELETE FROM answers WHERE at <= ?1", moment);
+        command.ExecuteNonQuery();
+    }
+
     public void Commit()
     {
         foreach (var ((kind, key), (document, stored)) in open)
@@ -82,10 +105,19 @@ public sealed class Store(SqliteTransaction transaction) : IDisposable
 
     private object? Execute(string sql, params string[] values)
     {
-        using var command = new SqliteCommand(sql, transaction.Connection, transaction);
+        using var command = Command(sql, values);
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Command(string sql, params object[] values)
+    {
+        var command = new SqliteCommand(sql, transaction.Connection, transaction);
         for (var i = 0; i < values.Length; i++)
             command.Parameters.AddWithValue($"?{i + 1}", values[i]);
 
-        return command.ExecuteScalar();
+        return command;
     }
 }
+
+/// <summary>The first answer to a request, kept for its repeats: what was asked, and the status and body of the reply.</summary>
+public sealed record KeptAnswer(string Request, int Status, byte[] Body);

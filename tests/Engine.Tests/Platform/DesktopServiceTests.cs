@@ -21,6 +21,24 @@ public class DesktopServiceTests
         Assert.Equal(["overdue", "soon"], shown);
     }
 
+    // No notification can come from a game that has ended, so none is held for it or given to the desktop once it is closed.
+    [Fact]
+    public void AClosedNotifierShowsNothingMore()
+    {
+        var time = new FakeTimeProvider();
+        var shown = new List<string>();
+        var notifier = new TimedNotifier(time, (notification, _) => shown.Add(notification.Title));
+        notifier.Register(new NotificationChannel("Return", "Return", "", NotificationImportance.Default));
+        notifier.Schedule(new LocalNotification("Return", "before", "", time.GetUtcNow().AddSeconds(3)));
+
+        notifier.Dispose();
+        notifier.Schedule(new LocalNotification("Return", "overdue", "", time.GetUtcNow().AddMinutes(-5)));
+        notifier.Schedule(new LocalNotification("Return", "after", "", time.GetUtcNow().AddSeconds(3)));
+        time.Advance(TimeSpan.FromDays(1));
+
+        Assert.Empty(shown);
+    }
+
     [Theory]
     [InlineData("https://example.org/a b", "https://example.org/a%20b")]
     [InlineData("mailto:help@example.org?subject=Hi%20there", "mailto:help@example.org?subject=Hi%20there")]

@@ -69,14 +69,48 @@ public sealed class TextInputTests : IDisposable
     {
         List<string> changes = [];
         input.Changed += changes.Add;
-        input.MaxLength = 6;
+        input.MaxLength = 8;
         game.Platform.Clipboard.Text = "ab\r\ncd🏐e";
 
         game.Press(new KeyPress(Key.V, Control: true));
         game.Type("12");
         game.Type("3");
 
-        Assert.Equal(["ab cd", "ab cd1"], changes);
+        Assert.Equal(["ab cd🏐e", "ab cd🏐e1"], changes);
+    }
+
+    // The limit counts what is drawn: an emoji with its modifier is one character, a letter with its vowel mark one, a
+    // half-space none.
+    [Theory]
+    [InlineData("ab👍🏽cd", "ab👍🏽")]
+    [InlineData("بَبِبُب", "بَبِبُ")]
+    [InlineData("می\u200Cروم", "می\u200Cر")]
+    [InlineData("\u200F\u200Cabcd", "\u200Cabc")]
+    public void TheLimitCountsCharactersAsTheyAreDrawn(string typed, string kept)
+    {
+        input.MaxLength = 3;
+
+        game.Type(typed);
+
+        Assert.Equal(kept, input.Text);
+    }
+
+    [Fact]
+    public void ACharacterThatNoFontHasIsRefusedWhetherTypedOrPasted()
+    {
+        List<string> refused = [];
+        input.Refused += refused.Add;
+        game.Platform.Clipboard.Text = "中b";
+
+        game.Type("a😀");
+        game.Press(new KeyPress(Key.V, Control: true));
+        game.Type("🏐");
+
+        Assert.Equal(("ab🏐", "😀|中"), (input.Text, string.Join('|', refused)));
+
+        input.IsMasked = true;
+        game.Type("中");
+        Assert.Equal(("ab🏐中", 2), (input.Text, refused.Count));
     }
 
     [Fact]

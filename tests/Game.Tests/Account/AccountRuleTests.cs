@@ -91,7 +91,7 @@ public class AccountRuleTests : GameTest
     {
         Meta.RateUs.AddLevel(40);
         Assert.True(Meta.RateUs.isShowLike());
-        UiHandler.Instance.OnNextPopup();
+        Game.WaitFor<RateUsUI>();
 
         Game.TapText("RateUsNow");
 

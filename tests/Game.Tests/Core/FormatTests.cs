@@ -20,6 +20,23 @@ public class FormatTests
     public void Short_numbers_never_round_up(int number, string expected) => Assert.Equal(expected, number.ToSymbolic());
 
     [Theory]
+    [InlineData(49f, "49")]
+    [InlineData(49.12f, "49.1")]
+    [InlineData(49.05f, "49")]
+    [InlineData(49.15f, "49.2")]
+    [InlineData(99.96f, "100")]
+    public void A_rating_has_one_decimal_halves_to_even_and_none_when_whole(float rating, string expected) =>
+        Assert.Equal(expected, rating.ToRating());
+
+    [Theory]
+    [InlineData(3, 0, "", "3-0")]
+    [InlineData(0, 3, "", "0-3")]
+    [InlineData(25, 21, "<color=green>", "<color=green>25</color>-21")]
+    [InlineData(13, 12, "", "13-12")]
+    public void A_score_puts_the_first_club_first_with_a_hyphen(int first, int second, string tag, string expected) =>
+        Assert.Equal(expected, first.ToScore(second, tag));
+
+    [Theory]
     [InlineData(0, "", "", "0s", "")]
     [InlineData(65, "1m 5s", "1m 05s", "1m 5s", "1 دقیقه")]
     [InlineData(600, "10m ", "10m ", "10m ", "10 دقیقه")]

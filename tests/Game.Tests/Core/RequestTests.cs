@@ -5,6 +5,7 @@ public class RequestTests : GameTest
     private const string Path = "/api/thing/";
     private const string RefreshPath = "/api/jwt/refresh/";
     private const string Expired = """{"code":"token_not_valid"}""";
+    private const string KeyHeader = VelmoBackend.IdempotencyKeyHeader;
     private const string StoredLogin = """{"IsLogin":true,"AccessToken":"old-access","RefreshToken":"my-refresh"}""";
 
     private bool isLoading;
@@ -180,6 +181,90 @@ public class RequestTests : GameTest
 
         Assert.Equal((status, body), ((int)reply.StatusCode, reply.Body));
     }
+
+    [Theory]
+    [InlineData(Method.POST, Path, true)]
+    [InlineData(Method.PATCH, Path, true)]
+    [InlineData(Method.GET, Path, false)]
+    [InlineData(Method.PUT, Path, false)]
+    [InlineData(Method.DELETE, Path, false)]
+    [InlineData(Method.POST, "/api/jwt/login/", false)]
+    [InlineData(Method.POST, "/api/profile/create/", false)]
+    [InlineData(Method.POST, "/api/user/forget/", false)]
+    [InlineData(Method.POST, "/api/user/resetpassword/", false)]
+    public void Only_a_request_that_changes_the_club_goes_under_a_key(Method method, string path, bool isKeyed)
+    {
+        Http.Answer(path, 200, "{}");
+        Await<HttpResponse<string>>(done => Backend.RunFunction(method, path, """{"size":1}""", done));
+
+        var headers = Assert.Single(Http.CallsTo(path)).Headers;
+        Assert.Equal(isKeyed, headers.TryGetValue(KeyHeader, out var key));
+        Assert.Matches(isKeyed ? "^\"[0-9a-f-]{36}\"$" : "^$", key ?? "");
+    }
+
+    [Theory]
+    [InlineData(0, "", true)]
+    [InlineData(500, "", true)]
+    [InlineData(502, "<html>Bad gateway</html>", true)]
+    [InlineData(504, "", true)]
+    [InlineData(201, "<html>Sign in to the hotel's network</html>", true)]
+    [InlineData(201, """{"size":"large"}""", true)]
+    [InlineData(201, "", true)]
+    [InlineData(201, """{"size":3}""", false)]
+    [InlineData(400, """{"error":"Taken"}""", false)]
+    [InlineData(401, """{"code":"user_inactive"}""", false)]
+    [InlineData(404, "", false)]
+    [InlineData(422, """{"error":"Idempotency-Key-Reused"}""", false)]
+    public void A_request_sent_again_after_no_readable_answer_goes_under_its_first_key(int status, string body, bool isSame)
+    {
+        Game.ExpectError(UnreadableAnswer.Marker);
+        Http.AnswerOnce(Path, status, body).Answer(Path, 201, """{"size":3}""");
+
+        Array.ForEach([1, 1, 1], size => Buy(new { size }));
+
+        var keys = KeysOf(Path);
+        Assert.Equal(isSame, keys[0] == keys[1]);
+        Assert.NotEqual(keys[1], keys[2]);
+    }
+
+    [Fact]
+    public void Two_lost_requests_keep_their_keys_until_the_server_answers_for_the_club()
+    {
+        Http.AnswerOnce(Path, 0).AnswerOnce(Path, 0).Answer(Path, 201, """{"size":3}""");
+
+        Array.ForEach([1, 2, 2, 1, 1], size => Buy(new { size }));
+
+        // The first is forgotten once the server has answered the second: a player who asks again asks anew.
+        var keys = KeysOf(Path);
+        Assert.Equal([keys[0], keys[1], keys[3], keys[4]], keys.Distinct());
+        Assert.Equal(keys[1], keys[2]);
+    }
+
+    [Fact]
+    public void A_request_sent_again_with_a_renewed_token_keeps_its_key()
+    {
+        Http.AnswerOnce(Path, 401, Expired).Answer(Path, 201, """{"size":3}""").Answer(RefreshPath, 200, """{"access":"new"}""");
+
+        Assert.Equal(3, Buy(new { size = 1 }).SerializedBody!.size);
+
+        Assert.Single(KeysOf(Path).Distinct(), key => key is not null);
+        Assert.DoesNotContain(KeyHeader, Assert.Single(Http.CallsTo(RefreshPath)).Headers.Keys);
+    }
+
+    [Fact]
+    public void The_debug_log_tells_a_request_sent_again_under_its_first_key()
+    {
+        Restart(new GameSettings { Debug = true });
+        Http.AnswerOnce(Path, 0).Answer(Path, 201, """{"size":3}""");
+
+        Array.ForEach([1, 1, 1], size => Buy(new { size }));
+
+        Assert.Single(LogTexts, text => text == $"POST {Path} is sent again under its first {KeyHeader}");
+    }
+
+    private HttpResponse<Thing> Buy(object request) => Await<HttpResponse<Thing>>(done => Backend.Post(Path, request, done));
+
+    private List<string?> KeysOf(string path) => Http.CallsTo(path).Select(call => call.Headers.GetValueOrDefault(KeyHeader)).ToList();
 
     private HttpResponse<Thing> Fetch() => Await<HttpResponse<Thing>>(done => Backend.Get(Path, done));
 

@@ -41,6 +41,28 @@ public class ScrollerTests : GameTest
         Assert.Equal(goal, list.Position, 0.01f);
     }
 
+    // A glide may leave out a short move, but a jump at once lands where it was sent, near or far.
+    [Theory]
+    [InlineData(Axis.Vertical, 3, 280, 300)]
+    [InlineData(Axis.Vertical, 3, 324, 300)]
+    [InlineData(Axis.Vertical, 8, 590, 600)]
+    [InlineData(Axis.Horizontal, 2, 210, 200)]
+    [InlineData(Axis.Horizontal, 3, 0, 300)]
+    public void A_jump_without_a_duration_lands_on_the_item(Axis axis, int item, float from, float goal)
+    {
+        var view = axis == Axis.Vertical
+            ? new ScrollView(axis, new Column(items)).Sized(Item, View)
+            : new ScrollView(axis, new Row(items)).Sized(View, Item);
+        var list = Show(view, from);
+
+        if (axis == Axis.Vertical)
+            list.ScrollerVertical(items[item], duration: 0);
+        else
+            list.ScrollerHorizontal(items[item], duration: 0);
+
+        Assert.Equal(goal, list.Position, 0.01f);
+    }
+
     private static ScrollView Show(ScrollView list, float position)
     {
         App.Scene.Overlay.Add(list);

@@ -19,6 +19,20 @@ public class RewardValueTests : GameTest
         Assert.Equal(expected, new CostShopResponse(1500, currency).GetClass().GetPrice());
 
     [Theory]
+    [InlineData(CurrencyType.Post, "OH", 4, "4 امتیاز پست دریافت‌کننده")]
+    [InlineData(CurrencyType.Post, "L", 1, "1 امتیاز پست لیبرو")]
+    [InlineData(CurrencyType.Coin, null, 500, "×500 سکه")]
+    public void A_granted_currency_says_how_much_of_what(CurrencyType type, string? post, int amount, string expected)
+    {
+        var cell = new ItemCurrencyReward();
+        UiHandler.Instance.MenuRoot.Add(cell);
+
+        cell.InitPost(new ItemResponse(type, amount, 0) { extra_string = post });
+
+        Assert.Equal(expected, string.Join(' ', cell.FindAll<Label>().Where(label => label.IsShown).Select(label => label.PlainText)));
+    }
+
+    [Theory]
     [InlineData("""{"coin":33,"coin_ref":"WinSupplies"}""", 1, 33)]
     [InlineData("""{"coin":50,"coin_ref":"WinSupplies"}""", 9, 150)]
     [InlineData("""{"coin_ref":"WinSupplies"}""", 2, 300)]
@@ -210,5 +224,11 @@ public class RewardValueTests : GameTest
         Assert.Equal((width, perRow, rows), (list.Size.X, lines[0].Count(), lines.Count));
         Assert.Contains($"Available Width: {width}, Cells Per Row: {perRow}", LogTexts);
         Assert.Equal(fewest <= 0, LogTexts.Contains("Invalid cells per row count, using default value 1"));
+
+        // However many a row must hold, no card covers its neighbour or leaves the grid.
+        Assert.All(lines, line => Assert.All(
+            line.OrderBy(card => card.WorldRect.Left).Zip(line.OrderBy(card => card.WorldRect.Left).Skip(1)),
+            pair => Assert.True(pair.First.WorldRect.Right <= pair.Second.WorldRect.Left + 0.5f, $"{pair.First.WorldRect} over {pair.Second.WorldRect}")));
+        Assert.All(list.Cells, card => Assert.True(card.WorldRect.Left >= list.WorldRect.Left - 0.5f, $"{card.WorldRect} out of {list.WorldRect}"));
     }
 }

@@ -62,26 +62,23 @@ public class StandingsTests : GameTest
     }
 
     [Theory]
-    [InlineData(1, "1 ST")]
-    [InlineData(2, "2 ND")]
-    [InlineData(3, "3 RD")]
-    [InlineData(4, "4 TH")]
-    [InlineData(11, "11 TH")]
-    [InlineData(12, "12 TH")]
-    [InlineData(13, "13 TH")]
-    [InlineData(21, "21 ST")]
-    [InlineData(22, "22 ND")]
-    [InlineData(23, "23 RD")]
-    public void The_home_tile_spells_the_players_rank_with_its_own_ending(int rank, string shown)
+    [InlineData(1, 3, "2 پله صعود")]
+    [InlineData(3, 1, "2 پله سقوط")]
+    [InlineData(8, 7, "1 پله سقوط")]
+    [InlineData(2, 2, "0 پله صعود")]
+    public void The_home_tile_shows_the_rank_among_the_clubs_and_a_move_without_a_sign(int rank, int before, string moved)
     {
         LoadClub();
-        var ahead = Enumerable.Range(1, rank - 1).Select(club => new TableRank($"{club}", 0) { win = 1 });
-        Profile.LeagueClass.members = [.. ahead, new TableRank(Backend.CurrentUser.UserId, 0)];
+        var others = Enumerable.Range(1, 7).Select(club => new TableRank($"{club}", 0) { win = club <= rank - 1 ? 1 : 0 });
+        Profile.LeagueClass.members = [.. others.Take(rank - 1), new TableRank(Backend.CurrentUser.UserId, 0), .. others.Skip(rank - 1)];
+        App.Services.Prefs.SetInt(LeagueClass.LastRankKey, before);
         var tile = Game.Get<Leagues.League>().PreviewLeaderBordLeague;
 
         tile.Init();
 
-        Assert.Contains(shown, tile.FindAll<Label>().Select(label => label.PlainText));
+        var shown = tile.FindAll<Label>().Where(label => label.IsShown).Select(label => label.PlainText).ToList();
+        Assert.Equal([$"{rank}", "از 8 تیم", moved], shown.Intersect([$"{rank}", "از 8 تیم", moved, $"-{rank - before}"]));
+        Assert.DoesNotContain(shown, text => text.Contains('-', StringComparison.Ordinal) || text.Any(char.IsAsciiLetter));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Newtonsoft.Json.Linq;
 using Toranza.Driver;
 
 namespace Toranza.Game.Tests;
@@ -15,10 +16,6 @@ public partial class WordingTests
     private const string Joining = "بپتثجچحخسشصضطظعغفقکگلمنهی";
 
     private static readonly StringTables Strings = new(ContentFolder.Shipped);
-
-    // These few read as the game has always shown them, word for word, oddities included.
-    private static readonly HashSet<string> KeptAsWritten =
-        ["ExchangeSilver", "ExchangeLegendry", "QuestFinishedBanner", "WorldLocked", "WorldAlreadyPlayed", "YourClubSuffix"];
 
     // An English word spelt in Persian letters, and the entry that holds the Persian word for it.
     private static readonly (string Spelling, string Key)[] Borrowed =
@@ -65,12 +62,33 @@ public partial class WordingTests
         .Select(entry => entry.Key));
 
     [Fact]
+    public void An_exchange_is_named_after_the_rarity_as_the_cards_name_it() => Assert.Equal(
+        Rarities.Select(rarity => $"مبادلهٔ {Strings.Get("UI", rarity)}"),
+        Rarities.Select(rarity => Strings.Get("UI", $"Exchange{rarity}")));
+
+    [Fact]
+    public void A_clubs_name_joins_a_word_ending_in_heh_to_the_next_with_the_ezafe()
+    {
+        var rivals = JObject.Parse(ContentFolder.Shipped.ReadText("data/server/clubs.json"))["clubs"]!.Select(club => (string)club["name"]!);
+        var juniors = Strings.Entries.Where(entry => entry.Table == "TutorialV2" && entry.Key.StartsWith("Club", StringComparison.Ordinal));
+
+        Assert.DoesNotContain(rivals.Concat(juniors.Select(entry => entry.Text)), name => MissingEzafe().IsMatch(name));
+    }
+
+    [Fact]
     public void The_game_speaks_to_the_player_as_one_friend_to_another() => Assert.Empty(Sentences()
         .Where(entry => PoliteYou().IsMatch(entry.Text))
         .Select(entry => entry.Key));
 
     private static IEnumerable<(string Table, string Key, string Text)> Sentences() =>
-        Strings.Entries.Where(entry => entry.Table != "PlayerName" && !KeptAsWritten.Contains(entry.Key));
+        Strings.Entries.Where(entry => entry.Table != "PlayerName");
+
+    private static string[] Rarities => ["Bronze", "Silver", "Gold", "Ultra", "Elite", "SuperElite", "Legendry"];
+
+    // A word that ends in a silent heh and is followed by the place or the thing it belongs to. After a long vowel the heh
+    // is spoken (شکوه، کوه، شاه) and takes its ezafe unwritten.
+    [GeneratedRegex(@"(?<=\p{IsArabic})(?<![اآو])ه (?=\p{IsArabic})")]
+    private static partial Regex MissingEzafe();
 
     [GeneratedRegex(@"[×+\-−=/،؛,]\s*$|×(?![\d{])")]
     private static partial Regex StraySign();

@@ -57,6 +57,30 @@ public class PopupSequenceTests : GameTest
         Assert.Empty(Settled());
     }
 
+    // Their No plays the match or goes on without the coach, which the player could not undo.
+    [Theory]
+    [InlineData(nameof(MsgHandler.ShowLowTeamProgress))]
+    [InlineData(nameof(MsgHandler.ShowHasAnalyz))]
+    [InlineData(nameof(MsgHandler.ShowHasTask))]
+    public void The_back_key_leaves_a_question_without_a_close_button_to_its_buttons(string question)
+    {
+        Action<Action<bool>> ask = question switch
+        {
+            nameof(MsgHandler.ShowLowTeamProgress) => MsgHandler.Instance.ShowLowTeamProgress,
+            nameof(MsgHandler.ShowHasAnalyz) => MsgHandler.Instance.ShowHasAnalyz,
+            _ => MsgHandler.Instance.ShowHasTask,
+        };
+        Open<InfoHandler>();
+        ask(isYes => notes.Add($"{isYes}"));
+
+        Game.PressBack();
+        Game.Settle();
+
+        Assert.True(Navigator.MsgBox.IsShown);
+        Assert.Equal([Second], Settled());
+        Assert.Empty(notes);
+    }
+
     [Fact]
     public void End_actions_run_once_in_order_and_one_that_opens_nothing_does_not_stall_the_sequence()
     {

@@ -27,6 +27,41 @@ public class RequestFailureTests : GameTest
         Assert.Equal(requests, Http.CallsTo(PurchasePath).Count);
     }
 
+    // A refusal that the game expects tells the player how things stand: nothing broke, and nothing in the log says so.
+    [Theory]
+    [InlineData("Taken", "Taken")]
+    [InlineData("not-found", "NotFound")]
+    [InlineData("Not-Prize", "NotPrize")]
+    [InlineData("Username-Already-Taken", "UsernameAlreadyTaken")]
+    [InlineData("Strange-Code", "DescriptionError")]
+    public void An_expected_refusal_is_titled_as_a_note_and_logs_no_error(string code, string description)
+    {
+        const string path = "/api/profile/winpacktakenprize/";
+        Http.Answer(path, 400, $$"""{"error":"{{code}}"}""");
+        Game.LogLines.Clear();
+
+        Backend.Post<WinPackTakenPrizeResponse>(path, new WinPackTakenPrizeRequest(1), RequestFailure.Show);
+        Game.Settle();
+
+        var isFault = description == "DescriptionError";
+        Assert.True(Game.Shows(description, Box));
+        Assert.Equal(isFault, Game.Shows("Error", Box));
+        Assert.Equal(!isFault, Game.Shows("Attention", Box));
+        Assert.Equal(isFault, LogTexts.Any(text => text.Contains("Error", StringComparison.OrdinalIgnoreCase)));
+    }
+
+    [Fact]
+    public void A_rung_not_yet_won_says_so_as_a_note()
+    {
+        Game.LogLines.Clear();
+
+        MsgHandler.Instance.ShowNotWin();
+        Game.Settle();
+
+        Assert.True(Game.Shows("NotWin", Box) && Game.Shows("Attention", Box));
+        Assert.DoesNotContain(LogTexts, text => text.Contains("Error", StringComparison.OrdinalIgnoreCase));
+    }
+
     [Fact]
     public void The_last_season_is_asked_for_until_it_comes_however_the_box_is_dismissed()
     {
@@ -78,6 +113,24 @@ public class RequestFailureTests : GameTest
         Dismiss(NetworkTitle, pressesOk);
 
         Assert.Equal((takes, givenUp), (Http.CallsTo("/api/seasons/take/").Count, gaveUp));
+    }
+
+    // OK sends both again before the server can answer either, so an answer to one cannot make the other look new.
+    [Fact]
+    public void Two_lost_requests_that_share_the_network_box_go_again_under_their_first_keys()
+    {
+        const string takePath = "/api/seasons/take/";
+        foreach (var path in new[] { takePath, PurchasePath })
+            Http.AnswerOnce(path, 500).Answer(path, 400, """{"error":"Not-Enough-Gem"}""");
+
+        Meta.Season.Take(3, _ => Assert.Fail("Nothing was granted."), giveUp: () => { });
+        Game.Settle();
+        ShopHandler.Instance.ApplyPurchese(new ShopItemClass(ShopSku.ShopGold1, new(), new()));
+        Dismiss(NetworkTitle, isOk: true);
+
+        Assert.All([takePath, PurchasePath], path => Assert.Single(
+            Http.CallsTo(path).Select(call => call.Headers[VelmoBackend.IdempotencyKeyHeader]).Distinct()));
+        Assert.Equal(4, Http.CallsTo(takePath).Count + Http.CallsTo(PurchasePath).Count);
     }
 
     // "No" to the league match question plays the match, so an answer the player never gave must not reach it.

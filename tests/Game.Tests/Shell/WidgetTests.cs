@@ -287,6 +287,17 @@ public class WidgetTests : GameTest
         Assert.Equal(groups, arrivals);
     }
 
+    [Theory]
+    [InlineData(-1f)]
+    [InlineData(-0.5f)]
+    [InlineData(float.NaN)]
+    public void A_count_of_parts_a_group_below_zero_is_refused_by_name(float countIndex)
+    {
+        var refusal = Assert.Throws<ArgumentOutOfRangeException>(() => new ShowContentMenu { countIndex = countIndex });
+
+        Assert.Equal(nameof(ShowContentMenu.countIndex), refusal.ParamName);
+    }
+
     [Fact]
     public void A_check_box_reports_taps_but_not_its_setting()
     {

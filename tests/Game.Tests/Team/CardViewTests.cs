@@ -9,7 +9,7 @@ public class CardViewTests : GameTest
     }
 
     [Theory]
-    [InlineData(72.5f, 75f, "75.0")]
+    [InlineData(72.5f, 75f, "75")]
     [InlineData(30f, 80f, "80")]
     [InlineData(60f, 0f, "?")]
     [InlineData(60f, float.NaN, "?")]
@@ -22,6 +22,23 @@ public class CardViewTests : GameTest
         Game.Pass(2);
 
         Assert.Equal(shown, badge.txtValueOvr.PlainText);
+    }
+
+    [Theory]
+    [InlineData(49f, "49")]
+    [InlineData(49.12f, "49.1")]
+    [InlineData(48.25f, "48.2")]
+    [InlineData(67.35f, "67.4")]
+    public void A_strength_reads_the_same_shown_at_once_after_a_wait_or_after_a_count(float strength, string shown)
+    {
+        var (atOnce, later, counted) = (InScene(new TmpItemOVR()), InScene(new TmpItemOVR()), InScene(new TmpItemOVR()));
+        atOnce.Init(strength, TmpOvrType.OvrTeam);
+        later.InitAsync(strength, TmpOvrType.PowerTeam, isAnim: false);
+        counted.Init(45, TmpOvrType.OvrTeam);
+        counted.Init(strength, TmpOvrType.OvrTeam, isAnim: true);
+        Game.Pass(2);
+
+        Assert.Equal([shown, shown, shown], new[] { atOnce, later, counted }.Select(badge => badge.txtValueOvr.PlainText));
     }
 
     [Fact]

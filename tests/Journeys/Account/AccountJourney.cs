@@ -45,6 +45,10 @@ public class AccountJourney : Journey
         Fill<RegisterPopupUI>("Register", Name, Secret, Secret, " setareh @example.com");
         Answer("RegisterOk");
         Answer("VerificationCodeSended");
+        var codeStep = Game.WaitFor<RegisterPopupUI>();
+        Assert.True(Game.Shows("VerifyEmail", codeStep) && Game.Shows("Email", codeStep));
+        Assert.False(Game.Shows("Register", codeStep) || Game.Shows("OptionalEmail", codeStep));
+        Game.Snapshot("account/register-email");
         Close<RegisterPopupUI>();
         Answer("WarningCancelVerifyEmail", "Yes");
         Game.Snapshot("account/register-code");
@@ -108,13 +112,7 @@ public class AccountJourney : Journey
     [Fact]
     public void A_lapsed_code_gives_way_to_a_new_one_when_the_address_is_sent_again_as_its_box_says()
     {
-        StartAtHome();
-        OpenAccount();
-        Game.TapText("Register");
-        Fill<RegisterPopupUI>("Register", Name, Secret, Secret);
-        Answer("RegisterOk");
-        OpenAccount();
-        Game.TapText("AttachEmail");
+        OpenEmailFormRegistered();
         Fill<SubmitEmailPopupUI>("SendVerificationCode", Address);
         Answer("VerificationCodeSended");
         Clock.Advance(TimeSpan.FromMinutes(20));
@@ -132,6 +130,26 @@ public class AccountJourney : Journey
         Answer("VerificationCodeSended");
         Fill<SubmitEmailPopupUI>("VerifyEmail", MailedCode);
         Answer("EmailSuccessfullyVerified");
+    }
+
+    [Fact]
+    public void What_was_typed_stays_while_its_form_is_open_or_comes_back_to_it()
+    {
+        OpenEmailFormRegistered();
+        Type<SubmitEmailPopupUI>(Address);
+        Close<SubmitEmailPopupUI>();
+        Game.TapText("AttachEmail");
+        Assert.Equal(Address, Field<SubmitEmailPopupUI>().Text);
+        Close<SubmitEmailPopupUI>();
+
+        Game.TapText("SignOut");
+        Answer("SignOutQuestion", "YES");
+        Game.TapText("HaveAccount");
+        Type<LoginPopup>(Name);
+        Game.TapText("ForgotPassword");
+        Game.WaitFor<ForgetPasswordPopupUI>();
+        Close<ForgetPasswordPopupUI>();
+        Assert.Equal(Name, Field<LoginPopup>().Text);
     }
 
     [Fact]
@@ -254,6 +272,23 @@ public class AccountJourney : Journey
 
         Game.TapText(buttonKey, form);
     }
+
+    private void OpenEmailFormRegistered()
+    {
+        StartAtHome();
+        OpenAccount();
+        Game.TapText("Register");
+        Fill<RegisterPopupUI>("Register", Name, Secret, Secret);
+        Answer("RegisterOk");
+        OpenAccount();
+        Game.TapText("AttachEmail");
+    }
+
+    private TextInput Field<T>()
+        where T : BasePopup => Game.WaitFor<T>().FindAll<TextInput>().First(Game.CanReach);
+
+    private void Type<T>(string text)
+        where T : BasePopup => Game.Type(Field<T>(), text);
 
     private SettingMenu OpenSettings()
     {

@@ -28,6 +28,7 @@ public class LadderAndLevelJourney : Journey
         Assert.True(ladder.Tiles is [{ Taked.IsShown: true, AcctiveStep.IsShown: false }, { AcctiveStep.IsShown: true }, ..]);
         TakeReward();
         Game.Snapshot("account/daily");
+        NoBadgeCoversAPacksWord();
         Game.TapText("Take", ladder);
         TakeReward();
 
@@ -64,12 +65,14 @@ public class LadderAndLevelJourney : Journey
         TakeReward();
     }
 
-    [Fact]
-    public void A_take_whose_reply_was_lost_does_not_lock_the_player_into_the_ladder()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_take_whose_reply_was_lost_does_not_lock_the_player_into_the_ladder(bool isKeyless)
     {
         StartAtHome();
         Restart(after: TimeSpan.FromDays(1));
-        LoseReplyOnce(TakePath);
+        LoseReplyOnce(TakePath, isKeyless);
         Game.TapText("Take", Game.WaitFor<DailyRewardPopup>());
         Answer("TitleConnecteNetwork");
         Game.TapText("Take");
@@ -101,20 +104,27 @@ public class LadderAndLevelJourney : Journey
         Game.WaitFor<DailyRewardPopup>();
     }
 
-    [Fact]
-    public void A_level_take_whose_reply_was_lost_does_not_lock_the_player_in()
+    // Sent again under its key, the take brings the prize; a take that went without one, as the game's used to, is refused.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_take_whose_reply_was_lost_does_not_lock_the_player_in(bool isKeyless)
     {
         StartAtHome();
         var gems = Profile.Gem;
         OnServer(call => call.Ledger.Grant(Currency.Credit, 30));
         Launch();
         var popup = Game.WaitFor<NextLevelPopup>();
-        LoseReplyOnce("/api/profile/levelup/");
+        LoseReplyOnce("/api/profile/levelup/", isKeyless);
 
         Game.TapText("Take", popup);
         Answer("TitleConnecteNetwork");
         Game.TapText("Take", popup);
-        Answer("TitleNotEnoughCreditForCost");
+        if (isKeyless)
+            Answer("TitleNotEnoughCreditForCost");
+        else
+            TakeReward();
+
         Game.WaitFor<MenuController>();
         Game.Settle();
 

@@ -1,3 +1,5 @@
+using Currency = Toranza.LocalServer.Clubs.CurrencyType;
+
 namespace Toranza.Journeys;
 
 public class RatePromptJourney : LeagueJourney
@@ -19,6 +21,29 @@ public class RatePromptJourney : LeagueJourney
         Game.Settle();
 
         Assert.Equal(1, MetaHandler.Instance.RateUs.Level);
+        Assert.True(Navigator.CanShowDisplaying);
+    }
+
+    [Fact]
+    public void A_win_that_brings_a_level_is_celebrated_before_the_rating_is_asked_for()
+    {
+        Platform.Services.Prefs.SetInt("LikeSystem", 2);
+        StartInLeague();
+        MakeUnbeatable();
+        OnServer(call => call.Ledger.Grant(Currency.Credit, 29));
+
+        PlayNextFixture();
+        Game.WaitFor<NextLevelPopup>();
+        Game.Pass(3);
+        Assert.Empty(Game.Shown<RateUsUI>());
+        TakeLevelUp();
+
+        var prompt = Game.WaitFor<RateUsUI>();
+        Game.Pass(1);
+        Game.Snapshot("account/rate-after-level");
+        Game.TapText("RateUsLater", prompt);
+        Game.Settle();
+        Assert.Empty(Game.Shown<NextLevelPopup>());
         Assert.True(Navigator.CanShowDisplaying);
     }
 }

@@ -165,6 +165,25 @@ public class CraftingJourney : Journey
     }
 
     [Fact]
+    public void A_picker_with_no_spare_card_leads_to_the_shop_it_speaks_of()
+    {
+        Open(PackType.Bronze, Clubs.PlayerType.None);
+        var spares = Profile.Team.GetReserves().ToHashSet();
+        Profile.Team.PlayerCollection.RemoveAll(spares.Contains);
+        Game.Tap(Menu.GetParentCard(0));
+        Game.WaitFor<WindowSelectCardPopup>();
+        Assert.True(Game.Shows("PickCardEmpty", Picker));
+        Game.Snapshot("economy/crafting-picker-empty");
+
+        Game.TapText("PickCardToShop");
+        Game.WaitFor<ShopMenu>();
+        Game.Settle();
+
+        Assert.True(Navigator.IsLastMenu(NameMenu.Shop));
+        Assert.False(Picker.IsShownInTree);
+    }
+
+    [Fact]
     public void Among_five_hundred_cards_the_picker_opens_at_the_missing_rarity()
     {
         Open(PackType.Ultra, Clubs.PlayerType.None, [.. Enumerable.Range(0, 500).Select(index => 44 + (index % 66))]);

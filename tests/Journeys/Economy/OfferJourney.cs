@@ -31,6 +31,8 @@ public class OfferJourney : Journey
 
         OpenTab(NameMenu.Shop);
         var cell = Strip.ItemOfferCollection[1];
+        // A blank would let the count be read before its sign, right to left.
+        Assert.All(Strip.ItemOfferCollection.SelectMany(CountLabels), label => Assert.Matches(@"^×\d", label.PlainText));
         var (time, coins, cards) = (cell.clock.Find<Label>()!.Text, Profile.Coin, Profile.Team.PlayerCollection.Count);
         Game.Skip(TimeSpan.FromMinutes(1));
         Game.Pass(2);
@@ -45,6 +47,9 @@ public class OfferJourney : Journey
         VisitTier(PackType.Gold);
         Assert.Single(Http.CallsTo(ConditionPath));
     }
+
+    private static IEnumerable<Label> CountLabels(Node cell) =>
+        cell.FindAll<Label>().Where(label => label.IsShownInTree && label.PlainText.StartsWith('×'));
 
     [Fact]
     public void The_national_pack_introduces_itself_once_and_any_close_brings_the_menu_music_back()
@@ -188,5 +193,6 @@ public class OfferJourney : Journey
     {
         Game.Pass(seconds);
         Game.Snapshot($"economy/offer-{name}");
+        NoBadgeCoversAPacksWord();
     }
 }

@@ -102,6 +102,61 @@ public class QuestJourney : LeagueJourney
     }
 
     [Fact]
+    public void A_notice_started_on_another_tab_comes_down_below_the_shop_s_tabs_when_the_shop_opens()
+    {
+        StartAtHome();
+        Announce();
+        Game.WaitFor<NotificationUI>();
+        Game.Tap(Navigator.MenuController.GetSideMenu(NameMenu.Shop));
+        Game.Pass(0.6f);
+        var tabs = Game.Get<ShopMenu>().FindAll<ShopMarker>().FindAll(tab => tab.Button.IsShownInTree && tab.Button.Size.X > 0);
+
+        Assert.NotEmpty(Game.Shown<NotificationUI>());
+        while (Game.Shown<NotificationUI>() is [_])
+        {
+            Assert.All(tabs, tab => Assert.True(Game.CanReach(tab.Button), $"{tab.Button.Find<Label>()?.PlainText} under the notice"));
+            Game.Step();
+        }
+    }
+
+    // The league's countdown on home, and the tiles of the play page, which are tapped.
+    [Theory]
+    [InlineData(NameMenu.League, 1280, 720)]
+    [InlineData(NameMenu.League, 1024, 768)]
+    [InlineData(NameMenu.League, 1920, 1080)]
+    [InlineData(NameMenu.Main, 1280, 720)]
+    [InlineData(NameMenu.Main, 1024, 768)]
+    [InlineData(NameMenu.Main, 1920, 1080)]
+    [InlineData(NameMenu.LeaderBord, 1280, 720)]
+    [InlineData(NameMenu.PlayerExchange, 1280, 720)]
+    public void A_notice_leaves_what_the_page_counts_down_and_its_tiles_in_sight(NameMenu tab, int width, int height)
+    {
+        StartInLeague();
+        Game.Stage.Resize(width, height);
+        OpenTab(tab);
+        var play = Navigator.GetMenu<MainMenu>();
+        Rect[] kept = tab switch
+        {
+            NameMenu.League => [Home.PrevewLeagueNextPlayer.Countdown.WorldRect],
+            NameMenu.Main => [play.OfferIconHandler.WorldRect, play.PreviewWorldGame.WorldRect, play.PreviewWinPack.WorldRect],
+            NameMenu.LeaderBord => [Navigator.GetMenu<LeaderBordMenu>().previewSeason.Plate.WorldRect],
+            _ => [.. Navigator.GetMenu<PlayerExchangeMenu>().cardCollection.Select(card => card.Heading.WorldRect)],
+        };
+        var shelf = NotificationManager.Instance;
+
+        Announce();
+        Game.WaitFor<NotificationUI>();
+        while (Game.Shown<NotificationUI>() is [var notice])
+        {
+            var visible = notice.WorldRect.Intersect(shelf.WorldRect);
+            Assert.All(kept, part => Assert.True(visible.Intersect(part).Area == 0, $"{part} under the notice at {visible}"));
+            if (notice.Offset.Y == 0)
+                Game.Snapshot($"quests/notice-{tab}-{width}x{height}");
+            Game.Step();
+        }
+    }
+
+    [Fact]
     public void The_tabs_show_their_own_tasks_and_a_finished_quest_pays_its_pack()
     {
         StartAtHome();
@@ -175,6 +230,13 @@ public class QuestJourney : LeagueJourney
         Assert.Empty(Game.Shown<NotificationUI>());
         PlayMatchThrough();
         Game.WaitFor<NotificationUI>();
+    }
+
+    /// <summary>Brings news of the first task of the first quest, as a match would.</summary>
+    private static void Announce()
+    {
+        var quest = Profile.QuestsData[0];
+        NotificationManager.Instance.AddNotification(quest.QuestsCollection[0].GetNotifData(quest, 0, 1));
     }
 
     private static QuestCollection Quest(QuestType type) => Profile.QuestsData.Single(quest => quest.Type == type);

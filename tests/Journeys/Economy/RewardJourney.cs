@@ -19,7 +19,7 @@ public class RewardJourney : Journey
 
         Assert.False(Pack.IsShown);
         Assert.Equal([150, 5, 3, 200, 0, 7], Game.Shown<ItemCurrencyReward>().Select(cell => cell.Count));
-        Assert.True(Game.Shows("LogoVip") && Game.Shows("S", Reward));
+        Assert.True(Game.Shows("LogoVip") && Game.Shows("PostPointsOf", Reward));
         Look("currencies");
         TakeReward();
         Assert.True(Navigator.CanShowDisplaying);

@@ -32,6 +32,25 @@ public class ShopJourney : Journey
     }
 
     [Fact]
+    public void A_pack_whose_reply_was_lost_is_paid_for_and_kept_once_when_the_box_tries_again()
+    {
+        OpenShop();
+        var (coins, cards) = (Profile.Coin, Profile.Team.PlayerCollection.Count);
+        var tile = Tile(ShopSku.ShopBronze1);
+        var (paid, kept) = (coins - tile.ShopItemClass!.Cost.Price, cards + 4);
+
+        LoseReplyOnce(PurchasePath);
+        Game.Tap(tile);
+        Answer("TitleConnecteNetwork");
+        TakeReward();
+
+        Assert.Equal(2, Http.CallsTo(PurchasePath).Count);
+        Assert.Equal((paid, kept), (Profile.Coin, Profile.Team.PlayerCollection.Count));
+        Assert.Equal((paid, kept), OnServer(call => (call.Club.Wallet.Coins, call.Club.Cards.Count)));
+        Assert.Single(Profile.Purchase.PurchaseCollection);
+    }
+
+    [Fact]
     public void The_info_panel_shows_only_the_rows_of_the_pack_that_was_asked_about()
     {
         OpenShop();
@@ -159,5 +178,6 @@ public class ShopJourney : Journey
     {
         Game.Pass(1);
         Game.Snapshot($"economy/shop-{name}");
+        NoBadgeCoversAPacksWord();
     }
 }

@@ -12,6 +12,9 @@ public class WinPackJourney : Journey
         OpenLadder(wins: 7, tileText: "7/9");
         var cards = Profile.Team.PlayerCollection.Count;
         Game.Tap(Rung(2).TakeButton);
+        Game.Pass(1);
+        Game.Snapshot("economy/win-pack-not-won");
+        Assert.True(Game.Shows("Attention", Navigator.MsgBox));
         Answer("NotWin");
         Game.Tap(Rung(0).TakeButton);
         TakeReward();

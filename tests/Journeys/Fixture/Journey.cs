@@ -154,13 +154,21 @@ public abstract partial class Journey : IDisposable
     });
 
     /// <summary>Lets the server do the next request to a path, and loses the connection before its reply arrives.</summary>
-    protected void LoseReplyOnce(string path)
+    /// <param name="isKeyless">
+    /// That request reaches the server without its Idempotency-Key, as from a game that sent none, so that the server
+    /// does the work again when it is sent again.
+    /// </param>
+    protected void LoseReplyOnce(string path, bool isKeyless = false)
     {
         var replies = 0;
         Http.Answer(path, call =>
         {
-            var answer = Finish(() => Http.Fallback!.SendAsync(call));
-            return replies++ == 0 ? new HttpResult(0, "") : answer;
+            var isLost = replies++ == 0;
+            var sent = isLost && isKeyless
+                ? call with { Headers = call.Headers.Where(header => header.Key != VelmoBackend.IdempotencyKeyHeader).ToDictionary() }
+                : call;
+            var answer = Finish(() => Http.Fallback!.SendAsync(sent));
+            return isLost ? new HttpResult(0, "") : answer;
         });
     }
 

@@ -11,6 +11,8 @@ public class CalendarJourney : LeagueJourney
         Assert.False(Home.PreviewCalander.Alert.IsShown);
         DecideFixtures(1);
         Assert.True(Home.PreviewCalander.Alert.IsShown);
+        var last = Held.GetEndMatch(ClubId, isHome: false)!;
+        Assert.True(Game.Shows($"{last.GetCountWin(isHome: false)}_{last.GetCountWin(isHome: true)}", Home.PreviewResultMatchLeague));
 
         OpenCalendar();
         Assert.Equal(Enumerable.Range(1, 10), Cells.Select(cell => cell.LeagueMatchClass.stage));
@@ -20,15 +22,18 @@ public class CalendarJourney : LeagueJourney
 
         var fixture = away.LeagueMatchClass;
         var sets = (Home: fixture.GetCountWin(isHome: true), Away: fixture.GetCountWin(isHome: false));
-        Assert.True(Game.Shows($"{sets.Home}-{sets.Away}", away));
+        Assert.True(Game.Shows($"{sets.Away}-{sets.Home}", away));
+        Assert.Equal(OwnFirst(fixture), SetScores(away));
         Game.Tap(away.btn_ShowDetail);
-        Game.WaitFor<EndMatchPopup>();
+        Assert.Equal(OwnFirst(fixture).Order(), SetScores(Game.WaitFor<EndMatchPopup>()).Order());
         Game.Snapshot("league/summary");
         Close<EndMatchPopup>();
 
         Game.Tap(away.btn_ShowMatch);
         EnterCourt();
         Game.Tap(Navigator.GameRoot.Skip);
+        var board = Navigator.GameRoot.SetBoard.SetCollection.Take(fixture.result.Count);
+        Assert.Equal(OwnFirst(fixture), board.Select(set => set.PlainText.Split('\n')[0]));
         var shown = Game.WaitFor<EndMatchPopup>().Find<ItemResultMatchLeague>()!;
         Assert.Equal((fixture.home_team, $"{sets.Home}"), (shown.leftPlayer.TeamId, shown.leftPlayer.txtCountWin.PlainText));
         Assert.Equal((ClubId, $"{sets.Away}"), (shown.rightPlayer.TeamId, shown.rightPlayer.txtCountWin.PlainText));
@@ -38,6 +43,14 @@ public class CalendarJourney : LeagueJourney
         Game.WaitFor<PrevewLeagueNextPlayer>();
         Assert.False(Home.PreviewCalander.Alert.IsShown);
     }
+
+    // Every score but the last-result tile's is written the same way: the player's number first, then a hyphen.
+    private static IEnumerable<string> OwnFirst(LeagueMatchClass away) =>
+        away.result.Select(set => $"{set.away_team}-{set.home_team}");
+
+    private static List<string> SetScores(Node within) =>
+        [.. within.FindAll<ItemSetDetailResultMatch>().Where(row => row.IsShownInTree)
+            .SelectMany(row => row.FindAll<Label>()).Select(label => label.PlainText).Where(text => text.Contains('-'))];
 
     [Fact]
     public void Another_clubs_calendar_keeps_the_seen_marks_and_offers_only_the_players_summaries()

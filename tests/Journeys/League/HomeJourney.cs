@@ -99,7 +99,7 @@ public class HomeJourney : LeagueJourney
         Held.SaveCurrentRank();
         Held.members.Reverse();
         Home.InitContent();
-        Assert.True(tile.goAlert.IsShown && Game.Shows("-5 پله سقوط", tile));
+        Assert.True(tile.goAlert.IsShown && Game.Shows("5 پله سقوط", tile));
 
         Game.TapText("LeagueTable");
         Game.WaitFor<LeaderBoardLeague>();
@@ -124,6 +124,14 @@ public class HomeJourney : LeagueJourney
         Game.TapText("PrepareForLeague");
         Game.WaitFor<GamePreparationPopup>();
     }
+
+    // A member that breaks the stored tutorial league, what it is set to, and what the failure says.
+    public static TheoryData<string, string, string> DamagedTutorialLeagues => new()
+    {
+        { "end_date", "99999999999", "end_date" },
+        { "teams_data", "[null]", "empty row" },
+        { "matches", "[null]", "empty row" },
+    };
 
     [Fact]
     public void A_stored_tutorial_league_is_played_on_the_device()
@@ -157,7 +165,18 @@ public class HomeJourney : LeagueJourney
 
         Navigator.RefreshLastMenu();
         Game.Settle();
+        foreach (var visit in new Action[]
+        {
+            Navigator.RefreshLastMenu, () => Navigator.ChangeMenu<CalenderUI>(), () => Navigator.ChangeMenu<LeaderBoardLeague>(),
+            () => Navigator.ChangeMenu<ResultMatchLeague>(), () => Navigator.ChangeMenu<League>(),
+        })
+        {
+            visit();
+            Game.Settle();
+        }
 
+        // The fixture is reported once, not at every visit of a screen that lists it.
+        Assert.Single(Game.LogLines, line => line.IsFailure);
         var unplayed = Held.matches.Where(match => !match.IsHomeTeam() && !match.IsPlayed).Select(match => match.id);
         Assert.Equal([undated], unplayed);
         Assert.True(Home.PrevewLeagueNextPlayer.IsShownInTree);
@@ -165,16 +184,12 @@ public class HomeJourney : LeagueJourney
     }
 
     [Theory]
-    [InlineData("end_date", "99999999999", "end_date")]
-    [InlineData("teams_data", "[null]", "empty row")]
-    [InlineData("matches", "[null]", "empty row")]
+    [MemberData(nameof(DamagedTutorialLeagues))]
     public void A_stored_tutorial_league_that_cannot_be_read_is_set_aside_and_the_club_s_own_league_shows(
         string member, string wrong, string failure)
     {
         StartInLeague();
-        var stored = Json.ReadTree(Json.Write(Held));
-        (stored["isTutorial"], stored[member]) = (true, JToken.Parse(wrong));
-        Platform.Services.Prefs.SetString(LeagueClass.TutorialKey, stored.ToJson());
+        var damaged = StoreDamagedTutorialLeague(member, wrong);
         Game.ExpectError(failure);
 
         Navigator.RefreshLastMenu();
@@ -184,7 +199,26 @@ public class HomeJourney : LeagueJourney
 
         Assert.Single(Game.LogLines, line => line.IsFailure);
         Assert.False(Platform.Services.Prefs.HasKey(LeagueClass.TutorialKey));
+        Assert.Equal(damaged, Platform.Services.Prefs.GetString(LeagueClass.TutorialSetAsideKey));
         Assert.True(Home.PrevewLeagueNextPlayer.IsShownInTree && !Held.isTutorial);
+    }
+
+    [Theory]
+    [MemberData(nameof(DamagedTutorialLeagues))]
+    public void Ending_a_stored_tutorial_league_that_cannot_be_read_sets_it_aside_and_asks_the_server_nothing(
+        string member, string wrong, string failure)
+    {
+        StartInLeague();
+        var (damaged, league) = (StoreDamagedTutorialLeague(member, wrong), Held);
+        Game.ExpectError(failure);
+
+        Held.EndFake(null);
+        Game.Settle();
+
+        Assert.Empty(Http.CallsTo("/api/league/fakeend/"));
+        Assert.Equal(damaged, Platform.Services.Prefs.GetString(LeagueClass.TutorialSetAsideKey));
+        Assert.Same(league, Held);
+        Assert.Single(Game.LogLines, line => line.IsFailure);
     }
 
     [Fact]
@@ -288,5 +322,14 @@ public class HomeJourney : LeagueJourney
         table.Init();
         Game.Settle();
         Assert.Equal(9, Game.Shown<ItemLeaderBordLeague>().Count);
+    }
+
+    /// <summary>Stores the club's league as the tutorial's, with one member broken; the text stored is returned.</summary>
+    private string StoreDamagedTutorialLeague(string member, string wrong)
+    {
+        var stored = Json.ReadTree(Json.Write(Held));
+        (stored["isTutorial"], stored[member]) = (true, JToken.Parse(wrong));
+        Platform.Services.Prefs.SetString(LeagueClass.TutorialKey, stored.ToJson());
+        return stored.ToJson();
     }
 }

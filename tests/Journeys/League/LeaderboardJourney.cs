@@ -168,7 +168,8 @@ public class LeaderboardJourney : LeagueJourney
 
     [Theory]
     [InlineData(CreditLeaderBoard, "15.9", "1.5K")]
-    [InlineData(TeamRateLeaderBoard, "87.456", "87.46")]
+    [InlineData(TeamRateLeaderBoard, "87.456", "87.5")]
+    [InlineData(TeamRateLeaderBoard, "49", "49")]
     [InlineData(TeamRateLeaderBoard, "0", "0")]
     [InlineData(SeasonLeaderBoard, "-1", "خالی")]
     public void Each_board_writes_its_score_in_its_own_way(LeaderBordType board, string score, string shown)

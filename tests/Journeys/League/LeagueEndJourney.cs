@@ -145,6 +145,7 @@ public class LeagueEndJourney : LeagueJourney
         Pick(popup, 0);
         Assert.Equal(6, Game.Shown<ItemLeaguePrizeHandler>().Count);
         Game.Snapshot("league/prizes");
+        NoBadgeCoversAPacksWord();
         Game.Tap(Game.Shown<InfoController>()[1].Find<Button>()!);
         Game.Settle();
         Game.Snapshot("league/prizes-cup");

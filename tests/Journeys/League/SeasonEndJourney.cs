@@ -53,14 +53,17 @@ public class SeasonEndJourney : LeagueJourney
         Assert.False(Game.Get<EndSeasonPopup>().IsShown);
     }
 
-    [Fact]
-    public void A_season_prize_whose_reply_was_lost_shows_once_when_claimed_again()
+    // Under its key the claim sent again is answered as before; without one, as the game's used to, it is caught up.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_season_prize_whose_reply_was_lost_shows_once_when_claimed_again(bool isKeyless)
     {
         StartAtHome();
         WinSeason();
         var coins = Profile.Coin;
         Game.TapText("Continue", Game.WaitFor<EndSeasonPopup>());
-        LoseReplyOnce(TakePath);
+        LoseReplyOnce(TakePath, isKeyless);
         Game.TapText("Continue", Game.WaitFor<GamePlayRewardPopup>());
         Answer("TitleConnecteNetwork");
         TakeReward();
@@ -126,13 +129,15 @@ public class SeasonEndJourney : LeagueJourney
         AssertAtRest();
     }
 
-    [Fact]
-    public void A_weekly_prize_whose_reply_was_lost_does_not_hold_the_player_in_its_popup()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_weekly_prize_whose_reply_was_lost_does_not_hold_the_player_in_its_popup(bool isKeyless)
     {
         StartAtHome();
         OnServer(call => Scores.Of(call).CoachPoints = 900);
         Restart(after: TimeSpan.FromDays(7));
-        LoseReplyOnce("/api/profile/takeremoteprize/");
+        LoseReplyOnce("/api/profile/takeremoteprize/", isKeyless);
 
         Game.TapText("Take", Alone<ExitLeaguePopup>());
         Answer("TitleConnecteNetwork");

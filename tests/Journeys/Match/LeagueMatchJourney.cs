@@ -39,6 +39,9 @@ public class LeagueMatchJourney : LeagueJourney
         Close<GamePreparationPopup>();
         Game.Skip(TimeSpan.FromMinutes(10));
         Follow<StrategyOppGamePrepration>();
+        var report = Game.WaitFor<ShowAnalyzMenu>();
+        Assert.True(report.Strategy.IsShownInTree && !report.OpponentLineUp.IsShownInTree);
+        Game.Snapshot("match/checklist-strategy");
         ReturnFrom<ShowAnalyzMenu>("100%");
     }
 

@@ -3,6 +3,7 @@ namespace Toranza.Journeys.Match;
 public sealed class ViewerJourney : Journey
 {
     private static readonly TimeSpan LongFrame = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan ShortFrame = TimeSpan.FromSeconds(0.05);
 
     private static GameHandler Viewer => GameHandler.instance;
 
@@ -81,6 +82,7 @@ public sealed class ViewerJourney : Journey
         Game.WaitFor<SterategyPopup>(seconds: 30);
         Game.Pass(5);
         Game.Snapshot("match/viewer-break");
+        LanesReadAtTheSmallestWindow(Game.Get<SterategyPopup>());
         Assert.Equal("-\n2", Viewer.SetBoard.SetCollection[1].Text);
         Game.TapText("ViewerBreakResume");
         Game.WaitFor<TextMotiveUI>();
@@ -121,10 +123,107 @@ public sealed class ViewerJourney : Journey
         Assert.True(plates > 60 * 30, $"{plates}");
     }
 
-    private static void ShowsTheResultOf(LeagueMatchClass match)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_player_or_name_plate_passes_under_the_buttons_at_the_foot_of_the_court(bool isAway)
     {
+        StartAtHome();
+        Watch(TypeGamePlay.Friendly, isAway);
+        Game.Tap(Viewer.SkipIntroButton);
+        var players = Viewer.TeamA.FindAll<PlayerHandler>().Concat(Viewer.TeamB.FindAll<PlayerHandler>()).ToList();
+        Node[] buttons = [Viewer.Skip, Viewer.PauseButton, Viewer.SpeedButton];
+        var covered = new List<string>();
+        for (var frame = 0; frame < 20_000 && Viewer.IsRunning; frame++)
+        {
+            Game.Skip(ShortFrame);
+            var shown = buttons.Where(button => button.IsShownInTree).Select(button => button.WorldRect).ToList();
+            foreach (var player in players.Where(player => player.IsShownInTree))
+            {
+                var plate = player.PlayerData;
+                if (shown.Exists(player.FaceRect.Overlaps))
+                    covered.Add($"{player.myteam.teamname} {player.playerData.Post} at frame {frame}");
+                if (plate.IsShownInTree && shown.Exists(plate.WorldRect.Overlaps))
+                    covered.Add($"{player.myteam.teamname} {player.playerData.Post}'s plate at frame {frame}");
+            }
+
+        }
+
+        Assert.False(Viewer.IsRunning);
+        Assert.Empty(covered);
+    }
+
+    [Fact]
+    public void A_rival_in_the_players_crest_is_shown_in_another_of_another_colour()
+    {
+        StartAtHome();
+        OpenFinder();
+        var finder = Game.Get<LogisticGame>();
+        finder.Opponent!.Team.Logo = Profile.Team.Logo;
+        Game.Tap(finder.PlayButton);
+        var halves = Game.WaitFor<PreMatchMenu>().FindAll<ItemPreviewMatch>().Select(half => half.ItemTeamOVR).ToList();
+        Game.Pass(2);
+        Game.Snapshot("match/versus-same-crest");
+        var (own, rival) = halves[0].teamClass!.Id == Profile.Team.Id ? (halves[0], halves[1]) : (halves[1], halves[0]);
+        Assert.Equal(Profile.Team.Logo, CrestOf(own.imgIconTeam).Id);
+        Assert.NotEqual(CrestOf(own.imgIconTeam).BackColor, CrestOf(rival.imgIconTeam).BackColor);
+
+        EnterCourt();
+        Assert.NotEqual(CrestOf(Viewer.ScoreBoard.TeamA), CrestOf(Viewer.ScoreBoard.TeamB));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_players_club_plays_in_the_same_colour_at_home_and_away(bool isAway)
+    {
+        StartAtHome();
+        Watch(TypeGamePlay.Friendly, isAway, rival => rival.Team.Logo = Profile.Team.Logo);
+
+        var (ownSide, rivalSide) = isAway ? (Viewer.TeamB, Viewer.TeamA) : (Viewer.TeamA, Viewer.TeamB);
+        Assert.Equal((Portraits.HomeShirt, Portraits.AwayShirt), (ownSide.Shirt, rivalSide.Shirt));
+        Assert.NotEqual(CrestOf(Viewer.ScoreBoard.TeamA), CrestOf(Viewer.ScoreBoard.TeamB));
+    }
+
+    // Even the sign of a lane with a small share stays a picture, at least a third of the lane's height.
+    private void LanesReadAtTheSmallestWindow(Node panel)
+    {
+        const float LeastPixels = 30;
+        Game.Stage.Resize(Canvas.SmallestWindowWidth, Canvas.SmallestWindowHeight);
+        foreach (var presets in panel.FindAll<ChangeSystemHandler>())
+        {
+            var signs = presets.FindAll<Image>().Where(image => image.Picture == StrategyArt.Spike || image.Picture == StrategyArt.Wall);
+            for (var preset = 0; preset < 4; preset++)
+            {
+                Game.Tap(presets.RightArrow);
+                Game.Pass(0.5f);
+                foreach (var sign in signs)
+                {
+                    var (box, picture) = (sign.WorldRect, sign.Picture!.Size);
+                    var drawn = Math.Min(box.Width / picture.X, box.Height / picture.Y) * picture.Y * Game.Stage.Viewport.PixelsPerUnit;
+                    Assert.InRange(drawn, LeastPixels, float.MaxValue);
+                }
+            }
+        }
+
+        Game.Snapshot("match/viewer-break-smallest");
+        Game.Stage.Resize(1280, 720);
+    }
+
+    private static TpmNodeTeam CrestOf(Node holder)
+    {
+        var crests = DataController.Instance.DSOUI.Data;
+        return holder.FindAll<Image>().Select(image => Array.Find(crests, crest => crest.Logo == image.Picture)).OfType<TpmNodeTeam>().Single();
+    }
+
+    private void ShowsTheResultOf(LeagueMatchClass match)
+    {
+        // The viewer has the home side on the left, and every score the player's points first.
+        var isOwnHome = Viewer.TeamA.team.Id == ClubId;
         Assert.Equal(
-            match.result.Select((set, index) => $"{set.home_team}_{set.away_team}\n{index + 1}"),
+            match.result.Select((set, index) => isOwnHome
+                ? $"{set.home_team}-{set.away_team}\n{index + 1}"
+                : $"{set.away_team}-{set.home_team}\n{index + 1}"),
             Viewer.SetBoard.SetCollection.Take(match.result.Count).Select(text => Markup.Strip(text.Text)));
         Assert.Equal(match.GetCountWin(isHome: true), Viewer.ScoreBoard.TeamA.Sets);
         Assert.Equal(match.GetCountWin(isHome: false), Viewer.ScoreBoard.TeamB.Sets);
@@ -150,11 +249,12 @@ public sealed class ViewerJourney : Journey
     }
 
     /// <summary>Has the server play the friendly on offer, and shows it as a match of any kind.</summary>
-    private LeagueMatchClass Watch(TypeGamePlay kind, bool isAway = false)
+    private LeagueMatchClass Watch(TypeGamePlay kind, bool isAway = false, Action<ProfileClass>? dress = null)
     {
         OpenTab(NameMenu.Main);
         Game.WaitUntil(() => Game.Get<LogisticGame>().Opponent is not null);
         var opponent = Game.Get<LogisticGame>().Opponent!;
+        dress?.Invoke(opponent);
         MatchEndResponse? reply = null;
         var request = new MatchRequest(opponent.Team.Id, match_type: TypeGamePlay.Friendly);
         VelmoBackend.Instance.Patch<MatchEndResponse>("/api/match/end/", request, answer => reply = answer.SerializedBody);

@@ -14,6 +14,14 @@ public class StartUpJourney : Journey
         "TFakeLeague_Skip", "energy", "maxEnergy", "shopData",
     ];
 
+    // Each of these has a value of its own to fall back on, whatever shape the fetched one has.
+    private static readonly HashSet<string> KeptWhateverTheShape =
+        ["ActiveHandlers", "Conditions", "TFakeLeague_Skip", "packData", "sellPlayerPrice"];
+
+    // Lists that may be empty: an empty one is taken like any other.
+    private static readonly HashSet<string> TakenEmpty =
+        ["winPack", "playersPower", "levelToCredit", "coachList", "leaguePrize", "defaultPlayers", "SeasonPrize"];
+
     public static TheoryData<string> StartUpPreferences =>
     [
         "NewFolderUserData", AudioHanlder.MusicKey, AudioHanlder.EffectsKey, "MenuSound", "GamePlaySound", "LikeSystem",
@@ -173,12 +181,21 @@ public class StartUpJourney : Journey
         SignUp();
         ChangeConfig(key, value => value.Replace(wrong?.DeepClone() ?? value));
 
+        var failures = 0;
         foreach (var shape in new JToken[] { "broken", new JArray(), 1e12, JValue.CreateNull() })
         {
             wrong = shape;
+            var isTaken = KeptWhateverTheShape.Contains(key) || (shape is JArray && TakenEmpty.Contains(key));
             Launch();
             Game.ExpectError(MetaHandler.UnusableMarker);
+
+            // A value that is taken reaches home with at most a warning; one that is refused shows the box, once logged.
+            Game.WaitUntil(() => Navigator.MenuController.IsShown || Navigator.MsgBox.IsShown, what: "the home screen or the box");
+            var why = $"{key} as {shape.ToString(Formatting.None)}";
+            Assert.True(Navigator.MsgBox.IsShown != isTaken, $"{why}: {(isTaken ? "refused, not taken" : "taken, not refused")}");
+            Assert.True(Game.LogLines.Count(line => line.IsFailure) == failures + (isTaken ? 0 : 1), $"{why}: failures logged");
             GoHomeOrAskAgain(mend: () => wrong = null);
+            failures = Game.LogLines.Count(line => line.IsFailure);
         }
     }
 

@@ -94,13 +94,13 @@ public class TopBarJourney : Journey
         OpenTab(tab);
         Clock.Advance(TimeSpan.FromSeconds(30));
         Game.Settle();
-        var calls = Http.Calls.Count;
+        var (calls, coins) = (Http.Calls.Count, Profile.Coin + 50);
 
-        ProfileHandler.Instance.ApplyItem([new ItemResponse(CurrencyType.Coin, 50, Profile.Coin + 50)]);
+        ProfileHandler.Instance.ApplyItem([new ItemResponse(CurrencyType.Coin, 50, coins)]);
         Game.Settle();
 
         Assert.Empty(Http.Calls.Skip(calls));
-        Assert.True(Game.Shows($"{Profile.Coin}", Bar));
+        Assert.True(Game.Shows($"{coins}", Bar), $"{coins} coins in the bar");
     }
 
     [Fact]

@@ -2,6 +2,8 @@ namespace Toranza.Journeys;
 
 public class AnalysisJourney : Journey
 {
+    private PreviewCoachAnalyz Tile => Game.Shown<PreviewCoachAnalyz>()[0];
+
     private static LeagueMatchClass NextMatch => Profile.LeagueClass.GetNextMatch(canPlay: true)!;
 
     [Fact]
@@ -58,10 +60,16 @@ public class AnalysisJourney : Journey
     public void An_analysis_ends_by_itself_counts_a_new_strategy_as_preparation_and_is_dropped_after_its_match()
     {
         StartInLeague();
+        OpenTab(NameMenu.Training);
+        Assert.True(Game.Shows("AnalystIdle", Tile));
         var menu = OpenAnalysis<AnalyzMenu>();
         Game.Tap(menu.BTN_StartAnalyst);
         Game.Settle();
         Game.Skip(TimeSpan.FromMinutes(2));
+        GoBack();
+        Assert.True(Game.Shows("AnalysisDone".GetLocalizedString(), Tile));
+        Game.Snapshot("team/analysis-tile-done");
+        menu = OpenAnalysis<AnalyzMenu>();
         Game.Tap(menu.BTN_ShowAnalyst);
         Game.TapText("ReportStrategy");
 

@@ -56,9 +56,35 @@ public class LineUpJourney : Journey
         Assert.Null(LineUp.Player1);
         Game.Tap(Bench(PlayerPost.MB).ChangeCard);
         Game.PressBack();
+        Game.PressBack();
         Game.Settle();
 
         OpenTab(NameMenu.MyTeam);
+        Assert.Equal(before, Team.Arrange.InGamePKs);
+        Assert.Empty(Http.CallsTo(ArrangePath));
+    }
+
+    [Fact]
+    public void The_back_key_gives_up_a_picked_card_before_it_leaves_the_editor()
+    {
+        StartWithReserves(1);
+        OpenEditor("HubEditLineUp");
+        var before = Team.Arrange.InGamePKs;
+
+        Game.Tap(Bench(PlayerPost.MB).ChangeCard);
+        PressBackOnEditor();
+        Assert.Null(LineUp.Player1);
+        Assert.All(Court, card => Assert.True(Game.CanReach(card)));
+
+        Game.TapText("TabPlayers", Editor);
+        Game.Settle();
+        Game.Tap(FirstReserve(Players.GetItemPost(PlayerPost.S)!).detail.btnChange);
+        PressBackOnEditor();
+        Assert.Null(Players.Player1);
+
+        Game.PressBack();
+        Game.Settle();
+        Assert.False(Navigator.IsLastMenu<CompositionMenu>());
         Assert.Equal(before, Team.Arrange.InGamePKs);
         Assert.Empty(Http.CallsTo(ArrangePath));
     }
@@ -190,6 +216,31 @@ public class LineUpJourney : Journey
     }
 
     [Fact]
+    public void Each_card_gives_its_stat_titles_one_size_that_still_reads_on_the_bench_in_the_smallest_window()
+    {
+        const float LeastBenchPixels = 8;
+        StartAtHome();
+        Game.Stage.Resize(Canvas.SmallestWindowWidth, Canvas.SmallestWindowHeight);
+        OpenEditor("HubEditLineUp");
+        Game.Snapshot("team/line-up-smallest");
+
+        var cards = LineUp.FindAll<CardCharecters>().Where(card => card.IsShownInTree).ToList();
+        Assert.Equal(13, cards.Count);
+        foreach (var card in cards)
+        {
+            var titles = card.FindAll<Label>().Where(label => label.IsShownInTree && label.BoundKey is { } key
+                && Team.GetPlayer(card.PlayerClass!.Pk)!.GetOrginal(isFull: false).Any(skill => skill.Title == key)).ToList();
+            var sizes = titles.Select(PixelSize).ToList();
+            Assert.True(titles.Count >= 3, $"{card.PlayerClass!.Name} shows {titles.Count} titles");
+            Assert.All(titles, title => Assert.False(title.IsOverflowing, title.PlainText));
+            Assert.All(titles, title => Assert.Single(title.CharacterBoxes().Select(box => box.Box.MidY).Distinct()));
+            Assert.InRange(sizes.Max() - sizes.Min(), 0, 0.01f);
+            if (card.FindParent<PostPlayers>() is not null)
+                Assert.InRange(sizes.Min(), LeastBenchPixels, float.MaxValue);
+        }
+    }
+
+    [Fact]
     public void Another_clubs_line_up_replaces_the_own_one_and_offers_no_change()
     {
         StartAtHome();
@@ -208,6 +259,18 @@ public class LineUpJourney : Journey
         Assert.Same(rival.GetAsTeam(0), Court[0].PlayerClass);
         Assert.False(Game.Shows("ChangePlayer"));
     }
+
+    private void PressBackOnEditor()
+    {
+        Game.PressBack();
+        Game.Settle();
+        Assert.True(Navigator.IsLastMenu<CompositionMenu>() && Editor.IsShownInTree);
+        Assert.Null(Editor.ChoosingTab);
+    }
+
+    // The height of the letters as drawn, in pixels: the label's own shrinking and every zoom above it included.
+    private float PixelSize(Label label) =>
+        label.FontSize * label.FitScale * (label.WorldRect.Width / label.Size.X) * Game.Stage.Viewport.PixelsPerUnit;
 
     private static ItemCardCompositionController FirstReserve(ItemInMyComposition list) => list.Controller2!.Cells.First().Slot;
 

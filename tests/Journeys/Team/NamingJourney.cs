@@ -48,6 +48,60 @@ public class NamingJourney : Journey
         Assert.Empty(Http.CallsTo(ChangePath));
     }
 
+    // Each of the four ways of naming the club or its coach: none keeps blanks or invisible marks, at the ends or alone.
+    [Theory]
+    [InlineData(nameof(TeamNamePopup))]
+    [InlineData(nameof(CoachNamePopup))]
+    [InlineData(nameof(MSGTeamNamePopup))]
+    [InlineData(nameof(MSGCoachNamePopup))]
+    public void A_name_of_blanks_or_invisible_marks_is_refused_and_one_with_them_at_its_ends_is_kept_without(string kind)
+    {
+        StartAtHome();
+        NamePopup popup = kind switch
+        {
+            nameof(TeamNamePopup) => Navigator.GoPopup<TeamNamePopup>(),
+            nameof(CoachNamePopup) => Navigator.GoPopup<CoachNamePopup>(),
+            nameof(MSGTeamNamePopup) => Navigator.GoPopup<MSGTeamNamePopup>(),
+            _ => Navigator.GoPopup<MSGCoachNamePopup>(),
+        };
+        popup.Init();
+        Game.WaitUntil(() => popup is { IsShown: true, IsRunAnim: false });
+        foreach (var blank in (string[])["    ", "\u200C\u200C\u200C\u200C", "\u00A0\u00A0\u00A0", "\u200F\u200E\u2066\u2069 "])
+        {
+            popup.inputName.Text = blank;
+            Game.Tap(popup.ConfirmButton);
+            Answer("inputNameNull");
+        }
+
+        Assert.Empty(Http.CallsTo(ChangePath));
+        Game.Snapshot($"team/{kind}-blank");
+        popup.inputName.Text = "\u200F\u00A0 آرش\u200C ";
+        Game.Tap(popup.ConfirmButton);
+        Game.WaitUntil(() => Http.CallsTo(ChangePath).Any() && !Navigator.Loading.IsRun);
+
+        var isTeam = kind.Contains("Team", StringComparison.Ordinal);
+        var kept = isTeam ? Profile.Team.Name : Profile.Team.CoachName;
+        Assert.Equal("آرش", kept);
+        Assert.Equal(kept, OnServer(call => isTeam ? call.Club.Name : call.Club.CoachName));
+    }
+
+    [Fact]
+    public void A_name_counts_its_characters_as_drawn_and_refuses_one_that_no_font_has_as_it_is_typed()
+    {
+        var popup = OpenRename();
+        Game.Type(popup.inputName, "عقاب😀");
+        Assert.Equal("عقاب", popup.inputName.Text);
+        Assert.True(Game.Shows("CharacterNotDrawn".GetLocalizedString(), Toast.Instance));
+        Game.Snapshot("team/rename-refused-character");
+
+        Game.Type(popup.inputName, string.Concat(Enumerable.Repeat("🏐", 20)));
+        Assert.True(Game.Shows("16/16", popup));
+        Game.Tap(popup.ConfirmButton);
+        Game.WaitUntilGone<MSGTeamNamePopup>();
+
+        Assert.Equal(string.Concat(Enumerable.Repeat("🏐", 16)), OnServer(call => call.Club.Name));
+    }
+
     [Fact]
     public void A_refused_rename_shows_the_reason_and_an_accepted_one_keeps_logo_and_coach()
     {

@@ -65,18 +65,22 @@ public class SeasonResetJourney : Journey
         Assert.Equal(!hasChoice, Game.Shows("NobodyLeaves"));
     }
 
-    [Fact]
-    public void A_reset_whose_reply_was_lost_does_not_hold_the_player_at_the_farewell()
+    // Sent again under its key, the reset is answered as it was done; one that went without a key is refused as taken.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reset_whose_reply_was_lost_does_not_hold_the_player_at_the_farewell(bool isKeyless)
     {
         EndSeasonWith(reserves: 25);
         var menu = Game.WaitFor<SelectCardResetSeason>();
         Array.ForEach([0, 1, 2, 3], index => Game.Tap(menu.ItemCardResetSeason[index].BtnSelect));
         Game.TapText("Confirm", menu);
-        LoseReplyOnce("/api/profile/resetteam/");
+        LoseReplyOnce("/api/profile/resetteam/", isKeyless);
         Game.TapText("TakeAndGoOn");
         Answer("TitleConnecteNetwork");
         Game.TapText("TakeAndGoOn");
-        Answer("Taken");
+        if (isKeyless)
+            Answer("Taken");
 
         Game.WaitFor<MenuController>();
         Assert.Equal(OnServer(call => call.Club.Cards.Count), Team.PlayerCollection.Count);

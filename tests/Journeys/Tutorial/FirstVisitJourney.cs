@@ -11,6 +11,26 @@ public class FirstVisitJourney : Journey
         VisitTwice<CompositionMenu, PreviewComposition>(NameMenu.MyTeam, CompositionMenu.TutorialKey, 4);
 
     [Fact]
+    public void The_press_that_the_line_up_guide_asks_for_at_its_end_arranges_the_line_up()
+    {
+        StartAtHome();
+        Platform.Services.Prefs.Delete(CompositionMenu.TutorialKey);
+        OpenTab(NameMenu.MyTeam);
+        Game.Tap<PreviewComposition>(tile => tile.Find<Label>()!);
+        var editor = Game.WaitFor<CompositionMenu>();
+        List<Button> pressed = [];
+        editor.FindAll<Button>().ForEach(button => button.Clicked += () => pressed.Add(button));
+
+        for (var step = 0; step < 4; step++)
+            AwaitTutorialMove()();
+        Game.Settle();
+
+        Assert.Equal([editor.AutoButton], pressed);
+        Assert.True(editor.HasUnsentChanges);
+        Assert.Empty(Game.Shown<DialogHandler>());
+    }
+
+    [Fact]
     public void The_skip_hint_leads_out_of_a_match()
     {
         Settings = Settings with { Debug = true };

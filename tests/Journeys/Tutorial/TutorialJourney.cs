@@ -1,5 +1,6 @@
 using System.Numerics;
 using Toranza.LocalServer.Clubs;
+using Quest = Toranza.Game.Economy.QuestCondition;
 
 namespace Toranza.Journeys;
 
@@ -8,6 +9,16 @@ public class TutorialJourney : Journey
     private const string NetworkBox = "TitleConnecteNetwork";
     private const string CraftPath = "/api/player/craft/";
     private const string Refusal = """{"error":"Not-Found"}""";
+
+    // The tutorial's pack and exchange are the player's own, and count for the quests as any other.
+    private static void AssertCountedForTheQuests(params Quest[] deeds)
+    {
+        var tasks = Profile.QuestsData.SelectMany(quest => quest.QuestsCollection
+            .Where(task => deeds.Contains(task.Condition))
+            .Select(task => Profile.Quest.Get(quest.Id)?.GetProgress(task.Condition) ?? 0)).ToList();
+        Assert.NotEmpty(tasks);
+        Assert.All(tasks, progress => Assert.True(progress > 0));
+    }
 
     private IEnumerable<string> Events => Platform.Analytics.Events.OfType<DesignEvent>().Select(happening => happening.Name);
 
@@ -25,6 +36,7 @@ public class TutorialJourney : Journey
             Game.Snapshot($"tutorial/{Guide.lastStep:00}-{Guide.nameStep}");
             Assert.False(Guide.canClickOnMask && Guide.dialogHandler.objContent.WorldRect.Overlaps(Guide.unMask.WorldRect));
             AssertInSight(SpokenOf());
+            Assert.Empty(Game.Shown<NotificationUI>());
             if (Guide.nameStep == "Step10_0")
                 cards = OnServer(it => it.Club.Cards.ToDictionary(card => card.Id, card => card.Rate));
             if (Guide.nameStep == "Step10_1")
@@ -45,6 +57,7 @@ public class TutorialJourney : Journey
         string[] marks = ["2-0:SetName", "8-0:Response OK", "26-0:Init ShowReward", "25-0:Crafte OK", "27-0:Response OK"];
         Assert.All(marks, mark => Assert.Contains($"OnBoarding:{mark}", Events));
         Assert.Empty(Platform.Analytics.Events.OfType<ErrorEvent>());
+        AssertCountedForTheQuests(Quest.BuyBronze1, Quest.SpendCoin, Quest.ExBronze);
         Close<InfoHandler>();
         OpenTab(NameMenu.League);
         Assert.True(Navigator.CanShowDisplaying);
@@ -114,18 +127,34 @@ public class TutorialJourney : Journey
     }
 
     [Fact]
-    public void A_craft_whose_answer_was_lost_is_found_done_by_a_fresh_start()
+    public void A_craft_whose_answer_was_lost_is_done_once_when_the_box_tries_again()
     {
         StartAsNewcomer();
         PlayTutorial(until: "Step10_0");
         LoseReplyOnce(CraftPath);
         Game.Tap(Guide.unMask);
         Answer(NetworkBox);
-        Answer("Error");
+        PlayTutorial();
+
+        Assert.Equal(2, Http.CallsTo(CraftPath).Count);
+        Assert.Equal(14, Profile.Team.PlayerCollection.Count);
+        Assert.Equal(14, OnServer(call => call.Club.Cards.Count));
+    }
+
+    // As from a game that sent no key: the server crafts no second time, and the fresh start finds the craft done.
+    [Fact]
+    public void A_craft_whose_answer_was_lost_is_found_done_by_a_fresh_start()
+    {
+        StartAsNewcomer();
+        PlayTutorial(until: "Step10_0");
+        LoseReplyOnce(CraftPath, isKeyless: true);
+        Game.Tap(Guide.unMask);
+        Answer(NetworkBox);
+        Answer("NotFound");
         for (var attempt = 0; attempt < 2; attempt++)
         {
             AwaitTutorialMove()();
-            Answer("Error");
+            Answer("NotFound");
         }
 
         Game.WaitFor<CoachNamePopup>();
@@ -183,6 +212,20 @@ public class TutorialJourney : Journey
         Game.Snapshot("tutorial/waiting");
         Game.Tap(Guide.btnSkip);
         Assert.True(Navigator.IsLastMenu(NameMenu.Shop));
+    }
+
+    [Fact]
+    public void The_coach_signs_the_contract_that_the_guide_speaks_of_and_never_signs_in()
+    {
+        StartAsNewcomer();
+        PlayTutorial(until: "Step1_1");
+        var coach = Game.WaitFor<CoachNamePopup>();
+        Assert.Contains("قرارداد", "1-1_Description".GetLocalizedString("TutorialV2"));
+        Assert.True(Game.Shows("OldTitleMsgInformationCapitan", coach) && Game.Shows("SignContract", coach));
+
+        MetaHandler.Instance.TutorialController.IsTextPopup = true;
+        coach.Init();
+        Assert.False(Game.Shows("SignIn", coach));
     }
 
     [Fact]
@@ -266,7 +309,10 @@ public class TutorialJourney : Journey
     {
         "Step4_0" => [Game.Get<League>().PreviewLeaderBordLeague],
         "Step6_0" => [Navigator.MenuController.TopMenu.Coin],
-        "Step10_0" => [CraftingMenu.Instance.parentRules],
+        "Step1_1" or "Step5_0" => [Game.Get<League>().PreviewLeaderBordLeague, Navigator.MenuController.TopMenu.Coin],
+        "Step10_0" => CraftingMenu.Instance.Panels,
+        var slot when slot.StartsWith("Step9_", StringComparison.Ordinal) && !Game.Get<WindowSelectCardPopup>().IsShownInTree =>
+            CraftingMenu.Instance.Panels,
         "Step10_1" => [.. Game.Get<ShowReward>().Cards],
         _ => [],
     };

@@ -60,6 +60,45 @@ public class TeamTests : ServerTest
         Assert.Equal("3", Assert.Single(profile.List("inventory")).Text("item_id"));
     }
 
+    // Blanks and invisible marks are neither kept nor counted; an emoji is one character, as it is drawn.
+    [Theory]
+    [InlineData("name", "   ", null)]
+    [InlineData("coach", "\u200C\u200C\u200C\u200C", null)]
+    [InlineData("name", "\u00A0\u200F\u200E\u2066\u2069\u00A0", null)]
+    [InlineData("coach", " \u200Cab\u200C ", null)]
+    [InlineData("name", "  شیران  ", "شیران")]
+    [InlineData("coach", "\u200Fمی\u200Cدان\u00A0", "می\u200Cدان")]
+    [InlineData("name", "🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐", "🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐🏐")]
+    public async Task ANameIsTrimmedBeforeItIsCheckedAndKept(string member, string typed, string? kept)
+    {
+        var (before, rename) = ((await Player.Profile()).At("team"), new Dictionary<string, object> { [member] = typed, ["logo"] = -1 });
+
+        var reply = Player.Patch("/api/team/change/", rename);
+        if (kept is null)
+            await reply.Refused("Name-Not-Valid");
+        else
+            await reply.Ok();
+
+        var team = (await Player.Profile()).At("team");
+        Assert.Equal(kept ?? before.Text(member), team.Text(member));
+    }
+
+    // A team rename sends the coach's name along. One that older rules let in, blank or of fewer characters as drawn, is
+    // kept as it is rather than refusing the new team name for it.
+    [Theory]
+    [InlineData("   ")]
+    [InlineData("😀a")]
+    public async Task ARenameKeepsTheCoachNameItSendsAlong(string coach)
+    {
+        await Player.With(call => call.Club.CoachName = coach);
+
+        await Player.Patch("/api/team/change/", new { name = "شیران", logo = -1, coach }).Ok();
+        await Player.Patch("/api/team/change/", new { coach = "\u00A0\u00A0\u00A0", logo = -1 }).Refused("Name-Not-Valid");
+
+        var team = (await Player.Profile()).At("team");
+        Assert.Equal(("شیران", coach), (team.Text("name"), team.Text("coach")));
+    }
+
     [Fact]
     public async Task ALogoIsBoughtOnceAndThenChosen()
     {

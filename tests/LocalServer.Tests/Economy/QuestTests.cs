@@ -25,19 +25,21 @@ public class QuestTests : ServerTest
         Assert.Equal(1, (await RecordOf(tuesday[2])).Int("progress.PlayMatch"));
     }
 
+    // The tutorial's pack and exchange are the player's own, and count as any other.
     [Fact]
-    public async Task ARequestReportsWhatItMovedOnceTheTutorialIsOver()
+    public async Task ARequestReportsWhatItMovedTheTutorialsOwnToo()
     {
         await Player.Give(CurrencyType.Coin, 10_000);
-        var lesson = await Player.Post("/api/purchase/purchase/", new { sku = "ShopBronze1" }).Created();
-        var season = (await Quests())[2];
         var cards = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Player.GiveCard(60)));
 
+        var lesson = await Player.Post("/api/purchase/purchase/", new { sku = "ShopBronze1" }).Created();
         var craft = await Player.Post("/api/player/craft/", new { craft_type = "Gold", players = cards }).Created();
 
-        Assert.Empty(lesson.List("quest"));
+        var (quests, price) = (await Quests(), lesson.Line("cost", "Coin").Int("amount"));
+        var spent = lesson.List("quest").Single(record => record.Text("quest_id") == quests[0].Text("id"));
+        Assert.Equal(price, spent.Int("progress.SpendCoin"));
         var moved = Assert.Single(craft.List("quest"));
-        Assert.Equal((season.Text("id"), 1), (moved.Text("quest_id"), moved.Int("progress.ExGold")));
+        Assert.Equal((quests[2].Text("id"), 1), (moved.Text("quest_id"), moved.Int("progress.ExGold")));
     }
 
     [Fact]

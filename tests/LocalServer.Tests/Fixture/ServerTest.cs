@@ -7,7 +7,7 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected TestPlayer Player { get; private set; } = null!;
 
-    public async Task InitializeAsync()
+    public virtual async Task InitializeAsync()
     {
         Server = await TestServer.StartAsync();
         Player = await Server.NewPlayerAsync();

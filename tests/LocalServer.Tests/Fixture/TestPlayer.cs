@@ -24,9 +24,10 @@ public sealed class TestPlayer(TestServer server)
 
     public Task<Answer> Get(string path, object? body = null) => Send(HttpMethod.Get, path, body);
 
-    public Task<Answer> Post(string path, object? body = null) => Send(HttpMethod.Post, path, body);
+    /// <param name="key">Sent as the "Idempotency-Key", as the game sends it.</param>
+    public Task<Answer> Post(string path, object? body = null, string? key = null) => Send(HttpMethod.Post, path, body, key);
 
-    public Task<Answer> Patch(string path, object? body = null) => Send(HttpMethod.Patch, path, body);
+    public Task<Answer> Patch(string path, object? body = null, string? key = null) => Send(HttpMethod.Patch, path, body, key);
 
     public Task<JsonNode> Profile() => Get("/api/profile/get/").Ok();
 
@@ -45,17 +46,17 @@ public sealed class TestPlayer(TestServer server)
         return card.Id;
     });
 
-    public async Task<Answer> Send(HttpMethod method, string path, object? body)
+    public async Task<Answer> Send(HttpMethod method, string path, object? body, string? key = null)
     {
-        var answer = await SendOnce(method, path, body);
+        var answer = await SendOnce(method, path, body, key);
         if (answer.Status != HttpStatusCode.Unauthorized || Refresh is null)
             return answer;
 
         Access = (await SendOnce(HttpMethod.Post, "/api/jwt/refresh/", new { refresh = Refresh }).Ok()).Text("access");
-        return await SendOnce(method, path, body);
+        return await SendOnce(method, path, body, key);
     }
 
-    private async Task<Answer> SendOnce(HttpMethod method, string path, object? body)
+    private async Task<Answer> SendOnce(HttpMethod method, string path, object? body, string? key = null)
     {
         using var request = new HttpRequestMessage(method, (Address ?? server.Host.Address) + path);
         var text = body is null or string ? (string?)body ?? "" : JsonSerializer.Serialize(body);
@@ -66,6 +67,8 @@ public sealed class TestPlayer(TestServer server)
         request.Headers.ExpectContinue = text.Length > LargeBody;
         request.Headers.TryAddWithoutValidation("Authorization", $"Bearer {Access}");
         request.Headers.Add("Version", "1.0");
+        if (key is not null)
+            request.Headers.TryAddWithoutValidation(RequestKey.Header, key);
         using var response = await server.Http.SendAsync(request);
         Assert.True(response.StatusCode != HttpStatusCode.InternalServerError, server.Errors);
         return new Answer(response.StatusCode, await response.Content.ReadAsStringAsync());

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Toranza.LocalServer.Tests;
@@ -35,6 +36,14 @@ public sealed class TestServer : IAsyncDisposable
 
     /// <summary>Somebody without a token.</summary>
     public TestPlayer Stranger() => new(this);
+
+    /// <summary>A connection of its own to the saved game, to look into it or change it from outside the server.</summary>
+    public SqliteConnection OpenSavedGame()
+    {
+        var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "toranza.db")};Pooling=false");
+        connection.Open();
+        return connection;
+    }
 
     public async Task<TestPlayer> NewPlayerAsync()
     {

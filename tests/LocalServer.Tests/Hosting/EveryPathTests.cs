@@ -1,6 +1,5 @@
 using System.Net;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using Toranza.LocalServer.Accounts;
 
 namespace Toranza.LocalServer.Tests.Hosting;
@@ -60,15 +59,13 @@ public class EveryPathTests : ServerTest
     {
         var requests = await SampleRequests.For(Player);
         Player.Refresh = null;
-        using var watcher = new SqliteConnection($"Data Source={Path.Combine(Server.DataFolder, "toranza.db")};Pooling=false");
-        watcher.Open();
-        using var lastChange = new SqliteCommand("PRAGMA data_version", watcher);
+        using var watcher = new ChangeWatcher(Server);
 
         foreach (var (method, path, sample) in requests)
         {
             foreach (var body in Spoil(sample))
             {
-                var before = lastChange.ExecuteScalar();
+                var before = watcher.LastChange;
                 var answer = await Player.Send(method, path, body);
                 if (answer.Status is HttpStatusCode.OK or HttpStatusCode.Created)
                     continue;
@@ -76,7 +73,7 @@ public class EveryPathTests : ServerTest
                 var isRefusal = answer.Status == HttpStatusCode.BadRequest
                     ? JsonNode.Parse(answer.Body) is JsonObject { Count: 1 }
                     : answer.Status == HttpStatusCode.Unauthorized && path.StartsWith("/api/jwt/");
-                Assert.True(isRefusal && before!.Equals(lastChange.ExecuteScalar()), $"{path} {body}: {answer}");
+                Assert.True(isRefusal && before == watcher.LastChange, $"{path} {body}: {answer}");
             }
         }
 

@@ -55,12 +55,14 @@ internal sealed class EditableText
         return index;
     }
 
-    /// <summary>Puts as many whole characters of a text in place of the selection as the limit leaves room for.</summary>
+    /// <summary>
+    /// Puts as many whole characters of a text in place of the selection as the limit leaves room for. The limit counts
+    /// characters as they are drawn, so an emoji is one and a half-space none.
+    /// </summary>
     public void Insert(string text, int? maxLength)
     {
-        var room = (maxLength ?? int.MaxValue) - (Text.Length - Selection.Length);
-        if (text.Length > room)
-            text = text[..StringInfo.ParseCombiningCharacters(text).LastOrDefault(start => start <= room)];
+        if (maxLength is { } limit)
+            text = DrawnText.Take(text, Math.Max(0, limit - (DrawnText.Length(Text) - DrawnText.Length(Selection))));
 
         var start = SelectionStart;
         Text = Text[..start] + text + Text[SelectionEnd..];

@@ -35,6 +35,12 @@ public partial class TextInput
         var lines = Bidi.Strip(text).ReplaceLineEndings("\n").Replace('\t', ' ');
         var typed = IsMultiLine ? lines : lines.Trim('\n').Replace('\n', ' ');
         typed = string.Concat(typed.Where(character => character == '\n' || !char.IsControl(character)));
+        // A masked text is drawn as dots, so whatever it holds can be typed, as a password of other days may need.
+        var characters = DrawnText.Characters(typed).ToLookup(character => IsMasked || DrawnText.IsDrawable(character));
+        if (characters[false].Any())
+            Refused?.Invoke(string.Concat(characters[false]));
+
+        typed = string.Concat(characters[true]);
         if (typed.Length > 0)
             Edit(() => edit.Insert(typed, MaxLength));
     }

@@ -24,6 +24,9 @@ public partial class TextInput : Box
     /// <summary>Enter was pressed in a single-line input. While nobody listens, Enter moves on to the next input.</summary>
     public event Action<string>? Submitted;
 
+    /// <summary>Characters that no shipped font can draw were left out of what was typed or pasted into a text that shows.</summary>
+    public event Action<string>? Refused;
+
     /// <summary>The input got or lost the keyboard.</summary>
     public event Action<bool>? FocusChanged;
 
@@ -55,7 +58,7 @@ public partial class TextInput : Box
     /// <summary>The side that the text stands on; without it, the side that the text runs from.</summary>
     public TextAlign? Align { get; set => SetShape(ref field, value); }
 
-    /// <summary>The most characters that can be typed or pasted.</summary>
+    /// <summary>The most characters that can be typed or pasted, counted as they are drawn.</summary>
     public int? MaxLength { get; set; }
 
     public bool HasFocus { get; private set; }

@@ -11,13 +11,18 @@ public sealed class SubmitEmailPopupUI : AccountForm
 
     public SubmitEmailPopupUI() => rectVerify = new(Ui.Field("VerificationCode", Code), new OutboxNote());
 
+    /// <summary>
+    /// Returns to the address step. An address that was typed and not yet sent is kept for the player who closed the form
+    /// to look something up; one whose code was asked for starts afresh.
+    /// </summary>
     public void Init()
     {
-        Empty(Email, Code);
+        if (isSubmit)
+            Empty(Email);
+
+        Empty(Code);
         VerifyActive(isActive: false, duration: 0);
     }
-
-    public override void Refresh(bool onBack) => Empty(Email);
 
     public void OnClick()
     {

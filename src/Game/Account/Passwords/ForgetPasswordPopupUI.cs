@@ -3,6 +3,8 @@ namespace Toranza.Game.Account;
 /// <summary>Recovers an account through its e-mail address: first the code is asked for, then the new password is set.</summary>
 public sealed class ForgetPasswordPopupUI : PasswordResetForm
 {
+    internal const string ForgetPath = "/api/user/forget/";
+
     private const float OpeningSeconds = 1;
     private const float NoticeSeconds = 3;
 
@@ -39,7 +41,7 @@ public sealed class ForgetPasswordPopupUI : PasswordResetForm
         if (Passes(CredentialChecks.OfEmail(address)))
         {
             var request = new ForgetPasswordRequest(address);
-            VelmoBackend.Instance.Post<ForgetPasswordResponse>("/api/user/forget/", request, OnAnswered);
+            VelmoBackend.Instance.Post<ForgetPasswordResponse>(ForgetPath, request, OnAnswered);
         }
     }
 

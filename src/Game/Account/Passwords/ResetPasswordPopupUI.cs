@@ -5,8 +5,6 @@ public sealed class ResetPasswordPopupUI : PasswordResetForm
 {
     public void Init() => Empty(ResetFields);
 
-    public override void Refresh(bool onBack) => Init();
-
     protected override Node Build() => Ui.Dialog(
         "RecoveryTitle",
         [

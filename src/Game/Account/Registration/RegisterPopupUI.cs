@@ -9,6 +9,8 @@ public sealed class RegisterPopupUI : AccountForm
     private readonly TextInput Email = LatinInput();
     private readonly TextInput Code = LatinInput();
     private readonly Label DescriptionEmail = Ui.Caption("EmailHint").Wrapped().FillX();
+    private readonly Label title = Ui.Title("Register");
+    private readonly Label EmailCaption = Ui.Caption("OptionalEmail");
     private readonly TextButton btnAction = Ui.MainButton("Register");
     private readonly Foldout SingInInputs;
     private readonly Foldout Verify;
@@ -30,10 +32,13 @@ public sealed class RegisterPopupUI : AccountForm
         HideInputVerify();
         isSingIn = IsSubmitCode = false;
         btnAction.Caption.Say("Register");
+        title.Say("Register");
+        EmailCaption.Say("OptionalEmail");
         base.SetDefult();
     }
 
-    public override void Refresh(bool onBack) => Empty(Username, Password.Input, ConfirmPassword.Input);
+    /// <summary>A refresh while the form is open leaves what was typed; closing it forgets the name and the passwords.</summary>
+    protected override void OnClosing() => Empty(Username, Password.Input, ConfirmPassword.Input);
 
     public override void Close()
     {
@@ -75,15 +80,13 @@ public sealed class RegisterPopupUI : AccountForm
             CurrentUser.Register(name, password, confirmation, reply => OnAnswered(reply, address));
     }
 
-    protected override void OnClosing() => Refresh(onBack: false);
-
     protected override Node Build()
     {
         SubmitWith(OnClick, Username, Password.Input, ConfirmPassword.Input, Email, Code);
         return Ui.Dialog(
-            "Register",
+            title,
             SingInInputs,
-            Ui.Lines(Ui.Field("OptionalEmail", Email), DescriptionEmail).Gapped(Theme.TinyGap).FillX(),
+            Ui.Lines(Ui.Field(EmailCaption, Email), DescriptionEmail).Gapped(Theme.TinyGap).FillX(),
             Verify,
             Ui.Buttons(btnAction.OnTap(OnClick))).Wide(1000);
     }
@@ -110,7 +113,10 @@ public sealed class RegisterPopupUI : AccountForm
             return;
         }
 
+        // The account is made: what is left is the address, which is no longer a choice.
         SingInInputs.SetOpen(false, FoldSeconds);
+        title.Say("VerifyEmail");
+        EmailCaption.Say("Email");
         btnAction.Caption.Say("SendVerificationCode");
         Tell("RegisterOk", then: () => SubmitEmail(address));
     }

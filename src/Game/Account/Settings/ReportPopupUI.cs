@@ -29,8 +29,6 @@ public sealed class ReportPopupUI : AccountForm
 
     public void Init(ProfileClass reportedUser) => Init(reportedUser.Team.Id is { Length: > 0 } teamId ? teamId : userId);
 
-    public override void Refresh(bool onBack) => Init(userId);
-
     public void CreateReport()
     {
         var request = new CreateReportRequest(userId, OnSubjectChanged(Dropdown.SelectedIndex), InputField.Text);

@@ -7,7 +7,10 @@ public sealed class LoginPopup : BasePopup
 
     public void Init() => username.Text = password.Input.Text = "";
 
-    public override void Refresh(bool onBack) => Init();
+    /// <summary>Leaves what was typed alone, for the player who comes back from the password recovery.</summary>
+    public override void Refresh(bool onBack)
+    {
+    }
 
     public override void Active()
     {

@@ -2,6 +2,8 @@ namespace Toranza.Game.Account;
 
 public sealed partial class UserClass
 {
+    internal const string ResetPasswordPath = "/api/user/resetpassword/";
+
     /// <summary>Gives the guest account a name and a password. The tokens stay the same, so nothing is saved.</summary>
     public void Register(
         string username, string password, string confirmPassword,
@@ -31,7 +33,7 @@ public sealed partial class UserClass
         Action<HttpResponse<ResetPasswordResponse, ResetPasswordErrorResponse>> result)
     {
         var request = new ResetPasswordRequest(userId, verificationCode, password, confirmPassword);
-        Backend.Post<ResetPasswordResponse, ResetPasswordErrorResponse>("/api/user/resetpassword/", request, reply =>
+        Backend.Post<ResetPasswordResponse, ResetPasswordErrorResponse>(ResetPasswordPath, request, reply =>
         {
             if (reply.IsOk)
             {

@@ -4,11 +4,12 @@ public sealed partial class UserClass
 {
     internal const string LoginPath = "/api/jwt/login/";
     internal const string RefreshPath = "/api/jwt/refresh/";
+    internal const string GuestPath = "/api/profile/create/";
 
     private static VelmoBackend Backend => VelmoBackend.Instance;
 
     public void LoginAsGuest(Action<HttpResponse<LoginAsGuestResponse>> result, bool withLoading = true) =>
-        Backend.Post<LoginAsGuestResponse>("/api/profile/create/", new LoginAsGuestRequest(Backend.ApkName), withLoading, reply =>
+        Backend.Post<LoginAsGuestResponse>(GuestPath, new LoginAsGuestRequest(Backend.ApkName), withLoading, reply =>
         {
             if (reply.IsCreated)
             {

@@ -13,13 +13,14 @@ public sealed partial class VelmoBackend
     /// access token is replaced on the way. Only the file mode answers before this returns.
     /// </summary>
     public void RunFunction(Method method, string path, string body, bool withLoading, Action<HttpResponse<string>> result) =>
-        Run(new PendingRequest(method, path, body, withLoading, answer => () => result(answer)));
+        Run(new PendingRequest(method, path, body, withLoading, answer => new ReadAnswer(answer.StatusCode, () => result(answer))));
 
     public void RunFunction(Method method, string path, string body, Action<HttpResponse<string>> result) =>
         RunFunction(method, path, body, withLoading: true, result);
 
     private void Run(PendingRequest request)
     {
+        request = WithKey(request);
         if (DEBUG)
             Log.Info($"{request.Method} Request to: {request.Path} => Body:{Secrets.MaskRequest(request.Body)}");
 
@@ -77,17 +78,26 @@ public sealed partial class VelmoBackend
         }
     }
 
-    private HttpCall Describe(PendingRequest request) => new($"{request.Method}", ServerAddress + request.Path, request.Body)
+    private HttpCall Describe(PendingRequest request)
     {
-        Timeout = TimeSpan.FromSeconds(Settings.TimeOut),
-        Headers = new Dictionary<string, string>
+        var headers = new Dictionary<string, string>
         {
             ["Content-Type"] = "application/json",
             ["Authorization"] = "Bearer " + CurrentUser.AccessToken,
             ["Version"] = Settings.AppVersion,
             ["Device"] = App.Services.Device.Id,
-        },
-    };
+        };
+
+        // A structured-field string, as the header's definition asks.
+        if (request.Key is { } key)
+            headers[IdempotencyKeyHeader] = $"\"{key}\"";
+
+        return new HttpCall($"{request.Method}", ServerAddress + request.Path, request.Body)
+        {
+            Timeout = TimeSpan.FromSeconds(Settings.TimeOut),
+            Headers = headers,
+        };
+    }
 
     private void Refused(PendingRequest request, HttpResponse<string> answer)
     {
@@ -145,19 +155,28 @@ public sealed partial class VelmoBackend
     }
 
     /// <summary>Reads an answer as its caller expects it, on any thread, and returns what hands it on to the caller.</summary>
-    private delegate Action Reader(HttpResponse<string> answer);
+    private delegate ReadAnswer Reader(HttpResponse<string> answer);
 
     private static Reader ReadAs<T>(Action<HttpResponse<T>> result) => answer =>
     {
         var read = new HttpResponse<T>(answer.StatusCode, answer.Body);
-        return () => result(read);
+        return new ReadAnswer(StatusAsRead(read), () => result(read));
     };
 
     private static Reader ReadAs<T, TError>(Action<HttpResponse<T, TError>> result) => answer =>
     {
         var read = new HttpResponse<T, TError>(answer.StatusCode, answer.Body);
-        return () => result(read);
+        return new ReadAnswer(StatusAsRead(read), () => result(read));
     };
+
+    // A success with nothing to read in it, such as an empty body or "null", tells no more than no answer at all.
+    private static StatusCode StatusAsRead<T>(HttpResponse<T> read) =>
+        (read.StatusCode is StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created) && !read.IsSuccess
+            ? StatusCode.HTTP_502_BadGateway
+            : read.StatusCode;
+
+    /// <summary>An answer as its caller reads it: a success that cannot be read counts as a failure of the server.</summary>
+    private sealed record ReadAnswer(StatusCode Status, Action HandOn);
 
     private sealed record PendingRequest(Method Method, string Path, string Body, bool WithLoading, Reader Read)
     {
@@ -165,21 +184,41 @@ public sealed partial class VelmoBackend
 
         public bool IsRefresh => Path == UserClass.RefreshPath;
 
+        /// <summary>The "Idempotency-Key" it goes under, if any; a resend keeps it.</summary>
+        public string? Key { get; init; }
+
+        /// <summary>What it asked for, as a hash: its verb, path and body.</summary>
+        public string? Asked { get; init; }
+
+        /// <summary>Hears the status of the answer, as read, before it is handed on.</summary>
+        public Action<PendingRequest, StatusCode>? Heard { get; init; }
+
         /// <summary>Reads the answer here and hands it on.</summary>
-        public void Complete(HttpResponse<string> answer) => Guard(() => Read(answer)());
+        public void Complete(HttpResponse<string> answer) => Guard(() => Read(answer));
 
         /// <summary>Hands on an answer that was read elsewhere.</summary>
-        public void HandOn(Task<Action> reading) => Guard(() => reading.GetAwaiter().GetResult()());
+        public void HandOn(Task<ReadAnswer> reading) => Guard(() => reading.GetAwaiter().GetResult());
 
-        private static void Guard(Action handOn)
+        private void Guard(Func<ReadAnswer> read)
         {
+            // A fault in one caller must not leave the overlay on for good.
+            ReadAnswer? answer = null;
             try
             {
-                handOn();
+                answer = read();
             }
             catch (Exception error)
             {
-                // A fault in one caller must not leave the overlay on for good.
+                Log.Exception(error);
+            }
+
+            try
+            {
+                Heard?.Invoke(this, answer?.Status ?? 0);
+                answer?.HandOn();
+            }
+            catch (Exception error)
+            {
                 Log.Exception(error);
             }
         }

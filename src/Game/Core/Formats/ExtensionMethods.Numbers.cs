@@ -44,6 +44,25 @@ public static partial class ExtensionMethods
 
     public static string ToSymbolic(this float number) => ((int)number).ToSymbolic();
 
+    /// <summary>
+    /// A team's strength or a card's rating, wherever it shows: one decimal, halves to the even digit, and no decimal
+    /// for a whole number ("49", "49.1").
+    /// </summary>
+    public static string ToRating(this float rating)
+    {
+        var shown = Math.Round((decimal)rating, 1, MidpointRounding.ToEven);
+        return shown.ToString(shown % 1 == 0 ? "0" : "0.0", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// A score of sets or of points, as every screen but the last-result tile writes it: the number of the club that the
+    /// screen speaks for first, the player's own wherever he plays, and a hyphen. <paramref name="firstTag"/> opens a
+    /// colour around that first number.
+    /// </summary>
+    public static string ToScore(this int first, int second, string firstTag = "") => firstTag.Length == 0
+        ? FormattableString.Invariant($"{first}-{second}")
+        : FormattableString.Invariant($"{firstTag}{first}</color>-{second}");
+
     /// <summary>A count behind a large multiplication sign.</summary>
     public static string ToTimes(this int count) => FormattableString.Invariant($"<size=125%>×</size>{count}");
 

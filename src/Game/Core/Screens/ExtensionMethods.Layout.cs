@@ -51,7 +51,8 @@ public static partial class ExtensionMethods
 
     /// <summary>
     /// Glides a list to an item whose middle is <paramref name="targetPos"/> from the start of the content: up from its
-    /// top, or leftwards from its right edge. A move shorter than 25 units is left out.
+    /// top, or leftwards from its right edge. A glide shorter than 25 units is left out; with no duration the list jumps
+    /// there at once, however near it is.
     /// </summary>
     public static void Scroller(TypeScroller type, ScrollView list, float targetPos, float targetSize, float duration, Ease ease)
     {
@@ -65,7 +66,13 @@ public static partial class ExtensionMethods
             TypeScroller.Horizontal => Math.Abs(Math.Max(edge, -list.Range)),
             _ => null,
         };
-        if (goal is { } position && !position.IsLowDistance(list.Position, NearEnoughToScroll))
+        if (goal is not { } position)
+            return;
+
+        // The short move is left out so that a list does not twitch, which a jump cannot do; a jump must land on the item.
+        if (duration <= 0)
+            list.Position = position;
+        else if (!position.IsLowDistance(list.Position, NearEnoughToScroll))
             list.GlideTo(position, duration, ease);
     }
 

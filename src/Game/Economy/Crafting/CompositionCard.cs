@@ -10,6 +10,9 @@ public sealed class CompositionCard : View
 
     public InfoController infoController { get; } = new();
 
+    /// <summary>The tier's title with the button that explains it.</summary>
+    public Node Heading => field ??= Ui.Row(txtTitleTypeCard.FillX(), infoController).FillX().Tall(60);
+
     public ItemCrafting? ItemCrafting { get; private set; }
 
     public static string TitleKey(PackType tier) => $"Exchange{tier}";
@@ -36,7 +39,7 @@ public sealed class CompositionCard : View
         Ui.Stack(
             imgBack,
             Ui.Lines(
-                Ui.Row(txtTitleTypeCard.FillX(), infoController).FillX().Tall(60),
+                Heading,
                 Ui.Stack(result.Zoomed(0.92f)).Fill(),
                 Ui.Pill(txtBefore).Tall(52).FillX()).Fill().Padded(24, 20)),
         OnClick).Fill();

@@ -16,9 +16,13 @@ public sealed partial class CraftingMenu
     private readonly ItemValue ItemRIK = Line();
     private readonly ItemValue ItemPRO = Line();
     private readonly Box parentcurrencyPost = Ui.Panel();
+    private readonly Box parentTypeChance = Ui.Panel();
     private readonly RoleChanceCrafting RoleChanceCrafting = new();
 
     public Box parentRules { get; } = Ui.Panel();
+
+    /// <summary>The rules and the two panels of chances below the workbench.</summary>
+    public Node[] Panels => [parentRules, parentTypeChance, parentcurrencyPost];
 
     protected override Node Build() => Ui.Page(
         Ui.Row(txtTitle, Ui.Help(TypeInfo.Exchange)),
@@ -42,7 +46,7 @@ public sealed partial class CraftingMenu
         Ui.Header(Ui.Heading("CraftRules"), Icons.ListChecks, Theme.Good),
         Ui.Scroll(Ui.Column(itemCountPlayer, itemAverageRate, requiredRarities.Parent).Gapped(10).FillX())).Fill()).Fill(1.1f);
 
-    private Box TypeChances() => Ui.Panel(Ui.Column(
+    private Box TypeChances() => parentTypeChance.With(Ui.Column(
         Ui.Header(Ui.Heading("CraftTypeChance"), Icons.DiceFive, Theme.Violet),
         Ui.Column(ItemAMT, ItemRIK, ItemPRO).Gapped(10).FillX()).Fill()).Fill();
 

@@ -10,6 +10,8 @@ public sealed class PlayerExchangeMenu() : BaseMenu(NameMenu.PlayerExchange, isS
     public Rows<CompositionCard> cardCollection { get; } =
         new(Ui.Grid(Columns).Gapped(Theme.Gap), () => new CompositionCard().Sized(TileSize.X, TileSize.Y));
 
+    public override IEnumerable<Node> NoticeKeepsClear => cardCollection.Select(card => card.Heading);
+
     public override void Init() =>
         cardCollection.Show(MetaHandler.Instance.CraftingClass.itemCraftingClasseCollection, (card, rule) => card.Init(rule));
 

@@ -45,7 +45,10 @@ public sealed class UserQuestClass
 
     private void SetNotification(float start, float current, QuestCondition condition)
     {
-        if (ProfileHandler.Instance.Profile.QuestsData.Find(quest => quest.Id == QuestId) is not { } quest)
+        // The tutorial leads the player by the hand, and a tap on a notice would lead away from it, into the quests. What
+        // it counts is on the quest screen all the same.
+        var profile = ProfileHandler.Instance.Profile;
+        if (!profile.IsEndTutorial || profile.QuestsData.Find(quest => quest.Id == QuestId) is not { } quest)
             return;
 
         // Tasks that count the same thing form a ladder, and the news is about the rung that was being climbed.

@@ -91,8 +91,17 @@ public sealed class ItemCurrencyReward : ActiveHandler
             ?? currency.ToString();
         IsShown = contents is not null ? contents.GetCount() != 0 : line?.amount != 0;
         txtCount.IsShown = true;
-        txtCount.Text = Count < 0 ? FormattableString.Invariant($"<color=red>{Count}") : Count.ToTimes();
         imgIcon.SetSprite(key, "UI");
+        var isPostPoints = contents is null && line is { type: CurrencyType.Post } && key == line.extra_string;
+        if (isPostPoints && Count > 0)
+        {
+            // A post's name alone would read as a player: these are points, counted as such.
+            txtCount.Text = Count.ToString(CultureInfo.InvariantCulture);
+            locTitle.Say("PostPointsOf", key.GetLocalizedString());
+            return;
+        }
+
+        txtCount.Text = Count < 0 ? FormattableString.Invariant($"<color=red>{Count}") : Count.ToTimes();
         locTitle.Say(key);
     }
 

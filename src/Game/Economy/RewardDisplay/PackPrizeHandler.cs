@@ -21,5 +21,6 @@ public sealed class PackPrizeHandler : View
         }
     }
 
-    protected override Node Build() => Ui.Stack(preview, countCard.At(Anchors.BottomRight), info.At(Anchors.TopLeft)).Fill();
+    // The count faces the information button across the top, where it covers no word of the pack.
+    protected override Node Build() => Ui.Stack(preview, countCard.At(Anchors.TopRight), info.At(Anchors.TopLeft)).Fill();
 }

@@ -24,7 +24,7 @@ public sealed partial class ItemCalender : ActiveHandler
 
         var other = LeagueClass.Current.RequireTeam(OtherClub);
         (txtNameTeam.Text, txtNamePlayer.Text) = (other.Name, other.CoachName);
-        LogoTeam.Show(other.Logo);
+        LogoTeam.Show(other.ShownLogo);
 
         var result = match.MatchResultState();
         var isPlayed = result.HomeSetWins + result.AwaySetWins > 0;
@@ -62,7 +62,9 @@ public sealed partial class ItemCalender : ActiveHandler
     {
         var isWin = IsHost ? result.HomeSetWins > result.AwaySetWins : result.AwaySetWins > result.HomeSetWins;
         txtEndedTitleStatusGame.Say(isWin ? "FixtureWon" : "FixtureLost");
-        txtEndedStatusPoint.Text = FormattableString.Invariant($"{result.HomeSetWins}-{result.AwaySetWins}");
+        txtEndedStatusPoint.Text = IsHost
+            ? result.HomeSetWins.ToScore(result.AwaySetWins)
+            : result.AwaySetWins.ToScore(result.HomeSetWins);
         setRows.Show(LeagueMatchClass.result, (row, set) => row.Init(set, IsHost, index: 0, hasColor: true));
         border.Style = Surfaces.Tinted(Theme.Panel.Mix(isWin ? Theme.Good : Theme.Bad, 0.45f));
     }

@@ -18,16 +18,11 @@ public sealed class ChatPopupUI : BasePopup
     public void Init()
     {
         InputField.Text = "";
-        if (isConnect)
-            return;
-
-        var backend = VelmoBackend.Instance;
-        backend.OnMessageReceived -= ShowMessage;
-        backend.OnMessageReceived += ShowMessage;
-        backend.StartWebSocket(isOpen => isConnect = isOpen);
+        Connect();
     }
 
-    public override void Refresh(bool onBack) => Init();
+    /// <summary>Leaves a message that is being typed as it is.</summary>
+    public override void Refresh(bool onBack) => Connect();
 
     public void ShowMessage(string frame)
     {
@@ -45,4 +40,15 @@ public sealed class ChatPopupUI : BasePopup
         "LeagueChatTitle",
         frames,
         Ui.Row(InputField, Ui.MainButton("ChatSend", SendMessage)).FillX()).Sized(1200, 820);
+
+    private void Connect()
+    {
+        if (isConnect)
+            return;
+
+        var backend = VelmoBackend.Instance;
+        backend.OnMessageReceived -= ShowMessage;
+        backend.OnMessageReceived += ShowMessage;
+        backend.StartWebSocket(isOpen => isConnect = isOpen);
+    }
 }

@@ -17,6 +17,8 @@ public sealed partial class League() : BaseMenu(NameMenu.League, isSideTab: true
 
     public PreviewIconSeason PreviewIconSeason { get; } = new();
 
+    public override IEnumerable<Node> NoticeKeepsClear => [PrevewLeagueNextPlayer.Countdown];
+
     public override void Init() => LoadLeague();
 
     public void LoadLeague()

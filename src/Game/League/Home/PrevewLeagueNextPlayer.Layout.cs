@@ -17,11 +17,14 @@ public sealed partial class PrevewLeagueNextPlayer
 
     public PreviewGamePreparation PreviewGamePreparation { get; } = new();
 
+    /// <summary>The time left of the league, in the tile's top corner.</summary>
+    public Node Countdown => field ??= Ui.Pill(clockDateNameMatch);
+
     protected override Node Build()
     {
         readyToMatch.Add(
             Ui.Row(Side(myTeam), Versus(), Side(oppTeam)).Fill().Spaced(60, 100, 60, 36),
-            Ui.Pill(clockDateNameMatch).At(Anchors.TopLeft, Theme.Gap, -26));
+            Countdown.At(Anchors.TopLeft, Theme.Gap, -26));
         endedMatchs.Add(Ui.Row(Side(myTeamEnded), Ui.Stack().Wide(180), AwaitedHosts().FillX()).Fill().Spaced(60, 100, 60, 36));
 
         var tile = new Button(new Image(Banners.Versus).Stretched().Fill(), readyToMatch, endedMatchs);

@@ -65,7 +65,7 @@ public sealed partial class ItemLeaderBord : ActiveHandler
     private static string ScoreText(LeaderBordType board, float score) => board switch
     {
         LeaderBordType.CreditLeaderBoard => score.CreditShower().ToSymbolic(),
-        LeaderBordType.TeamRateLeaderBoard when score != 0 => score.ToString("###.##", CultureInfo.InvariantCulture),
+        LeaderBordType.TeamRateLeaderBoard when score != 0 => score.ToRating(),
         LeaderBordType.SeasonLeaderBoard when score < 0 => "NoSeasonScore".GetLocalizedString(),
         _ => score.ToString(CultureInfo.InvariantCulture),
     };

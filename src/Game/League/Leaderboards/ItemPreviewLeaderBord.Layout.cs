@@ -7,6 +7,9 @@ public sealed partial class ItemPreviewLeaderBord
     private readonly Label txt_TitleClock = Ui.Caption().Colored(Theme.Text);
     private readonly ClubLogo crest = new(250);
 
+    /// <summary>The player's rank on the board, and the way to it.</summary>
+    public Box Plate => field ??= RankPlate();
+
     protected override Node Build()
     {
         var look = BoardLook.Of(TypeLeaderBord);
@@ -19,7 +22,7 @@ public sealed partial class ItemPreviewLeaderBord
             Ui.Title($"BoardTitle{TypeLeaderBord}").Centered().FillX(),
             Ui.Stack(Art(look)).Fill(),
             Ui.Note($"BoardAbout{TypeLeaderBord}").Colored(Theme.Text).Spaced(bottom: 10),
-            RankPlate().FillX()).Gapped(Theme.TinyGap).Fill().Padded(Theme.Gap, Theme.Gap)).Fill();
+            Plate.FillX()).Gapped(Theme.TinyGap).Fill().Padded(Theme.Gap, Theme.Gap)).Fill();
 
     private Node Banner(BoardLook look) => Ui.Stack(
         new Box(Surfaces.Tinted(look.Tone.Dark), new Image(Backdrops.Banner(look.Tone)).Stretched().Fill().Faded(0.45f)).Fill(),
@@ -28,7 +31,7 @@ public sealed partial class ItemPreviewLeaderBord
             Ui.Lines(
                 Ui.Row(seasonName, Ui.Pill(txt_TitleClock, clockController), Ui.Help(TypeInfo.RuleSeason)).Gapped(24),
                 Ui.Paragraph($"BoardAbout{TypeLeaderBord}")).AlignRight().FillX(),
-            RankPlate().Wide(480)).Gapped(Theme.Gap).Fill().Padded(Theme.Gap, 0)).Fill();
+            Plate.Wide(480)).Gapped(Theme.Gap).Fill().Padded(Theme.Gap, 0)).Fill();
 
     private Node Art(BoardLook look) => TypeLeaderBord switch
     {

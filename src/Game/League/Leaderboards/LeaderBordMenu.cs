@@ -14,6 +14,8 @@ public sealed class LeaderBordMenu() : BaseMenu(NameMenu.LeaderBord, isSideTab: 
 
     public ItemPreviewLeaderBord previewChampion { get; } = new(LeaderBordType.ChampionLeaderBoard);
 
+    public override IEnumerable<Node> NoticeKeepsClear => [previewSeason.Plate];
+
     public override void Init() => ProfileHandler.Instance.Profile.LeaderBoard.Refresh(SetContent);
 
     /// <summary>The ranks are loaded however the page is reached.</summary>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Toranza.Game.Leagues;
 
 // The tutorial league is stored in the preferences. The server decides the player's matches; the rest are played here.
@@ -5,6 +7,9 @@ public sealed partial class LeagueClass
 {
     public const string TutorialKey = "LeagueTutorial";
     public const string TutorialEndedKey = "LeagueFakeEnded";
+
+    /// <summary>Where a stored tutorial league that cannot be read is kept, out of the way; later ones are numbered.</summary>
+    public const string TutorialSetAsideKey = TutorialKey + ".damaged";
     private const string NoStoredLeague = "null";
 
     // The player is meant to win every home match but this week's.
@@ -12,6 +17,9 @@ public sealed partial class LeagueClass
     private const float WinnersBoost = 10;
 
     private const int BestPlayerPoints = 43;
+
+    // The undated fixtures already reported in a run of the scene.
+    private static readonly ConditionalWeakTable<Scene, HashSet<string>> undatedReported = new();
 
     private static string StoredLeague => App.Services.Prefs.GetString(TutorialKey, NoStoredLeague);
 
@@ -23,23 +31,46 @@ public sealed partial class LeagueClass
         if (StoredLeague == NoStoredLeague)
             return false;
 
+        if (loadData && !TryLoadLeagueFake())
+            return false;
+
+        return Profile.LeagueClass.isTutorial;
+    }
+
+    /// <summary>
+    /// <see cref="LoadLeagueFake"/>, or false when the stored record is damaged: it is then set aside and the profile keeps
+    /// the league it had.
+    /// </summary>
+    private static bool TryLoadLeagueFake()
+    {
         var held = Profile.LeagueClass;
         try
         {
-            if (loadData)
-                LoadLeagueFake();
+            held.LoadLeagueFake();
+            return true;
         }
-        catch (Exception error)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             // A damaged record is no league, whether it is no JSON or holds what no rule can use, such as an empty row. It
-            // is set aside, so that it is reported once, and the club keeps the league it had.
+            // is kept out of the way, so that it is reported once and can still be looked at; any other fault is a fault of
+            // the game, which leaves the record as it is.
             Log.Exception(error);
-            App.Services.Prefs.Delete(TutorialKey);
+            SetAsideStoredLeague();
             Profile.LeagueClass = held;
             return false;
         }
+    }
 
-        return Profile.LeagueClass.isTutorial;
+    private static void SetAsideStoredLeague()
+    {
+        var prefs = App.Services.Prefs;
+        var aside = TutorialSetAsideKey;
+        for (var number = 2; prefs.HasKey(aside); number++)
+            aside = FormattableString.Invariant($"{TutorialSetAsideKey}-{number}");
+
+        prefs.SetString(aside, StoredLeague);
+        prefs.Delete(TutorialKey);
+        Log.Warning($"The stored tutorial league cannot be read and was moved to the preference \"{aside}\".");
     }
 
     /// <summary>Replaces the profile's league by the stored one, in which the player's line-up is brought up to date.</summary>
@@ -108,10 +139,10 @@ public sealed partial class LeagueClass
     /// <summary>Turns the tutorial league into the player's first league record.</summary>
     public void EndFake(Action? callback)
     {
-        if (Profile.LeagueRecord.collections.Count > 0)
+        // A damaged stored league has no rank to report.
+        if (Profile.LeagueRecord.collections.Count > 0 || !TryLoadLeagueFake())
             return;
 
-        LoadLeagueFake();
         Profile.LeagueClass.CulcRankLocal();
         var request = new EndLeagueRequest(Profile.LeagueClass.GetRank());
         VelmoBackend.Instance.Patch<LeagueRecord>("/api/league/fakeend/", request, reply =>
@@ -135,8 +166,10 @@ public sealed partial class LeagueClass
         if (int.TryParse(match.date, NumberStyles.Integer, CultureInfo.InvariantCulture, out var date))
             return now >= date;
 
-        // A fixture that cannot be dated is left unplayed, and the rest of the league goes on without it.
-        Log.Error($"Fixture {match.id} of the tutorial league has no date that can be read: \"{match.date}\".");
+        // A fixture that cannot be dated is left unplayed, and the rest of the league goes on without it. Every screen that
+        // lists it asks again, so it is reported once while the game runs.
+        if (undatedReported.GetOrCreateValue(App.Scene).Add($"{match.id}:{match.date}"))
+            Log.Error($"Fixture {match.id} of the tutorial league has no date that can be read: \"{match.date}\".");
         return false;
     }
 

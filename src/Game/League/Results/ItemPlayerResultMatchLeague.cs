@@ -23,12 +23,13 @@ public sealed class ItemPlayerResultMatchLeague(bool isLeft) : View
 
         TeamId = team.Id;
         (txtNameTeam.Text, txtNamePlayer.Text) = (team.Name, team.CoachName);
-        LogoTeam.Show(team.Logo);
+        LogoTeam.Show(team.ShownLogo);
 
         var isHome = match.home_team == TeamId;
         ShowSetWins(ClubScore.Of(match.MatchResultState(), isHome));
         var won = match.result.Index().Where(set => set.Item.isWinTeamMatch(isHome));
-        setRows.Show(won, (row, set) => row.Init(set.Item, isHome: false, set.Index + 1, hasColor: false));
+        var speaksForHome = !match.IsTeam(LeagueClass.ClubId(LeagueClass.Me)) || match.IsHomeTeam();
+        setRows.Show(won, (row, set) => row.Init(set.Item, speaksForHome, set.Index + 1, hasColor: false));
     }
 
     // The two sides mirror each other, with their scores meeting in the middle.

@@ -8,6 +8,7 @@ public sealed class PreviewMemberLeaderBordLeague : View
     private const int NeverPlayed = -1;
 
     private readonly Label txtRank = Ui.Display().Colored(Theme.Gold);
+    private readonly Label txtClubs = Ui.Body().Colored(Theme.Muted);
     private readonly Label txtState = Ui.Strong();
     private readonly Image iconState = Ui.Icon(size: 32);
     private readonly Label noRank = Ui.Note("NoRankYet");
@@ -23,8 +24,9 @@ public sealed class PreviewMemberLeaderBordLeague : View
         var rank = GetCurrentRank();
         var last = App.Services.Prefs.GetInt(LeagueClass.LastRankKey, NeverPlayed);
         var hasMoved = rank != 0 && last != NeverPlayed;
-        (txtRank.IsShown, noRank.IsShown) = (rank != 0, rank == 0);
-        txtRank.Say("RankOnTile", rank, OrdinalSuffix(rank));
+        (txtRank.IsShown, txtClubs.IsShown, noRank.IsShown) = (rank != 0, rank != 0, rank == 0);
+        txtRank.Text = rank.ToString(CultureInfo.InvariantCulture);
+        txtClubs.Say("RankOfClubs", league.members.Count);
         txtState.IsShown = iconState.IsShown = hasMoved;
         goAlert.IsShown = hasMoved && league.Started && rank != App.Services.Prefs.GetInt(KEY_LASTCHECKRANK, rank);
         if (hasMoved)
@@ -33,29 +35,21 @@ public sealed class PreviewMemberLeaderBordLeague : View
 
     public int GetCurrentRank() => LeagueClass.Current.GetRank();
 
-    /// <summary>The letters after a rank: 1 ST, 2 ND, 3 RD, and TH for the rest, 11 to 13 included.</summary>
-    public static string OrdinalSuffix(int rank) => (rank % 100, rank % 10) switch
-    {
-        ( >= 11 and <= 13, _) => "TH",
-        (_, 1) => "ST",
-        (_, 2) => "ND",
-        (_, 3) => "RD",
-        _ => "TH",
-    };
-
     public void OnClick() => LeagueClass.Current.OpenFresh(
         open: () => UiHandler.Instance.ChangeMenu<LeaderBoardLeague>(),
         reloaded: () => App.Services.Prefs.SetInt(KEY_LASTCHECKRANK, GetCurrentRank()));
 
     protected override Node Build()
     {
-        var content = Ui.Lines(txtRank, Ui.Row(iconState, txtState).Gapped(10), noRank).Centered();
+        var place = Ui.Row(txtRank, txtClubs).Gapped(Theme.TinyGap);
+        var content = Ui.Lines(place, Ui.Row(iconState, txtState).Gapped(10), noRank).Centered();
         return Ui.Tile(Ui.Heading("LeagueTable"), Icons.Ranking, Theme.Accent, content, OnClick).With(goAlert);
     }
 
     private void ShowChange(int climb)
     {
-        txtState.Say(climb < 0 ? "RanksFallen" : "RanksClimbed", climb);
+        // The word says which way, so the number goes without a sign.
+        txtState.Say(climb < 0 ? "RanksFallen" : "RanksClimbed", Math.Abs(climb));
         (iconState.Picture, iconState.Color) = climb switch
         {
             > 0 => (Icons.CaretUp, Theme.Good),

@@ -41,7 +41,7 @@ public sealed class StrategyOppGamePrepration(params BaseItemGamePrepration[] de
         }
 
         base.OnClick();
-        UiHandler.GetMenu<ShowAnalyzMenu>(isShow: true);
+        UiHandler.GetMenu<ShowAnalyzMenu>(isShow: true).ShowStrategy();
         Save();
     }
 }

@@ -44,6 +44,10 @@ public sealed partial class GameHandler
             Ui.Row(Skip, SkipIntroButton).At(Anchors.BottomRight)),
         Deem).Fill();
 
+    /// <summary>Where the shown buttons at the foot of the court are, which the players and their plates keep clear of.</summary>
+    public List<Rect> ButtonRects() =>
+        [.. controls.FindAll<Button>().Where(button => button.IsShownInTree).Select(button => button.WorldRect)];
+
     private IEnumerable<Node> NamePlates() =>
         TeamA.FindAll<PlayerHandler>().Concat(TeamB.FindAll<PlayerHandler>()).Select(player => player.PlayerData.Hidden());
 }

@@ -26,6 +26,8 @@ public sealed partial class GameHandler : View
     /// <summary>True from the start of a match until its reply is handed back.</summary>
     public bool IsRunning { get; private set; }
 
+    private static bool IsOwn(TeamClass team) => team.Id == ProfileHandler.Instance.Profile.Team.Id;
+
     private static bool HasSkip => MetaHandler.Instance.TutorialAndGamePlaySettings.HasSkip;
 
     private static AudioHanlder Sound => AudioHanlder.Instance;
@@ -41,8 +43,12 @@ public sealed partial class GameHandler : View
         var league = MetaHandler.Instance.LeagueConfigClass;
         var showsMorale = typeGamePlay == TypeGamePlay.League && league.IsShowMorale;
         isHome = !league.IsBackCurrentLeague() || matchData.match.IsHomeTeam();
-        TeamA.Init(teamHome, showsMorale);
-        TeamB.Init(teamAway, showsMorale);
+        var (homeShirt, awayShirt) = IsOwn(teamAway) && !IsOwn(teamHome)
+            ? (Portraits.AwayShirt, Portraits.HomeShirt)
+            : (Portraits.HomeShirt, Portraits.AwayShirt);
+        TeamA.Init(teamHome, showsMorale, homeShirt);
+        TeamB.Init(teamAway, showsMorale, awayShirt);
+        SpeedModeBoard.Dress(homeShirt, awayShirt);
         ScoreBoard.Init(teamHome, teamAway);
         SetBoard.Init(isHome);
         UiHandler.Instance.GetPopup<SterategyPopup>().ResetData();

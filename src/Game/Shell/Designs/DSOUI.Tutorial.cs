@@ -16,7 +16,7 @@ public sealed partial class DSOUI
         Hint(8, 0, Anchors.BottomRight),
         Hint(8, 1, Anchors.BottomRight),
         Hint(8, 2, Anchors.TopRight),
-        Hint(9, 0, Anchors.BottomRight),
+        Hint(9, 0, Anchors.BottomRight) with { Width = 700 },
         Hint(10, 0, Anchors.BottomLeft) with { Width = 860 },
         Hint(10, 1, Anchors.BottomRight) with { Width = 640 },
         Speech(11, 0),

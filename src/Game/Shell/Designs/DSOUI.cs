@@ -3,6 +3,10 @@ namespace Toranza.Game.Shell;
 /// <summary>The designers' tables of looks. A lookup answers with a fixed fallback record when its key is missing.</summary>
 public sealed partial class DSOUI
 {
+    private const int LeastColourDistance = 160;
+    private const uint FnvOffset = 2166136261;
+    private const uint FnvPrime = 16777619;
+
     /// <summary>Takes the rating bands from the configuration; a rarity that it leaves out keeps its band.</summary>
     public void SetData(MetaHandler meta)
     {
@@ -16,6 +20,21 @@ public sealed partial class DSOUI
     public TpmNodeTeam GetLogoData(int logoId) => Array.Find(Data, logo => logo.IsCheck(logoId)) ?? Data[0];
 
     public TpmNodeTeam GetTeam(int logoId) => GetLogoData(logoId);
+
+    /// <summary>
+    /// The crest of another club than the player's, who wears <paramref name="ownLogo"/>: its own, or where that would look
+    /// like his, one of a colour far from his, picked by the club's id so that it is the same one every time.
+    /// </summary>
+    public int GetLogoApart(int logo, int ownLogo, string clubId)
+    {
+        var own = GetLogoData(ownLogo);
+        if (GetLogoData(logo) != own)
+            return logo;
+
+        var others = Array.FindAll(Data, crest => !crest.IsVip && LooksApart(crest.BackColor, own.BackColor));
+        var seed = clubId.Aggregate(FnvOffset, (hash, letter) => (hash ^ letter) * FnvPrime);
+        return others[(int)(seed % (uint)others.Length)].Id;
+    }
 
     public Picture GetLogo(int logoId) => GetLogoData(logoId).Logo;
 
@@ -68,4 +87,8 @@ public sealed partial class DSOUI
 
     public Picture GetStateMorale(int current, int next) =>
         StateChangeSpirit.GetData(next > current ? StateChange.Up : next < current ? StateChange.Down : StateChange.NoChange);
+
+    // Two fields that differ this much in red, green and blue together are told apart at a glance, even small.
+    private static bool LooksApart(SKColor one, SKColor other) =>
+        Math.Abs(one.Red - other.Red) + Math.Abs(one.Green - other.Green) + Math.Abs(one.Blue - other.Blue) >= LeastColourDistance;
 }

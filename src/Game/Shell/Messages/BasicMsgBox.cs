@@ -28,6 +28,9 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
 
     public MSGActionType MSGActionType { get; private set; }
 
+    /// <summary>Whether the box has a way out besides its buttons: the close button, the backdrop and the back key.</summary>
+    public bool IsExit => btnExit.IsShown;
+
     private Button btnExit => panel.CloseButton;
 
     /// <summary>The network box.</summary>
@@ -101,7 +104,7 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
 
     private void CloseIfAllowed()
     {
-        if (btnExit.IsShown)
+        if (IsExit)
             Cloce();
     }
 

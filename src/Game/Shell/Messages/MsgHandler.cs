@@ -10,6 +10,10 @@ public sealed class MsgHandler : Node
     public const string Username_Already_Taken = "Username-Already-Taken";
     public const string VerificationCodeIsNotValidOrExpired = "verification_code_not_valid_or_expired";
 
+    // The title of a refusal that the game expects, such as a prize taken before or a rung not yet won: it tells the
+    // player how things stand, while "Error" is kept for what did go wrong.
+    private const string Note = "Attention";
+
     private readonly Dictionary<string, Action> boxOfError;
 
     public MsgHandler() => boxOfError = new(StringComparer.OrdinalIgnoreCase)
@@ -72,22 +76,23 @@ public sealed class MsgHandler : Node
 
     public void ShowInvalidToken() => Box.Show("Error", "InvalidToken");
 
-    public void ShowNotWin() => Box.Show("Error", "NotWin");
+    public void ShowNotWin() => Box.Show(Note, "NotWin");
 
-    public void ShowNotPrize() => Box.Show("Error", "NotPrize");
+    public void ShowNotPrize() => Box.Show(Note, "NotPrize");
 
-    public void ShowUsernameAlreadyTaken() => Box.Show("Error", "UsernameAlreadyTaken");
+    public void ShowUsernameAlreadyTaken() => Box.Show(Note, "UsernameAlreadyTaken");
 
     public void ErrorNotValidOrExpired() =>
         Box.Show("TitleVerificationCodeIsNotValidOrExpired", "VerificationCodeIsNotValidOrExpired");
 
-    public void ShowTaken() => Box.Show("Error", "Taken");
+    public void ShowTaken() => Box.Show(Note, "Taken");
 
-    public void ShowNotFound() => Box.Show("Error", "NotFound");
+    public void ShowNotFound() => Box.Show(Note, "NotFound");
 
     public void ShowDefaultError() => Box.Show("Error", "DescriptionError");
 
-    private static void GoToShop(ShopSku tile)
+    /// <summary>Closes the popup on top and shows the shop at one of its tiles.</summary>
+    public static void GoToShop(ShopSku tile)
     {
         UiHandler.Instance.DeActivePopup();
         UiHandler.Instance.MenuController.TopMenu.ChaneMenuToShop(tile);

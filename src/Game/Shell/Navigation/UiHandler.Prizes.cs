@@ -28,7 +28,7 @@ public sealed partial class UiHandler
     public void OfferLeaguePrizeAtRest()
     {
         if (Profile.LeagueRecord.GetIsNotExited() is not null)
-            StartRoutine(CheckLeaguePrizeAtRest());
+            AtRest(() => CheckLeagueEndedHasPrize(null, canTake: true, hasTime: true, isCheckDaily: false));
     }
 
     /// <summary>The same check, refused with <paramref name="hasTime"/> when it has only just run.</summary>
@@ -69,17 +69,22 @@ public sealed partial class UiHandler
         return false;
     }
 
-    private IEnumerable<Wait> CheckLeaguePrizeAtRest()
+    /// <summary>Runs an action once nothing has been open for a moment, such as after a match and all it brought.</summary>
+    /// <param name="onTab">Waits, besides, until the player is back on one of the side menu's tabs.</param>
+    public void AtRest(Action action, bool onTab = true) => StartRoutine(WaitForRest(action, onTab));
+
+    private IEnumerable<Wait> WaitForRest(Action action, bool onTab)
     {
         // The popups after a match follow one another with short gaps, which are no rest.
         const float RestSeconds = 0.4f;
         for (var rest = 0f; rest < RestSeconds;)
         {
             yield return Wait.Frame;
-            var isAtRest = CanShowDisplaying && lastMenu is { isActiveSideMenu: true } && !Loading.IsRun && !MsgBox.IsShown;
+            var isOnTab = !onTab || lastMenu is { isActiveSideMenu: true };
+            var isAtRest = CanShowDisplaying && isOnTab && !Loading.IsRun && !MsgBox.IsShown;
             rest = isAtRest ? rest + App.Clock.RealDelta : 0;
         }
 
-        CheckLeagueEndedHasPrize(null, canTake: true, hasTime: true, isCheckDaily: false);
+        action();
     }
 }

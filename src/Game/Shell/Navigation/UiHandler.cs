@@ -90,9 +90,12 @@ public sealed partial class UiHandler : Node
 
     private void GoBack()
     {
+        // A question without a close button may start something with its No, such as a match: the player answers it with a
+        // button, and the key meaning "back" leaves it alone.
         if (MsgBox.IsShown)
         {
-            MsgBox.Cloce();
+            if (MsgBox.IsExit)
+                MsgBox.Cloce();
             return;
         }
 
@@ -108,7 +111,17 @@ public sealed partial class UiHandler : Node
             return;
         }
 
-        if (IsMatchOnScreen || GetCurrentPopup() is { CanSkip: false } || OnBackPopup() || lastMenu is not { CanSkip: true })
+        if (IsMatchOnScreen || GetCurrentPopup() is { CanSkip: false } || OnBackPopup())
+            return;
+
+        // Something begun on the menu, such as a card picked for a swap, is given up before the menu is left.
+        if (CancelerController.IsShown)
+        {
+            CancelerController.OnClick();
+            return;
+        }
+
+        if (lastMenu is not { CanSkip: true })
             return;
 
         if (MenuController.HasBack)

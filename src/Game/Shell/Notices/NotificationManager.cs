@@ -8,9 +8,11 @@ public sealed class NotificationManager : Node
     private readonly Queue<NotificationData> notificationQueue = new();
     private bool isDisplaying;
 
-    // Beneath the top bar, out of whose lower edge it slides, so that the bar's figures stay in sight.
-    public NotificationManager() =>
-        this.At(Anchors.TopLeft).Spaced(left: Theme.SideMenuWidth + Theme.Gap, top: Theme.TopBarHeight).Clipped();
+    // Its own place: beneath the top bar, out of whose lower edge it slides, so that the bar's figures stay in sight.
+    private const float HomeLeft = Theme.SideMenuWidth + Theme.Gap;
+    private const float HomeTop = Theme.TopBarHeight;
+
+    public NotificationManager() => this.At(Anchors.TopLeft).Spaced(left: HomeLeft, top: HomeTop).Clipped();
 
     public static NotificationManager Instance => App.Scene.Single<NotificationManager>();
 
@@ -40,12 +42,34 @@ public sealed class NotificationManager : Node
         isDisplaying = false;
     }
 
-    /// <summary>Keeps the page's tabs in sight and in reach: the notice then slides out from beneath them.</summary>
-    private void DropBelowTabs()
+    // The page may change while a notice shows, so its place is worked out again in every frame that shows one.
+    protected override void OnFrame()
     {
-        var tabs = UiHandler.Instance.LastMenu?.TabStrip;
-        var top = tabs is { IsShownInTree: true } ? Canvas.Bounds.Top - tabs.WorldRect.Bottom : Theme.TopBarHeight;
-        Margin = Margin with { Top = Math.Max(top, Theme.TopBarHeight) };
+        if (Children.Count > 0)
+            KeepClearOfThePage();
+    }
+
+    /// <summary>
+    /// Keeps the page's tabs, and whatever else it asks for, in sight and in reach: the notice then slides out from beneath
+    /// them, or beside them, at the place nearest its own where it covers none of them.
+    /// </summary>
+    private void KeepClearOfThePage()
+    {
+        var menu = UiHandler.Instance.LastMenu;
+        var kept = (menu is null ? [] : menu.NoticeKeepsClear.Prepend(menu.TabStrip))
+            .OfType<Node>().Where(part => part.IsShownInTree).Select(part => part.WorldRect).ToList();
+        var (bounds, size) = (Canvas.Bounds, NotificationUI.PanelSize);
+        var lefts = kept.Select(part => part.Right - bounds.Left + Theme.SmallGap).Prepend(HomeLeft);
+        var tops = kept.Select(part => bounds.Top - part.Bottom).Prepend(HomeTop);
+        var place = (from left in lefts
+                     from top in tops
+                     where left >= HomeLeft && top >= HomeTop && left + size.X <= bounds.Width && top + size.Y <= bounds.Height
+                     let box = new Rect(new Vector2(bounds.Left + left, bounds.Top - top - size.Y), size)
+                     where kept.TrueForAll(part => box.Intersect(part).Area == 0)
+                     orderby ((left - HomeLeft) * (left - HomeLeft)) + ((top - HomeTop) * (top - HomeTop))
+                     select (Left: left, Top: top)).FirstOrDefault((Left: HomeLeft, Top: HomeTop));
+        if (Margin.Left != place.Left || Margin.Top != place.Top)
+            Margin = Margin with { Left = place.Left, Top = place.Top };
     }
 
     private IEnumerable<Wait> ShowQueue()
@@ -58,9 +82,9 @@ public sealed class NotificationManager : Node
             if (!data.CanShow())
                 continue;
 
-            DropBelowTabs();
             var notice = new NotificationUI(data);
             Add(notice);
+            KeepClearOfThePage();
             notice.AnimationShow();
             yield return Wait.Seconds(DisplayDuration);
             var exit = notice.AnimationHide();

@@ -9,6 +9,9 @@ public sealed class NotificationUI(NotificationData data) : View
     private const float PanelHeight = 112;
     private const float AwayY = PanelHeight + 30;
 
+    /// <summary>The room a notice takes once it has come down.</summary>
+    public static readonly Vector2 PanelSize = new(632, PanelHeight);
+
     private static readonly BoxStyle defaultBack = Surfaces.Tinted(Theme.Accent);
     private static readonly BoxStyle goldBack = Surfaces.Golden;
 
@@ -49,7 +52,7 @@ public sealed class NotificationUI(NotificationData data) : View
     {
         var heading = Ui.Row(captions.Name.FillX(), value).FillX().Tall(38);
         var texts = Ui.Lines(heading, captions.Description.FillX().Tall(32), progress).FillX().Spaced(bottom: 8);
-        return Ui.Tappable(backGround.With(Ui.Row(captions.Icon, texts).Fill()).Padded(20, 0), OnClick).Sized(632, PanelHeight);
+        return Ui.Tappable(backGround.With(Ui.Row(captions.Icon, texts).Fill()).Padded(20, 0), OnClick).Sized(PanelSize.X, PanelSize.Y);
     }
 
     private static void QuestClick(QuestNotificationPayload quest)

@@ -30,6 +30,12 @@ public abstract class BaseMenu : ActiveHandler
     /// <summary>A row of tabs along the top of the page, which a notice comes down below instead of covering.</summary>
     public virtual Node? TabStrip => null;
 
+    /// <summary>
+    /// What a notice must not cover besides the tabs, such as a countdown or tiles that are tapped: it comes down beside or
+    /// below them, wherever that is the shorter way from its own place.
+    /// </summary>
+    public virtual IEnumerable<Node> NoticeKeepsClear => [];
+
     /// <summary>Whether the frame shows: top bar, and side menu or back button.</summary>
     protected bool IsActiveMenu { get; init; } = true;
 

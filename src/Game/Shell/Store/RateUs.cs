@@ -32,14 +32,17 @@ public sealed class RateUs
         }
     }
 
-    /// <summary>Queues the prompt when it is due. The caller's own close moves the sequence on to it.</summary>
+    /// <summary>
+    /// Asks for a rating when one is due, once the player is back with nothing open: whatever the win has brought, such as
+    /// a new level, is seen first.
+    /// </summary>
     public bool isShowLike()
     {
         if (!IsDue)
             return false;
 
         Prefs.SetInt(LevelKey, ++Level);
-        UiHandler.Instance.GoPopup<RateUsUI>(isForceToNext: false).Init();
+        UiHandler.Instance.AtRest(() => UiHandler.Instance.GoPopupSafeMode<RateUsUI>().Init(), onTab: false);
         return true;
     }
 

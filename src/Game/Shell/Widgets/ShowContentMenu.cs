@@ -20,7 +20,14 @@ public sealed class ShowContentMenu : Node
     public float delayByIndex { get; init; } = 0.06f;
 
     /// <summary>How many parts come in together; 0 lets each come by itself, and 1.5 brings them in twos and ones by turns.</summary>
-    public float countIndex { get; init; } = 1;
+    /// <exception cref="ArgumentOutOfRangeException">The count is below 0 or not a number.</exception>
+    public float countIndex
+    {
+        get;
+        init => field = value >= 0
+            ? value
+            : throw new ArgumentOutOfRangeException(nameof(countIndex), value, "Parts come in by 0 or more a group.");
+    } = 1;
 
     protected override void OnStarted() => SpecialHandler.Instance.ToNextFrame(() =>
     {

@@ -7,7 +7,7 @@ public sealed class PreviewCoachAnalyz : View
     private readonly Image emblem = Ui.Icon(Emblems.Tile(Icons.Binoculars, Tone.Violet), 240);
     private readonly CoachCard coachCard = new();
     private readonly ClockController clock = Ui.Clock();
-    private readonly Label txtReady = Ui.Strong("EndedAnalyst").Colored(Theme.Good);
+    private readonly Label txtReady = Ui.Strong().Colored(Theme.Good);
     private readonly Box status = Ui.Pill();
 
     private static ProfileClass Profile => ProfileHandler.Instance.Profile;
@@ -17,6 +17,9 @@ public sealed class PreviewCoachAnalyz : View
         Profile.LeagueClass.active
         && Profile.LeagueClass.GetNextMatch(canPlay: true) is not null
         && Profile.Analyst.MatchId == AnalyzMenu.LastSeenMatch;
+
+    /// <summary>The analysis of the next match at home is over, and its report can be read.</summary>
+    private static bool IsReportReady => Profile.LeagueClass.GetNextMatch(canPlay: true) is { } next && Profile.Analyst.CanShow(next.id);
 
     public void Init()
     {
@@ -52,6 +55,7 @@ public sealed class PreviewCoachAnalyz : View
         var isRunning = Profile.Analyst.HasTime;
         status.IsShown = isRunning || Profile.LeagueClass is { Started: true, active: true };
         (clock.IsShown, txtReady.IsShown) = (isRunning, !isRunning);
+        txtReady.Say(IsReportReady ? "EndedAnalyst" : "AnalystIdle");
         if (isRunning)
         {
             clock.SetEndMethod(_ => SetTitle());

@@ -20,6 +20,9 @@ public sealed class ShowAnalyzMenu : BaseMenu
 
     public ItemAnalystStrotegy Strategy { get; } = new();
 
+    /// <summary>Turns to the page of the two strategies, for whoever came to see the opponent's.</summary>
+    public void ShowStrategy() => tabs.ChangeTab(1);
+
     protected override Node Build() => Ui.Page(
         tabs.Wide(560),
         Ui.Stack(Ui.Row(OwnLineUp, OpponentLineUp).Gapped(Theme.Gap).Fill(), Strategy));

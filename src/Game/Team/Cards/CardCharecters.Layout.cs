@@ -4,6 +4,8 @@ public sealed partial class CardCharecters
 {
     private const int SkillCount = 4;
     private const float RateColumn = 42;
+    private const float SkillRowWidth = CardArt.Width - 10;
+    private const float SkillGap = 5;
 
     private static readonly TextStyle RateStyle = Typography.LargeNumber with { Size = 50 };
     private static readonly TextStyle PostStyle = Typography.Number with { Size = 24 };
@@ -49,7 +51,7 @@ public sealed partial class CardCharecters
         alertRed).Sized(CardArt.Width, CardArt.Height);
 
     private static ItemValue SkillCell() =>
-        new ItemValue((title, value) => Ui.Stack(value.FillX().Moved(0, 11), title.Wide(42).Moved(0, -15)))
+        new ItemValue((title, value) => Ui.Stack(value.FillX().Moved(0, 11), title.FillX().Moved(0, -15)))
         {
             txtTitle = new Label(SkillTitleStyle).Centered(),
             txtValue = new Label(SkillStyle).Centered(),
@@ -64,5 +66,5 @@ public sealed partial class CardCharecters
         Print(itemRBValue.Sized(66, 100), RateColumn, 64),
         Print(flag, RateColumn, 126),
         Print(txtName.Wide(CardArt.Width - 20), CardArt.Width / 2, CardArt.BandTop + (CardArt.BandHeight / 2)),
-        Print(Ui.Row(itemPowerCollection).Gapped(3).Sized(CardArt.Width - 16, 54), CardArt.Width / 2, 231)).Fill().Cached();
+        Print(Ui.Row(itemPowerCollection).Gapped(SkillGap).Sized(SkillRowWidth, 54), CardArt.Width / 2, 231)).Fill().Cached();
 }

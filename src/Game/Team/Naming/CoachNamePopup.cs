@@ -23,7 +23,7 @@ public sealed class CoachNamePopup : FirstNamePopup
         titleInfo.Say(isNewText ? "TitleMsgInformationCapitan" : "OldTitleMsgInformationCapitan");
         txtinput.Say(isNewText ? "CoachNameTextInput" : "OldCoachNameTextInput");
         roleSign.Say(isNewText ? "RulsSignCoach" : "OldRulsSignCoach");
-        ConfirmButton.Caption.Say(isNewText ? "SignIn" : "SignContract");
+        ConfirmButton.Caption.Say(isNewText ? "CoachNameConfirm" : "SignContract");
         isEndTutorial = Profile.IsEndTutorial;
         ReportStep("0:Init");
     }

@@ -20,6 +20,7 @@ public abstract class NamePopup : BasePopup
     {
         Subject = subject;
         ConfirmButton = Ui.MainButton("Confirm", OnClick);
+        inputName.MaxLength = maxNameCharecter;
         inputName.Changed += _ => OnUpdateInput();
         inputName.Submitted += _ => OnClick();
     }
@@ -32,6 +33,9 @@ public abstract class NamePopup : BasePopup
 
     protected NameOf Subject { get; }
 
+    /// <summary>The name as it is checked and kept: without the blanks and invisible marks at its ends.</summary>
+    private string Name => DrawnText.Trim(inputName.Text);
+
     /// <summary>Whether a wrong length shows. A player who has only begun to type is not scolded.</summary>
     protected bool isFirstClick { get; set; }
 
@@ -43,7 +47,8 @@ public abstract class NamePopup : BasePopup
 
     public abstract void Init();
 
-    public override void Refresh(bool onBack) => Init();
+    /// <summary>Leaves what was typed alone: a refresh may come with any reply while the player types.</summary>
+    public override void Refresh(bool onBack) => OnUpdateInput();
 
     public override void Active()
     {
@@ -53,7 +58,7 @@ public abstract class NamePopup : BasePopup
 
     public void OnUpdateInput()
     {
-        var length = inputName.Text.Length;
+        var length = DrawnText.Length(Name);
         countInputField.Say("MinimumCharecterArgumans", length, maxNameCharecter);
         canClick = length is >= minNameCharecter and <= maxNameCharecter;
         if (isFirstClick)
@@ -75,7 +80,7 @@ public abstract class NamePopup : BasePopup
             return;
         }
 
-        ExplainLength(inputName.Text.Length);
+        ExplainLength(DrawnText.Length(Name));
         OnUpdateInput();
     }
 
@@ -113,8 +118,8 @@ public abstract class NamePopup : BasePopup
     {
         var team = Profile.Team;
         var request = Subject == NameOf.Team
-            ? new TeamChangeRequest(inputName.Text, ChosenLogo, team.IsNullCoachName ? null : team.CoachName)
-            : new TeamChangeRequest(null, TeamClass.NoLogo, inputName.Text);
+            ? new TeamChangeRequest(Name, ChosenLogo, team.IsNullCoachName ? null : team.CoachName)
+            : new TeamChangeRequest(null, TeamClass.NoLogo, Name);
         ReportStep("0:Request");
         VelmoBackend.Instance.Patch<string>("/api/team/change/", request, reply =>
         {

@@ -45,11 +45,11 @@ public sealed class TmpItemOVR(Func<Label, Label, Image, Node>? arrange = null) 
         else if (isAnim && CanRunAnim(value))
             Count(value, delay: 0);
         else
-            Show(value, value % 1 == 0 ? value.ToString(CultureInfo.InvariantCulture) : WithDecimal(value), type);
+            Show(value, value.ToRating(), type);
         (Ovr, OvrType) = (value, type);
     }
 
-    /// <summary>Always shows a decimal, and counts only after <see cref="delayDuration"/>.</summary>
+    /// <summary>Counts only after <see cref="delayDuration"/>, and shows a value of 0 and below as it is.</summary>
     public void InitAsync(float value, TmpOvrType type, bool isAnim)
     {
         if (isAnim && IsCountingTo(value))
@@ -61,7 +61,7 @@ public sealed class TmpItemOVR(Func<Label, Label, Image, Node>? arrange = null) 
         else if (isAnim && CanRunAnim(value))
             Count(value, delayDuration);
         else
-            Show(value, WithDecimal(value), type);
+            Show(value, value.ToRating(), type);
         (Ovr, OvrType) = (value, type);
     }
 
@@ -71,6 +71,7 @@ public sealed class TmpItemOVR(Func<Label, Label, Image, Node>? arrange = null) 
     protected override Node Build() => arrange?.Invoke(txtTitle, txtValueOvr, backOvr)
         ?? Ui.Stack(backOvr.Fill(), txtValueOvr.Wide(128).Moved(0, 24), txtTitle.Wide(128).Moved(0, -24)).Sized(160);
 
+    // While it counts the decimal stays, so that the number keeps its width.
     private static string WithDecimal(float value) => value.ToString("F1", CultureInfo.InvariantCulture);
 
     private void Show(float value, string text, TmpOvrType type)
@@ -106,7 +107,7 @@ public sealed class TmpItemOVR(Func<Label, Label, Image, Node>? arrange = null) 
             .Then(txtValueOvr.ScaleTo(scaleUp, scaleUpTime))
             .Then(this.Animate(Ovr, value, seconds, current => ShowCount(current, colour)))
             .Then(txtValueOvr.ScaleTo(1, scaleDownTime))
-            .OnComplete(() => txtValueOvr.Text = WithDecimal(value));
+            .OnComplete(() => txtValueOvr.Text = value.ToRating());
     }
 
     private void ShowCount(float current, string colour)

@@ -35,6 +35,15 @@ public sealed partial class TeamClass
         set => coachName = value;
     }
 
+    /// <summary>
+    /// The crest the club is shown with: its own, except where another club wears what looks like the player's crest, so
+    /// that two sides never look alike.
+    /// </summary>
+    [JsonIgnore]
+    public int ShownLogo => ProfileHandler.Instance.Profile.Team is var own && (ReferenceEquals(this, own) || Id == own.Id)
+        ? Logo
+        : DataController.Instance.DSOUI.GetLogoApart(Logo, own.Logo, Id);
+
     [JsonIgnore]
     public bool IsNullCoachName => string.IsNullOrEmpty(coachName);
 

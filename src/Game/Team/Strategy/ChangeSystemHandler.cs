@@ -12,7 +12,7 @@ public sealed partial class ChangeSystemHandler : View
     public ChangeSystemHandler(TypeProgressSterategy kind, bool showsOpponent)
     {
         this.kind = kind;
-        lanes = [new(kind), new(kind), new(kind)];
+        lanes = [new(kind, showsOpponent), new(kind, showsOpponent), new(kind, showsOpponent)];
         markers = showsOpponent ? [Marker(), Marker(), Marker()] : [];
         changeStateUiCollection = ByPreset([.. lanes.Select(lane => lane.Glow)]);
         changeStateUiCollectionOpp = showsOpponent ? ByPreset(markers) : [];

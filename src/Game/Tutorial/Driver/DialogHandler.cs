@@ -9,6 +9,9 @@ public sealed class DialogHandler : ActiveHandler
     private const float GuideHeight = 310;
     private const float SpeechZoom = 1.4f;
 
+    // Covering the hole hides what the player has to tap, which is worse than covering anything that is only spoken of.
+    private const float HoleWeight = 1000;
+
     private static readonly SKColor showDim = Theme.Veil;
     private static readonly SKColor hideDim = Theme.Clear;
     private static readonly BoxStyle Bubble = Surfaces.Tinted(Theme.Accent) with { EdgeColor = Theme.Accent, EdgeWidth = 3 };
@@ -51,18 +54,19 @@ public sealed class DialogHandler : ActiveHandler
 
     /// <summary>
     /// Stands where the dialog leaves every area free, if it does not where it stands: in its own place if it can, else in a
-    /// corner. Where none leaves them all free it stands where it covers the least of them.
+    /// corner. Where none leaves them all free it stands where it covers the least of them, and the hole before anything.
     /// </summary>
-    public void KeepClearOf(IReadOnlyList<Rect> areas)
+    public void KeepClearOf(IReadOnlyList<Rect> areas, Rect? hole = null)
     {
-        if (!IsShown || areas.Count == 0 || Covered(areas) == 0)
+        IReadOnlyList<Rect> holes = hole is { } target ? [target] : [];
+        if (!IsShown || (areas.Count == 0 && holes.Count == 0) || Covered(areas) + Covered(holes) == 0)
             return;
 
         var (best, least) = (objContent.Anchor, float.MaxValue);
         foreach (var place in Corners.Prepend(home))
         {
             objContent.Anchor = place;
-            var covered = Covered(areas);
+            var covered = Covered(areas) + (Covered(holes) * HoleWeight);
             if (covered < least)
                 (best, least) = (place, covered);
             if (covered == 0)

@@ -60,10 +60,13 @@ public sealed partial class TutorialHandler
         DeActiveMask();
         DialogDeActive();
 
-        // Taken first, because the action may start another step, which must then wait for a tap of its own.
+        // Taken first, because the action may start another step, which must then wait for a tap of its own. A step that
+        // points at a button without an action of its own lets the tap press it, as the player was asked to.
         var next = nextStep;
         if (action is not null)
             RunReported(action, "0:OnClick Mask action", "0:OnClick Mask action OK");
+        else
+            PressOf(target)?.Invoke();
         if (next is not null)
             SpecialHandler.Instance.ToNextFrame(() => RunReported(next, "0:OnClick Mask nextStep", "0:OnClick Mask nextStep Ok"));
     }
@@ -84,8 +87,11 @@ public sealed partial class TutorialHandler
     {
         if (objParentMask.IsShown)
             FollowTarget();
-        dialogHandler.KeepClearOf(InSight());
+        dialogHandler.KeepClearOf(SpokenOf(), Hole());
     }
+
+    private static Action? PressOf(Node? control) =>
+        control?.FindAll<Button>().Find(button => button.Size == control.Size) is { IsEnabled: true } button ? button.Click : null;
 
     private void FollowTarget()
     {
@@ -99,16 +105,12 @@ public sealed partial class TutorialHandler
         (unMask.Size, unMask.Offset, unMask.Alpha, Hand.Offset) = (size, center, closing, center);
     }
 
-    /// <summary>What the dialog must not cover: whatever the step speaks of, and the hole once it closes on its target.</summary>
-    private List<Rect> InSight()
-    {
-        List<Rect> areas = [.. named().Where(node => node.IsShownInTree).Select(node => node.WorldRect.Inset(-Theme.TinyGap))];
+    /// <summary>What the dialog must not cover: whatever the step speaks of.</summary>
+    private List<Rect> SpokenOf() =>
+        [.. named().Where(node => node.IsShownInTree).Select(node => node.WorldRect.Inset(-Theme.TinyGap))];
 
-        // Until the hole starts to close, its target may still be sliding across the screen.
-        if (objParentMask.IsShown && closing > 0 && target is not null)
-            areas.Add(target.WorldRect.Inset(-margin));
-        return areas;
-    }
+    /// <summary>The hole once it closes on its target; until it starts to close, its target may still be sliding across.</summary>
+    private Rect? Hole() => objParentMask.IsShown && closing > 0 && target is not null ? target.WorldRect.Inset(-margin) : null;
 
     private void OnArrived(Node control)
     {

@@ -79,7 +79,7 @@ public sealed partial class TutorialHandler
     public void Step10_0()
     {
         Enter(10, 0, next: null);
-        Mention(() => [Crafting.parentRules]);
+        Mention(() => Crafting.Panels);
         (Reward.NumberStep, Reward.sendEventForTutorial) = (CraftRewardEvent, true);
         SetTutorial(() => Attempt(Crafting.OnClick_Crafte, Step10_0));
         SetMask(Crafting.btnCraft);
@@ -145,6 +145,9 @@ public sealed partial class TutorialHandler
     private void EnterFilling(int step, Action next, string name)
     {
         Enter(9, 0, next, name);
+
+        // The rules and the chances change with every card laid down; the picker, while it is open, hides them.
+        Mention(() => Picker.IsShownInTree ? [] : Crafting.Panels);
         SetTutorial();
         ChangeStep(step);
     }

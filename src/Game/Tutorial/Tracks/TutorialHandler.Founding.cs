@@ -16,8 +16,13 @@ public sealed partial class TutorialHandler
     public void Step1_1()
     {
         Enter(1, 1, Step1_2);
+        MentionLeaguePage();
         AskForName<CoachNamePopup>(2, "Show Coach Name Popup");
     }
+
+    /// <summary>The league page shows behind the first words: its table and the coins stay in sight.</summary>
+    private void MentionLeaguePage() =>
+        Mention(() => [UiHandler.GetMenu<League>().PreviewLeaderBordLeague, UiHandler.MenuController.TopMenu.Coin]);
 
     public void Step1_2()
     {

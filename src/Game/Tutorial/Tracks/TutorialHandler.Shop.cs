@@ -24,6 +24,7 @@ public sealed partial class TutorialHandler
         }
 
         Enter(5, 0, Step6_0);
+        MentionLeaguePage();
         PointAtTab(NameMenu.League, NameMenu.Shop);
         ChangeStep(7, ShopTitle);
     }

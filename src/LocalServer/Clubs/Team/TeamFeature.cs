@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Toranza.LocalServer.Clubs;
 
 /// <summary>The line-up, the strategy, the names and the logo.</summary>
@@ -38,20 +40,44 @@ internal sealed class TeamFeature : Feature
     private static object Rename(Call call, ChangeRequest request)
     {
         var club = call.Club;
-        club.Name = Checked(request.Name) ?? club.Name;
-        club.CoachName = Checked(request.Coach) ?? club.CoachName;
+        club.Name = Checked(request.Name, club.Name);
+        club.CoachName = Checked(request.Coach, club.CoachName);
         if (request.Logo != Club.NoLogo)
             WearLogo(call, request.Logo);
 
         return TeamReply.From(call.Data, club);
     }
 
-    private static string? Checked(string? name)
+    /// <summary>
+    /// The name without the blanks and invisible marks at its ends, as it is kept. Its length counts the characters that
+    /// are seen, so that a name of spaces, half-spaces or direction marks is refused, and an emoji counts as one. No name,
+    /// or the one the club has, keeps that one: a team rename sends the coach's name along, which older rules let in.
+    /// </summary>
+    private static string Checked(string? name, string held)
     {
-        if (name is not null)
-            Refusal.Unless(name.Length is >= ShortestName and <= LongestName && !name.Any(char.IsControl), "Name-Not-Valid");
+        if (name is null || name == held)
+            return held;
 
-        return name;
+        var runes = name.EnumerateRunes().ToList();
+        var (first, last) = (runes.FindIndex(IsKept), runes.FindLastIndex(IsKept));
+        var kept = first < 0 ? "" : string.Concat(runes[first..(last + 1)]);
+        Refusal.Unless(SeenLength(kept) is >= ShortestName and <= LongestName && !kept.Any(char.IsControl), "Name-Not-Valid");
+        return kept;
+    }
+
+    private static bool IsKept(Rune rune) =>
+        !Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.Control);
+
+    private static int SeenLength(string text)
+    {
+        var (seen, characters) = (0, StringInfo.GetTextElementEnumerator(text));
+        while (characters.MoveNext())
+        {
+            seen += characters.GetTextElement().EnumerateRunes().Any(rune => Rune.GetUnicodeCategory(rune)
+                is not (UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.NonSpacingMark)) ? 1 : 0;
+        }
+
+        return seen;
     }
 
     /// <summary>A free logo becomes the club's own by being chosen; any other must be owned already.</summary>

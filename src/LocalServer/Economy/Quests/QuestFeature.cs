@@ -9,10 +9,6 @@ internal sealed class QuestFeature : Feature
 
     public override void Count(Call call, QuestCondition deed, int amount)
     {
-        // A quest notice would let a tap open the quests in the middle of the tutorial.
-        if (!call.Club.FinishedTutorial)
-            return;
-
         foreach (var quest in QuestsOf(call.World, call.Club).Where(quest => quest.IsLive(call.Now)))
         {
             if (quest.Advance(deed, amount) && !call.Quests.Contains(quest.Record))

@@ -10,6 +10,8 @@ public sealed class Controller1 : View
 
     private readonly RecyclingList<CardCharecters> scroller;
     private readonly Column emptyNote = Ui.Empty("PickCardEmpty", Icons.Cards).Padded(160, 0);
+
+    public TextButton ShopButton { get; } = Ui.Button("PickCardToShop", () => MsgHandler.GoToShop(ShopSku.ShopBronze1));
     private IReadOnlyList<PlayerClass> data = [];
     private (float Width, int Cells) row = (float.NaN, 0);
 
@@ -34,6 +36,8 @@ public sealed class Controller1 : View
         emptyNote.IsShown = cards.Count == 0;
         scroller.Show(cards, (card, player) =>
         {
+            // Cards keep their own size where they fit; a row that must hold more than fit makes them smaller, never overlapping.
+            card.Zoom = Math.Min(1, row.Width / row.Cells / (CellSize.X - Spacing));
             card.Init(player);
             card.action = () => onClick(player);
             card.SetTrapy();
@@ -78,5 +82,5 @@ public sealed class Controller1 : View
         return cells;
     }
 
-    protected override Node Build() => Ui.Well(scroller.Fill(), emptyNote).Padded(10).Fill();
+    protected override Node Build() => Ui.Well(scroller.Fill(), emptyNote.With(ShopButton)).Padded(10).Fill();
 }

@@ -22,8 +22,9 @@ public abstract class ItemOffer : View
     {
         BuyButton = Ui.MainButton(null, OnClick).Wide(280);
         BuyButton.Caption.FontSize = Typography.Title.Size;
+        // The count faces the information button across the top, where it covers no word of the pack.
         Pack = Ui.Stack(
-            imgPack, txtCountOnPack.At(Anchors.BottomRight, 12).Floating(), InfoController.At(Anchors.TopLeft, -16).Floating());
+            imgPack, txtCountOnPack.At(Anchors.TopRight, 16).Floating(), InfoController.At(Anchors.TopLeft, -16).Floating());
         Scale = Vector2.Zero;
     }
 

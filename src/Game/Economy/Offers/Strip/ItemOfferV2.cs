@@ -12,7 +12,8 @@ public sealed class ItemOfferV2 : ItemOffer
     {
         Fill(offer, goods);
         var count = goods.Pack.GetPlayerCount();
-        txtCount.Text = FormattableString.Invariant($"× {count}");
+        // The sign keeps to its number, or right to left the count is read before it.
+        txtCount.Text = count.ToTimes();
         txtCountOnPack.Show(count + offer.items.Count);
         cardCharecter.ShowFeatured(offer);
         nameCharecter.Say("OfferWithPlayer", cardCharecter.PlayerClass?.Name);

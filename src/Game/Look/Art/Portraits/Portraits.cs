@@ -7,7 +7,10 @@ public static class Portraits
     public const float Height = 104;
 
     public static readonly SKColor CardShirt = Pigment.Rgb(0x17306F);
+    /// <summary>What the player's club plays in, at home and away; and the home side of a match that is not his.</summary>
     public static readonly SKColor HomeShirt = Pigment.Rgb(0x1766D1);
+
+    /// <summary>What the player's opponent plays in.</summary>
     public static readonly SKColor AwayShirt = Pigment.Rgb(0xB81F3C);
 
     private const string Shoulders = "M4 104c1-15 8-20 34-27l12 14 12-14c26 7 33 12 34 27z";

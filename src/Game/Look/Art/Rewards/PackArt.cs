@@ -6,6 +6,11 @@ public static class PackArt
     public const float Width = 260;
     public const float Height = 360;
 
+    private const string Word = "TORANZA";
+    private const float WordX = 130;
+    private const float WordY = 297;
+    private const float WordSize = 32;
+
     private const string Pouch = "M18 30H242c-7 70-7 230 0 300H18c7-70 7-230 0-300z";
     private const int Crimps = 16;
 
@@ -19,6 +24,9 @@ public static class PackArt
     public static Picture Showy(PackType type) => Packs[(type, 0, true)];
 
     public static Tone ToneOf(PackType type) => DesignOf(type).Foil;
+
+    /// <summary>Where the game's name is written on every pack, from the top left, y down: a badge on a pack keeps off it.</summary>
+    public static SKRect WordBox { get; } = WordBounds();
 
     private static Design DesignOf(PackType type) => type switch
     {
@@ -80,7 +88,7 @@ public static class PackArt
         if (showy)
             canvas.BothSides(130, () => canvas.Paste(CardArt.Cover(PlayerRarity.Legendry), 82, 128, 128, -20));
         Badge(canvas, design);
-        canvas.Letter("TORANZA", 130, 297, 32, design.Trim.Down);
+        canvas.Letter(Word, WordX, WordY, WordSize, design.Trim.Down);
         if (stars > 0)
             canvas.Edged(Figures.Stars(130, 57, 13, stars), SKColors.White, design.Foil.Deep, 2);
     }
@@ -104,4 +112,12 @@ public static class PackArt
     }
 
     private sealed record Design(Tone Foil, Tone Trim, Picture Emblem, bool InColour = false);
+
+    private static SKRect WordBounds()
+    {
+        using var outline = Brush.WordOutline(Word, WordSize);
+        var bounds = outline.TightBounds;
+        bounds.Offset(WordX, WordY);
+        return bounds;
+    }
 }

@@ -1,6 +1,6 @@
 namespace Toranza.Game.Match;
 
-/// <summary>The score of every set; a finished one shows the player's points in green or red.</summary>
+/// <summary>The score of every set, the player's points first; a finished one shows them in green or red.</summary>
 public sealed class SetBoard : View
 {
     private const int MostSets = 5;
@@ -32,15 +32,11 @@ public sealed class SetBoard : View
     {
         var goal = set < MostSets ? SetPoints : DecidingSetPoints;
         var isOver = Math.Max(TeamA, TeamB) >= goal && Math.Abs(TeamA - TeamB) >= WinningMargin;
-        var color = TeamA > TeamB == isHome ? "<color=green>" : "<color=red>";
+        var (own, other) = isHome ? (TeamA, TeamB) : (TeamB, TeamA);
+        var color = !isOver ? "" : own > other ? "<color=green>" : "<color=red>";
         var text = SetCollection[set - 1];
         text.Color = Theme.Text;
-        text.Text = (isOver, isHome) switch
-        {
-            (false, _) => FormattableString.Invariant($"{TeamA}-{TeamB}\n{set}"),
-            (true, true) => FormattableString.Invariant($"{color}{TeamA}</color>_{TeamB}\n{set}"),
-            (true, false) => FormattableString.Invariant($"{TeamA}_{color}{TeamB}</color>\n{set}"),
-        };
+        text.Text = FormattableString.Invariant($"{own.ToScore(other, color)}\n{set}");
     }
 
     protected override Node Build() => new Box(

@@ -12,6 +12,8 @@ public sealed class SpeedModeBoard : ActiveHandler
     private readonly Label RTLAway = Ui.HugeNumber();
     private readonly Image iconBall = Ui.Icon(Arena.Ball, 76);
     private readonly Box Border = Ui.Panel();
+    private readonly Box homePlate = Plate(Portraits.HomeShirt);
+    private readonly Box awayPlate = Plate(Portraits.AwayShirt);
     private int PointHome;
     private int PointAway;
 
@@ -26,6 +28,9 @@ public sealed class SpeedModeBoard : ActiveHandler
         Border.ScaleTo(1, Duration, Ease.OutBack).From(0);
         yield return Wait.Frame;
     }
+
+    /// <summary>Gives each side's points the colour that side plays in.</summary>
+    public void Dress(SKColor home, SKColor away) => (homePlate.Style, awayPlate.Style) = (Plate(home).Style, Plate(away).Style);
 
     public IEnumerable<Wait> AddPoint(bool isHome)
     {
@@ -45,14 +50,13 @@ public sealed class SpeedModeBoard : ActiveHandler
     protected override Node Build()
     {
         var track = new Box(Surfaces.Pill, new Box(Theme.Edge).Sized(4, 64), iconBall).Sized(250, 100);
-        var score = Ui.Row(Plate(RTLHome, Portraits.HomeShirt), track, Plate(RTLAway, Portraits.AwayShirt)).LeftToRight();
+        var score = Ui.Row(homePlate.With(RTLHome), track, awayPlate.With(RTLAway)).LeftToRight();
         var title = Ui.Row(Ui.Icon(Icons.FastForward, 44, Theme.Accent), Ui.Heading("ViewerFastMode"));
         Border.With(Ui.Column(title, score.Gapped(Theme.Gap))).Padded(44, 32).Moved(0, -100);
         return new Box(Theme.Veil.Faded(0.7f), Border).Fill();
     }
 
-    private static Box Plate(Label points, SKColor shirt) =>
-        new Box(Surfaces.Rimmed(shirt) with { Color = shirt.Faded(0.6f) }, points).Sized(230, 190);
+    private static Box Plate(SKColor shirt) => new Box(Surfaces.Rimmed(shirt) with { Color = shirt.Faded(0.6f) }).Sized(230, 190);
 
     private void DrawPoints()
     {

@@ -1,17 +1,21 @@
 namespace Toranza.Game.Match;
 
 /// <summary>The name plate of the player who has the ball.</summary>
-public sealed class PlayerData(PlayerHandler player, SKColor shirt) : View
+public sealed class PlayerData(PlayerHandler player) : View
 {
     private const float Drop = 30;
     private const float Crown = 172;
     private const float FrontZone = 4;
     private const int Directions = 8;
+
+    // Under a button the plate is not seen at all, which is worse than over a face.
+    private const float Hidden = 100;
     private static readonly Vector2 Shoulder = new(80, 66);
 
     private readonly Label nameTxt = Ui.Name(Typography.Strong with { Size = Typography.Caption.Size });
     private readonly Label rateTxt = Ui.Number().Colored(Theme.Gold);
     private readonly Image flagImg = Ui.Icon(size: 34);
+    private readonly Box plate = new(Surfaces.Field);
     private Vector2 aside;
 
     public PlayerHandler Player => player;
@@ -21,6 +25,7 @@ public sealed class PlayerData(PlayerHandler player, SKColor shirt) : View
         nameTxt.Text = card.Name;
         rateTxt.Text = card.Rate.ToString(CultureInfo.InvariantCulture);
         flagImg.Picture = DataController.Instance.DSOUI.GetFlag(card.Nationality);
+        plate.Style = Surfaces.Field with { EdgeColor = player.myteam.Shirt.Mix(Theme.Text, 0.35f), EdgeWidth = 3 };
         HideName();
     }
 
@@ -34,16 +39,13 @@ public sealed class PlayerData(PlayerHandler player, SKColor shirt) : View
 
     public void HideName() => IsShown = false;
 
-    protected override Node Build()
-    {
-        var style = Surfaces.Field with { EdgeColor = shirt.Mix(Theme.Text, 0.35f), EdgeWidth = 3 };
-        return new Box(style, Ui.Row(flagImg, nameTxt, rateTxt).Gapped(10)).Tall(52).Padded(18, 0).Cached();
-    }
+    protected override Node Build() => plate.With(Ui.Row(flagImg, nameTxt, rateTxt).Gapped(10)).Tall(52).Padded(18, 0).Cached();
 
     /// <summary>
     /// Puts the plate where it covers no face, the player's own included: where it was, if it still can, else at the feet,
     /// behind the back, before the chest or above the head, in the order that suits where the player stands, or anywhere
-    /// around; failing all, where it covers least.
+    /// around; failing all, where it covers least. A plate never goes under the buttons at the foot of the court while it can
+    /// go anywhere else.
     /// </summary>
     private void Follow()
     {
@@ -57,11 +59,12 @@ public sealed class PlayerData(PlayerHandler player, SKColor shirt) : View
             .Select(plate => plate.Player.FaceRect.Inset(-Theme.TinyGap / 2))
             .ToList() ?? [];
 
+        var buttons = FindParent<GameHandler>()?.ButtonRects() ?? [];
         var (best, least) = (spots[0], float.MaxValue);
         foreach (var spot in spots.Prepend(aside))
         {
             var plate = Place(spot);
-            var covered = faces.Sum(face => plate.Intersect(face).Area);
+            var covered = faces.Sum(face => plate.Intersect(face).Area) + buttons.Sum(button => plate.Intersect(button).Area * Hidden);
             if (covered < least)
                 (best, least) = (spot, covered);
             if (covered == 0)

@@ -17,15 +17,15 @@ public sealed class PlayerHandler : View
     private readonly Label Post = Ui.Small().Centered().Colored(Theme.Text);
     private readonly Image shadow = new Image(CourtArt.Shadow).Sized(104, 32);
     private readonly Box halo = new Box(Surfaces.Round(Theme.Gold)).Sized(Diameter + 20).Faded(0);
-    private readonly Box token;
+    private readonly Box token = new Box(Surfaces.Round(Portraits.HomeShirt)).Sized(Diameter + 4);
+    private readonly Box postPlate = new Box(Surfaces.Field).Sized(54, 34);
     private readonly Node figure = new();
     private readonly Node body = new Node().Sized(Diameter + 44, Diameter + 20).Moved(0, BodyRise).Cached();
 
     public PlayerHandler(TeamHandler side)
     {
         myteam = side;
-        PlayerData = new PlayerData(this, Shirt);
-        token = new Box(Surfaces.Round(Shirt) with { EdgeColor = Theme.Text, EdgeWidth = 2 }).Sized(Diameter + 4);
+        PlayerData = new PlayerData(this);
     }
 
     public TeamHandler myteam { get; }
@@ -41,12 +41,14 @@ public sealed class PlayerHandler : View
     /// <summary>Where the player stands or is heading, and so where the ball is sent.</summary>
     public Vector2 Position { get; set; }
 
-    private SKColor Shirt => myteam.teamname == TeamNames.TeamA ? Portraits.HomeShirt : Portraits.AwayShirt;
+    private SKColor Shirt => myteam.Shirt;
 
     public void Init(PlayerClass card, bool showsMorale)
     {
         var designs = DataController.Instance.DSOUI;
         playerData = card;
+        token.Style = Surfaces.Round(Shirt) with { EdgeColor = Theme.Text, EdgeWidth = 2 };
+        postPlate.Style = Surfaces.Field with { Radius = 10, EdgeColor = Shirt };
         Rarity.Picture = CardArt.Token(card.Type, card.Rarity);
         Player.Picture = Portraits.Of(card, Shirt);
         Flag.Picture = designs.GetFlag(card.Nationality);
@@ -124,7 +126,7 @@ public sealed class PlayerHandler : View
             Ui.Stack(Player).Sized(Face).Clipped(Face / 2),
             Flag.Moved(-48, -42),
             Spirite.Moved(48, 42),
-            new Box(Surfaces.Field with { Radius = 10, EdgeColor = Shirt }, Post).Sized(54, 34).Moved(50, -42)));
+            postPlate.With(Post).Moved(50, -42)));
 
     private void Land()
     {

@@ -10,6 +10,7 @@ public sealed partial class TeamHandler
     private const float HopHeight = 0.5f;
     private const float HopStagger = 0.08f;
     private const float CheerSeconds = 0.44f;
+    private const float FootwardBend = 0.4f;
 
     private Vector2 OutPlayerPosition => Formations.Bench * Half * new Vector2(1, -1);
 
@@ -54,11 +55,12 @@ public sealed partial class TeamHandler
 
     private static IEnumerable<Wait> AnimationMovePlayer(PlayerHandler first, PlayerHandler second)
     {
-        // They pass each other on opposite curves.
+        // They pass each other on opposite curves; the one towards the foot of the court bends less, so that it keeps clear
+        // of the buttons there.
         var swerve = Math.Abs(first.Offset.X - second.Offset.X) < 1 ? 2 : 3;
         var (firstSpot, secondSpot) = (first.Offset, second.Offset);
         first.Swerve(secondSpot, swerve, durationMove);
-        second.Swerve(firstSpot, -swerve, durationMove);
+        second.Swerve(firstSpot, -swerve * FootwardBend, durationMove);
         yield return Wait.Seconds(durationMove);
     }
 

@@ -21,6 +21,9 @@ public sealed partial class TeamHandler : CourtLayer
 
     public TeamClass team { get; private set; } = new();
 
+    /// <summary>The colour the side plays in: the player's club always in the same one, whichever end it has.</summary>
+    public SKColor Shirt { get; private set; } = Portraits.HomeShirt;
+
     public InGameArrnge arrange { get; private set; }
 
     /// <summary>The court order: the first serves, the next three are at the net.</summary>
@@ -37,9 +40,9 @@ public sealed partial class TeamHandler : CourtLayer
     /// <summary>The sign of x on this side's half.</summary>
     public int Half => teamname == TeamNames.TeamA ? -1 : 1;
 
-    public void Init(TeamClass club, bool showsMorale)
+    public void Init(TeamClass club, bool showsMorale, SKColor shirt)
     {
-        team = club;
+        (team, Shirt) = (club, shirt);
         team.SetArrange();
         arrange = new InGameArrnge(court, OutPlayer);
         ActionCount = TurnPlayerCount = 0;

@@ -1,0 +1,217 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
+using Toranza.LocalServer.Clubs;
+using Toranza.LocalServer.Hosting;
+
+namespace Toranza.LocalServer.Tests.Hosting;
+
+/// <summary>A request sent again under its "Idempotency-Key" is answered as the first time, and done once.</summary>
+public class RepeatTests : ServerTest
+{
+    private const string PurchasePath = "/api/purchase/purchase/";
+    private const string Key = "\"5b0c6a52-0d1e-4f43-9a53-3c3e0c8f2a11\"";
+    private const int Coins = 100_000;
+
+    private static readonly object Bronze = new { sku = "ShopBronze1" };
+
+    // Nobody has a club to keep keys for before signing in.
+    private static readonly string[] OpenPaths =
+        ["/api/profile/create/", "/api/jwt/login/", "/api/jwt/refresh/", "/api/user/forget/", "/api/user/resetpassword/"];
+
+    public override async Task InitializeAsync()
+    {
+        await base.InitializeAsync();
+        await Player.With(call => call.Club.Wallet.Coins = Coins);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(RequestKey.KeptSeconds - 1)]
+    public async Task APurchaseSentAgainIsAnsweredAsBeforeAndPaidOnce(long secondsLater)
+    {
+        var first = await Player.Post(PurchasePath, Bronze, Key);
+        Server.Clock.Advance(TimeSpan.FromSeconds(secondsLater));
+        var again = await Player.Post(PurchasePath, Bronze, Key);
+
+        Assert.Equal(HttpStatusCode.Created, first.Status);
+        Assert.Equal(first, again);
+        await AssertBought(purchases: 1);
+    }
+
+    // One waits for the other's transaction, and then finds its answer.
+    [Fact]
+    public async Task TwoRequestsUnderOneKeyAtOnceArePaidOnce()
+    {
+        var answers = await Task.WhenAll(Player.Post(PurchasePath, Bronze, Key), Player.Post(PurchasePath, Bronze, Key));
+
+        Assert.Equal(answers[0], answers[1]);
+        await AssertBought(purchases: 1);
+    }
+
+    [Fact]
+    public async Task AKeyIsForgottenAfterADayAndARequestWithoutOneIsDoneEachTime()
+    {
+        await Player.Post(PurchasePath, Bronze, Key).Created();
+        Server.Clock.Advance(TimeSpan.FromSeconds(RequestKey.KeptSeconds));
+        await Player.Post(PurchasePath, Bronze, Key).Created();
+        await Player.Post(PurchasePath, Bronze).Created();
+        await Player.Post(PurchasePath, Bronze).Created();
+
+        await AssertBought(purchases: 4);
+    }
+
+    [Fact]
+    public async Task AnAnswerOutlivesARestartAndAKill()
+    {
+        var first = await Player.Post(PurchasePath, Bronze, Key);
+        await Server.RestartAsync();
+        Assert.Equal(first, await Player.Post(PurchasePath, Bronze, Key));
+
+        await Server.WhileStoppedAsync(async () =>
+        {
+            await using (var process = await ServerProcess.StartAsync(Server.DataFolder))
+            {
+                Player.Address = process.Address;
+                first = await Player.Post(PurchasePath, Bronze, "second-key");
+                await process.KillAsync();
+            }
+
+            await using var revived = await ServerProcess.StartAsync(Server.DataFolder);
+            Player.Address = revived.Address;
+            Assert.Equal(first, await Player.Post(PurchasePath, Bronze, "second-key"));
+        });
+
+        Player.Address = null;
+        await AssertBought(purchases: 2);
+    }
+
+    [Fact]
+    public async Task ASavedGameFromBeforeKeysWereKeptOpensAndKeepsThemFromThenOn()
+    {
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = Server.OpenSavedGame();
+            using var downgrade = new SqliteCommand("DROP TABLE answers; PRAGMA user_version = 2", file);
+            downgrade.ExecuteNonQuery();
+            return Task.CompletedTask;
+        });
+
+        var first = await Player.Post(PurchasePath, Bronze, Key);
+
+        Assert.Equal(first, await Player.Post(PurchasePath, Bronze, Key));
+        await AssertBought(purchases: 1);
+    }
+
+    [Fact]
+    public async Task AKeySentWithAnotherPathOrBodyIsRefusedAndDoesNothing()
+    {
+        await Player.Post(PurchasePath, Bronze, Key).Created();
+        var card = await Player.GiveCard(50);
+
+        var otherBody = await Player.Post(PurchasePath, new { sku = "ShopSilver1" }, Key);
+        var otherPath = await Player.Post("/api/player/sell/", new { pk = card }, Key);
+
+        Assert.All([otherBody, otherPath], answer => Assert.Equal(HttpStatusCode.UnprocessableEntity, answer.Status));
+        Assert.Contains(RequestKey.Reused, otherBody.Body);
+        Assert.True(await Player.With(call => call.Club.Cards.Any(each => each.Id == card)));
+        await Player.With(call => call.Club.Cards.RemoveAll(each => each.Id == card));
+        await AssertBought(purchases: 1);
+    }
+
+    // Passwords are kept under a slow hash; a quick hash of the request that carried one would undo that.
+    [Fact]
+    public async Task APasswordSentUnderAKeyCannotBeLookedUpByItsRequestInTheSavedGame()
+    {
+        const string path = "/api/user/register/";
+        const string body = """{"username":"Arash","password":"secret","confirm_password":"secret"}""";
+        await Player.Patch(path, body, Key).Ok();
+
+        using var file = Server.OpenSavedGame();
+        using var kept = new SqliteCommand("SELECT request FROM answers", file);
+
+        var quickHash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"PATCH {path}\n{body}")));
+        Assert.NotEqual(quickHash, kept.ExecuteScalar());
+        Assert.Equal(HttpStatusCode.OK, (await Player.Patch(path, body, Key)).Status);
+    }
+
+    [Fact]
+    public async Task EachClubHasKeysOfItsOwn()
+    {
+        var other = await Server.NewPlayerAsync();
+        await other.With(call => call.Club.Wallet.Coins = Coins);
+        var mine = await Player.Post(PurchasePath, Bronze, Key);
+
+        var theirs = await other.Post(PurchasePath, Bronze, Key);
+
+        Assert.Equal(HttpStatusCode.Created, theirs.Status);
+        Assert.NotEqual(mine.Body, theirs.Body);
+        Assert.Single((await other.Profile()).List("purchases"));
+        await AssertBought(purchases: 1);
+    }
+
+    [Fact]
+    public async Task ARefusalKeepsNoAnswerSoItsRepeatIsTriedAgainAndThenKept()
+    {
+        await Player.With(call => call.Club.Wallet.Coins = 0);
+        await Player.Post(PurchasePath, Bronze, Key).Refused("Not-Enough-Coin");
+        await Player.With(call => call.Club.Wallet.Coins = Coins);
+
+        var paid = await Player.Post(PurchasePath, Bronze, Key);
+
+        Assert.Equal(paid, await Player.Post(PurchasePath, Bronze, Key));
+        await AssertBought(purchases: 1);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("\"\"")]
+    [InlineData("two words")]
+    [InlineData("\"a\\\"b\"")]
+    public async Task OnlyAShortVisibleKeyIsTaken(string key)
+    {
+        var answer = await Player.Post(PurchasePath, Bronze, key);
+
+        Assert.Equal(key is "" ? HttpStatusCode.Created : HttpStatusCode.BadRequest, answer.Status);
+        await Player.Post(PurchasePath, Bronze, new string('k', 256)).Refused("Bad-Request");
+        await Player.Post(PurchasePath, Bronze, new string('k', 255)).Created();
+    }
+
+    [Fact]
+    public async Task EveryRequestOfAClubChangesNothingWhenItIsSentAgain()
+    {
+        var requests = await SampleRequests.For(Player);
+        Player.Refresh = null;
+        using var watcher = new ChangeWatcher(Server);
+
+        var (sent, repeated) = (0, new List<string>());
+        foreach (var (method, path, body) in requests.Where(IsClubs))
+        {
+            var key = $"key-{sent++}";
+            var first = await Player.Send(method, path, body, key);
+            if (first.Status is HttpStatusCode.BadRequest or HttpStatusCode.Unauthorized)
+                continue;
+
+            var before = watcher.LastChange;
+            var again = await Player.Send(method, path, body, key);
+            Assert.True(first == again && before == watcher.LastChange, $"{path}: {first} then {again}");
+            repeated.Add(path);
+        }
+
+        // The rest are refused here for want of what they would take: a refusal keeps nothing and changes nothing.
+        Assert.True(repeated.Count >= 20, string.Join(' ', repeated));
+    }
+
+    private static bool IsClubs(SampleRequest request) => request.Method != HttpMethod.Get && !OpenPaths.Contains(request.Path);
+
+    private async Task AssertBought(int purchases)
+    {
+        var price = (await Player.Get("/api/config/key/", new { key = "shopData" }).Ok()).Int("shopData.ShopBronze1.cost.price");
+        var club = await Player.Profile();
+        Assert.Equal(purchases, club.List("purchases").Count);
+        Assert.Equal(13 + (4 * purchases), club.List("players").Count);
+        Assert.Equal(Coins - (price * purchases), club.Int("profile.coin"));
+    }
+}
