@@ -76,14 +76,29 @@ public class ConfigurationJourney(ITestOutputHelper output) : Journey
         Assert.True(faults.Count == 0, string.Join("\n\n", faults));
     }
 
-    [Fact]
-    public void An_empty_pack_definition_is_passed_over_and_the_daily_prizes_still_show()
+    [Theory]
+    [InlineData("Daily1[0]", "null")]
+    [InlineData("$..content[*].count", "2147483647")]
+    [InlineData("$..content[0]", "null")]
+    [InlineData("$..type", "99")]
+    public void A_pack_definition_that_cannot_be_shown_is_passed_over_and_the_shop_and_daily_prizes_still_show(
+        string path, string wrong)
     {
-        ChangeConfig("packData", packs => packs["Daily1"]![0]!.Replace(JValue.CreateNull()));
+        ChangeConfig("packData", packs =>
+        {
+            foreach (var value in packs.SelectTokens(path).ToList())
+                value.Replace(JToken.Parse(wrong));
+        });
         StartAtHome();
 
-        Navigator.GoPopup<DailyRewardPopup>().Init(offersPrize: false);
+        OpenTab(NameMenu.Shop);
+        foreach (var marker in Navigator.GetMenu<ShopMenu>().FindAll<ShopMarker>().Where(Game.CanReach).ToList())
+        {
+            Game.Tap(marker.Button);
+            Game.Pass(1.5f);
+        }
 
+        Navigator.GoPopup<DailyRewardPopup>().Init(offersPrize: false);
         Game.WaitFor<DailyRewardPopup>();
     }
 
