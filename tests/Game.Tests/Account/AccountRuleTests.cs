@@ -89,12 +89,17 @@ public class AccountRuleTests : GameTest
     [Fact]
     public void A_player_who_has_rated_is_not_asked_again()
     {
+        // Two wins far past their thresholds, both waiting for the screen to come to rest.
         Meta.RateUs.AddLevel(40);
+        Assert.True(Meta.RateUs.isShowLike());
         Assert.True(Meta.RateUs.isShowLike());
         Game.WaitFor<RateUsUI>();
 
         Game.TapText("RateUsNow");
+        Game.TapText("OK", UiHandler.Instance.MsgBox);
+        Game.Pass(2);
 
+        Assert.Empty(Game.Shown<RateUsUI>());
         Assert.False(Meta.RateUs.isShowLike());
         Assert.False(RateUsUI.CanShow());
     }

@@ -36,6 +36,10 @@ public class FormatTests
     public void A_score_puts_the_first_club_first_with_a_hyphen(int first, int second, string tag, string expected) =>
         Assert.Equal(expected, first.ToScore(second, tag));
 
+    [Fact]
+    public void Either_number_of_a_score_can_carry_a_colour() =>
+        Assert.Equal("21-<color=red>25</color>", 21.ToScore(25, secondTag: "<color=red>"));
+
     [Theory]
     [InlineData(0, "", "", "0s", "")]
     [InlineData(65, "1m 5s", "1m 05s", "1m 5s", "1 دقیقه")]

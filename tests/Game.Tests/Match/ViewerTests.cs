@@ -42,11 +42,11 @@ public sealed class ViewerTests : GameTest
     [Theory]
     [InlineData(true, 25, 20, "<color=green>25</color>-20\n1")]
     [InlineData(true, 25, 24, "25-24\n1")]
-    [InlineData(false, 24, 26, "<color=green>26</color>-24\n4")]
-    [InlineData(false, 15, 13, "<color=red>13</color>-15\n5")]
-    [InlineData(false, 13, 12, "12-13\n2")]
+    [InlineData(false, 24, 26, "24-<color=green>26</color>\n4")]
+    [InlineData(false, 15, 13, "15-<color=red>13</color>\n5")]
+    [InlineData(false, 13, 12, "13-12\n2")]
     [InlineData(true, 15, 13, "15-13\n4")]
-    public void A_set_reads_the_players_points_first_and_colours_them_once_finished(bool isHome, int teamA, int teamB, string expected)
+    public void A_set_reads_home_first_as_the_score_board_does_and_colours_the_players_points_once_finished(bool isHome, int teamA, int teamB, string expected)
     {
         var (board, set) = (Viewer.SetBoard, expected[^1] - '0');
         board.Init(isHome);

@@ -181,6 +181,7 @@ public class CraftingJourney : Journey
 
         Assert.True(Navigator.IsLastMenu(NameMenu.Shop));
         Assert.False(Picker.IsShownInTree);
+        Assert.True(Game.CanReach(Game.Get<ShopMenu>().GetItem(ShopSku.ShopBronze1)!));
     }
 
     [Fact]

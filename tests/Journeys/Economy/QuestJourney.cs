@@ -142,18 +142,22 @@ public class QuestJourney : LeagueJourney
             NameMenu.LeaderBord => [Navigator.GetMenu<LeaderBordMenu>().previewSeason.Plate.WorldRect],
             _ => [.. Navigator.GetMenu<PlayerExchangeMenu>().cardCollection.Select(card => card.Heading.WorldRect)],
         };
-        var shelf = NotificationManager.Instance;
+        var (shelf, places) = (NotificationManager.Instance, new HashSet<(float, float)>());
 
         Announce();
         Game.WaitFor<NotificationUI>();
         while (Game.Shown<NotificationUI>() is [var notice])
         {
+            places.Add((shelf.Margin.Left, shelf.Margin.Top));
             var visible = notice.WorldRect.Intersect(shelf.WorldRect);
             Assert.All(kept, part => Assert.True(visible.Intersect(part).Area == 0, $"{part} under the notice at {visible}"));
             if (notice.Offset.Y == 0)
                 Game.Snapshot($"quests/notice-{tab}-{width}x{height}");
             Game.Step();
         }
+
+        // On a page that stands still, the notice stays where it came down.
+        Assert.Single(places);
     }
 
     [Fact]

@@ -25,7 +25,7 @@ public class CalendarJourney : LeagueJourney
         Assert.True(Game.Shows($"{sets.Away}-{sets.Home}", away));
         Assert.Equal(OwnFirst(fixture), SetScores(away));
         Game.Tap(away.btn_ShowDetail);
-        Assert.Equal(OwnFirst(fixture).Order(), SetScores(Game.WaitFor<EndMatchPopup>()).Order());
+        Assert.Equal(HomeFirst(fixture).Order(), SetScores(Game.WaitFor<EndMatchPopup>()).Order());
         Game.Snapshot("league/summary");
         Close<EndMatchPopup>();
 
@@ -33,7 +33,7 @@ public class CalendarJourney : LeagueJourney
         EnterCourt();
         Game.Tap(Navigator.GameRoot.Skip);
         var board = Navigator.GameRoot.SetBoard.SetCollection.Take(fixture.result.Count);
-        Assert.Equal(OwnFirst(fixture), board.Select(set => set.PlainText.Split('\n')[0]));
+        Assert.Equal(HomeFirst(fixture), board.Select(set => set.PlainText.Split('\n')[0]));
         var shown = Game.WaitFor<EndMatchPopup>().Find<ItemResultMatchLeague>()!;
         Assert.Equal((fixture.home_team, $"{sets.Home}"), (shown.leftPlayer.TeamId, shown.leftPlayer.txtCountWin.PlainText));
         Assert.Equal((ClubId, $"{sets.Away}"), (shown.rightPlayer.TeamId, shown.rightPlayer.txtCountWin.PlainText));
@@ -44,9 +44,12 @@ public class CalendarJourney : LeagueJourney
         Assert.False(Home.PreviewCalander.Alert.IsShown);
     }
 
-    // Every score but the last-result tile's is written the same way: the player's number first, then a hyphen.
+    // A score on its own puts the player's number first; one under the two clubs, home on the left, has theirs on their sides.
     private static IEnumerable<string> OwnFirst(LeagueMatchClass away) =>
         away.result.Select(set => $"{set.away_team}-{set.home_team}");
+
+    private static IEnumerable<string> HomeFirst(LeagueMatchClass match) =>
+        match.result.Select(set => $"{set.home_team}-{set.away_team}");
 
     private static List<string> SetScores(Node within) =>
         [.. within.FindAll<ItemSetDetailResultMatch>().Where(row => row.IsShownInTree)
@@ -61,7 +64,14 @@ public class CalendarJourney : LeagueJourney
         Game.Wheel(Vector2.Zero, -10);
         Game.Settle();
 
+        // The rival picked below wears the player's crest, and is shown in another, as everywhere else.
+        var league = LeagueClass.Current;
+        var rival = league.members.Select(row => row.user).Where(id => !LeagueClass.IsMine(id)).ElementAt(1);
+        var dressed = league.RequireTeam(rival);
+        dressed.Logo = Profile.Team.Logo;
+        league.UpdateTeam(rival, new TeamResponse(dressed));
         Pick(calendar, 2);
+        Assert.NotEqual(DataController.Instance.DSOUI.GetLogo(Profile.Team.Logo), calendar.Find<ClubLogo>()!.Find<Image>()!.Picture);
         Game.Wheel(Vector2.Zero, -10);
         Game.Settle();
         Assert.DoesNotContain(Cells, cell => cell.btn_ShowMatch.IsShownInTree || cell.alert.IsShown);

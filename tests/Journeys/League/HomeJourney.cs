@@ -222,6 +222,46 @@ public class HomeJourney : LeagueJourney
     }
 
     [Fact]
+    public void A_fault_of_the_game_while_the_stored_tutorial_league_loads_leaves_it_stored_and_the_club_s_own_league_shows()
+    {
+        StartInLeague();
+        var stored = Json.ReadTree(Json.Write(Held));
+        stored["isTutorial"] = true;
+        foreach (var team in stored["teams_data"]!)
+            team["arrange"]!["S"] = "a setter of another line-up";
+        Platform.Services.Prefs.SetString(LeagueClass.TutorialKey, stored.ToJson());
+        var league = Held;
+
+        // The line-up that differs is brought up to date from the club, which now has no strategy to copy.
+        Profile.Team.Strategy = null!;
+        Game.ExpectError(nameof(NullReferenceException));
+        Navigator.RefreshLastMenu();
+        Game.Settle();
+
+        Assert.Single(Game.LogLines, line => line.IsFailure);
+        Assert.Equal(stored.ToJson(), Platform.Services.Prefs.GetString(LeagueClass.TutorialKey));
+        Assert.False(Platform.Services.Prefs.HasKey(LeagueClass.TutorialSetAsideKey));
+        Assert.Same(league, Held);
+        Assert.True(Home.PrevewLeagueNextPlayer.IsShownInTree);
+    }
+
+    [Fact]
+    public void A_damaged_tutorial_league_is_set_aside_beside_those_set_aside_before_it()
+    {
+        StartInLeague();
+        string[] aside = [LeagueClass.TutorialSetAsideKey, $"{LeagueClass.TutorialSetAsideKey}-2", $"{LeagueClass.TutorialSetAsideKey}-3"];
+        Platform.Services.Prefs.SetString(aside[0], "first");
+        Platform.Services.Prefs.SetString(aside[1], "second");
+        var damaged = StoreDamagedTutorialLeague("matches", "[null]");
+        Game.ExpectError("empty row");
+
+        Navigator.RefreshLastMenu();
+        Game.Settle();
+
+        Assert.Equal(["first", "second", damaged], aside.Select(key => Platform.Services.Prefs.GetString(key)));
+    }
+
+    [Fact]
     public void A_club_on_the_large_tile_or_in_the_table_opens_its_profile()
     {
         StartInLeague();

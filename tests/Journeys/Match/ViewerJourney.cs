@@ -22,6 +22,8 @@ public sealed class ViewerJourney : Journey
                 ChangeSpeed(3);
                 RunUntil(() => SetsPlayed == fastSets);
                 ChangeSpeed(1);
+                if (match.away_team == ClubId)
+                    Game.Snapshot("match/viewer-away");
             }
 
             ChangeSpeed(2);
@@ -146,7 +148,6 @@ public sealed class ViewerJourney : Journey
                 if (plate.IsShownInTree && shown.Exists(plate.WorldRect.Overlaps))
                     covered.Add($"{player.myteam.teamname} {player.playerData.Post}'s plate at frame {frame}");
             }
-
         }
 
         Assert.False(Viewer.IsRunning);
@@ -218,12 +219,9 @@ public sealed class ViewerJourney : Journey
 
     private void ShowsTheResultOf(LeagueMatchClass match)
     {
-        // The viewer has the home side on the left, and every score the player's points first.
-        var isOwnHome = Viewer.TeamA.team.Id == ClubId;
+        // The set board stands under the score board, so it has the home side's points on the left as well.
         Assert.Equal(
-            match.result.Select((set, index) => isOwnHome
-                ? $"{set.home_team}-{set.away_team}\n{index + 1}"
-                : $"{set.away_team}-{set.home_team}\n{index + 1}"),
+            match.result.Select((set, index) => $"{set.home_team}-{set.away_team}\n{index + 1}"),
             Viewer.SetBoard.SetCollection.Take(match.result.Count).Select(text => Markup.Strip(text.Text)));
         Assert.Equal(match.GetCountWin(isHome: true), Viewer.ScoreBoard.TeamA.Sets);
         Assert.Equal(match.GetCountWin(isHome: false), Viewer.ScoreBoard.TeamB.Sets);

@@ -73,6 +73,11 @@ public class AnalysisJourney : Journey
         Game.Tap(menu.BTN_ShowAnalyst);
         Game.TapText("ReportStrategy");
 
+        // Only a changed strategy counts: the screen opened and left as it was is no preparation.
+        Navigator.ChangeMenu<StrategyMenu>();
+        Game.PressBack();
+        Game.Settle();
+        Assert.Equal(-1, Platform.Services.Prefs.GetInt("MatchStrategyGamePrepration", -1));
         Game.Tap(Navigator.ChangeMenu<StrategyMenu>().DefenceProgress.changeSystem.LeftArrow);
         Game.PressBack();
         Game.Settle();

@@ -55,13 +55,12 @@ public static partial class ExtensionMethods
     }
 
     /// <summary>
-    /// A score of sets or of points, as every screen but the last-result tile writes it: the number of the club that the
-    /// screen speaks for first, the player's own wherever he plays, and a hyphen. <paramref name="firstTag"/> opens a
-    /// colour around that first number.
+    /// A score of sets or of points, as every screen but the last-result tile writes it, with a hyphen. Where it stands
+    /// between its two clubs each number is on its club's side, the left one first; where it stands alone the number of
+    /// the club that the screen speaks for comes first. A tag opens a colour around its number.
     /// </summary>
-    public static string ToScore(this int first, int second, string firstTag = "") => firstTag.Length == 0
-        ? FormattableString.Invariant($"{first}-{second}")
-        : FormattableString.Invariant($"{firstTag}{first}</color>-{second}");
+    public static string ToScore(this int first, int second, string firstTag = "", string secondTag = "") =>
+        $"{Tagged(first, firstTag)}-{Tagged(second, secondTag)}";
 
     /// <summary>A count behind a large multiplication sign.</summary>
     public static string ToTimes(this int count) => FormattableString.Invariant($"<size=125%>×</size>{count}");
@@ -90,6 +89,10 @@ public static partial class ExtensionMethods
 
     private static CurrencyType ToCurrencyType(this ShopItemType type) =>
         Enum.TryParse(type.ToString(), out CurrencyType currency) ? currency : CurrencyType.None;
+
+    private static string Tagged(int number, string colourTag) => colourTag.Length == 0
+        ? number.ToString(CultureInfo.InvariantCulture)
+        : FormattableString.Invariant($"{colourTag}{number}</color>");
 
     private static string InUnits(int number, int unit)
     {

@@ -38,8 +38,8 @@ public sealed partial class LeagueClass
     }
 
     /// <summary>
-    /// <see cref="LoadLeagueFake"/>, or false when the stored record is damaged: it is then set aside and the profile keeps
-    /// the league it had.
+    /// <see cref="LoadLeagueFake"/>, or false when it fails: the profile then keeps the league it had, and a damaged record
+    /// is set aside.
     /// </summary>
     private static bool TryLoadLeagueFake()
     {
@@ -49,13 +49,14 @@ public sealed partial class LeagueClass
             held.LoadLeagueFake();
             return true;
         }
-        catch (Exception error) when (error is JsonException or InvalidDataException)
+        catch (Exception error)
         {
             // A damaged record is no league, whether it is no JSON or holds what no rule can use, such as an empty row. It
             // is kept out of the way, so that it is reported once and can still be looked at; any other fault is a fault of
             // the game, which leaves the record as it is.
             Log.Exception(error);
-            SetAsideStoredLeague();
+            if (error is JsonException or InvalidDataException)
+                SetAsideStoredLeague();
             Profile.LeagueClass = held;
             return false;
         }

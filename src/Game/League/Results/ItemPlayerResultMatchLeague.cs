@@ -28,8 +28,10 @@ public sealed class ItemPlayerResultMatchLeague(bool isLeft) : View
         var isHome = match.home_team == TeamId;
         ShowSetWins(ClubScore.Of(match.MatchResultState(), isHome));
         var won = match.result.Index().Where(set => set.Item.isWinTeamMatch(isHome));
-        var speaksForHome = !match.IsTeam(LeagueClass.ClubId(LeagueClass.Me)) || match.IsHomeTeam();
-        setRows.Show(won, (row, set) => row.Init(set.Item, speaksForHome, set.Index + 1, hasColor: false));
+
+        // A set's points stand under the two clubs of the row, so the left club's come first on either side.
+        var isHomeLeft = isLeft == isHome;
+        setRows.Show(won, (row, set) => row.Init(set.Item, isHomeLeft, set.Index + 1, hasColor: false));
     }
 
     // The two sides mirror each other, with their scores meeting in the middle.

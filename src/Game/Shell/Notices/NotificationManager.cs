@@ -6,6 +6,10 @@ public sealed class NotificationManager : Node
     private const float DisplayDuration = 2.5f;
 
     private readonly Queue<NotificationData> notificationQueue = new();
+
+    // What the notice keeps clear of, as it stood when its place was last looked for, and as it stands in this frame.
+    private readonly List<Rect> kept = [];
+    private readonly List<Rect> keptNow = [];
     private bool isDisplaying;
 
     // Its own place: beneath the top bar, out of whose lower edge it slides, so that the bar's figures stay in sight.
@@ -42,7 +46,7 @@ public sealed class NotificationManager : Node
         isDisplaying = false;
     }
 
-    // The page may change while a notice shows, so its place is worked out again in every frame that shows one.
+    // The page may change or move while a notice shows, so it is looked at in every frame that shows one.
     protected override void OnFrame()
     {
         if (Children.Count > 0)
@@ -55,9 +59,24 @@ public sealed class NotificationManager : Node
     /// </summary>
     private void KeepClearOfThePage()
     {
-        var menu = UiHandler.Instance.LastMenu;
-        var kept = (menu is null ? [] : menu.NoticeKeepsClear.Prepend(menu.TabStrip))
-            .OfType<Node>().Where(part => part.IsShownInTree).Select(part => part.WorldRect).ToList();
+        keptNow.Clear();
+        if (UiHandler.Instance.LastMenu is { } menu)
+        {
+            if (menu.TabStrip is { IsShownInTree: true } tabs)
+                keptNow.Add(tabs.WorldRect);
+            foreach (var part in menu.NoticeKeepsClear)
+            {
+                if (part.IsShownInTree)
+                    keptNow.Add(part.WorldRect);
+            }
+        }
+
+        // The place stays where it is for as long as the page is still, which is nearly always.
+        if (keptNow.SequenceEqual(kept))
+            return;
+
+        kept.Clear();
+        kept.AddRange(keptNow);
         var (bounds, size) = (Canvas.Bounds, NotificationUI.PanelSize);
         var lefts = kept.Select(part => part.Right - bounds.Left + Theme.SmallGap).Prepend(HomeLeft);
         var tops = kept.Select(part => bounds.Top - part.Bottom).Prepend(HomeTop);

@@ -19,7 +19,9 @@ public sealed class RateUs
 
     private static Preferences Prefs => App.Services.Prefs;
 
-    private bool IsDue => Prefs.GetInt(LikedKey) != 1 && Level < Thresholds.Length && Now >= Thresholds[Math.Max(0, Level)];
+    private static bool IsLiked => Prefs.GetInt(LikedKey) == 1;
+
+    private bool IsDue => !IsLiked && Level < Thresholds.Length && Now >= Thresholds[Math.Max(0, Level)];
 
     public void Init() => (Now, Level) = (Prefs.GetInt(WinsKey), Prefs.GetInt(LevelKey));
 
@@ -42,11 +44,18 @@ public sealed class RateUs
             return false;
 
         Prefs.SetInt(LevelKey, ++Level);
-        UiHandler.Instance.AtRest(() => UiHandler.Instance.GoPopupSafeMode<RateUsUI>().Init(), onTab: false);
+        UiHandler.Instance.AtRest(Ask, onTab: false);
         return true;
     }
 
     public void Liked() => Prefs.SetInt(LikedKey, 1);
+
+    // Two wins in quick succession can both be waiting for the rest, and the player may have rated at the first.
+    private static void Ask()
+    {
+        if (!IsLiked)
+            UiHandler.Instance.GoPopupSafeMode<RateUsUI>().Init();
+    }
 
     /// <summary>Starts the count afresh at the next launch; a player who has rated is still not asked again.</summary>
     public void Reset()

@@ -1,6 +1,9 @@
 namespace Toranza.Game.Match;
 
-/// <summary>The score of every set, the player's points first; a finished one shows them in green or red.</summary>
+/// <summary>
+/// The score of every set under the score board, so like it with the home side's points on the left; a finished set shows
+/// the player's points in green or red.
+/// </summary>
 public sealed class SetBoard : View
 {
     private const int MostSets = 5;
@@ -36,7 +39,8 @@ public sealed class SetBoard : View
         var color = !isOver ? "" : own > other ? "<color=green>" : "<color=red>";
         var text = SetCollection[set - 1];
         text.Color = Theme.Text;
-        text.Text = FormattableString.Invariant($"{own.ToScore(other, color)}\n{set}");
+        var score = isHome ? TeamA.ToScore(TeamB, firstTag: color) : TeamA.ToScore(TeamB, secondTag: color);
+        text.Text = FormattableString.Invariant($"{score}\n{set}");
     }
 
     protected override Node Build() => new Box(
