@@ -128,16 +128,15 @@ public class ShopJourney : Journey
     }
 
     [Fact]
-    public void A_tile_that_cannot_be_filled_leaves_the_rest_of_the_shop_open()
+    public void A_pack_whose_contents_cannot_be_shown_is_sold_without_them_and_the_rest_of_the_shop_stays_open()
     {
         ChangeConfig("packData", packs => packs["ShopBronze2"]![0]!["content"] = new JArray(JValue.CreateNull()));
         StartAtHome();
-        Game.ExpectError("");
         OpenTab(NameMenu.Shop);
         Page("ShopPacks");
 
-        Assert.False(Tile(ShopSku.ShopBronze2).IsShown);
-        Assert.True(Game.CanReach(Tile(ShopSku.ShopSilver1)));
+        Assert.False(Tile(ShopSku.ShopBronze2).InfoController.IsShown);
+        Assert.True(Game.CanReach(Tile(ShopSku.ShopBronze2)) && Game.CanReach(Tile(ShopSku.ShopSilver1)));
         Page("ShopOffers");
     }
 

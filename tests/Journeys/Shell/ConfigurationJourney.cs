@@ -34,6 +34,7 @@ public class ConfigurationJourney(ITestOutputHelper output) : Journey
     private readonly List<string> faults = [];
     private IReadOnlyList<Variant> applied = [];
     private int tours;
+    private int kept;
     private bool hasVisitedWorld;
 
     [Fact]
@@ -60,7 +61,8 @@ public class ConfigurationJourney(ITestOutputHelper output) : Journey
         var clock = Stopwatch.StartNew();
         var variants = shipped.SelectMany(key => Variants(key.Key, key.Value)).ToList();
         var taken = variants.Where(IsTaken).ToList();
-        output.WriteLine($"{variants.Count} broken values read at start-up, {taken.Count} of them taken, in {clock.Elapsed}.");
+        output.WriteLine($"{variants.Count} broken values read at start-up, {taken.Count} of them taken and {kept} left as they "
+            + $"were, in {clock.Elapsed}.");
 
         // One start for each taken value would take an hour, so they start together, a way of breaking and a depth at a
         // time (no value then holds another), and a start that fails is tried again in halves down to the value at fault.
@@ -76,14 +78,29 @@ public class ConfigurationJourney(ITestOutputHelper output) : Journey
         Assert.True(faults.Count == 0, string.Join("\n\n", faults));
     }
 
-    [Fact]
-    public void An_empty_pack_definition_is_passed_over_and_the_daily_prizes_still_show()
+    [Theory]
+    [InlineData("Daily1[0]", "null")]
+    [InlineData("$..content[*].count", "2147483647")]
+    [InlineData("$..content[0]", "null")]
+    [InlineData("$..type", "99")]
+    public void A_pack_definition_that_cannot_be_shown_is_passed_over_and_the_shop_and_daily_prizes_still_show(
+        string path, string wrong)
     {
-        ChangeConfig("packData", packs => packs["Daily1"]![0]!.Replace(JValue.CreateNull()));
+        ChangeConfig("packData", packs =>
+        {
+            foreach (var value in packs.SelectTokens(path).ToList())
+                value.Replace(JToken.Parse(wrong));
+        });
         StartAtHome();
 
-        Navigator.GoPopup<DailyRewardPopup>().Init(offersPrize: false);
+        OpenTab(NameMenu.Shop);
+        foreach (var marker in Navigator.GetMenu<ShopMenu>().FindAll<ShopMarker>().Where(Game.CanReach).ToList())
+        {
+            Game.Tap(marker.Button);
+            Game.Pass(1.5f);
+        }
 
+        Navigator.GoPopup<DailyRewardPopup>().Init(offersPrize: false);
         Game.WaitFor<DailyRewardPopup>();
     }
 
@@ -134,7 +151,11 @@ public class ConfigurationJourney(ITestOutputHelper output) : Journey
         (value is JContainer container ? container.DescendantsAndSelf() : [value]).Where(token => token is not JProperty).SelectMany(token =>
             Enum.GetValues<Break>().Select(way => new Variant(key, token.Path, way, token.Ancestors().Count(it => it is not JProperty))));
 
-    /// <summary>Reads the key as the start-up does, with the variant in place, and then the shipped value again.</summary>
+    /// <summary>
+    /// Reads the key as the start-up does, with the variant in place, and then the shipped value again. A value that leaves
+    /// its key with the value it had, as a guarded read does, is not taken: started with others of its key, it would hide
+    /// what they break.
+    /// </summary>
     private bool IsTaken(Variant variant)
     {
         var steps = MetaHandler.Instance.KeyedRemoteDataSteps().Where(step => step.Keys.Contains(variant.Key))
@@ -148,14 +169,20 @@ public class ConfigurationJourney(ITestOutputHelper output) : Journey
             config.Remove(variant.Key);
         else
             config[variant.Key] = member.Value;
+        Game.LogLines.Clear();
         var isTaken = steps.All(step => step());
+        var isKept = Game.LogLines.Any(line => line.Text.Contains($"\"{variant.Key}\"", StringComparison.Ordinal));
         Config[variant.Key] = shipped[variant.Key];
         Assert.True(steps.All(step => step()), $"The shipped \"{variant.Key}\" is taken.");
-        return isTaken;
+        kept += isTaken && isKept ? 1 : 0;
+        return isTaken && !isKept;
     }
 
-    /// <summary>Starts with the variants in place and visits every screen; where that fails, each half on its own.</summary>
-    private void Tour(IReadOnlyList<Variant> variants)
+    /// <summary>
+    /// Starts with the variants in place and visits every screen; where that fails, each half on its own. False when a
+    /// screen failed on these values, alone or together.
+    /// </summary>
+    private bool Tour(IReadOnlyList<Variant> variants)
     {
         tours++;
         applied = variants;
@@ -167,7 +194,7 @@ public class ConfigurationJourney(ITestOutputHelper output) : Journey
             Game.WaitUntil(() => Navigator.MenuController.IsShown || Navigator.MsgBox.IsShown
                 || Navigator.GetPopup<NewUpdatePopup>().IsShown, what: "the home screen, the box or the update");
             if (Navigator.MsgBox.IsShown && variants.Count == 1)
-                return;
+                return true;
             if (!Navigator.MsgBox.IsShown)
                 VisitEveryScreen();
         }
@@ -181,15 +208,22 @@ public class ConfigurationJourney(ITestOutputHelper output) : Journey
         }
 
         if (failure is null && !Navigator.MsgBox.IsShown)
-            return;
+            return true;
         if (variants.Count == 1)
         {
             faults.Add($"{variants[0]}: {failure}");
-            return;
+            return false;
         }
 
-        Tour([.. variants.Take(variants.Count / 2)]);
-        Tour([.. variants.Skip(variants.Count / 2)]);
+        var halves = new[] { Tour([.. variants.Take(variants.Count / 2)]), Tour([.. variants.Skip(variants.Count / 2)]) };
+        // Values that are refused together may show the box, but a screen that fails only on them together is at fault.
+        if (halves.All(passed => passed) && failure is not null)
+        {
+            faults.Add($"{string.Join(", ", variants)} together: {failure}");
+            return false;
+        }
+
+        return halves.All(passed => passed);
     }
 
     private void VisitEveryScreen()

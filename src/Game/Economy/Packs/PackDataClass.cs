@@ -1,8 +1,11 @@
 namespace Toranza.Game.Economy;
 
 /// <summary>What a pack holds in some league tiers. It is for show: the server draws the cards.</summary>
-public sealed class PackDataClass : IClonable<PackDataResponse>
+public sealed class PackDataClass : IClonable<PackDataResponse>, IConfigRules
 {
+    // The tag on a pack and the rows of its contents tell its cards as a number of two digits.
+    private const int MostCards = 99;
+
     public PackDataClass()
     {
     }
@@ -24,6 +27,12 @@ public sealed class PackDataClass : IClonable<PackDataResponse>
     public bool HasLeague(int tier) => League.Contains(tier);
 
     public int GetPlayerCount() => PackSlots.CountOf(ContentCollection);
+
+    public void Check()
+    {
+        if (ContentCollection.Exists(slot => slot.Count is < 0 or > MostCards) || GetPlayerCount() > MostCards)
+            throw new InvalidDataException("A slot asks for a negative number of cards, or the pack for more than can be told.");
+    }
 
     public IClonable<PackDataResponse> Clone(PackDataResponse source)
     {

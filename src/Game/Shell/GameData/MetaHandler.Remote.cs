@@ -110,16 +110,32 @@ public sealed partial class MetaHandler
             throw new InvalidDataException("A list is empty or has an empty row.");
     }
 
-    /// <summary>A pack's definition that is empty is passed over, as a tier without one is.</summary>
-    private static PackClass? WithoutEmptyRows(PackClass? packs)
+    /// <summary>
+    /// A pack's definition that is empty or that a screen cannot show is passed over, as a tier without one is, so that
+    /// only its own tile is left out.
+    /// </summary>
+    private static PackClass? WithoutUnusableDefinitions(PackClass? packs)
     {
-        foreach (var definitions in packs?.Values.AsEnumerable() ?? [])
+        foreach (var (name, definitions) in packs ?? [])
         {
-            if (definitions.RemoveAll(definition => definition is null) > 0)
-                Log.Warning("The configuration's packs hold an empty definition, which is passed over.");
+            if (definitions.RemoveAll(definition => !IsUsable(definition)) > 0)
+                Log.Warning($"The configuration's pack \"{name}\" holds a definition that cannot be shown, which is passed over.");
         }
 
         return packs;
+    }
+
+    private static bool IsUsable(PackDataClass? definition)
+    {
+        try
+        {
+            ConfigRules.Checked(definition);
+            return true;
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
     }
 
     private void SetABVisual()
@@ -144,7 +160,7 @@ public sealed partial class MetaHandler
             CreditClass = new CreditClass(levels);
         }),
         // The packs are not checked as a whole: a pack that cannot be shown leaves only its own tile out.
-        ("packData", () => PackData = WithoutEmptyRows(ReadOptional<PackClass>("packData", () => Log.Info("PackData"), isChecked: false)) ?? PackData),
+        ("packData", () => PackData = WithoutUnusableDefinitions(ReadOptional<PackClass>("packData", () => Log.Info("PackData"), isChecked: false)) ?? PackData),
         ("gameItemData", () => GameItemDataControl.SetLogoPrices(Read<GameItemMeta>("gameItemData"))),
         ("matchPrize", () => MatchPrize = Read<MatchPrizeClass>("matchPrize")),
         ("version", () => VersionClass = Read<VersionClass>("version")),
