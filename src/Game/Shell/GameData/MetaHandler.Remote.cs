@@ -91,23 +91,13 @@ public sealed partial class MetaHandler
     ];
 
     /// <summary>
-    /// A list whose rows only later screens read, so an empty row is refused here, while the configuration can still be
-    /// fetched again. The pass itself reads the rows of the other lists.
-    /// </summary>
-    private static List<T> Rows<T>(string key)
-        where T : class => Read<List<T>>(key) is var rows && rows.Contains(null!)
-        ? throw new InvalidDataException("A row is empty.")
-        : rows;
-
-    /// <summary>
     /// A list from which a later screen picks by level or by day, which it cannot do in an empty one, so it is refused here,
-    /// while the configuration can still be fetched again.
+    /// while the configuration can still be fetched again. <see cref="Read{T}"/> has already refused an empty row.
     /// </summary>
     private static void Filled<T>(List<T> rows)
-        where T : class
     {
-        if (rows is [] || rows.Contains(null!))
-            throw new InvalidDataException("A list is empty or has an empty row.");
+        if (rows is [])
+            throw new InvalidDataException("A list is empty.");
     }
 
     /// <summary>
@@ -166,7 +156,7 @@ public sealed partial class MetaHandler
         ("version", () => VersionClass = Read<VersionClass>("version")),
         ("strategy", () => SterategyClass = Read<SterategyClass>("strategy")),
         ("coachList", () => CoachDataClass = new CoachDataClass(
-            Rows<CoachDataResponse>("coachList"), Read<sssawrfaw>("coachLevelData"))),
+            Read<List<CoachDataResponse>>("coachList"), Read<sssawrfaw>("coachLevelData"))),
         ("matchDificualities", () => DifficulityClass = Read<DifficulityClass>("matchDificualities")),
         ("leaguePrize", () =>
         {
@@ -177,7 +167,7 @@ public sealed partial class MetaHandler
         ("leagueConfig", () => LeagueConfigClass = Read<LeagueConfigClass>("leagueConfig").Checked()),
         ("sellPlayerPrice", () =>
             SellPlayerPriceClass = ReadOptional<SellPlayerPriceClass>("sellPlayerPrice") ?? SellPlayerPriceClass),
-        ("defaultPlayers", () => PlayerResponseCollection.defaultPlayers = Rows<PlayerResponse>("defaultPlayers")),
+        ("defaultPlayers", () => PlayerResponseCollection.defaultPlayers = Read<List<PlayerResponse>>("defaultPlayers")),
         ("DailyLogin", () =>
         {
             var ladder = Read<DailyRewardResponse>("DailyLogin");
@@ -192,7 +182,7 @@ public sealed partial class MetaHandler
         ("Conditions", () => Condition = ReadSwitch<ConditionClass>("Conditions") ?? Condition),
         ("LogoBuy", () => LogoBuyClass = Read<LogoBuyClass>("LogoBuy")),
         ("Season", () => Season = Read<SeasonClass>("Season")),
-        ("SeasonPrize", () => SeasonPrizeClass = new SeasonPrizeClass(Rows<SeasonPrize>("SeasonPrize"))),
+        ("SeasonPrize", () => SeasonPrizeClass = new SeasonPrizeClass(Read<List<SeasonPrize>>("SeasonPrize"))),
         ("WorldGame", () => WorldGameClass = Read<WorldGameClass>("WorldGame")),
         ("SeasonReset", () => ResetSeason = Read<ResetSeason>("SeasonReset")),
         ("TutorialController", () => TutorialController = Read<TutorialController>("TutorialController")),
