@@ -23,6 +23,13 @@ public static partial class Ui
     public static ButtonAnim IconButton(Picture icon, Action? onTap, float size = 72) =>
         Tappable(new Box(Surfaces.PlainButton, Icon(icon, size * 0.52f)).Fill(), onTap).Sized(size);
 
+    /// <summary>A file's path, shown as it is from left to right, beside a button that copies it.</summary>
+    public static Box PathWell(Label path, Action onCopy)
+    {
+        path.IsLeftToRight = true;
+        return Well(Row(path, IconButton(Icons.Copy, onCopy, 62))).FillX();
+    }
+
     /// <summary>A quiet round button, for closing, information and the like.</summary>
     public static ButtonAnim RoundButton(Picture icon, Action? onTap, float size = 60) =>
         Tappable(new Box(Surfaces.Pill, Icon(icon, size * 0.52f, Theme.Muted)).Fill(), onTap).Sized(size);

@@ -25,8 +25,7 @@ public sealed class BasicMsgBox : BaseItemOnSrollerMenu
 
     public BasicMsgBox()
     {
-        txtFile.IsLeftToRight = true;
-        fileRow = Ui.Well(Ui.Row(txtFile, Ui.IconButton(Icons.Copy, CopyFile, 62))).FillX().Hidden();
+        fileRow = Ui.PathWell(txtFile, CopyFile).Hidden();
         panel = Ui.Dialog(
             txtTitle, txtDescription.Spaced(top: 14, bottom: 14), fileRow, Ui.Buttons(btnOk, btnYes, btnNo)).Wide(840);
     }

@@ -11,13 +11,12 @@ public sealed class CrashNotice(string logFile) : View
     protected override Node Build()
     {
         txtFile.Text = logFile;
-        txtFile.IsLeftToRight = true;
         var quit = Ui.MainButton(null, () => App.Stage.Quit());
         quit.Caption.Bind(BasicMsgBox.Table, "Quit");
         var dialog = Ui.Dialog(
             Ui.Title().Bound(BasicMsgBox.Table, "TitleCrash"),
             Ui.Paragraph().Centered().Bound(BasicMsgBox.Table, "DescriptionCrash").Spaced(top: 14, bottom: 14),
-            Ui.Well(Ui.Row(txtFile, Ui.IconButton(Icons.Copy, CopyFile, 62))).FillX(),
+            Ui.PathWell(txtFile, CopyFile),
             Ui.Buttons(quit)).Wide(840).WithoutClose();
         return Ui.Stack(new Image(Backdrops.Night).Stretched().Fill(), new Box(Theme.Veil).Fill(), dialog).Fill();
     }
