@@ -121,6 +121,22 @@ public class RepeatTests : ServerTest
         await AssertBought(purchases: 1);
     }
 
+    // The same body, even none, is another request where it goes elsewhere: a key names where it went first as well.
+    [Theory]
+    [InlineData("POST", "/api/league/join/")]
+    [InlineData("PATCH", "/api/profile/levelup/")]
+    public async Task AKeySentWithTheSameBodyToAnotherPathIsRefusedAndDoesNothing(string method, string path)
+    {
+        await Player.Post("/api/profile/endtutorial/", null, Key).Ok();
+        var before = await Player.With(call => (call.Club.LeagueId, call.Club.Level));
+
+        var elsewhere = await Player.Send(new HttpMethod(method), path, null, Key);
+
+        Assert.Equal(HttpStatusCode.UnprocessableEntity, elsewhere.Status);
+        Assert.Contains(RequestKey.Reused, elsewhere.Body);
+        Assert.Equal(before, await Player.With(call => (call.Club.LeagueId, call.Club.Level)));
+    }
+
     // Passwords are kept under a slow hash; a quick hash of the request that carried one would undo that.
     [Fact]
     public async Task APasswordSentUnderAKeyCannotBeLookedUpByItsRequestInTheSavedGame()
