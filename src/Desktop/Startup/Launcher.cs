@@ -24,28 +24,35 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
         using var sound = new SoundDevice();
         var settings = CreateSettings(links, server);
         var reminders = new TimedNotifier(time, SystemNotifications.Show);
-        using var stage = new Stage(CreateServices(sound.Audio, reminders), () => new GameScene(settings));
-
-        var loop = new FrameLoop(window, sound, stage);
-        loop.ShowFirstPicture();
-
-        // No earlier: threads that compile at the same time get in each other's way.
-        server?.Start();
-        GameScene.Precompile();
-        Precompiler.Start(typeof(LocalServer.GameServer).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly);
+        var stage = new Stage(CreateServices(sound.Audio, reminders), () => new GameScene(settings));
         try
         {
+            var loop = new FrameLoop(window, sound, stage);
+            loop.ShowFirstPicture();
+
+            // No earlier: threads that compile at the same time get in each other's way.
+            server?.Start();
+            GameScene.Precompile();
+            Precompiler.Start(typeof(LocalServer.GameServer).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly);
             loop.Run(mustStop: () => server is { HasFailed: true });
         }
         finally
         {
-            // Reminders reach the desktop only while the game runs. Those that its quit step hands over would come after
-            // the window has gone, from a game that is no longer there.
-            reminders.Dispose();
+            End(stage, reminders);
         }
 
         server?.ThrowIfFailed();
         Log.Info("The game was closed.");
+    }
+
+    /// <summary>
+    /// Ends the game, and its reminders first. They reach the desktop only while the game runs: those that its quit step
+    /// hands over would come after the window has gone, from a game that is no longer there.
+    /// </summary>
+    internal static void End(Stage stage, TimedNotifier reminders)
+    {
+        reminders.Dispose();
+        stage.Dispose();
     }
 
     /// <summary>
