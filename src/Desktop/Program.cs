@@ -1,5 +1,6 @@
 using System.Globalization;
 using Toranza.Desktop;
+using Toranza.Game.Shell;
 
 // A Persian system locale would change the calendar and the decimal point of everything stored or sent.
 CultureInfo.DefaultThreadCurrentCulture = CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
@@ -39,5 +40,21 @@ try
 catch (StartupException refusal)
 {
     Console.Error.WriteLine(refusal.Message);
+    if (refusal.Notice is { } notice)
+        TellInAWindow(notice);
+
     return 1;
+}
+
+// The terminal has it already, and a second failure, such as there being no display, must not hide the first.
+static void TellInAWindow(Func<AloneNotice> notice)
+{
+    try
+    {
+        Launcher.ShowAlone(notice, small: true);
+    }
+    catch (Exception failure)
+    {
+        Log.Exception(failure);
+    }
 }

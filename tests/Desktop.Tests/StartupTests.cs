@@ -44,14 +44,18 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void ADataFolderMustBeWritableAndFree()
+    public void ADataFolderMustBeWritableAndFreeAndAWindowSaysWhichItIs()
     {
         using (var first = new DataFolder(folder.FullName))
         {
-            AssertRefused(() => new DataFolder(folder.FullName), "already running");
+            var taken = AssertRefused(() => new DataFolder(folder.FullName), "already running");
 
             File.WriteAllText(first.Log, "");
-            AssertRefused(() => new DataFolder(Path.Combine(first.Log, "below-a-file")), "Cannot write");
+            var below = Path.Combine(first.Log, "below-a-file");
+            var unwritable = AssertRefused(() => new DataFolder(below), "Cannot write");
+
+            Assert.True(Tells(taken.Notice, "TitleFolderTaken", folder.FullName));
+            Assert.True(Tells(unwritable.Notice, "TitleFolderUnwritable", below));
         }
 
         new DataFolder(folder.FullName).Dispose();
@@ -70,17 +74,46 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
-    public void TheSettingsFileIsMadeReadAndChecked()
+    public void TheSettingsFileIsMadeAndReadAndAMemberThatIsNoSettingIsPassedOver()
     {
         var path = Path.Combine(folder.FullName, "settings.json");
-        Assert.Empty(LinkSettings.Load(path).SupportMail);
+        Assert.Empty(LinkSettings.Load(path, out var aside).SupportMail);
 
-        File.WriteAllText(path, File.ReadAllText(path).Replace("\"supportMail\": \"", "\"supportMail\": \"help@example.org"));
-        Assert.Equal("help@example.org", LinkSettings.Load(path).SupportMail);
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"supportMail\": \"", "\"suportMail\": 1, \"supportMail\": \"help@example.org"));
+        var edited = File.ReadAllText(path);
+        Assert.Equal("help@example.org", LinkSettings.Load(path, out aside).SupportMail);
 
-        File.WriteAllText(path, "{\n\"suportMail\": \"\"}");
-        AssertRefused(() => LinkSettings.Load(path), "line 2");
-        AssertRefused(() => LinkSettings.Load(folder.FullName), "cannot be read");
+        Assert.Null(aside);
+        Assert.Equal(edited, File.ReadAllText(path));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("{\"storeUrl\": \"https://example.org\",")]
+    [InlineData("{\"storeUrl\": 5}")]
+    [InlineData("{\"supportMail\": null}")]
+    [InlineData("{\"mailDomains\": \"@example.org\"}")]
+    [InlineData("{\"mailDomains\": [\"@example.org\", null]}")]
+    [InlineData(null)]
+    public void ASettingsFileThatCannotBeReadIsSetAsideWholeAndTheDefaultsServe(string? content)
+    {
+        var path = Path.Combine(folder.FullName, "settings.json");
+        File.WriteAllText(path + ".damaged", "set aside before");
+        if (content is null)
+            File.WriteAllText(Directory.CreateDirectory(path).FullName + "/inside", "a folder's file");
+        else
+            File.WriteAllText(path, content);
+
+        var links = LinkSettings.Load(path, out var aside);
+
+        Assert.Equal(path + ".damaged-2", aside);
+        Assert.Equal(("", 0), (links.StoreUrl, links.MailDomains.Count));
+        Assert.Equal(content ?? "a folder's file", File.ReadAllText(content is null ? aside + "/inside" : aside!));
+        Assert.Equal("set aside before", File.ReadAllText(path + ".damaged"));
+        LinkSettings.Load(path, out aside);
+        Assert.Null(aside);
     }
 
     [Fact]
@@ -187,6 +220,13 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(new SavedGameTrouble(SavedGameFault.LoginBlocked, data.Vault(options)), data.CheckVault(options));
     }
 
+    private static bool Tells(Func<Game.Shell.AloneNotice>? notice, string title, string path)
+    {
+        using var game = new Driver.HeadlessGame(notice!);
+        game.Step(2);
+        return game.Shows(title) && game.Shows(path);
+    }
+
     private static StringContent Body(object value) => new(JsonSerializer.Serialize(value), Encoding.UTF8, "application/json");
 
     private static async Task<JsonNode> WithServer(string data, Func<HttpClient, Task<HttpResponseMessage>> ask)
@@ -205,10 +245,11 @@ public sealed class StartupTests : IDisposable
         [typeof(Node).Assembly, .. Precompiler.EngineLibraries, typeof(Game.GameScene).Assembly,
             typeof(LocalServer.GameServer).Assembly, typeof(Newtonsoft.Json.JsonConvert).Assembly]);
 
-    private static void AssertRefused(Func<object?> start, string reason)
+    private static StartupException AssertRefused(Func<object?> start, string reason)
     {
-        var message = Assert.Throws<StartupException>(start).Message;
-        Assert.Contains(reason, message);
-        Assert.DoesNotContain('\n', message);
+        var refusal = Assert.Throws<StartupException>(start);
+        Assert.Contains(reason, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+        return refusal;
     }
 }

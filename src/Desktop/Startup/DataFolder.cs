@@ -1,3 +1,5 @@
+using Toranza.Game.Shell;
+
 namespace Toranza.Desktop;
 
 /// <summary>The folder with everything the game stores, held by one running game at a time.</summary>
@@ -19,7 +21,10 @@ internal sealed class DataFolder : IDisposable
         }
         catch (IOException failure)
         {
-            throw new StartupException($"Toranza is already running on {root}. Close it, or choose another --data.", failure);
+            throw new StartupException($"Toranza is already running on {root}. Close it, or choose another --data.", failure)
+            {
+                Notice = () => AloneNotice.FolderTaken(root),
+            };
         }
     }
 
@@ -70,7 +75,10 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Cannot write to the data folder {root}. Choose another with --data.", failure);
+            throw new StartupException($"Cannot write to the data folder {root}. Choose another with --data.", failure)
+            {
+                Notice = () => AloneNotice.FolderUnwritable(root),
+            };
         }
     }
 

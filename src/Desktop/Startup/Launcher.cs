@@ -1,4 +1,5 @@
 using Toranza.Game.Look;
+using Toranza.Game.Shell;
 
 namespace Toranza.Desktop;
 
@@ -18,13 +19,13 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
 
     public void Play()
     {
-        var links = LinkSettings.Load(folder.Settings);
+        var links = LinkSettings.Load(folder.Settings, out var settingsSetAsideAs);
         using var window = new GameWindow(Branding.WindowIcon, options.Software);
         using var server = options.Server == Server.Local ? new HostedServer(folder.Server, time) : null;
         using var sound = new SoundDevice();
-        var settings = CreateSettings(links, server);
+        var settings = CreateSettings(links, server) with { SettingsSetAsideAs = settingsSetAsideAs };
         var reminders = new TimedNotifier(time, SystemNotifications.Show);
-        var stage = new Stage(CreateServices(sound.Audio, reminders), () => new GameScene(settings));
+        var stage = new Stage(CreateServices(time, sound.Audio, reminders, (folder, options)), () => new GameScene(settings));
         try
         {
             var loop = new FrameLoop(window, sound, stage);
@@ -59,12 +60,19 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
     /// Tells the player, in a window of its own, that a failure has ended the game and where its details are. It draws in
     /// software and touches none of the game's files, since either may be what failed.
     /// </summary>
-    public void ShowCrash()
+    public void ShowCrash() => ShowAlone(() => new CrashNotice(folder.Log), small: false);
+
+    /// <summary>
+    /// Shows a notice in a window of its own until the player closes it, for one who started the game from his desktop and
+    /// sees no terminal. It draws in software and touches none of the game's files.
+    /// </summary>
+    /// <param name="small">Opens the window at its smallest size, for a short word before the game has even started.</param>
+    public static void ShowAlone(Func<AloneNotice> notice, bool small)
     {
-        using var window = new GameWindow(Branding.WindowIcon, software: true);
+        using var window = new GameWindow(Branding.WindowIcon, software: true, small);
         using var sound = new SoundDevice();
-        using var reminders = new TimedNotifier(time, (_, _) => { });
-        using var stage = new Stage(CreateServices(sound.Audio, reminders, touchesNoFile: true), () => new Game.Shell.CrashNotice(folder.Log));
+        using var reminders = new TimedNotifier(TimeProvider.System, (_, _) => { });
+        using var stage = new Stage(CreateServices(TimeProvider.System, sound.Audio, reminders, files: null), notice);
         var loop = new FrameLoop(window, sound, stage);
         loop.ShowFirstPicture();
         loop.Run(mustStop: () => false);
@@ -87,22 +95,30 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
         SetAsideAs = setAsideAs,
     };
 
-    private Services CreateServices(IAudio audio, INotifier reminders, bool touchesNoFile = false) => new()
+    /// <param name="files">Where the game keeps what it stores; with none, it keeps nothing.</param>
+    private static Services CreateServices(
+        TimeProvider time, IAudio audio, INotifier reminders, (DataFolder Folder, LaunchOptions Options)? files)
     {
-        Time = time,
+        var (prefs, vault, analytics) = files is ({ } folder, { } options)
+            ? (folder.Preferences(options), folder.Vault(options), folder.Analytics)
+            : (NoFile, NoFile, NoFile);
+        return new()
+        {
+            Time = time,
 #pragma warning disable RS0030 // The game's random numbers start here; everything else draws from these.
-        Random = new Random(),
+            Random = new Random(),
 #pragma warning restore RS0030
-        Content = ContentFolder.Shipped,
-        Prefs = new FilePreferences(touchesNoFile ? NoFile : folder.Preferences(options)),
-        Vault = new FileVault(touchesNoFile ? NoFile : folder.Vault(options)),
-        Http = new NetworkHttp(),
-        Sockets = new NetworkSockets(),
-        Audio = audio,
-        Clipboard = new SystemClipboard(),
-        Opener = new LinkOpener(url => SDL_OpenURL(url)),
-        Notifier = reminders,
-        Analytics = new FileAnalytics(new RollingFile(touchesNoFile ? NoFile : folder.Analytics, AnalyticsMaxBytes), time),
-        Device = touchesNoFile ? new Device("") : Device.Load(folder.DeviceId),
-    };
+            Content = ContentFolder.Shipped,
+            Prefs = new FilePreferences(prefs),
+            Vault = new FileVault(vault),
+            Http = new NetworkHttp(),
+            Sockets = new NetworkSockets(),
+            Audio = audio,
+            Clipboard = new SystemClipboard(),
+            Opener = new LinkOpener(url => SDL_OpenURL(url)),
+            Notifier = reminders,
+            Analytics = new FileAnalytics(new RollingFile(analytics, AnalyticsMaxBytes), time),
+            Device = files is ({ } kept, _) ? Device.Load(kept.DeviceId) : new Device(""),
+        };
+    }
 }

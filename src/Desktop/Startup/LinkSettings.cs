@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Toranza.Desktop;
 
@@ -11,7 +10,6 @@ internal sealed record LinkSettings
         WriteIndented = true,
         AllowTrailingCommas = true,
         RespectNullableAnnotations = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
     };
 
     public string StoreUrl { get; init; } = "";
@@ -21,24 +19,82 @@ internal sealed record LinkSettings
     public IReadOnlyList<string> MailDomains { get; init; } = [];
     public string MailInboxUrl { get; init; } = "";
 
-    /// <summary>Writes the file first when there is none, so that whoever opens it sees what can be set.</summary>
-    /// <exception cref="StartupException">The file is unreadable or holds something that is not a setting.</exception>
-    public static LinkSettings Load(string path)
+    /// <summary>
+    /// Reads the file, and writes it first when there is none, so that whoever opens it sees what can be set. The player
+    /// edits it, so a slip in it never stops the game: a member that is no setting is passed over, and a file that cannot
+    /// be read is set aside whole, where nothing is written over, for the defaults.
+    /// </summary>
+    /// <param name="setAsideAs">Where a file that could not be read went; null when there was none.</param>
+    public static LinkSettings Load(string path, out string? setAsideAs)
+    {
+        setAsideAs = null;
+        if (Read(path) is { } read)
+            return read;
+
+        setAsideAs = SetAside(path);
+        return new LinkSettings();
+    }
+
+    // A list may still hold a null where a text should be.
+    private bool IsWhole => MailDomains.All(domain => domain is not null);
+
+    /// <summary>Null when the file cannot be read.</summary>
+    private static LinkSettings? Read(string path)
     {
         try
         {
-            if (!File.Exists(path))
-                File.WriteAllText(path, JsonSerializer.Serialize(new LinkSettings(), format));
+            if (Directory.Exists(path))
+                throw new IOException("It is a folder.");
 
-            return JsonSerializer.Deserialize<LinkSettings>(File.ReadAllText(path), format) ?? new LinkSettings();
+            if (!File.Exists(path))
+            {
+                Write(path);
+                return new LinkSettings();
+            }
+
+            return JsonSerializer.Deserialize<LinkSettings>(File.ReadAllText(path), format) is { IsWhole: true } read
+                ? read
+                : throw new JsonException("It holds no settings.");
         }
-        catch (JsonException failure)
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{path} has a mistake on line {failure.LineNumber + 1}. Mend it or delete it.", failure);
+            Log.Warning($"{path} cannot be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Null when the file cannot be moved either; it then stays as it is, and the defaults serve all the same.</summary>
+    private static string? SetAside(string path)
+    {
+        var aside = SavedGameShelf.FreeName(path, "damaged", [path]);
+        try
+        {
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside, overwrite: false);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"{path} cannot be read. Mend it or delete it.", failure);
+            Log.Warning($"{path} could not be set aside either: {failure.Message}");
+            return null;
+        }
+
+        Log.Warning($"{path} was set aside as {aside}.");
+        Write(path);
+        return aside;
+    }
+
+    // A fresh file is only a help, and the game goes on without one.
+    private static void Write(string path)
+    {
+        try
+        {
+            File.WriteAllText(path, JsonSerializer.Serialize(new LinkSettings(), format));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{path} could not be written: {failure.Message}");
         }
     }
 }

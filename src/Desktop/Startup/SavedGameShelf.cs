@@ -36,7 +36,8 @@ internal static class SavedGameShelf
         return aside;
     }
 
-    private static string FreeName(string file, string reason, string[] parts)
+    /// <summary>The first name beside the file that none of its parts would take from another file or folder.</summary>
+    public static string FreeName(string file, string reason, string[] parts)
     {
         var aside = $"{file}.{reason}";
         for (var number = 2; parts.Any(part => Exists(aside + part[file.Length..])); number++)

@@ -12,8 +12,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly Dictionary<PointerShape, nint> cursors;
     private PointerShape pointerShape;
 
+    /// <param name="small">Opens the window at the smallest size at which the screens read.</param>
     /// <exception cref="StartupException">There is no display to open a window on.</exception>
-    public GameWindow(Picture icon, bool software)
+    public GameWindow(Picture icon, bool software, bool small = false)
     {
         OpenDisplay();
         screen = (software ? null : OpenGlScreen.TryOpen()) ?? SoftwareScreen.Open();
@@ -27,6 +28,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
         SetIcon(icon);
         SDL_SetWindowMinimumSize(screen.Window, Canvas.SmallestWindowWidth, Canvas.SmallestWindowHeight);
+        if (small)
+            SDL_SetWindowSize(screen.Window, Canvas.SmallestWindowWidth, Canvas.SmallestWindowHeight);
+
         SDL_ShowWindow(screen.Window);
     }
 

@@ -111,6 +111,30 @@ public class SavedGameJourney : Journey
         Assert.False(Navigator.MsgBox.IsShown);
     }
 
+    // Told before a trouble with the saved game, whose box may end the run: the next starts with a fresh settings file.
+    [Fact]
+    public void A_settings_file_that_was_set_aside_is_told_first_and_once_a_run_with_where_it_went()
+    {
+        var aside = Path.Combine(DataFolder, "settings.json.damaged");
+        var vault = Path.Combine(DataFolder, "vault");
+        Settings = Settings with
+        {
+            SettingsSetAsideAs = aside,
+            Trouble = new SavedGameTrouble(SavedGameFault.LoginBlocked, vault),
+        };
+
+        Launch();
+        Game.WaitUntil(() => Game.Shows(aside, Navigator.MsgBox), what: "where the settings were set aside");
+        Game.Settle();
+        Game.Snapshot("shell/settings-set-aside");
+        Answer("TitleSettingsSetAside");
+        Answer("TitleSavedGameLoginBlocked", "Quit");
+        Assert.True(Game.Stage.IsQuitRequested);
+
+        Launch();
+        Answer("TitleSavedGameLoginBlocked", "Quit");
+    }
+
     private void Change(string sql)
     {
         using var connection = new SqliteConnection($"Data Source={SavedGame};Pooling=false");

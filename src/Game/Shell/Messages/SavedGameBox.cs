@@ -42,6 +42,10 @@ public static class SavedGameBox
     public static void TellSetAside(string aside, Action next) => UiHandler.Instance.MsgBox.Show(
         MSGActionType.Info, "TitleSetAside", "DescriptionSetAside", _ => next(), file: aside);
 
+    /// <summary>Says where the settings file that could not be read went, and goes on once the player has read it.</summary>
+    public static void TellSettingsSetAside(string aside, Action next) => UiHandler.Instance.MsgBox.Show(
+        MSGActionType.Info, "TitleSettingsSetAside", "DescriptionSettingsSetAside", _ => next(), file: aside);
+
     // The host sets the file aside once the scene has gone, when nothing holds it open any longer.
     private static void Answer(Action? setAside)
     {

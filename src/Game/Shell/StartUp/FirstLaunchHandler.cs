@@ -11,7 +11,9 @@ public sealed class FirstLaunchHandler : Node
     // What the configuration may take of a frame, which leaves the rest of it for the loading screen.
     private static readonly TimeSpan ReadingPerFrame = TimeSpan.FromMilliseconds(8);
 
-    private static readonly ConditionalWeakTable<GameSettings, GameSettings> toldSetAside = [];
+    // What each run has told of the files set aside before it started, once a run: the settings outlive the scene, which
+    // starts again after a long absence.
+    private static readonly ConditionalWeakTable<GameSettings, HashSet<string>> toldSetAside = [];
 
     public static FirstLaunchHandler Instance => App.Scene.Single<FirstLaunchHandler>();
 
@@ -24,14 +26,21 @@ public sealed class FirstLaunchHandler : Node
     public void Launch()
     {
         var settings = VelmoBackend.Instance.Settings;
+
+        // First, since a box about the saved game may end the run, and the next one starts with a settings file that reads.
+        if (settings.SettingsSetAsideAs is { } settingsAside && IsUntold(settings, settingsAside))
+        {
+            SavedGameBox.TellSettingsSetAside(settingsAside, Launch);
+            return;
+        }
+
         if ((VelmoBackend.Instance.SavedGameTrouble ?? settings.Trouble) is { } trouble)
         {
             SavedGameBox.Tell(trouble);
             return;
         }
 
-        // Once a run: the settings outlive the scene, which starts again after a long absence.
-        if (settings.SetAsideAs is { } aside && toldSetAside.TryAdd(settings, settings))
+        if (settings.SetAsideAs is { } aside && IsUntold(settings, aside))
         {
             SavedGameBox.TellSetAside(aside, Launch);
             return;
@@ -44,6 +53,8 @@ public sealed class FirstLaunchHandler : Node
         else
             Navigator.ChangeMenu<LoginMenu>();
     }
+
+    private static bool IsUntold(GameSettings settings, string aside) => toldSetAside.GetOrCreateValue(settings).Add(aside);
 
     /// <summary>Loads the configuration, and goes on with <paramref name="next"/> or else with the profile.</summary>
     public void GetInitialConfig(Action? next = null, bool withLoding = false) =>
