@@ -81,6 +81,7 @@ internal sealed record LinkSettings
         }
 
         Log.Warning($"{path} was set aside as {aside}.");
+        Console.Error.WriteLine($"{path} cannot be read and was set aside as {aside}. The game goes on without it.");
         Write(path);
         return aside;
     }
