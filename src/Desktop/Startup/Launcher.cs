@@ -23,7 +23,7 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
         using var window = new GameWindow(Branding.WindowIcon, options.Software);
         using var server = options.Server == Server.Local ? new HostedServer(folder.Server, time) : null;
         using var sound = new SoundDevice();
-        var settings = CreateSettings(links, server) with { SettingsSetAsideAs = settingsSetAsideAs };
+        var settings = CreateSettings(links, settingsSetAsideAs, server);
         var reminders = new TimedNotifier(time, SystemNotifications.Show);
         var stage = new Stage(CreateServices(time, sound.Audio, reminders, (folder, options)), () => new GameScene(settings));
         try
@@ -78,7 +78,7 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
         loop.Run(mustStop: () => false);
     }
 
-    private GameSettings CreateSettings(LinkSettings links, HostedServer? server) => new()
+    private GameSettings CreateSettings(LinkSettings links, string? linksSetAsideAs, HostedServer? server) => new()
     {
         Server = options.Server,
         LocalServerAddress = server?.Address ?? Task.FromResult(""),
@@ -93,6 +93,7 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
         SetAside = trouble => SetAsideRequested = trouble,
         Trouble = folder.CheckVault(options),
         SetAsideAs = setAsideAs,
+        SettingsSetAsideAs = linksSetAsideAs,
     };
 
     /// <param name="files">Where the game keeps what it stores; with none, it keeps nothing.</param>
