@@ -60,7 +60,7 @@ public sealed class TestPlayer(TestServer server)
 
     /// <summary>
     /// Sends a request just as it is written, each header on a line of its own, as no HTTP client sends two of one name.
-    /// Only the token and the length are added.
+    /// Only the token, the length and the address, where none is given, are added.
     /// </summary>
     public async Task<Answer> SendLines(HttpMethod method, string path, string body, params (string Name, string Value)[] headers)
     {
@@ -68,8 +68,11 @@ public sealed class TestPlayer(TestServer server)
         using var connection = new TcpClient();
         await connection.ConnectAsync(address.Host, address.Port);
         var content = Encoding.UTF8.GetBytes(body);
-        var head = new StringBuilder($"{method} {path} HTTP/1.1\r\nHost: {address.Authority}\r\nConnection: close\r\n")
+        var head = new StringBuilder($"{method} {path} HTTP/1.1\r\nConnection: close\r\n")
             .Append($"Authorization: Bearer {Access}\r\nContent-Length: {content.Length}\r\n");
+        if (!headers.Any(header => header.Name == "Host"))
+            head.Append($"Host: {address.Authority}\r\n");
+
         foreach (var (name, value) in headers)
             head.Append($"{name}: {value}\r\n");
 
