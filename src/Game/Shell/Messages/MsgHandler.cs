@@ -10,6 +10,7 @@ public sealed class MsgHandler : Node
     public const string Username_Already_Taken = "Username-Already-Taken";
     public const string VerificationCodeIsNotValidOrExpired = "verification_code_not_valid_or_expired";
     public const string Error_TooManyTries = "Too-Many-Tries";
+    public const string Error_CraftRuleNotMet = "Craft-Rule-Not-Met";
 
     private const int SecondsPerMinute = 60;
     private const int SecondsPerHour = 3600;
@@ -28,6 +29,7 @@ public sealed class MsgHandler : Node
         [Error_NotPrize] = ShowNotPrize,
         [Username_Already_Taken] = ShowUsernameAlreadyTaken,
         [VerificationCodeIsNotValidOrExpired] = ErrorNotValidOrExpired,
+        [Error_CraftRuleNotMet] = ShowCraftRuleNotMet,
     };
 
     public static MsgHandler Instance => App.Scene.Single<MsgHandler>();
@@ -104,6 +106,9 @@ public sealed class MsgHandler : Node
         Box.Show("TitleVerificationCodeIsNotValidOrExpired", "VerificationCodeIsNotValidOrExpired");
 
     public void ShowTaken() => Box.Show(Note, "Taken");
+
+    /// <summary>The server found the cards short of a rule of the tier, such as the rarities that it asks for.</summary>
+    public void ShowCraftRuleNotMet() => Box.Show(Note, "CraftRuleNotMet");
 
     public void ShowNotFound() => Box.Show(Note, "NotFound");
 
