@@ -172,6 +172,9 @@ public class CraftingJourney : Journey
         var cards = Profile.Team.PlayerCollection.Count;
         FillSlots(4);
         Game.Tap(Menu.btnCraft);
+        Game.WaitUntil(() => Game.Shows("CraftRuleNotMet", Navigator.MsgBox));
+        Game.Settle();
+        Game.Snapshot("economy/crafting-rarities-short");
         Answer("CraftRuleNotMet");
 
         Assert.True(Game.Shows("0/2", Menu) && Menu.CanCrafte());
