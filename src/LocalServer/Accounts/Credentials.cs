@@ -19,13 +19,10 @@ internal static partial class Credentials
         _ => UsernamePattern().IsMatch(username) ? null : "Username_Not_Valid",
     });
 
-    public static void CheckPassword(string field, string password) => Check(field, password.Length switch
-    {
-        0 => Blank,
-        < ShortestPassword => "Password_Too_Short",
-        > Longest => "Password_Too_Long",
-        _ => null,
-    });
+    public static void CheckPassword(string field, string password) => Check(field, FaultOfPassword(password));
+
+    /// <summary>Whether the password would pass <see cref="CheckPassword"/>, and is worth hashing.</summary>
+    public static bool IsPassword(string password) => FaultOfPassword(password) is null;
 
     public static void CheckNewPassword(string password, string confirmation)
     {
@@ -35,6 +32,14 @@ internal static partial class Credentials
     }
 
     public static bool IsEmail(string email) => email.Length <= LongestEmail && EmailPattern().IsMatch(email);
+
+    private static string? FaultOfPassword(string password) => password.Length switch
+    {
+        0 => Blank,
+        < ShortestPassword => "Password_Too_Short",
+        > Longest => "Password_Too_Long",
+        _ => null,
+    };
 
     private static void Check(string field, string? fault)
     {

@@ -10,7 +10,7 @@ internal sealed class RecoveryFeature(Outbox outbox) : Feature
         routes.Post<EmailRequest>("/api/user/email/", SubmitEmail);
         routes.Post<VerifyRequest>("/api/user/verify/", VerifyEmail);
         routes.PostAnonymous<EmailRequest>("/api/user/forget/", SendResetCode);
-        routes.PostAnonymous<ResetRequest>("/api/user/resetpassword/", ResetPassword);
+        routes.PostStateless<ResetRequest>("/api/user/resetpassword/", request => ResetPasswordAsync(routes.Transactions, request));
     }
 
     private object SubmitEmail(Call call, EmailRequest request)
@@ -19,6 +19,7 @@ internal sealed class RecoveryFeature(Outbox outbox) : Feature
         Refusal.Unless(!account.IsGuest, "Not-Registered");
         Refusal.Unless(Credentials.IsEmail(request.Email), "email_not_valid");
         Refusal.Unless(call.Store.FindByEmail(request.Email) is null, EmailTaken);
+        Limit.CodesSent.Take(account.Attempts.EmailCodes, call.Now);
         account.EmailCode = VerificationCode.Send(outbox, call.World, request.Email, "code to confirm this address");
         return Reply.Empty;
     }
@@ -26,7 +27,8 @@ internal sealed class RecoveryFeature(Outbox outbox) : Feature
     private static object VerifyEmail(Call call, VerifyRequest request)
     {
         var account = Account.Of(call);
-        if (account.EmailCode is not { } sent || !sent.Redeem(request.Code, call.Now))
+        var sent = account.EmailCode;
+        if (!VerificationCode.Redeem(sent, request.Code, account.Attempts.WrongEmailCodes, call.Now))
             return Reply.Failed(VerificationCode.Rejected);
 
         // Another account may have confirmed the address since the code went out.
@@ -40,19 +42,38 @@ internal sealed class RecoveryFeature(Outbox outbox) : Feature
     {
         var account = world.Store.FindByEmail(request.Email);
         Refusal.Unless(account?.Email is not null, "email_not_found");
+        Limit.CodesSent.Take(account.Attempts.ResetCodes, world.Now);
         account.ResetCode = VerificationCode.Send(outbox, world, account.Email, "code to reset the password");
         return new { user_id = account.Id };
     }
 
-    private static object ResetPassword(World world, ResetRequest request)
+    // A code that cannot be tried costs no hash, and the hash holds no other request up.
+    private static async Task<object> ResetPasswordAsync(Transactions transactions, ResetRequest request)
+    {
+        await transactions.RunAsync(world =>
+        {
+            Limit.WrongCodes.Check(AccountToReset(world, request).Attempts.WrongResetCodes, world.Now);
+            return true;
+        });
+        var hash = await Passwords.HashAsync(request.Password);
+        return await transactions.RunAsync<object>(world =>
+        {
+            var account = AccountToReset(world, request);
+            if (!VerificationCode.Redeem(account.ResetCode, request.Code, account.Attempts.WrongResetCodes, world.Now))
+                return Reply.Failed(VerificationCode.Rejected);
+
+            // Whoever guessed at the old password has nothing left to guess at.
+            account.PasswordHash = hash;
+            account.Attempts.WrongLogins.Clear();
+            return new { account.Username };
+        });
+    }
+
+    private static Account AccountToReset(World world, ResetRequest request)
     {
         var account = world.Store.Find<Account>(request.UserId) ?? throw new Refusal("user_not_found");
         Credentials.CheckNewPassword(request.Password, request.ConfirmPassword);
-        if (account.ResetCode is not { } sent || !sent.Redeem(request.Code, world.Now))
-            return Reply.Failed(VerificationCode.Rejected);
-
-        account.SetPassword(request.Password);
-        return new { account.Username };
+        return account;
     }
 
     private sealed record EmailRequest(string Email = "");

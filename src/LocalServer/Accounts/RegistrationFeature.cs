@@ -5,11 +5,12 @@ internal sealed class RegistrationFeature : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.Patch<RegisterRequest>("/api/user/register/", Register);
-        routes.Patch<PasswordRequest>("/api/user/password/", ChangePassword);
+        routes.Patch<RegisterRequest, string?>("/api/user/register/", (_, request) => HashOf(request.Password), Register);
+        routes.Patch<PasswordRequest, Change>(
+            "/api/user/password/", (clubId, request) => CheckAsync(routes.Transactions, clubId, request), ChangePassword);
     }
 
-    private static object Register(Call call, RegisterRequest request)
+    private static object Register(Call call, RegisterRequest request, string? hash)
     {
         // Registering twice would replace the password without asking for the old one.
         var account = Account.Of(call);
@@ -20,21 +21,37 @@ internal sealed class RegistrationFeature : Feature
 
         Credentials.CheckNewPassword(request.Password, request.ConfirmPassword);
         call.Store.SetUsername(account, request.Username);
-        account.SetPassword(request.Password);
+        account.PasswordHash = hash;
         return new { account.Username };
     }
 
-    private static object ChangePassword(Call call, PasswordRequest request)
+    // The current password is checked against the hash it had then, and the change is made only if that hash still stands.
+    private static async Task<Change> CheckAsync(Transactions transactions, string clubId, PasswordRequest request)
+    {
+        var stored = await transactions.RunAsync(clubId, call => Account.Of(call).PasswordHash);
+        var isOld = stored is not null && Credentials.IsPassword(request.OldPassword)
+            && await Passwords.MatchAsync(stored, request.OldPassword);
+        return isOld ? new Change(stored, await HashOf(request.Password)) : new Change(null, null);
+    }
+
+    private static object ChangePassword(Call call, PasswordRequest request, Change change)
     {
         Credentials.CheckPassword("old_password", request.OldPassword);
         Credentials.CheckNewPassword(request.Password, request.ConfirmPassword);
         var account = Account.Of(call);
-        Refusal.Unless(account.HasPassword(request.OldPassword), "Password_Not_Correct");
-        account.SetPassword(request.Password);
+        Refusal.Unless(change.OldHash is not null && change.OldHash == account.PasswordHash, "Password_Not_Correct");
+        account.PasswordHash = change.NewHash;
         return Reply.Empty;
     }
+
+    // Only a password that will be taken is worth the time.
+    private static async Task<string?> HashOf(string password) =>
+        Credentials.IsPassword(password) ? await Passwords.HashAsync(password) : null;
 
     private sealed record RegisterRequest(string Username = "", string Password = "", string ConfirmPassword = "");
 
     private sealed record PasswordRequest(string OldPassword = "", string Password = "", string ConfirmPassword = "");
+
+    /// <summary>The hash that the current password was found to match, if it did, and the hash of the new one.</summary>
+    private sealed record Change(string? OldHash, string? NewHash);
 }

@@ -8,7 +8,7 @@ internal sealed class SignInFeature(Tokens tokens) : Feature
     public override void Map(Routes routes)
     {
         routes.PostAnonymous<GuestRequest>("/api/profile/create/", CreateGuest);
-        routes.PostAnonymous<LoginRequest>("/api/jwt/login/", Login);
+        routes.PostStateless<LoginRequest>("/api/jwt/login/", request => LoginAsync(routes.Transactions, request));
         routes.PostStateless<RefreshRequest>("/api/jwt/refresh/", request => RefreshAsync(routes.Transactions, request));
     }
 
@@ -37,14 +37,32 @@ internal sealed class SignInFeature(Tokens tokens) : Feature
         });
     }
 
-    private object Login(World world, LoginRequest request)
+    // The try is counted before the slow check of the password, which takes no turn, so that guesses sent at once are
+    // bounded too; a right one is then taken off the count.
+    private async Task<object> LoginAsync(Transactions transactions, LoginRequest request)
     {
-        var account = world.Store.FindByUsername(request.Username);
+        var tried = await transactions.RunAsync(world => Try(world, request.Username));
+        if (tried is not var (id, hash, at) || !await Passwords.MatchAsync(hash, request.Password))
+            return NotRecognised;
 
-        // No code in the body: the game would take it for a token problem.
-        return account is not null && account.HasPassword(request.Password)
-            ? new { access = tokens.Access(account.Id), refresh = tokens.Refresh(account.Id) }
-            : new Reply(StatusCodes.Status401Unauthorized, Reply.Empty);
+        var stands = await transactions.RunAsync(world =>
+        {
+            if (world.Store.Find<Account>(id) is not { } account || account.PasswordHash != hash)
+                return false;
+
+            account.Attempts.WrongLogins.Remove(at);
+            return true;
+        });
+        return stands ? new { access = tokens.Access(id), refresh = tokens.Refresh(id) } : NotRecognised;
+    }
+
+    private static (string Id, string Hash, long At)? Try(World world, string username)
+    {
+        if (world.Store.FindByUsername(username) is not { PasswordHash: { } hash } account)
+            return null;
+
+        Limit.WrongLogins.Take(account.Attempts.WrongLogins, world.Now);
+        return (account.Id, hash, world.Now);
     }
 
     private async Task<object> RefreshAsync(Transactions transactions, RefreshRequest request)
@@ -55,6 +73,9 @@ internal sealed class SignInFeature(Tokens tokens) : Feature
         var isKnown = await transactions.RunAsync(world => world.Store.Find<Account>(userId) is not null);
         return isKnown ? new { access = tokens.Access(userId) } : throw Refusal.InvalidToken();
     }
+
+    // No code in the body: the game would take it for a token problem.
+    private static Reply NotRecognised => new(StatusCodes.Status401Unauthorized, Reply.Empty);
 
     private sealed record GuestRequest(string ApkName = "");
 

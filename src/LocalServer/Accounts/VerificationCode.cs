@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -27,8 +28,26 @@ internal sealed class VerificationCode
         return new VerificationCode { Address = address, Hash = HashOf(code), Expires = world.Now + LifetimeSeconds };
     }
 
+    /// <summary>
+    /// Whether the code is the one sent, within the wrong tries that the account has left for codes of this kind. A wrong
+    /// one is counted, so the request must be committed even when this fails; without a code there is nothing to guess.
+    /// </summary>
+    /// <exception cref="Refusal">No try is left for now.</exception>
+    public static bool Redeem([NotNullWhen(true)] VerificationCode? sent, string code, List<long> wrongTries, long now)
+    {
+        if (sent is null)
+            return false;
+
+        Limit.WrongCodes.Check(wrongTries, now);
+        if (sent.Redeem(code, now))
+            return true;
+
+        wrongTries.Add(now);
+        return false;
+    }
+
     /// <summary>Uses up a try, so the request must be committed even when this fails.</summary>
-    public bool Redeem(string code, long now)
+    private bool Redeem(string code, long now)
     {
         if (TriesLeft == 0 || now > Expires)
             return false;

@@ -24,6 +24,10 @@ public sealed class Refusal : Exception
     public static Refusal Field(string field, string message) =>
         new(message, new Reply(StatusCodes.Status400BadRequest, new Dictionary<string, string[]> { [field] = [message] }));
 
+    /// <summary>A 400 saying in "retry_after" how many seconds it takes before this may be asked again.</summary>
+    public static Refusal Wait(string error, long seconds) =>
+        new(error, new Reply(StatusCodes.Status400BadRequest, new { error, retry_after = seconds }));
+
     /// <summary>The 401 that makes the game fetch a new access token.</summary>
     public static Refusal InvalidToken() =>
         new("Invalid token", new Reply(StatusCodes.Status401Unauthorized, new { code = "token_not_valid" }));

@@ -26,11 +26,17 @@ public sealed class RequestKey
 
     /// <summary>Null when the request has no key, or is a GET, which changes nothing and is served as it comes.</summary>
     /// <param name="seal">The secret under which what was asked is kept.</param>
-    /// <exception cref="Refusal">The key is not a short text of visible characters.</exception>
+    /// <exception cref="Refusal">The key is not one short text of visible characters.</exception>
     public static RequestKey? Of(HttpRequest http, string body, byte[] seal)
     {
-        if (HttpMethods.IsGet(http.Method) || http.Headers[Header] is not [{ Length: > 0 } value])
+        var values = http.Headers[Header];
+        if (HttpMethods.IsGet(http.Method) || values is [] or [""])
             return null;
+
+        // Two keys would leave it open which one the answer is kept under, and a request taken without one is done on
+        // every send. A comma is how the two come when a proxy has joined them into one line.
+        if (values is not [{ } value] || value.Contains(',', StringComparison.Ordinal))
+            throw new Refusal(Errors.BadRequest);
 
         // Sent as a structured-field string, "…"; a bare token is taken as well.
         var key = value is ['"', .. var inner, '"'] ? inner : value;

@@ -21,6 +21,14 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
 
     public void Patch<TBody>(string path, Func<Call, TBody, object> handler) => Map(HttpMethods.Patch, path, handler);
 
+    /// <summary>
+    /// A PATCH whose slow part, such as hashing a password, is made ready from the club's id and the body outside the one
+    /// turn that all work takes, and handed to the handler. It is made also for a repeat, which gets the first answer.
+    /// </summary>
+    public void Patch<TBody, TReady>(
+        string path, Func<string, TBody, Task<TReady>> ready, Func<Call, TBody, TReady, object> handler) =>
+        Map(HttpMethods.Patch, path, ready, handler);
+
     public void Get(string path, Func<Call, object> handler) => Get<NoBody>(path, (call, _) => handler(call));
 
     public void Post(string path, Func<Call, object> handler) => Post<NoBody>(path, (call, _) => handler(call));
@@ -56,12 +64,18 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
     });
 
     private void Map<TBody>(string method, string path, Func<Call, TBody, object> handler) =>
+        Map(method, path, (_, _) => Task.FromResult(true), (Call call, TBody body, bool _) => handler(call, body));
+
+    private void Map<TBody, TReady>(
+        string method, string path, Func<string, TBody, Task<TReady>> ready, Func<Call, TBody, TReady, object> handler) =>
         app.MapMethods(path, [method], async context =>
         {
             var clubId = await tokens.ReadAccessAsync(BearerToken(context));
             var text = await Wire.ReadTextAsync(context.Request);
             var (body, key) = (Wire.Parse<TBody>(text), RequestKey.Of(context.Request, text, seal));
-            var reply = await transactions.RunAsync(clubId, call => Answer(call, key, () => handler(call, body)), AppVersion(context));
+            var made = await ready(clubId, body);
+            var reply = await transactions.RunAsync(
+                clubId, call => Answer(call, key, () => handler(call, body, made)), AppVersion(context));
             await reply.SendAsync(context.Response);
         });
 

@@ -50,6 +50,24 @@ public class RequestFailureTests : GameTest
         Assert.Equal(isFault, LogTexts.Any(text => text.Contains("Error", StringComparison.OrdinalIgnoreCase)));
     }
 
+    [Theory]
+    [InlineData(1, "1 دقیقه")]
+    [InlineData(3540, "59 دقیقه")]
+    [InlineData(3541, "1 ساعت")]
+    [InlineData(3601, "2 ساعت")]
+    [InlineData(86_400, "1 روز")]
+    public void Something_tried_too_often_says_when_to_try_again_and_never_sooner(int seconds, string wait)
+    {
+        const string path = "/api/jwt/login/";
+        Http.Answer(path, 400, $$"""{"error":"Too-Many-Tries","retry_after":{{seconds}}}""");
+
+        Backend.Post<WinPackTakenPrizeResponse>(path, new WinPackTakenPrizeRequest(1), RequestFailure.Show);
+        Game.Settle();
+
+        Assert.True(Game.Shows("TitleTooManyTries", Box));
+        Assert.Contains(Box.FindAll<Label>(), label => label.IsShownInTree && label.PlainText.Contains(wait, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_rung_not_yet_won_says_so_as_a_note()
     {

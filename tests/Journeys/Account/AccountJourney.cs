@@ -77,6 +77,45 @@ public class AccountJourney : Journey
     }
 
     [Fact]
+    public void Codes_asked_for_too_often_and_passwords_guessed_too_often_are_refused_with_when_to_try_again()
+    {
+        StartAtHome();
+        OpenAccount();
+        Game.TapText("Register");
+        Fill<RegisterPopupUI>("Register", Name, Secret, Secret, Address);
+        Answer("RegisterOk");
+        Answer("VerificationCodeSended");
+        Fill<RegisterPopupUI>("VerifyEmail", MailedCode);
+        Answer("EmailSuccessfullyVerified");
+        SignOut();
+        Game.TapText("HaveAccount");
+
+        for (var asked = 0; asked < 3; asked++)
+        {
+            Game.TapText("ForgotPassword");
+            Fill<ForgetPasswordPopupUI>("SendVerificationCode", Address);
+            Game.WaitUntil(() => Game.Shows("ChangePassword", Navigator.GetPopup<ForgetPasswordPopupUI>()));
+            Close<ForgetPasswordPopupUI>();
+        }
+
+        Game.TapText("ForgotPassword");
+        Fill<ForgetPasswordPopupUI>("SendVerificationCode", Address);
+        AnswerWait("1 ساعت");
+        Game.Settle();
+        Game.Snapshot("account/too-many-tries");
+        Game.TapText("OK", Navigator.MsgBox);
+        Assert.True(Game.Shows("SendVerificationCode", Navigator.GetPopup<ForgetPasswordPopupUI>()));
+        Close<ForgetPasswordPopupUI>();
+
+        Http.AnswerOnce("/api/jwt/login/", 400, """{"error":"Too-Many-Tries","retry_after":3601}""");
+        Fill<LoginPopup>("SignIn", Name, Secret);
+        AnswerWait("2 ساعت");
+        Game.TapText("OK", Navigator.MsgBox);
+        Fill<LoginPopup>("SignIn", Name, Secret);
+        Game.WaitFor<MenuController>();
+    }
+
+    [Fact]
     public void A_registered_player_attaches_an_address_and_changes_the_password()
     {
         StartAtHome();
@@ -271,6 +310,12 @@ public class AccountJourney : Journey
             Game.Type(field, text);
 
         Game.TapText(buttonKey, form);
+    }
+
+    private void AnswerWait(string wait)
+    {
+        Game.WaitUntil(() => Game.Shows("TitleTooManyTries", Navigator.MsgBox), what: "the box that says when to try again");
+        Assert.Contains(Navigator.MsgBox.FindAll<Label>(), label => label.IsShownInTree && label.PlainText.Contains(wait));
     }
 
     private void OpenEmailFormRegistered()

@@ -164,6 +164,23 @@ public class CraftingJourney : Journey
         Assert.Equal(Profile.Team.GetReserves().Count(), Picker.dynamicGridScroller.Count);
     }
 
+    // The screen asks only for the count and the mean; the rarities that a tier takes are the server's to hold to.
+    [Fact]
+    public void Cards_short_of_the_rarities_a_tier_takes_are_refused_with_that_reason_and_kept()
+    {
+        Open(PackType.Gold, Clubs.PlayerType.AMT, 70, 70, 70, 50);
+        var cards = Profile.Team.PlayerCollection.Count;
+        FillSlots(4);
+        Game.Tap(Menu.btnCraft);
+        Game.WaitUntil(() => Game.Shows("CraftRuleNotMet", Navigator.MsgBox));
+        Game.Settle();
+        Game.Snapshot("economy/crafting-rarities-short");
+        Answer("CraftRuleNotMet");
+
+        Assert.True(Game.Shows("0/2", Menu) && Menu.CanCrafte());
+        Assert.Equal(cards, Profile.Team.PlayerCollection.Count);
+    }
+
     [Fact]
     public void A_picker_with_no_spare_card_leads_to_the_shop_it_speaks_of()
     {

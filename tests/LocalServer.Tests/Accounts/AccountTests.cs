@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Text.Json.Nodes;
 using Toranza.LocalServer.Accounts;
@@ -7,7 +8,9 @@ namespace Toranza.LocalServer.Tests.Accounts;
 public class AccountTests : ServerTest
 {
     private const string Email = "arash@example.com";
+    private const string OtherEmail = "babak@example.com";
     private const string BadCode = "verification_code_not_valid_or_expired";
+    private const string TooMany = "Too-Many-Tries";
 
     [Fact]
     public async Task AnAccessTokenExpiresAndTheRefreshTokenOutlivesRestarts()
@@ -126,12 +129,104 @@ public class AccountTests : ServerTest
         await Login("Arash", "secret").Ok();
     }
 
+    public enum Bounded { ResetCodes, EmailCodes, WrongResetCodes, WrongEmailCodes, WrongLogins }
+
+    // Past the bound even the right code or password is refused, with the seconds until one more try is allowed.
+    [Theory]
+    [InlineData(Bounded.ResetCodes, 3, 1)]
+    [InlineData(Bounded.EmailCodes, 3, 1)]
+    [InlineData(Bounded.WrongResetCodes, 30, 24)]
+    [InlineData(Bounded.WrongEmailCodes, 30, 24)]
+    [InlineData(Bounded.WrongLogins, 30, 24)]
+    public async Task TriesAreBoundedForEachAccountAndTheRefusalSaysWhenToTryAgain(Bounded kind, int allowed, int hours)
+    {
+        await AttachEmail();
+        Server.Clock.Advance(TimeSpan.FromHours(1));
+        var attempt = AttemptAt(kind);
+        for (var i = 0; i < allowed; i++)
+            Assert.DoesNotContain(TooMany, (await attempt(i, false)).Body);
+
+        var refusal = await attempt(allowed, true).Expect(HttpStatusCode.BadRequest);
+
+        var wait = refusal.Int("retry_after");
+        Assert.Equal(TooMany, refusal.Text("error"));
+        Assert.InRange(wait, 1, hours * 3600);
+        Server.Clock.Advance(TimeSpan.FromSeconds(wait - 1));
+        await attempt(allowed + 1, true).Refused(TooMany);
+        Server.Clock.Advance(TimeSpan.FromSeconds(1));
+        Assert.DoesNotContain(TooMany, (await attempt(allowed + 1, true)).Body);
+    }
+
+    [Fact]
+    public async Task GuessesSentAtOnceAreBoundedAndANewPasswordEndsTheBound()
+    {
+        await AttachEmail();
+        for (var i = 0; i < 5; i++)
+            await Login("Arash", "secret").Ok();
+
+        var guesses = await Task.WhenAll(Enumerable.Range(0, 40).Select(_ => Login("Arash", "wrong")));
+        Assert.Equal(30, guesses.Count(answer => answer.Status == HttpStatusCode.Unauthorized));
+        await Login("arash", "secret").Refused(TooMany);
+
+        await Forget().Ok();
+        await Reset(LastCode()).Ok();
+        await Login("Arash", "new-secret").Ok();
+    }
+
+    // A guess takes tens of milliseconds to check, and checking it holds no other request up.
+    [Fact]
+    public async Task CheckingPasswordsHoldsNoOtherRequestUp()
+    {
+        await Register(Player, "Arash", "secret").Ok();
+        var alone = Stopwatch.StartNew();
+        for (var i = 0; i < 3; i++)
+            await Login("Arash", "wrong").Expect(HttpStatusCode.Unauthorized);
+        var guess = alone.Elapsed / 3;
+
+        var guesses = Enumerable.Range(0, 12).Select(_ => Login("Arash", "wrong")).ToList();
+        await Task.WhenAny(guesses);
+        var read = Stopwatch.StartNew();
+        await Player.Profile();
+        var held = read.Elapsed;
+        await Task.WhenAll(guesses);
+
+        Assert.True(held < guess * 3, $"A profile took {held.TotalMilliseconds} ms beside guesses of {guess.TotalMilliseconds} ms.");
+    }
+
     [Fact]
     public async Task AReportNeedsAClubAndASubject()
     {
         await Player.Post("/api/report/create/", new { reported = Player.Id, category = 99, message = "سلام" }).Created();
         await Player.Post("/api/report/create/", new { reported = Player.Id, category = 4 }).Refused("Bad-Request");
         await Player.Post("/api/report/create/", new { reported = "nobody", category = 1 }).Refused("Not-Found");
+    }
+
+    private Func<int, bool, Task<Answer>> AttemptAt(Bounded kind) => kind switch
+    {
+        Bounded.ResetCodes => (_, _) => Forget(),
+        Bounded.EmailCodes => (_, _) => SubmitOtherEmail(),
+        Bounded.WrongResetCodes => (i, isRight) => TryCode(i, isRight, Forget, code => Reset(code)),
+        Bounded.WrongEmailCodes => (i, isRight) =>
+            TryCode(i, isRight, SubmitOtherEmail, code => Player.Post("/api/user/verify/", new { code })),
+        _ => (_, isRight) => Login("Arash", isRight ? "secret" : "wrong"),
+    };
+
+    private Task<Answer> SubmitOtherEmail() => Player.Post("/api/user/email/", new { email = OtherEmail });
+
+    private async Task<Answer> TryCode(int tries, bool isRight, Func<Task<Answer>> send, Func<string, Task<Answer>> redeem)
+    {
+        await NewCodeEvery(tries, send);
+        return await redeem(isRight ? LastCode() : "wrong");
+    }
+
+    // A code takes five wrong tries, and three codes are sent in an hour.
+    private async Task NewCodeEvery(int tries, Func<Task<Answer>> send)
+    {
+        if (tries % 5 == 0)
+        {
+            Server.Clock.Advance(TimeSpan.FromMinutes(21));
+            await send().Ok();
+        }
     }
 
     private static Task<Answer> Register(TestPlayer player, string username, string password, string? again = null) =>

@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Net;
 using Toranza.LocalServer.Clubs;
 
 namespace Toranza.LocalServer.Tests.Economy;
@@ -53,6 +55,25 @@ public class CraftingTests : ServerTest
         await Craft("None", cards).Refused("Not-Found");
         await Craft("King", cards).Refused("Bad-Request");
         await Craft("Silver", cards).Created();
+    }
+
+    // Gold takes two Silver cards (55 to 64) among its four, Ultra two Gold (65 to 74).
+    [Theory]
+    [InlineData("Gold", "66 66 66 50", false)]
+    [InlineData("Gold", "66 66 60 50", false)]
+    [InlineData("Gold", "66 60 60 50", true)]
+    [InlineData("Gold", "60 60 60 55", true)]
+    [InlineData("Ultra", "80 80 66 50", false)]
+    [InlineData("Ultra", "70 70 66 66", true)]
+    public async Task ATierTakesTheRaritiesItAsksFor(string tier, string rates, bool isTaken)
+    {
+        var cards = await Task.WhenAll(rates.Split(' ').Select(rate => Player.GiveCard(int.Parse(rate, CultureInfo.InvariantCulture))));
+
+        var answer = await Craft(tier, [.. cards]);
+
+        Assert.Equal(isTaken ? HttpStatusCode.Created : HttpStatusCode.BadRequest, answer.Status);
+        Assert.Equal(isTaken, !answer.Body.Contains("Craft-Rule-Not-Met", StringComparison.Ordinal));
+        Assert.Equal(isTaken ? 13 + 1 : 13 + 4, (await Player.Profile()).List("players").Count);
     }
 
     [Theory]

@@ -103,6 +103,7 @@ public class ShopTests : ServerTest
     public async Task AnOfferThatIsAskedForJoinsTheOthersEndsAndRestsBeforeItReturns()
     {
         await Player.Profile();
+        await Player.Post("/api/league/join/").Ok();
         await Player.Give(CurrencyType.Coin, 10_000);
 
         var offers = await Ask("SilverCraft").Ok();
@@ -118,6 +119,33 @@ public class ShopTests : ServerTest
         var renewed = (await Ask("SilverCraft").Ok()).Int("1.Id");
         await Buy("SilverCraft", renewed).Created();
         await Buy("SilverCraft", renewed).Refused("Not-Found");
+        Server.Clock.Advance(TimeSpan.FromDays(2));
+        Assert.DoesNotContain("SilverCraft", (await Ask("SilverCraft").Ok()).ToJsonString(), StringComparison.Ordinal);
+    }
+
+    // The game asks for a crafting tier's offer in the league of that tier, for a club with cards of the rarity below.
+    [Theory]
+    [InlineData("SilverCraft", 0, 0, false)]
+    [InlineData("SilverCraft", 1, 0, true)]
+    [InlineData("SilverCraft", 2, 0, false)]
+    [InlineData("GoldCraft", 2, 60, false)]
+    [InlineData("GoldCraft", 2, 70, true)]
+    [InlineData("GoldCraft", 3, 70, false)]
+    [InlineData("UltraCraft", 3, 80, true)]
+    public async Task AnOfferIsOpenedOnlyWhereTheGameWouldAskForIt(string sku, int tier, int spareRate, bool isOffered)
+    {
+        if (tier > 0)
+        {
+            await Player.With(call => call.Club.Tier = tier);
+            await Player.Post("/api/league/join/").Ok();
+        }
+
+        if (spareRate > 0)
+            await Player.GiveCard(spareRate);
+
+        var offers = await Ask(sku).Ok();
+
+        Assert.Equal(isOffered, offers.AsArray().Any(offer => offer!.Text("Sku") == sku));
     }
 
     private static IEnumerable<JsonNode> Cards(JsonNode reply) =>

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -54,6 +56,32 @@ public sealed class TestPlayer(TestServer server)
 
         Access = (await SendOnce(HttpMethod.Post, "/api/jwt/refresh/", new { refresh = Refresh }).Ok()).Text("access");
         return await SendOnce(method, path, body, key);
+    }
+
+    /// <summary>
+    /// Sends a request just as it is written, each header on a line of its own, as no HTTP client sends two of one name.
+    /// Only the token, the length and the address, where none is given, are added.
+    /// </summary>
+    public async Task<Answer> SendLines(HttpMethod method, string path, string body, params (string Name, string Value)[] headers)
+    {
+        var address = new Uri(Address ?? server.Host.Address);
+        using var connection = new TcpClient();
+        await connection.ConnectAsync(address.Host, address.Port);
+        var content = Encoding.UTF8.GetBytes(body);
+        var head = new StringBuilder($"{method} {path} HTTP/1.1\r\nConnection: close\r\n")
+            .Append($"Authorization: Bearer {Access}\r\nContent-Length: {content.Length}\r\n");
+        if (!headers.Any(header => header.Name == "Host"))
+            head.Append($"Host: {address.Authority}\r\n");
+
+        foreach (var (name, value) in headers)
+            head.Append($"{name}: {value}\r\n");
+
+        var stream = connection.GetStream();
+        await stream.WriteAsync(Encoding.UTF8.GetBytes(head.Append("\r\n").ToString()));
+        await stream.WriteAsync(content);
+        var answer = await new StreamReader(stream).ReadToEndAsync();
+        var status = (HttpStatusCode)int.Parse(answer.Split(' ')[1], CultureInfo.InvariantCulture);
+        return new Answer(status, answer[(answer.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4)..]);
     }
 
     private async Task<Answer> SendOnce(HttpMethod method, string path, object? body, string? key = null)

@@ -195,6 +195,23 @@ public class RepeatTests : ServerTest
         await Player.Post(PurchasePath, Bronze, new string('k', 255)).Created();
     }
 
+    // Taken without a key, each send would be done again.
+    [Theory]
+    [InlineData(Key, Key)]
+    [InlineData(Key, "\"other\"")]
+    [InlineData("", Key)]
+    [InlineData("first,second", null)]
+    public async Task ADoubledKeyIsRefusedEveryTime(string first, string? second)
+    {
+        var lines = new[] { first, second }.OfType<string>().Select(key => (RequestKey.Header, key));
+        (string, string)[] headers = [("Content-Type", "application/json"), .. lines];
+
+        for (var send = 0; send < 2; send++)
+            await Player.SendLines(HttpMethod.Post, PurchasePath, """{"sku":"ShopBronze1"}""", headers).Refused("Bad-Request");
+
+        await AssertBought(purchases: 0);
+    }
+
     [Fact]
     public async Task EveryRequestOfAClubChangesNothingWhenItIsSentAgain()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using Toranza.LocalServer.Clubs;
 using Toranza.LocalServer.Economy;
@@ -28,6 +29,44 @@ public class RequestTests : ServerTest
     [InlineData("{\"pk\":{}}")]
     [InlineData("{\"pk\":\"\\ud800\"}")]
     public Task ABrokenBodyIsRefused(string body) => Player.Post("/api/player/sell/", body).Refused("Bad-Request");
+
+    // What a page in a browser may send without asking first, and from where; the game sends JSON and no origin.
+    [Theory]
+    [InlineData("text/plain", null, null, HttpStatusCode.UnsupportedMediaType)]
+    [InlineData("application/x-www-form-urlencoded", null, null, HttpStatusCode.UnsupportedMediaType)]
+    [InlineData("multipart/form-data; boundary=x", null, null, HttpStatusCode.UnsupportedMediaType)]
+    [InlineData("application/json; charset=utf-16", null, null, HttpStatusCode.UnsupportedMediaType)]
+    [InlineData(null, null, null, HttpStatusCode.UnsupportedMediaType)]
+    [InlineData("application/json", "http://example.com", null, HttpStatusCode.Forbidden)]
+    [InlineData("application/json", "null", null, HttpStatusCode.Forbidden)]
+    [InlineData("application/json", "http://rebound.example:{port}", "rebound.example:{port}", HttpStatusCode.Forbidden)]
+    [InlineData("application/json", "http://127.0.0.1:{port}", null, HttpStatusCode.Created)]
+    [InlineData("Application/JSON; charset=UTF-8", null, "localhost:{port}", HttpStatusCode.Created)]
+    public async Task OnlyJsonFromTheServersOwnOriginFoundsAClub(string? type, string? origin, string? host, HttpStatusCode status)
+    {
+        var port = new Uri(Server.Host.Address).Port.ToString(CultureInfo.InvariantCulture);
+        var headers = new[] { ("Content-Type", type), ("Origin", origin), ("Host", host) }
+            .Where(header => header.Item2 is not null)
+            .Select(header => (header.Item1, header.Item2!.Replace("{port}", port, StringComparison.Ordinal)));
+        var stranger = Server.Stranger();
+
+        var answer = await stranger.SendLines(HttpMethod.Post, "/api/profile/create/", "{}", [.. headers]);
+
+        Assert.Equal(status, answer.Status);
+        var next = int.Parse((await Server.NewPlayerAsync()).Id, CultureInfo.InvariantCulture);
+        Assert.Equal(int.Parse(Player.Id, CultureInfo.InvariantCulture) + (status == HttpStatusCode.Created ? 2 : 1), next);
+    }
+
+    [Fact]
+    public async Task AClubsRequestTakesOnlyJsonAndAReadMayComeWithoutABody()
+    {
+        var card = await Player.GiveCard(50);
+
+        await Player.SendLines(HttpMethod.Post, "/api/player/sell/", $$"""{"pk":"{{card}}"}""", ("Content-Type", "text/plain"))
+            .Expect(HttpStatusCode.UnsupportedMediaType);
+        Assert.True(await Player.With(call => call.Club.Cards.Any(each => each.Id == card)));
+        await Player.SendLines(HttpMethod.Get, "/api/profile/get/", "").Ok();
+    }
 
     [Fact]
     public Task AHugeBodyIsRefused() =>

@@ -29,6 +29,7 @@ public class ChatTests : ServerTest
     public async Task TheHistoryIsBoundedAndBadFramesPostNothing()
     {
         await Assert.ThrowsAsync<WebSocketException>(() => Connect("forged"));
+        await Assert.ThrowsAsync<WebSocketException>(() => Connect(Player.Access, origin: "http://example.com"));
         using var socket = await Connect(Player.Access);
         await Receive(socket);
 
@@ -66,9 +67,12 @@ public class ChatTests : ServerTest
         }
     }
 
-    private async Task<WebSocket> Connect(string token)
+    private async Task<WebSocket> Connect(string token, string? origin = null)
     {
         var socket = new ClientWebSocket { Options = { Proxy = null } };
+        if (origin is not null)
+            socket.Options.SetRequestHeader("Origin", origin);
+
         await socket.ConnectAsync(new Uri($"{Server.Host.ChatAddress}?token={token}"), default);
         return socket;
     }

@@ -38,7 +38,7 @@ public sealed class SubmitEmailPopupUI : AccountForm
         {
             if (reply.IsOk)
                 (callBack ?? AskForCode)(reply);
-            else
+            else if (!MsgHandler.Instance.ShowWait(reply))
                 Tell(reply.SerializedBody?.error?.Contains("email_is_submited_before", StringComparison.Ordinal) == true
                     ? "EmailAlreadyRegistered"
                     : null);

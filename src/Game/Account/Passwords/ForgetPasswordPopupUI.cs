@@ -47,6 +47,9 @@ public sealed class ForgetPasswordPopupUI : PasswordResetForm
 
     private void OnAnswered(HttpResponse<ForgetPasswordResponse> reply)
     {
+        if (MsgHandler.Instance.ShowWait(reply))
+            return;
+
         if (!reply.IsOk)
         {
             var unknown = reply.SerializedBody?.error?.Contains("email_not_found", StringComparison.Ordinal) == true;

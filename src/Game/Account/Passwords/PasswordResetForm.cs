@@ -41,6 +41,9 @@ public abstract class PasswordResetForm : AccountForm
 
     private void OnAnswered(HttpResponse<ResetPasswordResponse, ResetPasswordErrorResponse> reply, string password)
     {
+        if (MsgHandler.Instance.ShowWait(reply))
+            return;
+
         if (!reply.IsOk)
         {
             Tell(reply.SerializedError is { } refusal ? CredentialRefusals.Of(refusal) : null);

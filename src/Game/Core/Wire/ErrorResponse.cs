@@ -4,4 +4,7 @@ namespace Toranza.Game.Core;
 public sealed class ErrorResponse
 {
     public string? error;
+
+    /// <summary>With "Too-Many-Tries": the seconds until it may be tried again.</summary>
+    public int? retry_after;
 }

@@ -11,7 +11,10 @@ public class HttpResponse(StatusCode statusCode, string body)
     public bool IsBadRequest => StatusCode == StatusCode.HTTP_400_BadRequest;
 
     /// <summary>The server's reason for a 400 answer, such as "Not-Enough-Gem"; null for any other answer.</summary>
-    public string? ErrorCode => IsBadRequest ? Parse<ErrorResponse>()?.error : null;
+    public string? ErrorCode => Error?.error;
+
+    /// <summary>The body of a 400 answer; null for any other answer.</summary>
+    public ErrorResponse? Error => IsBadRequest ? Parse<ErrorResponse>() : null;
 
     protected bool HasSuccessStatus => StatusCode is StatusCode.HTTP_200_OK or StatusCode.HTTP_201_Created;
 

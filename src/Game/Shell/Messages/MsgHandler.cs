@@ -9,6 +9,11 @@ public sealed class MsgHandler : Node
     public const string Error_NotFound = "Not-Found";
     public const string Username_Already_Taken = "Username-Already-Taken";
     public const string VerificationCodeIsNotValidOrExpired = "verification_code_not_valid_or_expired";
+    public const string Error_TooManyTries = "Too-Many-Tries";
+    public const string Error_CraftRuleNotMet = "Craft-Rule-Not-Met";
+
+    private const int SecondsPerMinute = 60;
+    private const int SecondsPerHour = 3600;
 
     // The title of a refusal that the game expects, such as a prize taken before or a rung not yet won: it tells the
     // player how things stand, while "Error" is kept for what did go wrong.
@@ -24,6 +29,7 @@ public sealed class MsgHandler : Node
         [Error_NotPrize] = ShowNotPrize,
         [Username_Already_Taken] = ShowUsernameAlreadyTaken,
         [VerificationCodeIsNotValidOrExpired] = ErrorNotValidOrExpired,
+        [Error_CraftRuleNotMet] = ShowCraftRuleNotMet,
     };
 
     public static MsgHandler Instance => App.Scene.Single<MsgHandler>();
@@ -37,6 +43,20 @@ public sealed class MsgHandler : Node
             boxOfError.GetValueOrDefault(code, ShowDefaultError)();
 
         return code is not null;
+    }
+
+    /// <summary>Shows the box of a refusal, with how long to wait where it asks for that; false when there is no code.</summary>
+    public bool ShowError(HttpResponse reply) => ShowWait(reply) || ShowError(reply.ErrorCode);
+
+    /// <summary>For a refusal of something tried too often, tells when it may be tried again; false for any other answer.</summary>
+    public bool ShowWait(HttpResponse reply)
+    {
+        if (reply.Error is not { error: Error_TooManyTries } refusal)
+            return false;
+
+        var wait = "TooManyTries".GetLocalizedString(BasicMsgBox.Table, RoundedUp(refusal.retry_after ?? 0).ShortTime());
+        Box.Show("TitleTooManyTries", wait);
+        return true;
     }
 
     public void ShowEnoughCost(CostShopClass cost)
@@ -87,6 +107,9 @@ public sealed class MsgHandler : Node
 
     public void ShowTaken() => Box.Show(Note, "Taken");
 
+    /// <summary>The server found the cards short of a rule of the tier, such as the rarities that it asks for.</summary>
+    public void ShowCraftRuleNotMet() => Box.Show(Note, "CraftRuleNotMet");
+
     public void ShowNotFound() => Box.Show(Note, "NotFound");
 
     public void ShowDefaultError() => Box.Show("Error", "DescriptionError");
@@ -96,6 +119,13 @@ public sealed class MsgHandler : Node
     {
         UiHandler.Instance.DeActivePopup();
         UiHandler.Instance.MenuController.TopMenu.ChaneMenuToShop(tile);
+    }
+
+    // Never sooner than the server says: to the minute within the hour, and to the hour beyond.
+    private static int RoundedUp(int seconds)
+    {
+        var unit = seconds > SecondsPerHour ? SecondsPerHour : SecondsPerMinute;
+        return Math.Max(1, (seconds + unit - 1) / unit) * unit;
     }
 
     /// <summary>Asks whether to see to something first. The caller hears the answer before Yes takes the player there.</summary>

@@ -47,14 +47,7 @@ public static class RequestFailure
         ShowNetworkBox(_ => retry());
     }
 
-    private static bool ShowRefusal(HttpResponse reply)
-    {
-        if (reply.ErrorCode is not { } code)
-            return false;
-
-        MsgHandler.Instance.ShowError(code);
-        return true;
-    }
+    private static bool ShowRefusal(HttpResponse reply) => MsgHandler.Instance.ShowError(reply);
 
     private static void ShowNetworkBox(Action<bool>? answered) => UiHandler.Instance.MsgBox.Show(answered);
 }

@@ -21,7 +21,7 @@ internal sealed class CraftingFeature : Feature
     {
         var tier = CraftingRules.Of(call.Data).Tier(request.CraftType);
         var given = call.Club.GiveUp(request.Players, call.Now);
-        Refusal.Unless(tier.Accepts(given), RuleNotMet);
+        Refusal.Unless(tier.Accepts(given, call.Data.Catalogue), RuleNotMet);
 
         var post = BuyPostChance(call, tier, request.CurrencyPost ?? []);
         var rates = call.Data.File<Dictionary<PlayerRarity, List<int>>>("server/crafts.json")[request.CraftType];

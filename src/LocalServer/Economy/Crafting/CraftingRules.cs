@@ -30,12 +30,17 @@ internal sealed class CraftingRules
     public double ChanceBought(int points) => (double)(points * PercentPerPoint / Certain);
 }
 
+/// <param name="RequiredRarities">A rarity listed twice asks for two cards of it among those given.</param>
 internal sealed record CraftingTier(
     int Count,
     [property: JsonPropertyName("averageRate")] int AverageRate,
-    [property: JsonPropertyName("canUseCurrencyPost")] bool AllowsPostChoice)
+    [property: JsonPropertyName("canUseCurrencyPost")] bool AllowsPostChoice,
+    [property: JsonPropertyName("reqRarity")] List<PlayerRarity> RequiredRarities)
 {
     /// <summary>The mean is rounded to the one decimal that the crafting screen shows.</summary>
-    public bool Accepts(List<Card> cards) =>
-        cards.Count == Count && Math.Round(cards.Average(card => (decimal)card.Rate), 1) >= AverageRate;
+    public bool Accepts(List<Card> cards, Catalogue catalogue) =>
+        cards.Count == Count
+        && Math.Round(cards.Average(card => (decimal)card.Rate), 1) >= AverageRate
+        && RequiredRarities.CountBy(rarity => rarity).All(needed =>
+            cards.Count(card => catalogue.RarityOf(card.Rate) == needed.Key) >= needed.Value);
 }

@@ -58,12 +58,18 @@ internal sealed class ShopFeature : Feature
     {
         var rule = OfferRules.Of(call.Data).OnRequest.Find(rule => rule.Sku == request.Condition);
         Refusal.Unless(rule is not null, Errors.NotFound);
+
+        // A club that the game would not ask for is told of the offers it has, as if none were due.
         var customer = call.State<Customer>();
-        customer.OfferIfDue(call.World, rule);
+        if (call.Data.Config<OfferSwitch>("Conditions").IsActive && rule.IsEarned(call, customer))
+            customer.OfferIfDue(call.World, rule);
+
         return customer.LiveOffers(call.Now);
     }
 
     private sealed record PurchaseRequest(string Sku, int? OfferId = null);
 
     private sealed record ConditionRequest(string Condition);
+
+    private sealed record OfferSwitch([property: JsonPropertyName("IsActive")] bool IsActive);
 }

@@ -1,0 +1,16 @@
+namespace Toranza.LocalServer.Accounts;
+
+/// <summary>When an account was mailed codes and tried with wrong ones, as far back as each <see cref="Limit"/> looks.</summary>
+internal sealed class Attempts
+{
+    public List<long> ResetCodes { get; init; } = [];
+
+    public List<long> EmailCodes { get; init; } = [];
+
+    public List<long> WrongResetCodes { get; init; } = [];
+
+    public List<long> WrongEmailCodes { get; init; } = [];
+
+    /// <summary>Also each login whose password is still being checked.</summary>
+    public List<long> WrongLogins { get; init; } = [];
+}
