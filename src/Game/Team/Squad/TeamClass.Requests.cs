@@ -42,7 +42,7 @@ public sealed partial class TeamClass
             else if (reply.IsBadRequest)
                 RequestFailure.Show(reply);
             else
-                RequestFailure.Insist(retry);
+                RequestFailure.Insist(reply, retry);
         });
     }
 
