@@ -32,6 +32,17 @@ public static class RequestFailure
     }
 
     /// <summary>
+    /// For a change that only says what the player wants, such as the line-up, which the game sends again by itself: as
+    /// <see cref="Show(HttpResponse, Action, Action?)"/>, but giving it up leaves the game where it is, since the screens show
+    /// what the player asked for and nothing that the club could have lost.
+    /// </summary>
+    public static void ShowWish(HttpResponse reply, Action retry)
+    {
+        if (!ShowRefusal(reply))
+            ShowNetworkBox(reply, retry, giveUp: null, isWish: true);
+    }
+
+    /// <summary>
     /// For a claim whose screen has no other way out. When the server has nothing left to give, it has paid already and that
     /// reply was lost; the game then starts afresh after the message, to learn what it was given.
     /// </summary>
@@ -66,7 +77,7 @@ public static class RequestFailure
         return true;
     }
 
-    private static void ShowNetworkBox(HttpResponse reply, Action? retry, Action? giveUp) =>
+    private static void ShowNetworkBox(HttpResponse reply, Action? retry, Action? giveUp, bool isWish = false) =>
         UiHandler.Instance.MsgBox.Show(isOk =>
         {
             if (isOk)
@@ -79,7 +90,7 @@ public static class RequestFailure
 
             // A lost change may still have been made, and then the screens would go on showing what the club no longer has
             // (the cards it gave for another, coins it spent) or lack what it was given. The server knows.
-            if (reply.SendAgain is not null)
+            if (reply.SendAgain is not null && !isWish)
                 StartAfreshAfterBox();
         });
 }
