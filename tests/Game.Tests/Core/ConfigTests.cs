@@ -21,6 +21,36 @@ public class ConfigTests : GameTest
         Assert.Equal(("1", "[2]", ""), (Config.GetKeyString("x"), Config.GetKeyString("y"), Config.GetKeyString("loose")));
     }
 
+    // Each model keeps its own rules, and every read of its key meets them, so that no reader can forget one.
+    public static TheoryData<string, string, bool, Func<ConfigClass, object>> Rules => new()
+    {
+        { "crafting", """{"Gold":{"count":11}}""", true, config => config.GetKey<CraftingResponse>("v") },
+        { "crafting", """{"Gold":{"count":10}}""", false, config => config.GetKey<CraftingResponse>("v") },
+        { "league tiers", """{"list":[]}""", true, config => config.GetKey<LeagueConfigClass>("v") },
+        { "league tiers", """{"list":[null]}""", true, config => config.GetKey<LeagueConfigClass>("v") },
+        { "league tiers", """{"list":[{"league":1}]}""", false, config => config.GetKey<LeagueConfigClass>("v") },
+        { "levels", "[]", true, config => config.GetKey<List<ItemCreditClassResponse>>("v") },
+        { "power templates", "[]", true, config => config.GetKey<List<PlayerPowerResponse>>("v") },
+        { "daily ladder", """{"prizes":[]}""", true, config => config.GetKey<DailyRewardResponse>("v") },
+        { "league prizes", """[{"prize":[{"earn":[]}]}]""", true, config => config.GetKey<List<LeaguePrizeItemResponse>>("v") },
+        { "league prizes", """[{"prize":[]}]""", false, config => config.GetKey<List<LeaguePrizeItemResponse>>("v") },
+        { "win ladder", "[]", false, config => config.GetKey<List<WinPackPrizeResponse>>("v") },
+        { "energy", """{"max":0}""", true, config => config.GetKey<EnergyResponse>("v") },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void A_value_that_breaks_a_rule_of_its_model_is_refused_by_every_read_of_it(
+        string what, string value, bool isRefused, Func<ConfigClass, object> read)
+    {
+        Assert.True(Fetch($"{{\"g\":{{\"v\":{value}}}}}").IsOk, what);
+
+        var refusal = Record.Exception(() => read(Config));
+
+        Assert.Equal(isRefused, refusal is InvalidDataException);
+        Assert.True(isRefused || refusal is null, refusal?.Message);
+    }
+
     [Fact]
     public void An_absent_key_is_fetched_for_the_next_caller()
     {

@@ -243,29 +243,44 @@ public class RequestTests : GameTest
     [InlineData(401, """{"code":"user_inactive"}""", false)]
     [InlineData(404, "", false)]
     [InlineData(422, """{"error":"Idempotency-Key-Reused"}""", false)]
-    public void A_request_sent_again_after_no_readable_answer_goes_under_its_first_key(int status, string body, bool isSame)
+    public void Only_an_answer_that_leaves_the_work_unknown_sends_the_request_again_and_under_its_first_key(
+        int status, string body, bool isSentAgain)
     {
         Game.ExpectError(UnreadableAnswer.Marker);
         Http.AnswerOnce(Path, status, body).Answer(Path, 201, """{"size":3}""");
+        List<HttpResponse<Thing>> answers = [];
 
-        Array.ForEach([1, 1, 1], size => Buy(new { size }));
+        Backend.Post<Thing>(Path, new { size = 1 }, answers.Add);
+        Game.Settle();
+        answers.ElementAtOrDefault(0)?.SendAgain?.Invoke();
+        Game.Settle();
+        Buy(new { size = 1 });
 
+        // The same request made anew is a new wish, however like the first it is.
         var keys = KeysOf(Path);
-        Assert.Equal(isSame, keys[0] == keys[1]);
-        Assert.NotEqual(keys[1], keys[2]);
+        Assert.Equal(isSentAgain ? 3 : 2, keys.Count);
+        Assert.Equal(isSentAgain, keys[0] == keys[1]);
+        Assert.Equal(keys.Count, keys.Distinct().Count() + (isSentAgain ? 1 : 0));
+        if (isSentAgain)
+            Assert.Equal((StatusCode.HTTP_201_Created, 3), (answers[1].StatusCode, answers[1].SerializedBody!.size));
     }
 
     [Fact]
-    public void Two_lost_requests_keep_their_keys_until_the_server_answers_for_the_club()
+    public void A_request_sent_again_keeps_its_key_after_the_server_has_answered_another_change()
     {
         Http.AnswerOnce(Path, 0).AnswerOnce(Path, 0).Answer(Path, 201, """{"size":3}""");
+        List<HttpResponse<Thing>> lost = [];
 
-        Array.ForEach([1, 2, 2, 1, 1], size => Buy(new { size }));
+        Backend.Post<Thing>(Path, new { size = 1 }, lost.Add);
+        Backend.Post<Thing>(Path, new { size = 2 }, lost.Add);
+        Game.Settle();
+        Buy(new { size = 1 });
+        lost.ForEach(answer => answer.SendAgain!());
+        Game.Settle();
 
-        // The first is forgotten once the server has answered the second: a player who asks again asks anew.
         var keys = KeysOf(Path);
-        Assert.Equal([keys[0], keys[1], keys[3], keys[4]], keys.Distinct());
-        Assert.Equal(keys[1], keys[2]);
+        Assert.Equal([keys[0], keys[1], keys[2], keys[0], keys[1]], keys);
+        Assert.Equal(3, keys.Distinct().Count());
     }
 
     [Fact]
@@ -285,7 +300,9 @@ public class RequestTests : GameTest
         Restart(new GameSettings { Debug = true });
         Http.AnswerOnce(Path, 0).Answer(Path, 201, """{"size":3}""");
 
-        Array.ForEach([1, 1, 1], size => Buy(new { size }));
+        Buy(new { size = 1 }).SendAgain!();
+        Game.Settle();
+        Buy(new { size = 1 });
 
         Assert.Single(LogTexts, text => text == $"POST {Path} is sent again under its first {KeyHeader}");
     }

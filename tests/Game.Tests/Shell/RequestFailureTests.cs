@@ -167,6 +167,45 @@ public class RequestFailureTests : GameTest
         Assert.Empty(answers);
     }
 
+    // However a caller tells it, a lost change goes again as it was sent and under its first key, not anew by the caller's
+    // retry; closing the box starts the game afresh, since the server may have made the change all the same.
+    [Theory]
+    [InlineData("Show", true)]
+    [InlineData("Show", false)]
+    [InlineData("ShowNetwork", true)]
+    [InlineData("ShowNetwork", false)]
+    [InlineData("ShowWithRetry", true)]
+    [InlineData("ShowWithRetry", false)]
+    [InlineData("Insist", false)]
+    public void A_lost_change_goes_again_under_its_key_on_OK_and_giving_it_up_starts_afresh(string form, bool pressesOk)
+    {
+        const string path = "/api/coach/levelup/";
+        Http.AnswerOnce(path, 0).Answer(path, 200, "{}");
+        var (retries, givenUp) = (0, 0);
+        Action<HttpResponse> tell = form switch
+        {
+            "Show" => RequestFailure.Show,
+            "ShowNetwork" => RequestFailure.ShowNetwork,
+            "ShowWithRetry" => reply => RequestFailure.Show(reply, retry: () => retries++, giveUp: () => givenUp++),
+            _ => reply => RequestFailure.Insist(reply, retry: () => retries++),
+        };
+        var scene = App.Scene;
+
+        Backend.Patch<string>(path, new { id = 1 }, reply =>
+        {
+            if (!reply.IsOk)
+                tell(reply);
+        });
+        Dismiss(NetworkTitle, pressesOk);
+
+        var isSentAgain = pressesOk || form == "Insist";
+        var keys = Http.CallsTo(path).Select(call => call.Headers[VelmoBackend.IdempotencyKeyHeader]).ToList();
+        Assert.Equal(isSentAgain ? 2 : 1, keys.Count);
+        Assert.Single(keys.Distinct());
+        Assert.Equal((0, form == "ShowWithRetry" && !pressesOk ? 1 : 0), (retries, givenUp));
+        Assert.Equal(!isSentAgain, App.Scene != scene);
+    }
+
     [Fact]
     public void A_line_up_that_was_not_saved_is_sent_again()
     {

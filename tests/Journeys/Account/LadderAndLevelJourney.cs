@@ -23,7 +23,6 @@ public class LadderAndLevelJourney : Journey
         Http.AnswerOnce(TakePath, 0);
         Game.TapText("Take", ladder);
         Answer("TitleConnecteNetwork");
-        Game.TapText("Take", ladder);
         Game.WaitFor<ShowReward>();
         Assert.True(ladder.Tiles is [{ Taked.IsShown: true, AcctiveStep.IsShown: false }, { AcctiveStep.IsShown: true }, ..]);
         TakeReward();
@@ -75,7 +74,6 @@ public class LadderAndLevelJourney : Journey
         LoseReplyOnce(TakePath, isKeyless);
         Game.TapText("Take", Game.WaitFor<DailyRewardPopup>());
         Answer("TitleConnecteNetwork");
-        Game.TapText("Take");
         TakeReward();
 
         Assert.Empty(Game.Shown<DailyRewardPopup>());
@@ -119,7 +117,6 @@ public class LadderAndLevelJourney : Journey
 
         Game.TapText("Take", popup);
         Answer("TitleConnecteNetwork");
-        Game.TapText("Take", popup);
         if (isKeyless)
             Answer("TitleNotEnoughCreditForCost");
         else

@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Clubs = Toranza.LocalServer.Clubs;
 
 namespace Toranza.Journeys;
@@ -218,6 +219,38 @@ public class CraftingJourney : Journey
         var rates = Picker.Find<RecyclingList<CardCharecters>>()!.Cells.Select(card => card.PlayerClass!.Rate).ToList();
         Assert.Equal(rates.Order(), rates);
         Assert.Null(Menu.GetParentCard(0).PlayerClass);
+    }
+
+    // The server made the card and its reply was lost. OK sends the craft again under its key and the card comes once; given
+    // up, the game starts afresh, and the squad no longer offers the cards that the server took.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_craft_whose_reply_was_lost_is_made_once_by_the_box_or_shown_as_the_server_made_it_when_given_up(bool isOk)
+    {
+        Open(PackType.Bronze, Clubs.PlayerType.SEM, 60, 60, 60, 60);
+        var cards = Profile.Team.PlayerCollection.Count;
+        FillSlots(4);
+        LoseReplyOnce(CraftPath);
+        var before = Navigator;
+        Game.Tap(Menu.btnCraft);
+        if (isOk)
+        {
+            Answer("TitleConnecteNetwork");
+            TakeReward();
+        }
+        else
+        {
+            Game.WaitUntil(() => Game.Shows("TitleConnecteNetwork", Navigator.MsgBox));
+            Game.PressBack();
+            Game.WaitUntil(() => Navigator != before, what: "a fresh start");
+            Game.WaitFor<MenuController>();
+        }
+
+        var given = JObject.Parse(Http.CallsTo(CraftPath)[0].Body)["players"]!.Values<string>().ToList();
+        Assert.Equal(isOk ? 2 : 1, Http.CallsTo(CraftPath).Count);
+        Assert.Equal((cards - 3, cards - 3), (Profile.Team.PlayerCollection.Count, OnServer(call => call.Club.Cards.Count)));
+        Assert.DoesNotContain(Profile.Team.PlayerCollection, card => given.Contains(card.Pk));
     }
 
     private void Open(PackType tier, Clubs.PlayerType type, params int[] rates)

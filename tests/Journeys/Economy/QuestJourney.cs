@@ -31,10 +31,9 @@ public class QuestJourney : LeagueJourney
         Game.Snapshot("quests/daily");
         var (coins, points) = (Profile.Coin, SeasonPoints);
 
-        Http.AnswerOnce(TakePath, 0);
+        LoseReplyOnce(TakePath);
         Game.Tap(row.btnTakePrize);
         Answer("TitleConnecteNetwork");
-        Game.Tap(row.btnTakePrize);
         TakeReward();
         Opened();
         Game.Tap(row);

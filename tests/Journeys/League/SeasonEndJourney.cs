@@ -141,7 +141,6 @@ public class SeasonEndJourney : LeagueJourney
 
         Game.TapText("Take", Alone<ExitLeaguePopup>());
         Answer("TitleConnecteNetwork");
-        Game.TapText("Take", Alone<ExitLeaguePopup>());
         TakeReward();
 
         AssertAtRest();

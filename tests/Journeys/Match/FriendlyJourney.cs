@@ -80,8 +80,12 @@ public class FriendlyJourney : Journey
         Game.Snapshot("shell/loading");
         slow.SetResult(HttpResult.NoAnswer);
         Game.WaitFor<BasicMsgBox>();
+        var before = Navigator;
         Game.PressBack();
-        Assert.True(Navigator.IsLastMenu<MainMenu>());
+
+        // The match may have been played all the same, so the game starts afresh to learn how it ended.
+        Game.WaitUntil(() => Navigator != before, what: "a fresh start");
+        Game.WaitFor<MenuController>();
 
         Http.AnswerOnce(EndPath, 0).AnswerOnce(EndPath, 502);
         AskToEnterCourt();

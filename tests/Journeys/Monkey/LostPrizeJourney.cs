@@ -51,13 +51,12 @@ public sealed class LostPrizeJourney : Journey
         Assert.Empty(Game.Shown<ExitLeaguePopup>());
     }
 
-    // The first take meets the mishap and ends on the network box; the second must bring the prize.
+    // The first take meets the mishap and ends on the network box, whose OK takes it again and must bring the prize.
     private void TakeTwice(Node popup, string path, string loss)
     {
         MeetOnce(path, loss);
         Game.TapText("Take", popup);
         AnswerAfterDelivery("TitleConnecteNetwork");
-        Game.TapText("Take", popup);
         TakeReward();
     }
 

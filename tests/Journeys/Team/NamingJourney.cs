@@ -118,23 +118,38 @@ public class NamingJourney : Journey
         Assert.Equal((new string('م', 16), 5, "بهرام"), (Profile.Team.Name, Profile.Team.Logo, Profile.Team.CoachName));
     }
 
-    [Fact]
-    public void A_coach_rename_that_the_server_missed_can_be_tried_again_or_given_up()
+    // The server took the name and its reply was lost. OK sends it again under its key; given up, the game starts afresh and
+    // shows the name that the club now has.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_coach_rename_whose_reply_was_lost_is_sent_again_or_given_up_for_what_the_server_took(bool isOk)
     {
         StartAtHome();
         Game.Tap<PreviewProfile>();
         Game.TapText("EditCoachName");
         var popup = Game.WaitFor<MSGCoachNamePopup>();
         Game.Type(popup.inputName, "آقای رستگار");
-        Http.AnswerOnce(ChangePath, 500);
+        LoseReplyOnce(ChangePath);
         Game.Tap(popup.ConfirmButton);
-        Answer("TitleConnecteNetwork");
-        Game.Settle();
+        var before = Navigator;
+        if (isOk)
+        {
+            Answer("TitleConnecteNetwork");
+            Game.WaitUntilGone<MSGCoachNamePopup>();
+        }
+        else
+        {
+            Game.WaitUntil(() => Game.Shows("TitleConnecteNetwork", Navigator.MsgBox));
+            Game.PressBack();
+            Game.WaitUntil(() => Navigator != before, what: "a fresh start");
+            Game.WaitFor<MenuController>();
+        }
 
-        Assert.Single(Http.CallsTo(ChangePath));
-        Assert.True(popup.IsShown);
-        Game.TapText("Cancel");
-        Assert.True(Game.WaitFor<ProfilePopup>().IsShown);
+        Assert.Equal(isOk ? 2 : 1, Http.CallsTo(ChangePath).Count);
+        Assert.Single(Http.CallsTo(ChangePath).Select(call => call.Headers[VelmoBackend.IdempotencyKeyHeader]).Distinct());
+        Assert.Equal("آقای رستگار", Profile.Team.CoachName);
+        Assert.Equal("آقای رستگار", OnServer(call => call.Club.CoachName));
     }
 
     [Fact]

@@ -41,7 +41,6 @@ public class SeasonResetJourney : Journey
         Http.AnswerOnce("/api/profile/resetteam/", 0);
         Game.TapText("TakeAndGoOn", farewell);
         Answer("TitleConnecteNetwork");
-        Game.TapText("TakeAndGoOn", farewell);
         Game.WaitUntilGone<RemoveCardMenu>();
         Game.Settle();
         Assert.True(Team.IsArrangeValid());
@@ -78,7 +77,6 @@ public class SeasonResetJourney : Journey
         LoseReplyOnce("/api/profile/resetteam/", isKeyless);
         Game.TapText("TakeAndGoOn");
         Answer("TitleConnecteNetwork");
-        Game.TapText("TakeAndGoOn");
         if (isKeyless)
             Answer("Taken");
 

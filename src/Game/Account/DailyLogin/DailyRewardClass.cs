@@ -22,6 +22,7 @@ public sealed class DailyRewardResponse
     public List<ItemDailyRewardResponse> prizes = [];
 }
 
+[NeverEmpty]
 public sealed class ItemDailyRewardResponse
 {
     public int day;

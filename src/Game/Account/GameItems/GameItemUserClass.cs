@@ -32,7 +32,7 @@ public sealed record GameItemUserClass(GameItemType Type = GameItemType.None, st
         VelmoBackend.Instance.Patch<List<GameItemProfileResponse>, ErrorResponse>("/api/inventories/select/", request, reply =>
         {
             if (!reply.IsOk)
-                RequestFailure.ShowNetwork();
+                RequestFailure.ShowNetwork(reply);
             else if (reply.SerializedBody.FindLast(item => item.type == GameItemType.Logo) is { } logo)
                 team.Logo = int.Parse(logo.item_id, CultureInfo.InvariantCulture);
 

@@ -13,6 +13,7 @@ public sealed record ItemCreditClass(int Credit, int Lvl, EarnShopClass? Earn)
     public bool IsNextLvl(int lvl) => Lvl == lvl + 1;
 }
 
+[NeverEmpty]
 public sealed class ItemCreditClassResponse
 {
     public int credit;

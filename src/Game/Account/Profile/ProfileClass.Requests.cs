@@ -58,7 +58,7 @@ public sealed partial class ProfileClass
             }
             else
             {
-                RequestFailure.Insist(() => RequestEndTutorial(result));
+                RequestFailure.Insist(reply, () => RequestEndTutorial(result));
             }
         });
     }
@@ -89,7 +89,7 @@ public sealed partial class ProfileClass
             return;
         }
 
-        RequestFailure.ShowNetwork();
+        RequestFailure.ShowNetwork(reply);
     }
 
     private void StartNewSeason(List<string> keptCards, List<ItemResponse> earn)

@@ -19,7 +19,7 @@ public sealed partial class ProfileHandler : Node
             if (reply.IsOk)
                 Load(reply.SerializedBody);
             else
-                RequestFailure.Insist(() => GetProfile(result, withLoading: true));
+                RequestFailure.Insist(reply, () => GetProfile(result, withLoading: true));
 
             result(reply);
         });

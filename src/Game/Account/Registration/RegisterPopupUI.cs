@@ -96,7 +96,7 @@ public sealed class RegisterPopupUI : AccountForm
         if (reply.IsOk)
             OnRegistered(address);
         else if (reply.SerializedError is not { } refusal)
-            RequestFailure.ShowNetwork();
+            RequestFailure.ShowNetwork(reply);
         else if (CredentialRefusals.Of(refusal) is { } reason)
             Tell(reason);
         else

@@ -15,7 +15,7 @@ public sealed partial class VelmoBackend
     /// further.
     /// </summary>
     public void RunFunction(Method method, string path, string body, bool withLoading, Action<HttpResponse<string>> result) =>
-        Run(new PendingRequest(method, path, body, withLoading, answer => new ReadAnswer(answer.StatusCode, () => result(answer))));
+        Run(new PendingRequest(method, path, body, withLoading, answer => new ReadAnswer(answer.StatusCode, answer, () => result(answer))));
 
     public void RunFunction(Method method, string path, string body, Action<HttpResponse<string>> result) =>
         RunFunction(method, path, body, withLoading: true, result);
@@ -187,13 +187,13 @@ public sealed partial class VelmoBackend
     private static Reader ReadAs<T>(Action<HttpResponse<T>> result) => answer =>
     {
         var read = new HttpResponse<T>(answer.StatusCode, answer.Body);
-        return new ReadAnswer(StatusAsRead(read), () => result(read));
+        return new ReadAnswer(StatusAsRead(read), read, () => result(read));
     };
 
     private static Reader ReadAs<T, TError>(Action<HttpResponse<T, TError>> result) => answer =>
     {
         var read = new HttpResponse<T, TError>(answer.StatusCode, answer.Body);
-        return new ReadAnswer(StatusAsRead(read), () => result(read));
+        return new ReadAnswer(StatusAsRead(read), read, () => result(read));
     };
 
     // A success with nothing to read in it, such as an empty body or "null", tells no more than no answer at all.
@@ -203,7 +203,11 @@ public sealed partial class VelmoBackend
             : read.StatusCode;
 
     /// <summary>An answer as its caller reads it: a success that cannot be read counts as a failure of the server.</summary>
-    private sealed record ReadAnswer(StatusCode Status, Action HandOn);
+    private sealed record ReadAnswer(StatusCode Status, HttpResponse Response, Action HandOn)
+    {
+        /// <summary>No answer, a server failure or a success that could not be read: the work may have been done or not.</summary>
+        public bool LeavesUnknown => (int)Status is 0 or >= 500;
+    }
 
     private sealed record PendingRequest(Method Method, string Path, string Body, bool WithLoading, Reader Read)
     {
@@ -211,14 +215,11 @@ public sealed partial class VelmoBackend
 
         public bool IsRefresh => Path == UserClass.RefreshPath;
 
-        /// <summary>The "Idempotency-Key" it goes under, if any; a resend keeps it.</summary>
+        /// <summary>The "Idempotency-Key" it goes under, if any; whatever sends it again keeps it.</summary>
         public string? Key { get; init; }
 
-        /// <summary>What it asked for, as a hash: its verb, path and body.</summary>
-        public string? Asked { get; init; }
-
-        /// <summary>Hears the status of the answer, as read, before it is handed on.</summary>
-        public Action<PendingRequest, StatusCode>? Heard { get; init; }
+        /// <summary>Sends it again, key and all, when its answer leaves unknown whether the work was done.</summary>
+        public Action<PendingRequest>? Again { get; init; }
 
         /// <summary>Reads the answer here and hands it on.</summary>
         public void Complete(HttpResponse<string> answer) => Guard(() => Read(answer));
@@ -241,7 +242,8 @@ public sealed partial class VelmoBackend
 
             try
             {
-                Heard?.Invoke(this, answer?.Status ?? 0);
+                if (answer is { LeavesUnknown: true } && Again is { } again)
+                    answer.Response.SendAgain = () => again(this);
                 answer?.HandOn();
             }
             catch (Exception error)

@@ -1,11 +1,9 @@
-using System.Security.Cryptography;
-using System.Text;
-
 namespace Toranza.Game.Core;
 
-// A request that changes the club goes out under an "Idempotency-Key". When no answer came, or none that could be read,
-// the server may still have done the work; the same request sent again (the network box's OK, a request the game insists
-// on) goes under the same key, and the server answers it with its first answer instead of doing the work twice.
+// A request that changes the club goes out under an "Idempotency-Key" of its own. When no answer came, or none that could be
+// read, the server may still have done the work; the answer then carries the way to send that very request again under the
+// same key (the network box's OK, a request the game insists on), and the server answers it with its first answer instead of
+// doing the work twice. A request made anew is a new wish, however like an earlier one it is, and goes under a new key.
 public sealed partial class VelmoBackend
 {
     public const string IdempotencyKeyHeader = "Idempotency-Key";
@@ -14,36 +12,17 @@ public sealed partial class VelmoBackend
     private static readonly HashSet<string> SignInPaths =
         [UserClass.LoginPath, UserClass.RefreshPath, UserClass.GuestPath, ForgetPasswordPopupUI.ForgetPath, UserClass.ResetPasswordPath];
 
-    /// <summary>The keys of requests left without a readable answer, by what they asked.</summary>
-    private readonly Dictionary<string, string> unanswered = [];
+    private PendingRequest WithKey(PendingRequest request) =>
+        request.Key is not null || fileServer is not null || request.Method is not (Method.POST or Method.PATCH)
+        || SignInPaths.Contains(request.Path)
+            ? request
+            : request with { Key = Guid.NewGuid().ToString(), Again = SendAgain };
 
-    // What a request asked is kept only as a hash, since a body may hold a password; the salt is this run's own.
-    private readonly byte[] salt = RandomNumberGenerator.GetBytes(32);
-
-    private PendingRequest WithKey(PendingRequest request)
+    private void SendAgain(PendingRequest request)
     {
-        if (request.IsResend || fileServer is not null || request.Method is not (Method.POST or Method.PATCH)
-            || SignInPaths.Contains(request.Path))
-            return request;
-
-        var asked = Convert.ToHexString(HMACSHA256.HashData(salt, Encoding.UTF8.GetBytes(
-            $"{request.Method} {request.Path}\n{request.Body}")));
-        var isRepeat = unanswered.Remove(asked, out var key);
-        if (isRepeat && DEBUG)
+        if (DEBUG)
             Log.Info($"{request.Method} {request.Path} is sent again under its first {IdempotencyKeyHeader}");
 
-        return request with { Key = key ?? Guid.NewGuid().ToString(), Asked = asked, Heard = Heard };
-    }
-
-    private void Heard(PendingRequest request, StatusCode status)
-    {
-        if ((int)status is 0 or >= 500)
-        {
-            unanswered[request.Asked!] = request.Key!;
-            return;
-        }
-
-        // The server has answered for the club since, so a request like an unanswered one is the player's new wish.
-        unanswered.Clear();
+        Run(request with { WithLoading = true, IsResend = false });
     }
 }

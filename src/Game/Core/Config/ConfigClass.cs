@@ -17,9 +17,19 @@ public sealed class ConfigClass(VelmoBackend backend)
                 ? StatusCode.HTTP_502_BadGateway
                 : reply.StatusCode, reply.Body)));
 
-    /// <summary>The value of a key. An absent key gives an object its defaults, and fails for a list, number or text.</summary>
+    /// <summary>
+    /// The value of a key, as <see cref="ConfigRules"/> checks it. An absent key gives an object its defaults, and fails for
+    /// a list, number or text.
+    /// </summary>
     /// <exception cref="JsonException">The value does not fit the type.</exception>
-    public T GetKey<T>(string key) => Json.Read<T>(cachedKeyCollection.GetValueOrDefault(key)?.ToJson() ?? "{}");
+    /// <exception cref="InvalidDataException">The value, or one nested in it, breaks a rule of its model.</exception>
+    public T GetKey<T>(string key) => ConfigRules.Checked(GetKeyUnchecked<T>(key));
+
+    /// <summary>
+    /// <see cref="GetKey{T}"/> without the rules, for a reader that checks each part with <see cref="ConfigRules"/> itself
+    /// and passes over the parts that break them.
+    /// </summary>
+    public T GetKeyUnchecked<T>(string key) => Json.Read<T>(cachedKeyCollection.GetValueOrDefault(key)?.ToJson() ?? "{}");
 
     /// <summary>The value of a key as JSON text; empty when the key is absent.</summary>
     public string GetKeyString(string key) => cachedKeyCollection.GetValueOrDefault(key)?.ToJson() ?? "";

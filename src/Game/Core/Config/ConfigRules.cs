@@ -12,9 +12,17 @@ public interface IConfigRules
 }
 
 /// <summary>
+/// A list of this model in the configuration must hold a row, since a screen picks from it by level, day or rank and finds
+/// nothing to pick in an empty one.
+/// </summary>
+[AttributeUsage(AttributeTargets.Class)]
+public sealed class NeverEmptyAttribute : Attribute;
+
+/// <summary>
 /// Walks a value read from the configuration, so that what a later screen cannot use is refused while the configuration can
 /// still be fetched again: a null where the model's type allows none, a number that names no member of its enumeration, and
-/// the rules of each model that has any (<see cref="IConfigRules"/>).
+/// an empty list of a model that may not be listed empty (<see cref="NeverEmptyAttribute"/>), and the rules of each model that
+/// has any (<see cref="IConfigRules"/>). Every value that the configuration hands out is walked, so that no reader can forget.
 /// </summary>
 public static class ConfigRules
 {
@@ -58,6 +66,8 @@ public static class ConfigRules
             var index = 0;
             foreach (var row in rows)
                 Walk(row, $"{path}[{index++}]", Row(info, 0), seen);
+            if (index == 0 && RowType(type)?.IsDefined(typeof(NeverEmptyAttribute)) == true)
+                throw new InvalidDataException($"{Place(path)} holds no row.");
         }
 
         if (!IsModel(type))
@@ -82,6 +92,11 @@ public static class ConfigRules
     private static string Place(string path) => path.Length == 0 ? "The value" : path.TrimStart('.');
 
     private static bool IsModel(Type type) => type.Assembly == typeof(ConfigRules).Assembly;
+
+    private static Type? RowType(Type type) => type.IsArray
+        ? type.GetElementType()
+        : Array.Find(type.GetInterfaces(), face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IEnumerable<>))
+            ?.GetGenericArguments()[0];
 
     // The rows of a list or a table may be null only where its type argument says so.
     private static NullabilityInfo? Row(NullabilityInfo? info, int argument) =>

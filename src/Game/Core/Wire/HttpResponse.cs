@@ -10,6 +10,13 @@ public class HttpResponse(StatusCode statusCode, string body)
 
     public bool IsBadRequest => StatusCode == StatusCode.HTTP_400_BadRequest;
 
+    /// <summary>
+    /// For a change of the club whose answer left unknown whether it was done (none came, the server failed, or a success
+    /// could not be read): sends that very request again, under its first Idempotency-Key, to the same completion. Null for
+    /// any other answer, and for a request that went without a key.
+    /// </summary>
+    public Action? SendAgain { get; internal set; }
+
     /// <summary>The server's reason for a 400 answer, such as "Not-Enough-Gem"; null for any other answer.</summary>
     public string? ErrorCode => Error?.error;
 

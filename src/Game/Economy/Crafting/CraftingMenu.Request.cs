@@ -56,7 +56,7 @@ public sealed partial class CraftingMenu
         }
         else
         {
-            RequestFailure.Insist(retry);
+            RequestFailure.Insist(reply, retry);
         }
     }
 

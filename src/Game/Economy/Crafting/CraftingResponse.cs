@@ -1,6 +1,6 @@
 namespace Toranza.Game.Economy;
 
-public sealed class CraftingResponse
+public sealed class CraftingResponse : IConfigRules
 {
     public decimal factorCurrency { get; set; }
     public int needCurrancy { get; set; }
@@ -15,11 +15,12 @@ public sealed class CraftingResponse
     // The crafting screen lays out a slot for each card that a craft takes.
     private const int MostCards = 10;
 
-    /// <summary>This, once every tier asks for a number of cards for which slots can be laid out.</summary>
-    /// <exception cref="InvalidDataException">A tier asks for a negative number of cards, or for too many.</exception>
-    public CraftingResponse Checked() => Array.Exists(Tiers(), tier => tier.Rule is { count: < 0 or > MostCards })
-        ? throw new InvalidDataException("A tier asks for a negative number of cards, or for more than can be laid out.")
-        : this;
+    /// <summary>Every tier asks for a number of cards for which slots can be laid out.</summary>
+    public void Check()
+    {
+        if (Array.Exists(Tiers(), tier => tier.Rule is { count: < 0 or > MostCards }))
+            throw new InvalidDataException("A tier asks for a negative number of cards, or for more than can be laid out.");
+    }
 
     internal (PackType Tier, CraftingItemResponse? Rule)[] Tiers() =>
     [

@@ -29,7 +29,7 @@ public sealed partial class ShopHandler
             else if (Profile.IsEndTutorial || reply.ErrorCode is not null)
                 RequestFailure.Show(reply, retry: () => ApplyPurchese(item, offer));
             else
-                RequestFailure.Insist(() => ApplyPurchese(item, offer));
+                RequestFailure.Insist(reply, () => ApplyPurchese(item, offer));
         });
     }
 

@@ -26,7 +26,7 @@ public sealed partial class LeagueClass
         {
             if (!reply.IsOk)
             {
-                RequestFailure.Insist(() => LoadLeague(callback));
+                RequestFailure.Insist(reply, () => LoadLeague(callback));
                 return;
             }
 
@@ -82,7 +82,7 @@ public sealed partial class LeagueClass
             }
             else
             {
-                RequestFailure.Insist(() => Simulate(matchId, callback));
+                RequestFailure.Insist(reply, () => Simulate(matchId, callback));
             }
         });
     }

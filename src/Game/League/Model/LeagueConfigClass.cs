@@ -24,12 +24,6 @@ public sealed class LeagueConfigClass
     [JsonProperty("list")]
     public List<LeagueConfig> LeagueConfigCollection { get; set; } = [];
 
-    /// <summary>This, once it is known to hold the tier that every lookup falls back on.</summary>
-    /// <exception cref="InvalidDataException">No tier is listed, or a listed one is empty.</exception>
-    public LeagueConfigClass Checked() => LeagueConfigCollection is [_, ..] && !LeagueConfigCollection.Contains(null!)
-        ? this
-        : throw new InvalidDataException("The list of tiers is empty or has an empty row.");
-
     /// <summary>The entry of a tier, or the first entry when the tier has none.</summary>
     public LeagueConfig GetLeagueConfig(int league) =>
         LeagueConfigCollection.Find(tier => tier.IsType(league)) ?? LeagueConfigCollection[0];
@@ -47,6 +41,8 @@ public sealed class LeagueConfigClass
     }
 }
 
+/// <summary>One league tier. Every lookup falls back on the first, so the list is never empty.</summary>
+[NeverEmpty]
 public sealed class LeagueConfig
 {
     [JsonProperty("league")]

@@ -13,6 +13,7 @@ public sealed class LeaguePrizeRankResponse
     public int season_point { get; set; }
 }
 
+[NeverEmpty]
 public sealed class LeaguePrizeEarnResponse
 {
     public int coin { get; set; }

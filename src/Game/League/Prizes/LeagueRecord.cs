@@ -50,7 +50,7 @@ public sealed class LeagueRecord
             }
             else
             {
-                RequestFailure.Insist(() => ExitLeague(callback));
+                RequestFailure.Insist(reply, () => ExitLeague(callback));
             }
         });
     }

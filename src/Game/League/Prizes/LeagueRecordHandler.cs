@@ -32,7 +32,7 @@ public sealed class LeagueRecordHandler
         {
             if (!reply.IsOk)
             {
-                RequestFailure.Insist(() => Refresh(callback));
+                RequestFailure.Insist(reply, () => Refresh(callback));
                 return;
             }
 

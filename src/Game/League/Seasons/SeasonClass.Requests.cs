@@ -38,7 +38,7 @@ public sealed partial class SeasonClass
             CloseLeaderBoard();
             if (!reply.IsBadRequest)
             {
-                RequestFailure.Insist(() => GetLastSeason(callback, isCurrent, isLoading));
+                RequestFailure.Insist(reply, () => GetLastSeason(callback, isCurrent, isLoading));
                 return;
             }
 

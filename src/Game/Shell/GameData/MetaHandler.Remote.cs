@@ -61,7 +61,7 @@ public sealed partial class MetaHandler
     /// Reads a value as <see cref="ConfigRules"/> checks it, so that what a later screen could not use is refused here, while
     /// the configuration can still be fetched again.
     /// </summary>
-    private static T Read<T>(string key) => ConfigRules.Checked(Config.GetKey<T>(key));
+    private static T Read<T>(string key) => Config.GetKey<T>(key);
 
     /// <summary>Reads a value that the game can do without; null when it is unreadable.</summary>
     private static T? ReadOptional<T>(string key, Action? onFailure = null, bool isChecked = true)
@@ -69,7 +69,7 @@ public sealed partial class MetaHandler
     {
         try
         {
-            return isChecked ? Read<T>(key) : Config.GetKey<T>(key);
+            return isChecked ? Read<T>(key) : Config.GetKeyUnchecked<T>(key);
         }
         catch (Exception error) when (error is JsonException or InvalidDataException)
         {
@@ -89,16 +89,6 @@ public sealed partial class MetaHandler
         ("energy", () => Read<EnergyResponse>("energy")),
         ("maxEnergy", () => Read<int>("maxEnergy")),
     ];
-
-    /// <summary>
-    /// A list from which a later screen picks by level or by day, which it cannot do in an empty one, so it is refused here,
-    /// while the configuration can still be fetched again. <see cref="Read{T}"/> has already refused an empty row.
-    /// </summary>
-    private static void Filled<T>(List<T> rows)
-    {
-        if (rows is [])
-            throw new InvalidDataException("A list is empty.");
-    }
 
     /// <summary>
     /// A pack's definition that is empty or that a screen cannot show is passed over, as a tier without one is, so that
@@ -142,13 +132,8 @@ public sealed partial class MetaHandler
         ("winPack", () => WinPackClass = new WinPackClass(Read<List<WinPackPrizeResponse>>("winPack"))),
         ("playersPower", LoadPlayerPowerData),
         ("time_data", () => UnixTimeHandler.Instance.SetTimeData(Read<TimeDataResponse>("time_data"))),
-        ("crafting", () => CraftingClass.Clone(Read<CraftingResponse>("crafting").Checked())),
-        ("levelToCredit", () =>
-        {
-            var levels = Read<List<ItemCreditClassResponse>>("levelToCredit");
-            Filled(levels);
-            CreditClass = new CreditClass(levels);
-        }),
+        ("crafting", () => CraftingClass.Clone(Read<CraftingResponse>("crafting"))),
+        ("levelToCredit", () => CreditClass = new CreditClass(Read<List<ItemCreditClassResponse>>("levelToCredit"))),
         // The packs are not checked as a whole: a pack that cannot be shown leaves only its own tile out.
         ("packData", () => PackData = WithoutUnusableDefinitions(ReadOptional<PackClass>("packData", () => Log.Info("PackData"), isChecked: false)) ?? PackData),
         ("gameItemData", () => GameItemDataControl.SetLogoPrices(Read<GameItemMeta>("gameItemData"))),
@@ -158,22 +143,12 @@ public sealed partial class MetaHandler
         ("coachList", () => CoachDataClass = new CoachDataClass(
             Read<List<CoachDataResponse>>("coachList"), Read<sssawrfaw>("coachLevelData"))),
         ("matchDificualities", () => DifficulityClass = Read<DifficulityClass>("matchDificualities")),
-        ("leaguePrize", () =>
-        {
-            var tiers = Read<List<LeaguePrizeItemResponse>>("leaguePrize");
-            tiers.SelectMany(tier => tier.prize).ToList().ForEach(rank => Filled(rank.earn));
-            LeaguePrizeClass = new LeaguePrizeClass(tiers);
-        }),
-        ("leagueConfig", () => LeagueConfigClass = Read<LeagueConfigClass>("leagueConfig").Checked()),
+        ("leaguePrize", () => LeaguePrizeClass = new LeaguePrizeClass(Read<List<LeaguePrizeItemResponse>>("leaguePrize"))),
+        ("leagueConfig", () => LeagueConfigClass = Read<LeagueConfigClass>("leagueConfig")),
         ("sellPlayerPrice", () =>
             SellPlayerPriceClass = ReadOptional<SellPlayerPriceClass>("sellPlayerPrice") ?? SellPlayerPriceClass),
         ("defaultPlayers", () => PlayerResponseCollection.defaultPlayers = Read<List<PlayerResponse>>("defaultPlayers")),
-        ("DailyLogin", () =>
-        {
-            var ladder = Read<DailyRewardResponse>("DailyLogin");
-            Filled(ladder.prizes);
-            DailyRewardClass.Clone(ladder);
-        }),
+        ("DailyLogin", () => DailyRewardClass.Clone(Read<DailyRewardResponse>("DailyLogin"))),
     ];
 
     private IEnumerable<(string, Action)> ReadSwitches() =>
@@ -195,10 +170,7 @@ public sealed partial class MetaHandler
 
     private void LoadPlayerPowerData()
     {
-        // A card is shown only with its power template, so without any the club would come home with no card at all.
-        var templates = Read<List<PlayerPowerResponse>>("playersPower");
-        Filled(templates);
-        playerPowerData = templates;
+        playerPowerData = Read<List<PlayerPowerResponse>>("playersPower");
 
         // Powers are raised in place, so a second pass starts from a fresh catalogue.
         if (hasCataloguePowers)

@@ -3,25 +3,43 @@ namespace Toranza.Game.Shell;
 /// <summary>The ways in which a failed request is told to the player.</summary>
 public static class RequestFailure
 {
-    /// <summary>Shows the reason of a refusal, or the network box when the server gave none.</summary>
+    /// <summary>
+    /// Shows the reason of a refusal, or the network box when the server gave none. On that box OK sends a change of the club
+    /// whose answer was lost again, under its key, and closing gives it up.
+    /// </summary>
     public static void Show(HttpResponse reply)
     {
         if (!ShowRefusal(reply))
-            ShowNetwork();
+            ShowNetworkBox(reply, retry: null, giveUp: null);
     }
 
-    /// <summary>Shows the network box, whatever the server may have said.</summary>
-    public static void ShowNetwork() => ShowNetworkBox(null);
+    /// <summary>Shows the network box, for a failure that came with no answer to send again.</summary>
+    public static void ShowNetwork() => UiHandler.Instance.MsgBox.Show();
+
+    /// <summary>Shows the network box, whatever the server may have said; its OK sends a lost change of the club again.</summary>
+    public static void ShowNetwork(HttpResponse reply) => ShowNetworkBox(reply, retry: null, giveUp: null);
 
     /// <summary>
-    /// A refusal shows its reason and is final. On the network box OK repeats the request and closing gives up.
+    /// A refusal shows its reason and is final. On the network box OK repeats the request, a lost change of the club as it
+    /// was sent and under its key, and closing gives up.
     /// </summary>
     public static void Show(HttpResponse reply, Action retry, Action? giveUp = null)
     {
         if (ShowRefusal(reply))
             giveUp?.Invoke();
         else
-            ShowNetworkBox(isOk => (isOk ? retry : giveUp)?.Invoke());
+            ShowNetworkBox(reply, retry, giveUp);
+    }
+
+    /// <summary>
+    /// For a change that only says what the player wants, such as the line-up, which the game sends again by itself: as
+    /// <see cref="Show(HttpResponse, Action, Action?)"/>, but giving it up leaves the game where it is, since the screens show
+    /// what the player asked for and nothing that the club could have lost.
+    /// </summary>
+    public static void ShowWish(HttpResponse reply, Action retry)
+    {
+        if (!ShowRefusal(reply))
+            ShowNetworkBox(reply, retry, giveUp: null, isWish: true);
     }
 
     /// <summary>
@@ -39,15 +57,33 @@ public static class RequestFailure
     public static void StartAfreshAfterBox() =>
         App.Scene.StartRoutine(Wait.Until(() => !UiHandler.Instance.MsgBox.IsShown).Then(App.Stage.Reload));
 
-    /// <summary>For a request the game cannot go on without: the network box repeats it however it is dismissed.</summary>
-    public static void Insist(Action retry)
+    /// <summary>
+    /// For a request the game cannot go on without: the network box repeats it however it is dismissed, a lost change of the
+    /// club as it was sent and under its key.
+    /// </summary>
+    public static void Insist(HttpResponse reply, Action retry)
     {
         // A sign-in leaves the overlay on for the whole start-up, and it would cover the box.
         UiHandler.Instance.Loading.EndLoading();
-        ShowNetworkBox(_ => retry());
+        UiHandler.Instance.MsgBox.Show(_ => (reply.SendAgain ?? retry)());
     }
 
     private static bool ShowRefusal(HttpResponse reply) => MsgHandler.Instance.ShowError(reply);
 
-    private static void ShowNetworkBox(Action<bool>? answered) => UiHandler.Instance.MsgBox.Show(answered);
+    private static void ShowNetworkBox(HttpResponse reply, Action? retry, Action? giveUp, bool isWish = false) =>
+        UiHandler.Instance.MsgBox.Show(isOk =>
+        {
+            if (isOk)
+            {
+                (reply.SendAgain ?? retry)?.Invoke();
+                return;
+            }
+
+            giveUp?.Invoke();
+
+            // A lost change may still have been made, and then the screens would go on showing what the club no longer has
+            // (the cards it gave for another, coins it spent) or lack what it was given. The server knows.
+            if (reply.SendAgain is not null && !isWish)
+                StartAfreshAfterBox();
+        });
 }

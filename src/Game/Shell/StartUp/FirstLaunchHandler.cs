@@ -60,7 +60,7 @@ public sealed class FirstLaunchHandler : Node
     public void GetInitialConfig(Action? next = null, bool withLoding = false) =>
         VelmoBackend.Instance.RemoteConfig.GetInitialConfig(withLoading: withLoding, result: reply =>
         {
-            void Retry() => RequestFailure.Insist(() => GetInitialConfig(next, withLoding));
+            void Retry() => RequestFailure.Insist(reply, () => GetInitialConfig(next, withLoding));
             if (reply.IsOk)
                 StartRoutine(ReadConfig(next ?? GetProfile, Retry));
             else

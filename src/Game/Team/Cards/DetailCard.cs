@@ -104,7 +104,7 @@ public sealed partial class DetailCard : BasePopup
             ProfileHandler.Instance.ApplyItem(reply.SerializedBody.earn, isShowReward: true, isShowPopup: true);
         }
         else if (!reply.IsBadRequest)
-            RequestFailure.ShowNetwork();
+            RequestFailure.ShowNetwork(reply);
         else if (!SilentRefusals.Contains(reply.ErrorCode))
             uiHandler.MsgBox.Show("TitleProblem", "DescriptionProblem");
     });

@@ -46,7 +46,7 @@ public sealed class CompositionMenu : BaseMenu
         if (reply.IsOk)
             onSaved();
         else
-            RequestFailure.Show(reply, retry: () => SendArrange(onSaved));
+            RequestFailure.ShowWish(reply, retry: () => SendArrange(onSaved));
     });
 
     public static bool HasToturial() => TutorialHandler.IsDue(TutorialKey);

@@ -156,7 +156,7 @@ public abstract class NamePopup : BasePopup
     {
         if (RepeatsUntilAnswered && !reply.IsBadRequest)
         {
-            RequestFailure.Insist(OnClick);
+            RequestFailure.Insist(reply, OnClick);
             return;
         }
 

@@ -42,7 +42,7 @@ public sealed partial class TeamClass
             else if (reply.IsBadRequest)
                 RequestFailure.Show(reply);
             else
-                RequestFailure.Insist(retry);
+                RequestFailure.Insist(reply, retry);
         });
     }
 
@@ -73,7 +73,7 @@ public sealed partial class TeamClass
     private void OfferToResend(HttpResponse<ChangeArrangeResponse> reply)
     {
         if (!reply.IsOk)
-            RequestFailure.Show(reply, retry: () => ChangeArrange());
+            RequestFailure.ShowWish(reply, retry: () => ChangeArrange());
     }
 
     private void AddLogoInventory(int attemptsLeft)
