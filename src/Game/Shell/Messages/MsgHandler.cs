@@ -8,6 +8,7 @@ public sealed class MsgHandler : Node
     public const string Error_NotPrize = "Not-Prize";
     public const string Error_NotFound = "Not-Found";
     public const string Username_Already_Taken = "Username-Already-Taken";
+    public const string Name_Not_Valid = "Name-Not-Valid";
     public const string VerificationCodeIsNotValidOrExpired = "verification_code_not_valid_or_expired";
 
     // The title of a refusal that the game expects, such as a prize taken before or a rung not yet won: it tells the
@@ -23,6 +24,7 @@ public sealed class MsgHandler : Node
         [Error_NotFound] = ShowNotFound,
         [Error_NotPrize] = ShowNotPrize,
         [Username_Already_Taken] = ShowUsernameAlreadyTaken,
+        [Name_Not_Valid] = ShowNameNotValid,
         [VerificationCodeIsNotValidOrExpired] = ErrorNotValidOrExpired,
     };
 
@@ -81,6 +83,8 @@ public sealed class MsgHandler : Node
     public void ShowNotPrize() => Box.Show(Note, "NotPrize");
 
     public void ShowUsernameAlreadyTaken() => Box.Show(Note, "UsernameAlreadyTaken");
+
+    public void ShowNameNotValid() => Box.Show("TitleInputNameNotValid", "inputNameNotValid");
 
     public void ErrorNotValidOrExpired() =>
         Box.Show("TitleVerificationCodeIsNotValidOrExpired", "VerificationCodeIsNotValidOrExpired");
