@@ -6,13 +6,18 @@ namespace Toranza;
 /// <summary>What an input takes of a text, and what a shipped font can draw.</summary>
 public static partial class DrawnText
 {
-    /// <summary>The first characters of a text, up to the number shown.</summary>
-    public static string Take(string text, int count)
+    /// <summary>
+    /// The first whole characters of a text that can go between two others, so that the whole stays within a number of
+    /// characters as drawn and <see cref="Fits"/> it. A mark or a skin tone that joins the character before it is taken
+    /// as long as that character still needs it, even when the text is full.
+    /// </summary>
+    public static string Take(string before, string text, string after, int longest)
     {
         var taken = new StringBuilder();
         foreach (var character in Characters(text))
         {
-            if (IsSeen(character) && count-- <= 0)
+            var whole = string.Concat(before, taken.ToString(), character, after);
+            if (Length(whole) > longest || !Fits(whole, longest))
                 break;
 
             taken.Append(character);

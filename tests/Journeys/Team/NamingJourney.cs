@@ -96,6 +96,7 @@ public class NamingJourney : Journey
 
         Game.Type(popup.inputName, string.Concat(Enumerable.Repeat("🏐", 20)));
         Assert.True(Game.Shows("16/16", popup));
+        Assert.True(Game.Shows("TextIsFull".GetLocalizedString(), Toast.Instance));
         Game.Tap(popup.ConfirmButton);
         Game.WaitUntilGone<MSGTeamNamePopup>();
 
