@@ -23,8 +23,10 @@ static partial class DrawnText
     /// </summary>
     public const int MostMarks = 3;
 
-    /// <summary>UTF-16 units for each drawn character a text may hold, which a letter with its marks or an emoji with its
-    /// skin tone needs.</summary>
+    /// <summary>
+    /// UTF-16 units for each drawn character a text may hold, which a letter with its marks or an emoji with its skin tone
+    /// needs.
+    /// </summary>
     public const int UnitsPerCharacter = 4;
 
     /// <summary>What is wrong with a name or a chat line, in the order in which it is told.</summary>

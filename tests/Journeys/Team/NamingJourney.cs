@@ -97,6 +97,9 @@ public class NamingJourney : Journey
         Game.Type(popup.inputName, string.Concat(Enumerable.Repeat("🏐", 20)));
         Assert.True(Game.Shows("16/16", popup));
         Assert.True(Game.Shows("TextIsFull".GetLocalizedString(), Toast.Instance));
+        Game.Type("中🏐");
+        Assert.True(Game.Shows($"{"CharacterNotDrawn".GetLocalizedString()}\n{"TextIsFull".GetLocalizedString()}", Toast.Instance));
+        Game.Snapshot("team/rename-full");
         Game.Tap(popup.ConfirmButton);
         Game.WaitUntilGone<MSGTeamNamePopup>();
 

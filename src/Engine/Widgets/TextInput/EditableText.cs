@@ -59,8 +59,8 @@ internal sealed class EditableText
     /// The whole characters of a text that can take the selection's place within a limit. The limit counts characters as
     /// they are drawn, so an emoji is one and a half-space none.
     /// </summary>
-    public string Fitting(string text, int? maxLength) =>
-        maxLength is { } limit ? DrawnText.Take(Text[..SelectionStart], text, Text[SelectionEnd..], limit) : text;
+    public (string Taken, bool IsCrowded) Fitting(string text, int? maxLength) =>
+        maxLength is { } limit ? DrawnText.Take(Text[..SelectionStart], text, Text[SelectionEnd..], limit) : (text, false);
 
     /// <summary>Puts a text in place of the selection.</summary>
     public void Insert(string text)

@@ -41,9 +41,9 @@ public partial class TextInput
             Refused?.Invoke(string.Concat(characters[false]));
 
         typed = string.Concat(characters[true]);
-        var taken = edit.Fitting(typed, MaxLength);
+        var (taken, isCrowded) = edit.Fitting(typed, MaxLength);
         if (taken.Length < typed.Length)
-            Full?.Invoke(typed[taken.Length..]);
+            (isCrowded ? Crowded : Full)?.Invoke(typed[taken.Length..]);
 
         if (taken.Length > 0)
             Edit(() => edit.Insert(taken));

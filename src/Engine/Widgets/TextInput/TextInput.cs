@@ -30,6 +30,9 @@ public partial class TextInput : Box
     /// <summary>What was typed or pasted beyond <see cref="MaxLength"/> was left out.</summary>
     public event Action<string>? Full;
 
+    /// <summary>What was typed or pasted was left out, since it would give a character more marks than one needs.</summary>
+    public event Action<string>? Crowded;
+
     /// <summary>The input got or lost the keyboard.</summary>
     public event Action<bool>? FocusChanged;
 
