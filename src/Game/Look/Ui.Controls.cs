@@ -53,6 +53,8 @@ public static partial class Ui
         };
         input.FocusChanged += hasFocus => input.Style = hasFocus ? Surfaces.FocusedField : Surfaces.Field;
         input.Refused += _ => ExtensionMethods.ShowAndroidToast("CharacterNotDrawn".GetLocalizedString());
+        input.Full += _ => ExtensionMethods.ShowAndroidToast("TextIsFull".GetLocalizedString());
+        input.Crowded += _ => ExtensionMethods.ShowAndroidToast("TooManyMarks".GetLocalizedString());
         return input.FillX().Tall(Theme.ControlHeight).Padded(24, 12);
     }
 

@@ -95,6 +95,26 @@ public sealed class TextInputTests : IDisposable
         Assert.Equal(kept, input.Text);
     }
 
+    // Typed a piece at a time, as a keyboard may send them: at the limit a mark or a skin tone still completes the last
+    // character, up to what one character needs, and nothing else goes in, which the input tells. "_" is a half-space.
+    [Theory]
+    [InlineData("ab|👍|🏽|c", "ab👍🏽", "full c")]
+    [InlineData("abc|\u064E|\u0651|\u0670|\u064E|d", "abc\u064E\u0651\u0670", "crowded \u064E|full d")]
+    [InlineData("ab|c\u0301\u0301\u0301\u0301d", "ab", "crowded c\u0301\u0301\u0301\u0301d")]
+    [InlineData("abc|_________|_", "abc_________", "full _")]
+    public void AtTheLimitOnlyWholeCharactersAreTakenAndTheRestIsTold(string steps, string kept, string told)
+    {
+        List<string> left = [];
+        input.Full += text => left.Add($"full {text}");
+        input.Crowded += text => left.Add($"crowded {text}");
+        input.MaxLength = 3;
+
+        foreach (var typed in steps.Replace('_', '\u200C').Split('|'))
+            game.Type(typed);
+
+        Assert.Equal((kept.Replace('_', '\u200C'), told.Replace('_', '\u200C')), (input.Text, string.Join('|', left)));
+    }
+
     [Fact]
     public void ACharacterThatNoFontHasIsRefusedWhetherTypedOrPasted()
     {

@@ -20,6 +20,27 @@ public class ChatJourney : LeagueJourney
         Game.Snapshot("league/chat");
     }
 
+    // The same cases are judged by the server when they reach it.
+    [Fact]
+    public void Lines_are_judged_by_the_one_rule_of_the_server_before_they_are_sent()
+    {
+        StartAtHome();
+        var chat = OpenChat();
+        var input = chat.Find<TextInput>()!;
+        List<string> misjudged = [];
+        foreach (var (text, _, isLine) in TextRuleCases.All)
+        {
+            // The line shows at once when it is sent, and a history that arrives in a later frame replaces it.
+            input.Text = text;
+            chat.OnSendMessage();
+            var isSent = chat.MessageHistory.messages is [.., { isMine: true } last] && last.content == text;
+            if (isSent != isLine)
+                misjudged.Add($"{TextRuleCases.Shown(text)}: sent {isSent}");
+        }
+
+        Assert.Empty(misjudged);
+    }
+
     [Fact]
     public void A_new_league_starts_with_an_empty_chat()
     {

@@ -96,10 +96,50 @@ public class NamingJourney : Journey
 
         Game.Type(popup.inputName, string.Concat(Enumerable.Repeat("🏐", 20)));
         Assert.True(Game.Shows("16/16", popup));
+        Assert.True(Game.Shows("TextIsFull".GetLocalizedString(), Toast.Instance));
+        Game.Type("中🏐");
+        Assert.True(Game.Shows($"{"CharacterNotDrawn".GetLocalizedString()}\n{"TextIsFull".GetLocalizedString()}", Toast.Instance));
+        Game.Snapshot("team/rename-full");
         Game.Tap(popup.ConfirmButton);
         Game.WaitUntilGone<MSGTeamNamePopup>();
 
         Assert.Equal(string.Concat(Enumerable.Repeat("🏐", 16)), OnServer(call => call.Club.Name));
+    }
+
+    // The same cases are judged by the server when they reach it.
+    [Fact]
+    public void Names_are_judged_by_the_one_rule_of_the_server_before_they_are_sent()
+    {
+        var popup = OpenRename();
+        List<string> misjudged = [];
+        foreach (var (text, kept, _) in TextRuleCases.All)
+        {
+            if (!popup.IsShown)
+            {
+                Navigator.GoPopup<MSGTeamNamePopup>().Init();
+                popup = Game.WaitFor<MSGTeamNamePopup>();
+            }
+
+            var sent = Http.CallsTo(ChangePath).Count;
+            popup.inputName.Text = text;
+            Game.Tap(popup.ConfirmButton);
+            Game.WaitUntil(() => Navigator.MsgBox.IsShown || !popup.IsShown, what: "a box or the popup gone");
+            var isSent = Http.CallsTo(ChangePath).Count > sent;
+            if (Navigator.MsgBox.IsShown)
+                Game.TapText("OK", Navigator.MsgBox);
+
+            Game.Settle();
+            var stored = OnServer(call => call.Club.Name);
+            if (isSent != kept is not null || (kept is not null && stored != kept))
+                misjudged.Add($"{TextRuleCases.Shown(text)}: sent {isSent}, kept {TextRuleCases.Shown(stored)}");
+        }
+
+        Assert.Empty(misjudged);
+        popup.inputName.Text = "عقاب\u064E\u064E\u064E\u064E";
+        Game.Tap(popup.ConfirmButton);
+        Game.WaitUntil(() => Game.Shows("inputNameNotValid", Navigator.MsgBox));
+        Game.Settle();
+        Game.Snapshot("team/rename-unfit");
     }
 
     [Fact]

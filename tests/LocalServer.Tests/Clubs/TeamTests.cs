@@ -1,3 +1,4 @@
+using System.Net;
 using Toranza.LocalServer.Clubs;
 
 namespace Toranza.LocalServer.Tests.Clubs;
@@ -81,6 +82,27 @@ public class TeamTests : ServerTest
 
         var team = (await Player.Profile()).At("team");
         Assert.Equal(kept ?? before.Text(member), team.Text(member));
+    }
+
+    // The same cases are judged by the game before it sends them; a club with no name yet is not named "" either.
+    [Fact]
+    public async Task NamesAreJudgedByTheOneRuleOfTheGame()
+    {
+        List<string> misjudged = [];
+        foreach (var (text, kept, _) in TextRuleCases.All)
+        {
+            foreach (var member in (string[])["name", "coach"])
+            {
+                await Player.With(call => (call.Club.Name, call.Club.CoachName) = ("", ""));
+                var answer = await Player.Patch("/api/team/change/", new Dictionary<string, object> { [member] = text, ["logo"] = -1 });
+                var stored = (await Player.Profile()).Text($"team.{member}");
+                var isRefused = answer.Status == HttpStatusCode.BadRequest && answer.Body.Contains("Name-Not-Valid");
+                if ((kept is null ? !isRefused : answer.Status != HttpStatusCode.OK) || stored != (kept ?? ""))
+                    misjudged.Add($"{member} {TextRuleCases.Shown(text)}: {answer.Status}, kept {TextRuleCases.Shown(stored)}");
+            }
+        }
+
+        Assert.Empty(misjudged);
     }
 
     // A team rename sends the coach's name along. One that older rules let in, blank or of fewer characters as drawn, is

@@ -46,6 +46,25 @@ public class ChatTests : ServerTest
         Assert.Equal(WebSocketCloseStatus.MessageTooBig, socket.CloseStatus);
     }
 
+    // The same cases are judged by the game before it sends them.
+    [Fact]
+    public async Task LinesAreJudgedByTheOneRuleOfTheGame()
+    {
+        using var socket = await Connect(Player.Access);
+        var posted = (await Receive(socket)).Count;
+        List<string> misjudged = [];
+        foreach (var (text, _, isLine) in TextRuleCases.All)
+        {
+            var history = await Say(socket, text);
+            var isPosted = history.Count > posted && history[^1].Text("content") == text;
+            posted = history.Count;
+            if (isPosted != isLine)
+                misjudged.Add($"{TextRuleCases.Shown(text)}: posted {isPosted}");
+        }
+
+        Assert.Empty(misjudged);
+    }
+
     private static Task<List<JsonNode>> Say(WebSocket socket, string message) =>
         Send(socket, JsonSerializer.Serialize(new { message }));
 

@@ -56,14 +56,15 @@ internal sealed class EditableText
     }
 
     /// <summary>
-    /// Puts as many whole characters of a text in place of the selection as the limit leaves room for. The limit counts
-    /// characters as they are drawn, so an emoji is one and a half-space none.
+    /// The whole characters of a text that can take the selection's place within a limit. The limit counts characters as
+    /// they are drawn, so an emoji is one and a half-space none.
     /// </summary>
-    public void Insert(string text, int? maxLength)
-    {
-        if (maxLength is { } limit)
-            text = DrawnText.Take(text, Math.Max(0, limit - (DrawnText.Length(Text) - DrawnText.Length(Selection))));
+    public (string Taken, bool IsCrowded) Fitting(string text, int? maxLength) =>
+        maxLength is { } limit ? DrawnText.Take(Text[..SelectionStart], text, Text[SelectionEnd..], limit) : (text, false);
 
+    /// <summary>Puts a text in place of the selection.</summary>
+    public void Insert(string text)
+    {
         var start = SelectionStart;
         Text = Text[..start] + text + Text[SelectionEnd..];
         anchor = Caret = start + text.Length;
@@ -75,7 +76,7 @@ internal sealed class EditableText
         if (!HasSelection)
             MoveTo(Step(forward, byWord), selects: true);
 
-        Insert("", null);
+        Insert("");
     }
 
     private int Before(int index) => StringInfo.ParseCombiningCharacters(Text).LastOrDefault(start => start < index);

@@ -41,8 +41,12 @@ public partial class TextInput
             Refused?.Invoke(string.Concat(characters[false]));
 
         typed = string.Concat(characters[true]);
-        if (typed.Length > 0)
-            Edit(() => edit.Insert(typed, MaxLength));
+        var (taken, isCrowded) = edit.Fitting(typed, MaxLength);
+        if (taken.Length < typed.Length)
+            (isCrowded ? Crowded : Full)?.Invoke(typed[taken.Length..]);
+
+        if (taken.Length > 0)
+            Edit(() => edit.Insert(taken));
     }
 
     protected internal override bool OnKey(KeyPress press)
@@ -84,7 +88,7 @@ public partial class TextInput
             case Key.C or Key.X when edit.HasSelection && !IsMasked:
                 App.Services.Clipboard.Text = edit.Selection;
                 if (key == Key.X)
-                    Edit(() => edit.Insert("", null));
+                    Edit(() => edit.Insert(""));
 
                 return true;
             default:

@@ -27,6 +27,12 @@ public partial class TextInput : Box
     /// <summary>Characters that no shipped font can draw were left out of what was typed or pasted into a text that shows.</summary>
     public event Action<string>? Refused;
 
+    /// <summary>What was typed or pasted beyond <see cref="MaxLength"/> was left out.</summary>
+    public event Action<string>? Full;
+
+    /// <summary>What was typed or pasted was left out, since it would give a character more marks than one needs.</summary>
+    public event Action<string>? Crowded;
+
     /// <summary>The input got or lost the keyboard.</summary>
     public event Action<bool>? FocusChanged;
 
@@ -58,7 +64,10 @@ public partial class TextInput : Box
     /// <summary>The side that the text stands on; without it, the side that the text runs from.</summary>
     public TextAlign? Align { get; set => SetShape(ref field, value); }
 
-    /// <summary>The most characters that can be typed or pasted, counted as they are drawn.</summary>
+    /// <summary>
+    /// The most characters that can be typed or pasted, counted as they are drawn. Within it a character takes no more
+    /// marks and UTF-16 units than one needs.
+    /// </summary>
     public int? MaxLength { get; set; }
 
     public bool HasFocus { get; private set; }

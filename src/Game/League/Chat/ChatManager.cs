@@ -5,9 +5,6 @@ public sealed class ChatManager : BaseMenu
 {
     private const int FramesBetweenRefreshes = 60;
 
-    // Keeps a line well inside the largest frame that the server takes.
-    private const int LongestMessage = 500;
-
     private readonly Column chatContent = Ui.Column();
     private readonly TextInput messageInput = Ui.Input("ChatPlaceholder");
     private readonly Node noMessages = Ui.Empty("ChatIsEmpty", Icons.ChatCircleDots);
@@ -17,7 +14,7 @@ public sealed class ChatManager : BaseMenu
         : base(NameMenu.None)
     {
         chatScrollRect = Ui.Scroll(chatContent);
-        messageInput.MaxLength = LongestMessage;
+        messageInput.MaxLength = DrawnText.LongestLine;
         messageInput.Submitted += _ => OnSendMessage();
     }
 
@@ -44,7 +41,7 @@ public sealed class ChatManager : BaseMenu
     public void OnSendMessage()
     {
         var text = messageInput.Text;
-        if (text.Length == 0)
+        if (DrawnText.LineFault(text) != DrawnText.Fault.None)
             return;
 
         VelmoBackend.Instance.SendWebSocketMessage(text);

@@ -8,6 +8,7 @@ public sealed class MsgHandler : Node
     public const string Error_NotPrize = "Not-Prize";
     public const string Error_NotFound = "Not-Found";
     public const string Username_Already_Taken = "Username-Already-Taken";
+    public const string Name_Not_Valid = "Name-Not-Valid";
     public const string VerificationCodeIsNotValidOrExpired = "verification_code_not_valid_or_expired";
     public const string Error_TooManyTries = "Too-Many-Tries";
     public const string Error_CraftRuleNotMet = "Craft-Rule-Not-Met";
@@ -28,6 +29,7 @@ public sealed class MsgHandler : Node
         [Error_NotFound] = ShowNotFound,
         [Error_NotPrize] = ShowNotPrize,
         [Username_Already_Taken] = ShowUsernameAlreadyTaken,
+        [Name_Not_Valid] = ShowNameNotValid,
         [VerificationCodeIsNotValidOrExpired] = ErrorNotValidOrExpired,
         [Error_CraftRuleNotMet] = ShowCraftRuleNotMet,
     };
@@ -101,6 +103,8 @@ public sealed class MsgHandler : Node
     public void ShowNotPrize() => Box.Show(Note, "NotPrize");
 
     public void ShowUsernameAlreadyTaken() => Box.Show(Note, "UsernameAlreadyTaken");
+
+    public void ShowNameNotValid() => Box.Show("TitleInputNameNotValid", "inputNameNotValid");
 
     public void ErrorNotValidOrExpired() =>
         Box.Show("TitleVerificationCodeIsNotValidOrExpired", "VerificationCodeIsNotValidOrExpired");

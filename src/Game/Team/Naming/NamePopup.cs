@@ -10,8 +10,8 @@ public enum NameOf
 /// <summary>Asks for the name of the team or of its coach, and sends it.</summary>
 public abstract class NamePopup : BasePopup
 {
-    private const int minNameCharecter = 3;
-    private const int maxNameCharecter = 16;
+    private const int minNameCharecter = DrawnText.ShortestName;
+    private const int maxNameCharecter = DrawnText.LongestName;
 
     private readonly Label countInputField = Ui.Caption();
     private bool canClick;
@@ -58,9 +58,8 @@ public abstract class NamePopup : BasePopup
 
     public void OnUpdateInput()
     {
-        var length = DrawnText.Length(Name);
-        countInputField.Say("MinimumCharecterArgumans", length, maxNameCharecter);
-        canClick = length is >= minNameCharecter and <= maxNameCharecter;
+        countInputField.Say("MinimumCharecterArgumans", DrawnText.Length(Name), maxNameCharecter);
+        canClick = DrawnText.NameFault(Name) == DrawnText.Fault.None;
         if (isFirstClick)
             ConfirmButton.ShowState(canClick);
         countInputField.Color = canClick || !isFirstClick ? Theme.Muted : Theme.Bad;
@@ -80,7 +79,7 @@ public abstract class NamePopup : BasePopup
             return;
         }
 
-        ExplainLength(DrawnText.Length(Name));
+        Explain(Name);
         OnUpdateInput();
     }
 
@@ -98,20 +97,23 @@ public abstract class NamePopup : BasePopup
         inputName,
         Ui.Row(Ui.Small("TeamNameRule").FillX(), countInputField).FillX()).Gapped(Theme.TinyGap).FillX();
 
-    private void ExplainLength(int length)
+    private void Explain(string name)
     {
-        if (length == 0)
+        var fault = DrawnText.NameFault(name);
+        if (fault == DrawnText.Fault.Blank)
         {
             ReportProblem($"InputName {Subject}Name Is Null.", isError: Subject == NameOf.Coach);
             uiHandler.MsgBox.Show("TitleInputNameNull", "inputNameNull");
             return;
         }
 
-        ReportProblem($"Cannot click,{Subject}Name input requirements not met. Length: {length}", isError: true);
-        if (length < minNameCharecter)
+        ReportProblem($"Cannot click,{Subject}Name input requirements not met. Length: {DrawnText.Length(name)}", isError: true);
+        if (fault == DrawnText.Fault.Short)
             uiHandler.MsgBox.Show("TitleInputNameLowAsMin", "inputNameLowAsMin");
-        else if (length > maxNameCharecter)
+        else if (fault == DrawnText.Fault.Long)
             uiHandler.MsgBox.Show("TitleInputNameLowAsMax", "inputNameLowAsMax");
+        else if (fault == DrawnText.Fault.Unfit)
+            MsgHandler.Instance.ShowError(MsgHandler.Name_Not_Valid);
     }
 
     private void Send()

@@ -1,13 +1,8 @@
-using System.Text;
-
 namespace Toranza.LocalServer.Clubs;
 
 /// <summary>The line-up, the strategy, the names and the logo.</summary>
 internal sealed class TeamFeature : Feature
 {
-    private const int ShortestName = 3;
-    private const int LongestName = 16;
-
     public override void Map(Routes routes)
     {
         routes.Patch<LineUp>("/api/team/arrange/", Arrange);
@@ -49,35 +44,18 @@ internal sealed class TeamFeature : Feature
     }
 
     /// <summary>
-    /// The name without the blanks and invisible marks at its ends, as it is kept. Its length counts the characters that
-    /// are seen, so that a name of spaces, half-spaces or direction marks is refused, and an emoji counts as one. No name,
-    /// or the one the club has, keeps that one: a team rename sends the coach's name along, which older rules let in.
+    /// The name without the blanks and invisible marks at its ends, as it is kept, checked by the rule that the game
+    /// applies too. No name, or the one the club has, keeps that one: a team rename sends the coach's name along, which
+    /// older rules let in. A club that has no name yet is not named "" by this, though: an empty name is a blank one.
     /// </summary>
     private static string Checked(string? name, string held)
     {
-        if (name is null || name == held)
+        if (name is null || (name == held && held.Length > 0))
             return held;
 
-        var runes = name.EnumerateRunes().ToList();
-        var (first, last) = (runes.FindIndex(IsKept), runes.FindLastIndex(IsKept));
-        var kept = first < 0 ? "" : string.Concat(runes[first..(last + 1)]);
-        Refusal.Unless(SeenLength(kept) is >= ShortestName and <= LongestName && !kept.Any(char.IsControl), "Name-Not-Valid");
+        var kept = DrawnText.Trim(name);
+        Refusal.Unless(DrawnText.NameFault(kept) == DrawnText.Fault.None, "Name-Not-Valid");
         return kept;
-    }
-
-    private static bool IsKept(Rune rune) =>
-        !Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.Control);
-
-    private static int SeenLength(string text)
-    {
-        var (seen, characters) = (0, StringInfo.GetTextElementEnumerator(text));
-        while (characters.MoveNext())
-        {
-            seen += characters.GetTextElement().EnumerateRunes().Any(rune => Rune.GetUnicodeCategory(rune)
-                is not (UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.NonSpacingMark)) ? 1 : 0;
-        }
-
-        return seen;
     }
 
     /// <summary>A free logo becomes the club's own by being chosen; any other must be owned already.</summary>

@@ -71,7 +71,8 @@ internal sealed class ChatFeature : Feature
     private static byte[] Post(Call call, string? text)
     {
         var room = ChatRoom.Of(call);
-        if (!string.IsNullOrWhiteSpace(text))
+        // A line that the rule refuses is not posted, which the unchanged history tells.
+        if (text is not null && DrawnText.LineFault(text) == DrawnText.Fault.None)
             room.Add(call, text);
 
         return JsonSerializer.SerializeToUtf8Bytes(new { type = "history", room.Messages }, Wire.Options);

@@ -1,0 +1,149 @@
+using System.Globalization;
+using System.Text;
+
+namespace Toranza;
+
+/// <summary>
+/// Text as the player sees it: one character for each that is drawn, and nothing for the invisible marks. It also holds
+/// the one rule for the texts that a club keeps and that others see, its names and its chat lines, which the game
+/// applies as the player types and before it sends, and the server before it keeps. The engine and the server compile
+/// this same file, so the two can never disagree on what a name is.
+/// </summary>
+static partial class DrawnText
+{
+    public const int ShortestName = 3;
+    public const int LongestName = 16;
+
+    /// <summary>The longest chat line. Even at its most in UTF-16 units it stays well inside the chat socket's frame.</summary>
+    public const int LongestLine = 500;
+
+    /// <summary>
+    /// The most combining marks that one drawn character carries: a Persian letter with a shadda, a vowel and a small
+    /// alef, a Latin letter with two accents, or a keycap with its selector and its frame.
+    /// </summary>
+    public const int MostMarks = 3;
+
+    /// <summary>
+    /// UTF-16 units for each drawn character a text may hold, which a letter with its marks or an emoji with its skin tone
+    /// needs.
+    /// </summary>
+    public const int UnitsPerCharacter = 4;
+
+    /// <summary>What is wrong with a name or a chat line, in the order in which it is told.</summary>
+    public enum Fault
+    {
+        None,
+
+        /// <summary>Nothing but blanks and invisible marks, or nothing at all.</summary>
+        Blank,
+        Short,
+        Long,
+
+        /// <summary>
+        /// Too many UTF-16 units or marks on one character, a control character (NUL, a bell, a new line), a direction
+        /// control that is left open or closes what was never opened, or half of a surrogate pair.
+        /// </summary>
+        Unfit,
+    }
+
+    /// <summary>How many characters the text shows. A space or a new line counts, a half-space or a direction mark does not.</summary>
+    public static int Length(string text) => Characters(text).Count(IsSeen);
+
+    /// <summary>The text without the blanks and invisible marks at either end, such as no-break or half-spaces.</summary>
+    public static string Trim(string text)
+    {
+        var runes = text.EnumerateRunes().ToList();
+        var first = runes.FindIndex(IsKept);
+        return first < 0 ? "" : string.Concat(runes[first..(runes.FindLastIndex(IsKept) + 1)]);
+    }
+
+    /// <summary>The characters as drawn: a letter with its marks, or an emoji with its modifiers, is one.</summary>
+    public static IEnumerable<string> Characters(string text)
+    {
+        var characters = StringInfo.GetTextElementEnumerator(text);
+        while (characters.MoveNext())
+            yield return characters.GetTextElement();
+    }
+
+    /// <summary>What is wrong with a name as it is kept, that is after <see cref="Trim"/>.</summary>
+    public static Fault NameFault(string name) => FaultOf(name, ShortestName, LongestName);
+
+    /// <summary>What is wrong with a chat line; it only needs something to say.</summary>
+    public static Fault LineFault(string line) => FaultOf(line, 1, LongestLine);
+
+    /// <summary>
+    /// Whether a text of at most <paramref name="longest"/> drawn characters keeps within the UTF-16 units that so many
+    /// need, and gives no character more marks than it needs. This much holds for whatever can be typed.
+    /// </summary>
+    public static bool Fits(string text, int longest) =>
+        text.Length <= longest * UnitsPerCharacter && Characters(text).All(character => Marks(character) <= MostMarks);
+
+    private static Fault FaultOf(string text, int shortest, int longest)
+    {
+        if (Trim(text).Length == 0)
+            return Fault.Blank;
+
+        var length = Length(text);
+        if (length < shortest)
+            return Fault.Short;
+
+        if (length > longest)
+            return Fault.Long;
+
+        return Fits(text, longest) && !HasBrokenPairs(text) && !text.Any(char.IsControl) && AreDirectionsClosed(text)
+            ? Fault.None
+            : Fault.Unfit;
+    }
+
+    private static int Marks(string character) => character.EnumerateRunes().Count(rune => Rune.GetUnicodeCategory(rune)
+        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark);
+
+    private static bool HasBrokenPairs(string text)
+    {
+        for (var index = 0; index < text.Length; index++)
+        {
+            if (char.IsHighSurrogate(text[index]) && index + 1 < text.Length && char.IsLowSurrogate(text[index + 1]))
+                index++;
+            else if (char.IsSurrogate(text[index]))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// Whether every embedding, override and isolate that the text opens it also closes, in order. One left open would
+    /// turn the words that follow the text wherever it is shown.
+    /// </summary>
+    private static bool AreDirectionsClosed(string text)
+    {
+        var open = new Stack<char>();
+        foreach (var character in text)
+        {
+            switch (character)
+            {
+                case >= '\u202A' and <= '\u202E' and not '\u202C':
+                    open.Push('\u202C');
+                    break;
+                case >= '\u2066' and <= '\u2068':
+                    open.Push('\u2069');
+                    break;
+                case '\u202C' or '\u2069':
+                    if (!open.TryPop(out var closer) || closer != character)
+                        return false;
+                    break;
+            }
+        }
+
+        return open.Count == 0;
+    }
+
+    private static bool IsSeen(string character) => character.EnumerateRunes().Any(rune => !IsInvisible(rune));
+
+    private static bool IsKept(Rune rune) =>
+        !Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.Control);
+
+    private static bool IsInvisible(Rune rune) =>
+        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.NonSpacingMark
+            && rune.Value != '\n';
+}

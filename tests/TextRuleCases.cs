@@ -1,0 +1,31 @@
+/// <summary>
+/// Names and chat lines that the game and the server must judge alike. A name is kept trimmed, as given here, or refused
+/// (null); a line is posted as typed, or not at all.
+/// </summary>
+internal static class TextRuleCases
+{
+    public static readonly (string Text, string? Name, bool IsLine)[] All =
+    [
+        ("  شیران  ", "شیران", true),
+        ("", null, false),
+        ("\u200C\u200C\u00A0", null, false),
+        ("ab", null, true),
+        ("ab\ncd", null, false),
+        ("ab\u0000cd", null, false),
+        ("ab\u0007cd", null, false),
+        ("ab\u202Ecd", null, false),
+        ("ab\u2069cd", null, false),
+        ("ab\u2067cd\u2069ef", "ab\u2067cd\u2069ef", true),
+        ("شَّیر", "شَّیر", true),
+        ("abc\u0301\u0301\u0301", "abc\u0301\u0301\u0301", true),
+        ("abc\u0301\u0301\u0301\u0301", null, false),
+        ("ab" + new string('\u200C', 80) + "c", null, true),
+        (string.Concat(Enumerable.Repeat("👍🏽", 16)), string.Concat(Enumerable.Repeat("👍🏽", 16)), true),
+        (new string('م', 17), null, true),
+        (new string('م', 501), null, false),
+    ];
+
+    /// <summary>A text as a failure prints it: each character outside printable ASCII by its code.</summary>
+    public static string Shown(string text) =>
+        string.Concat(text.Select(character => character is >= ' ' and <= '~' ? $"{character}" : $"\\u{(int)character:X4}"));
+}
