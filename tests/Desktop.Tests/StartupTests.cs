@@ -11,6 +11,12 @@ public sealed class StartupTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("toranza-");
 
+    private string Vault => Path.Combine(folder.FullName, "vault");
+
+    private string Data => Path.Combine(folder.FullName, "server");
+
+    private string? StoredLogin => new FileVault(Vault).Read(VelmoBackend.CurrentUserSavePath);
+
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
@@ -121,7 +127,7 @@ public sealed class StartupTests : IDisposable
         foreach (var name in new[] { "toranza.db", "toranza.db-wal", "toranza.db.damaged" })
             File.WriteAllText(Path.Combine(folder.FullName, name), name);
 
-        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database));
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault)!;
 
         Assert.Equal(database + ".damaged-2", aside);
         Assert.Equal(
@@ -143,8 +149,7 @@ public sealed class StartupTests : IDisposable
         var key = Path.Combine(data, "signing.key");
         File.WriteAllText(key, "damaged");
 
-        SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key));
-        KeptLogin.SignAgain(data, vaultFolder);
+        SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key), vaultFolder);
 
         var login = JsonNode.Parse(vault.Read(VelmoBackend.CurrentUserSavePath)!)!;
         Assert.True(login["IsLogin"]!.GetValue<bool>());
@@ -157,6 +162,62 @@ public sealed class StartupTests : IDisposable
         var refreshed = await WithServer(
             data, client => client.PostAsync("/api/jwt/refresh/", Body(new { refresh = login["RefreshToken"]!.GetValue<string>() })));
         Assert.NotNull(refreshed["access"]);
+    }
+
+    [Fact]
+    public async Task AGuestsLoginWaitsWithHisSetAsideSavedGameAndSignsInAgainOnceTheFileIsPutBack()
+    {
+        var database = Path.Combine(Data, "toranza.db");
+        var first = await NewGuest();
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault)!;
+        KeptLogin.TakeBack(Data, Vault);
+        Assert.Null(StoredLogin);
+        var second = await NewGuest();
+
+        // As the player would, renaming the files and nothing more.
+        File.Move(database, database + ".second");
+        File.Move(aside, database);
+        KeptLogin.TakeBack(Data, Vault);
+        Assert.Equal(first, await StoredLoginsClub());
+
+        File.Move(database, aside);
+        File.Move(database + ".second", database);
+        KeptLogin.TakeBack(Data, Vault);
+        Assert.Equal(second, await StoredLoginsClub());
+
+        // A login that the saved game in place did not sign is kept aside too, before a new guest could take its place.
+        File.Move(database, database + ".second");
+        using (var other = new HostedServer(Data, TimeProvider.System))
+        {
+            other.Start();
+            await other.Address.WaitAsync(TimeSpan.FromSeconds(30));
+        }
+
+        KeptLogin.TakeBack(Data, Vault);
+        Assert.Null(StoredLogin);
+        await NewGuest();
+        File.Move(database, database + ".third");
+        File.Move(database + ".second", database);
+        KeptLogin.TakeBack(Data, Vault);
+        Assert.Equal(second, await StoredLoginsClub());
+    }
+
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData("", true, true)]
+    [InlineData("", false, false)]
+    [InlineData("SQLite format 3", true, false)]
+    public void ASavedGameThatIsMissingOrEmptyWhileItsLoginIsStoredIsToldAsDamaged(string? content, bool isStored, bool isTold)
+    {
+        var database = Path.Combine(Directory.CreateDirectory(Data).FullName, "toranza.db");
+        if (content is not null)
+            File.WriteAllText(database, content);
+        if (isStored)
+            new FileVault(Vault).Write(VelmoBackend.CurrentUserSavePath, """{"IsLogin":true,"AccessToken":"a","RefreshToken":"r"}""");
+
+        var trouble = KeptLogin.CheckSavedGame(Data, Vault);
+
+        Assert.Equal(isTold ? new SavedGameTrouble(SavedGameFault.Damaged, database) : null, trouble);
     }
 
     [Theory]
@@ -185,6 +246,26 @@ public sealed class StartupTests : IDisposable
         File.WriteAllText(data.Vault(options), "");
 
         Assert.Equal(new SavedGameTrouble(SavedGameFault.LoginBlocked, data.Vault(options)), data.CheckVault(options));
+    }
+
+    /// <summary>Makes a guest and stores his login as the game does, and returns his club.</summary>
+    private async Task<string> NewGuest()
+    {
+        var guest = await WithServer(Data, client => client.PostAsync("/api/profile/create/", Body(new { apk_name = "Bazar" })));
+        var stored = new { IsLogin = true, AccessToken = $"{guest["access"]}", RefreshToken = $"{guest["refresh"]}" };
+        new FileVault(Vault).Write(VelmoBackend.CurrentUserSavePath, JsonSerializer.Serialize(stored));
+        return guest["id"]!.ToString();
+    }
+
+    private async Task<string> StoredLoginsClub()
+    {
+        var access = JsonNode.Parse(StoredLogin!)!["AccessToken"]!.GetValue<string>();
+        var profile = await WithServer(Data, client =>
+        {
+            client.DefaultRequestHeaders.Authorization = new("Bearer", access);
+            return client.GetAsync("/api/profile/get/");
+        });
+        return profile["id"]!.ToString();
     }
 
     private static StringContent Body(object value) => new(JsonSerializer.Serialize(value), Encoding.UTF8, "application/json");

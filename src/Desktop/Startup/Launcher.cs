@@ -19,10 +19,15 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
     public void Play()
     {
         var links = LinkSettings.Load(folder.Settings);
+        var trouble = folder.CheckVault(options) ?? CheckSavedGame();
         using var window = new GameWindow(Branding.WindowIcon, options.Software);
-        using var server = options.Server == Server.Local ? new HostedServer(folder.Server, time) : null;
+
+        // Not started on a saved game that is told before the player chooses: it would take it up as a new one.
+        using var server = options.Server == Server.Local && trouble?.Fault != SavedGameFault.Damaged
+            ? new HostedServer(folder.Server, time)
+            : null;
         using var sound = new SoundDevice();
-        var settings = CreateSettings(links, server);
+        var settings = CreateSettings(links, server, trouble);
         var reminders = new TimedNotifier(time, SystemNotifications.Show);
         using var stage = new Stage(CreateServices(sound.Audio, reminders), () => new GameScene(settings));
 
@@ -63,7 +68,10 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
         loop.Run(mustStop: () => false);
     }
 
-    private GameSettings CreateSettings(LinkSettings links, HostedServer? server) => new()
+    private SavedGameTrouble? CheckSavedGame() =>
+        options.Server == Server.Local ? KeptLogin.CheckSavedGame(folder.Server, folder.Vault(options)) : null;
+
+    private GameSettings CreateSettings(LinkSettings links, HostedServer? server, SavedGameTrouble? trouble) => new()
     {
         Server = options.Server,
         LocalServerAddress = server?.Address ?? Task.FromResult(""),
@@ -76,7 +84,7 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
         MailDomains = links.MailDomains,
         MailInboxUrl = links.MailInboxUrl,
         SetAside = trouble => SetAsideRequested = trouble,
-        Trouble = folder.CheckVault(options),
+        Trouble = trouble,
         SetAsideAs = setAsideAs,
     };
 
