@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Toranza.Engine;
 using Toranza.Game.Core;
 using Toranza.LocalServer.Accounts;
+using Toranza.LocalServer.Storage;
 
 namespace Toranza.Desktop.Tests;
 
@@ -119,6 +120,18 @@ public sealed class StartupTests : IDisposable
         Assert.False(server.HasFailed);
         Assert.Equal("not what it should be", File.ReadAllText(Path.Combine(data, file)));
     }
+
+    [Fact]
+    public void EachFaultOfTheServersFilesIsToldAsItself() => Assert.All(Enum.GetValues<StorageFault>(), fault =>
+        Assert.Equal($"{fault}", $"{SavedGameTrouble.Of(new StorageException("", fault, "f").ErrorCode, "f")?.Fault}"));
+
+    [Theory]
+    [InlineData("Saved-Game-LoginBlocked", "f", SavedGameFault.Unwritable)]
+    [InlineData("Saved-Game-1", "f", SavedGameFault.Unwritable)]
+    [InlineData("Saved-Game-Damaged", "", null)]
+    [InlineData("Not-Found", "f", null)]
+    public void AServerNamesOnlyFaultsOfItsOwnFiles(string error, string file, SavedGameFault? told) =>
+        Assert.Equal(told, SavedGameTrouble.Of(error, file)?.Fault);
 
     [Fact]
     public void AFileIsSetAsideWithItsCompanionsAndNothingIsWrittenOver()
