@@ -57,6 +57,28 @@ public class SavedGameJourney : Journey
     }
 
     [Theory]
+    [InlineData("Damaged")]
+    [InlineData("Unwritable")]
+    public void The_saved_game_of_a_server_elsewhere_is_left_to_whoever_runs_it(string fault)
+    {
+        StartAtHome();
+        Settings = Settings with { Server = Toranza.Game.Core.Server.Remote, RemoteServerAddress = Server.Address };
+        Http.AnswerOnce("/api/profile/get/", 503, Json.Write(new { error = $"Saved-Game-{fault}", file = "/srv/toranza.db" }));
+
+        Launch();
+        Game.WaitUntil(() => Game.Shows($"TitleSavedGame{fault}", Navigator.MsgBox), what: $"the {fault} saved game elsewhere");
+        Game.Settle();
+        Game.Snapshot($"shell/saved-game-elsewhere-{fault}");
+        Assert.True(Game.Shows("DescriptionSavedGameElsewhere", Navigator.MsgBox));
+        Assert.False(Game.Shows("StartNewClub", Navigator.MsgBox));
+
+        Answer($"TitleSavedGame{fault}", "Quit");
+
+        Assert.Empty(setAside);
+        Assert.True(Game.Stage.IsQuitRequested);
+    }
+
+    [Theory]
     [InlineData(SavedGameFault.Newer, "StartNewClub")]
     [InlineData(SavedGameFault.KeyDamaged, "SetAsideAndGoOn")]
     [InlineData(SavedGameFault.Unwritable, null)]
