@@ -76,6 +76,10 @@ public sealed class Database : IDisposable
     private void Prepare()
     {
         connection.Open();
+
+        // Held alone, the journal's index lives in the server's memory rather than in a -shm mapped into it: writing to a
+        // mapped file that has become unwritable ends the process at once, without a word to the player.
+        Execute("PRAGMA locking_mode = EXCLUSIVE");
         var version = (long)Execute("PRAGMA user_version")!;
 
         // A commit reaches the log before the reply leaves, so it outlives the process without waiting for the disk.

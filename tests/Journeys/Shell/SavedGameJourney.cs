@@ -1,5 +1,5 @@
-using Microsoft.Data.Sqlite;
 using Toranza.Game;
+using Toranza.LocalServer.Clubs;
 
 namespace Toranza.Journeys;
 
@@ -11,13 +11,14 @@ public class SavedGameJourney : Journey
 
     private string SavedGame => Path.Combine(DataFolder, "toranza.db");
 
+    // Null: the club's record is gone.
     [Theory]
-    [InlineData("UPDATE documents SET json = '{\"Name\": {}}' WHERE kind = 'club' AND key = $club")]
-    [InlineData("DELETE FROM documents WHERE kind = 'club' AND key = $club")]
-    public void A_damaged_club_is_told_with_its_file_and_a_new_club_starts_once_the_file_is_set_aside(string damage)
+    [InlineData("""{"Name": {}}""")]
+    [InlineData(null)]
+    public void A_damaged_club_is_told_with_its_file_and_a_new_club_starts_once_the_file_is_set_aside(string? damage)
     {
         StartAtHome();
-        Change(damage);
+        Damage(damage);
         Game.ExpectError("has lost the club record");
         Game.ExpectError("has a damaged club record");
 
@@ -133,11 +134,18 @@ public class SavedGameJourney : Journey
         Assert.False(Navigator.MsgBox.IsShown);
     }
 
-    private void Change(string sql)
+    // Through the server, which holds its saved game alone.
+    private void Damage(string? club)
     {
-        using var connection = new SqliteConnection($"Data Source={SavedGame};Pooling=false");
-        connection.Open();
-        using var command = new SqliteCommand(sql.Replace("$club", $"'{ClubId}'"), connection);
-        command.ExecuteNonQuery();
+        var id = ClubId;
+        Task.Run(() => Server.WithWorldAsync(world =>
+        {
+            if (club is null)
+                world.Store.Delete<Club>(id);
+            else
+                world.Store.PutText("club", id, club);
+
+            return true;
+        })).GetAwaiter().GetResult();
     }
 }

@@ -106,6 +106,18 @@ public class StorageTests : ServerTest
         Assert.Equal(fault is null ? "" : CopiedDatabase, (told as StorageException)?.File ?? "");
     }
 
+    // Written through a mapping, a file of the saved game that has become unwritable ends the process on the spot, and the
+    // player is told nothing; written by calls, it fails them, and that is told.
+    [Fact]
+    public async Task NoFileOfTheSavedGameIsMappedIntoTheServer()
+    {
+        await Player.Patch("/api/team/change/", new { name = "شیران دماوند", logo = 1 }).Ok();
+
+        Assert.False(File.Exists(Path.Combine(Server.DataFolder, "toranza.db-shm")));
+        if (OperatingSystem.IsLinux())
+            Assert.DoesNotContain(Server.DataFolder, File.ReadAllText("/proc/self/maps"));
+    }
+
     [Fact]
     public void OnlyTheUserCanReadTheServersFiles()
     {
