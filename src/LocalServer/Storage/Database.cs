@@ -104,8 +104,13 @@ public sealed class Database : IDisposable
             return;
         }
 
-        // Only a connection that may write can take up a journal, so it takes up a copy.
-        var copies = Directory.CreateTempSubdirectory("toranza-");
+        // Only a connection that may write can take up a journal, so it takes up a copy. Made beside the file, it fails only
+        // where the saved game could not be written either; one that a kill left behind is made again.
+        var copies = new DirectoryInfo(file + ".reading");
+        if (copies.Exists)
+            copies.Delete(recursive: true);
+
+        copies.Create();
         try
         {
             var copy = Path.Combine(copies.FullName, Path.GetFileName(file));
