@@ -76,9 +76,9 @@ internal static class KeptLogin
                 Log.Info("The login kept aside with the saved game in place signs in to it again.");
             }
         }
-        catch (StorageException failure)
+        catch (Exception failure) when (failure is StorageException or IOException or UnauthorizedAccessException)
         {
-            // The start tells the player; the logins wait as they are.
+            // The start tells the player, of the saved game or of the vault; the logins wait as they are.
             Log.Warning($"The logins kept aside were not tried: {failure.Message}");
         }
     }
