@@ -19,14 +19,15 @@ try
         string? setAsideAs = null;
         while (true)
         {
+            if (options.Server == Server.Local)
+                KeptLogin.TakeBack(folder.Server, folder.Vault(options));
+
             var launcher = new Launcher(options, folder, setAsideAs);
             launcher.Play();
             if (launcher.SetAsideRequested is not { } trouble)
                 return 0;
 
-            setAsideAs = SavedGameShelf.SetAside(trouble);
-            if (trouble.Fault == SavedGameFault.KeyDamaged)
-                KeptLogin.SignAgain(Path.GetDirectoryName(trouble.File)!, folder.Vault(options));
+            setAsideAs = SavedGameShelf.SetAside(trouble, folder.Vault(options));
         }
     }
     catch (Exception failure) when (failure is not StartupException)

@@ -95,6 +95,37 @@ public sealed class GameServer : IAsyncDisposable
     }
 
     /// <summary>
+    /// The first of some refresh tokens that this saved game signed for one of its accounts, for a host that keeps the logins
+    /// of saved games set aside until they are back in place. Null when none is, or when there is no saved game yet: nothing
+    /// is made here.
+    /// </summary>
+    /// <exception cref="StorageException">The saved game cannot be used.</exception>
+    public static string? FindOwnLogin(string dataFolder, IEnumerable<string> refreshTokens, TimeProvider clock)
+    {
+        var folder = new DataFolder(dataFolder);
+        if (new FileInfo(folder.DatabaseFile) is not { Exists: true, Length: > 0 } || !File.Exists(folder.SigningKeyFile))
+            return null;
+
+        var signingKey = folder.ReadOrCreateSigningKey();
+        using var database = Database.Open(folder.DatabaseFile);
+        var tokens = TokensOf(signingKey, database, clock);
+        using var store = database.Begin();
+        return refreshTokens.FirstOrDefault(token => OwnerOf(tokens, token) is { } userId && store.Find<Account>(userId) is not null);
+    }
+
+    private static string? OwnerOf(Tokens tokens, string refreshToken)
+    {
+        try
+        {
+            return tokens.ReadRefreshAsync(refreshToken).GetAwaiter().GetResult();
+        }
+        catch (Exception refusal) when (refusal is Refusal or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    /// <summary>
     /// Does ahead of time what makes the first requests slow: founding a new world's computer clubs, and the first way
     /// through HTTP, a token and the database. The request names a club that doesn't exist, and is refused.
     /// </summary>

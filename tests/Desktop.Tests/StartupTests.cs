@@ -4,12 +4,19 @@ using System.Text.Json.Nodes;
 using Toranza.Engine;
 using Toranza.Game.Core;
 using Toranza.LocalServer.Accounts;
+using Toranza.LocalServer.Storage;
 
 namespace Toranza.Desktop.Tests;
 
 public sealed class StartupTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("toranza-");
+
+    private string Vault => Path.Combine(folder.FullName, "vault");
+
+    private string Data => Path.Combine(folder.FullName, "server");
+
+    private string? StoredLogin => new FileVault(Vault).Read(VelmoBackend.CurrentUserSavePath);
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -148,13 +155,25 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void EachFaultOfTheServersFilesIsToldAsItself() => Assert.All(Enum.GetValues<StorageFault>(), fault =>
+        Assert.Equal($"{fault}", $"{SavedGameTrouble.Of(new StorageException("", fault, "f").ErrorCode, "f")?.Fault}"));
+
+    [Theory]
+    [InlineData("Saved-Game-LoginBlocked", "f", SavedGameFault.Unwritable)]
+    [InlineData("Saved-Game-1", "f", SavedGameFault.Unwritable)]
+    [InlineData("Saved-Game-Damaged", "", null)]
+    [InlineData("Not-Found", "f", null)]
+    public void AServerNamesOnlyFaultsOfItsOwnFiles(string error, string file, SavedGameFault? told) =>
+        Assert.Equal(told, SavedGameTrouble.Of(error, file)?.Fault);
+
+    [Fact]
     public void AFileIsSetAsideWithItsCompanionsAndNothingIsWrittenOver()
     {
         var database = Path.Combine(folder.FullName, "toranza.db");
         foreach (var name in new[] { "toranza.db", "toranza.db-wal", "toranza.db.damaged" })
             File.WriteAllText(Path.Combine(folder.FullName, name), name);
 
-        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database));
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault)!;
 
         Assert.Equal(database + ".damaged-2", aside);
         Assert.Equal(
@@ -176,8 +195,7 @@ public sealed class StartupTests : IDisposable
         var key = Path.Combine(data, "signing.key");
         File.WriteAllText(key, "damaged");
 
-        SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key));
-        KeptLogin.SignAgain(data, vaultFolder);
+        SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key), vaultFolder);
 
         var login = JsonNode.Parse(vault.Read(VelmoBackend.CurrentUserSavePath)!)!;
         Assert.True(login["IsLogin"]!.GetValue<bool>());
@@ -190,6 +208,62 @@ public sealed class StartupTests : IDisposable
         var refreshed = await WithServer(
             data, client => client.PostAsync("/api/jwt/refresh/", Body(new { refresh = login["RefreshToken"]!.GetValue<string>() })));
         Assert.NotNull(refreshed["access"]);
+    }
+
+    [Fact]
+    public async Task AGuestsLoginWaitsWithHisSetAsideSavedGameAndSignsInAgainOnceTheFileIsPutBack()
+    {
+        var database = Path.Combine(Data, "toranza.db");
+        var first = await NewGuest();
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault)!;
+        KeptLogin.TakeBack(Data, Vault);
+        Assert.Null(StoredLogin);
+        var second = await NewGuest();
+
+        // As the player would, renaming the files and nothing more.
+        File.Move(database, database + ".second");
+        File.Move(aside, database);
+        KeptLogin.TakeBack(Data, Vault);
+        Assert.Equal(first, await StoredLoginsClub());
+
+        File.Move(database, aside);
+        File.Move(database + ".second", database);
+        KeptLogin.TakeBack(Data, Vault);
+        Assert.Equal(second, await StoredLoginsClub());
+
+        // A login that the saved game in place did not sign is kept aside too, before a new guest could take its place.
+        File.Move(database, database + ".second");
+        using (var other = new HostedServer(Data, TimeProvider.System))
+        {
+            other.Start();
+            await other.Address.WaitAsync(TimeSpan.FromSeconds(30));
+        }
+
+        KeptLogin.TakeBack(Data, Vault);
+        Assert.Null(StoredLogin);
+        await NewGuest();
+        File.Move(database, database + ".third");
+        File.Move(database + ".second", database);
+        KeptLogin.TakeBack(Data, Vault);
+        Assert.Equal(second, await StoredLoginsClub());
+    }
+
+    [Theory]
+    [InlineData(null, true, true)]
+    [InlineData("", true, true)]
+    [InlineData("", false, false)]
+    [InlineData("SQLite format 3", true, false)]
+    public void ASavedGameThatIsMissingOrEmptyWhileItsLoginIsStoredIsToldAsDamaged(string? content, bool isStored, bool isTold)
+    {
+        var database = Path.Combine(Directory.CreateDirectory(Data).FullName, "toranza.db");
+        if (content is not null)
+            File.WriteAllText(database, content);
+        if (isStored)
+            new FileVault(Vault).Write(VelmoBackend.CurrentUserSavePath, """{"IsLogin":true,"AccessToken":"a","RefreshToken":"r"}""");
+
+        var trouble = KeptLogin.CheckSavedGame(Data, Vault);
+
+        Assert.Equal(isTold ? new SavedGameTrouble(SavedGameFault.Damaged, database) : null, trouble);
     }
 
     [Theory]
@@ -225,6 +299,26 @@ public sealed class StartupTests : IDisposable
         using var game = new Driver.HeadlessGame(notice!);
         game.Step(2);
         return game.Shows(title) && game.Shows(path);
+    }
+
+    /// <summary>Makes a guest and stores his login as the game does, and returns his club.</summary>
+    private async Task<string> NewGuest()
+    {
+        var guest = await WithServer(Data, client => client.PostAsync("/api/profile/create/", Body(new { apk_name = "Bazar" })));
+        var stored = new { IsLogin = true, AccessToken = $"{guest["access"]}", RefreshToken = $"{guest["refresh"]}" };
+        new FileVault(Vault).Write(VelmoBackend.CurrentUserSavePath, JsonSerializer.Serialize(stored));
+        return guest["id"]!.ToString();
+    }
+
+    private async Task<string> StoredLoginsClub()
+    {
+        var access = JsonNode.Parse(StoredLogin!)!["AccessToken"]!.GetValue<string>();
+        var profile = await WithServer(Data, client =>
+        {
+            client.DefaultRequestHeaders.Authorization = new("Bearer", access);
+            return client.GetAsync("/api/profile/get/");
+        });
+        return profile["id"]!.ToString();
     }
 
     private static StringContent Body(object value) => new(JsonSerializer.Serialize(value), Encoding.UTF8, "application/json");

@@ -35,16 +35,6 @@ internal sealed class HostedServer : IDisposable
             throw new InvalidOperationException("The local server could not start.", starting.Exception);
     }
 
-    public static SavedGameTrouble TroubleOf(StorageException damage) => new(
-        damage.Fault switch
-        {
-            StorageFault.Damaged => SavedGameFault.Damaged,
-            StorageFault.Newer => SavedGameFault.Newer,
-            StorageFault.KeyDamaged => SavedGameFault.KeyDamaged,
-            _ => SavedGameFault.Unwritable,
-        },
-        damage.File);
-
     /// <summary>
     /// Lets the server start, on another thread. It takes a fraction of the splash's time, and starting it any earlier would
     /// hold up the first picture: both compile much code, and the cores that they would share are often busy.
@@ -79,7 +69,8 @@ internal sealed class HostedServer : IDisposable
             // Said here as well, for whoever started the game from a terminal.
             Console.Error.WriteLine($"{damage.Message} The game says what can be done.");
             Log.Warning(damage.Message);
-            throw new SavedGameException(TroubleOf(damage), damage);
+            // Read as the game reads the same fault in an answer of the server.
+            throw new SavedGameException(SavedGameTrouble.Of(damage.ErrorCode, damage.File)!, damage);
         }
     }
 

@@ -5,15 +5,90 @@ using Toranza.LocalServer.Storage;
 
 namespace Toranza.Desktop;
 
-/// <summary>Keeps the stored login when the key that signed it has been set aside: a guest has no password to sign in with.</summary>
+/// <summary>
+/// Keeps the stored login with the saved game that it belongs to: a guest has no password, and his club cannot be reached
+/// without it. A login whose saved game is set aside waits in the vault until that saved game is back in place.
+/// </summary>
 internal static class KeptLogin
 {
+    private const string Current = VelmoBackend.CurrentUserSavePath;
+
+    // The logins of saved games that are not in place, each as it was stored.
+    private const string SetAsideKey = "LoginsSetAside";
+
+    /// <summary>
+    /// A saved game that is missing or empty while a login for it is stored is told as a damaged one: taken as a new game, it
+    /// would make a new guest, whose login would take the place of the stored one.
+    /// </summary>
+    public static SavedGameTrouble? CheckSavedGame(string serverFolder, string vaultFolder)
+    {
+        if (HasSavedGame(serverFolder) || !IsStored(new FileVault(vaultFolder).Read(Current)))
+            return null;
+
+        var file = DatabaseOf(serverFolder);
+        Console.Error.WriteLine($"The saved game {file} is missing or empty, and a login for it is kept. The game says what can be done.");
+        return new SavedGameTrouble(SavedGameFault.Damaged, file);
+    }
+
+    /// <summary>Keeps the stored login aside with its saved game, which leaves the next start to begin a new club.</summary>
+    public static void SetAside(string vaultFolder)
+    {
+        var vault = new FileVault(vaultFolder);
+        if (vault.Read(Current) is not { } login)
+            return;
+
+        Write(vault, [.. ReadSetAside(vault).Where(kept => kept != login), login]);
+        vault.Delete(Current);
+        Log.Info("The stored login was kept aside with its saved game.");
+    }
+
+    /// <summary>
+    /// Signs in again to a saved game that has been put back: its login takes the place of the stored one, which is kept
+    /// aside in turn when it does not belong to the saved game in place.
+    /// </summary>
+    public static void TakeBack(string serverFolder, string vaultFolder)
+    {
+        var vault = new FileVault(vaultFolder);
+        var aside = ReadSetAside(vault);
+        if (aside.Count == 0)
+            return;
+
+        var current = vault.Read(Current);
+        var logins = current is null ? aside : aside.Prepend(current).ToList();
+        try
+        {
+            var owner = GameServer.FindOwnLogin(serverFolder, logins.Select(RefreshTokenOf).OfType<string>(), TimeProvider.System);
+            var found = owner is null ? null : logins.First(login => RefreshTokenOf(login) == owner);
+
+            // Without a saved game in place the stored login is still its own, and the start tells that it is missing.
+            if (found == current || (found is null && !HasSavedGame(serverFolder)))
+                return;
+
+            Write(vault, [.. aside.Where(kept => kept != found), .. current is null ? [] : new[] { current }]);
+            if (found is null)
+            {
+                vault.Delete(Current);
+                Log.Info("The stored login was kept aside: it belongs to another saved game.");
+            }
+            else
+            {
+                vault.Write(Current, found);
+                Log.Info("The login kept aside with the saved game in place signs in to it again.");
+            }
+        }
+        catch (Exception failure) when (failure is StorageException or IOException or UnauthorizedAccessException)
+        {
+            // The start tells the player, of the saved game or of the vault; the logins wait as they are.
+            Log.Warning($"The logins kept aside were not tried: {failure.Message}");
+        }
+    }
+
     public static void SignAgain(string serverFolder, string vaultFolder)
     {
         var vault = new FileVault(vaultFolder);
         try
         {
-            if (vault.Read(VelmoBackend.CurrentUserSavePath) is not { } text
+            if (vault.Read(Current) is not { } text
                 || JsonNode.Parse(text) is not JsonObject record
                 || record["RefreshToken"]?.GetValue<string>() is not { } refresh
                 || GameServer.SignAgain(serverFolder, refresh, TimeProvider.System) is not { } signed)
@@ -23,13 +98,61 @@ internal static class KeptLogin
 
             record["AccessToken"] = signed.Access;
             record["RefreshToken"] = signed.Refresh;
-            vault.Write(VelmoBackend.CurrentUserSavePath, record.ToJsonString());
+            vault.Write(Current, record.ToJsonString());
             Log.Info("The stored login was signed again with the new key.");
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or StorageException)
         {
             // The next start tells a saved game that cannot be used; a login that is no record is only signed in again.
             Log.Warning($"The stored login could not be signed again: {failure.GetType().Name}.");
+        }
+    }
+
+    private static string DatabaseOf(string serverFolder) => new LocalServer.Storage.DataFolder(serverFolder).DatabaseFile;
+
+    private static bool HasSavedGame(string serverFolder) => new FileInfo(DatabaseOf(serverFolder)) is { Exists: true, Length: > 0 };
+
+    private static bool IsStored(string? login)
+    {
+        try
+        {
+            return login is not null && JsonNode.Parse(login)?["IsLogin"]?.GetValue<bool>() == true;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    private static List<string> ReadSetAside(FileVault vault)
+    {
+        try
+        {
+            return vault.Read(SetAsideKey) is { } text ? JsonSerializer.Deserialize<List<string>>(text) ?? [] : [];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
+    }
+
+    private static void Write(FileVault vault, List<string> aside)
+    {
+        if (aside.Count == 0)
+            vault.Delete(SetAsideKey);
+        else
+            vault.Write(SetAsideKey, JsonSerializer.Serialize(aside));
+    }
+
+    private static string? RefreshTokenOf(string login)
+    {
+        try
+        {
+            return JsonNode.Parse(login)?["RefreshToken"]?.GetValue<string>();
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return null;
         }
     }
 }

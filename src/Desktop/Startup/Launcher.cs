@@ -20,10 +20,15 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
     public void Play()
     {
         var links = LinkSettings.Load(folder.Settings, out var settingsSetAsideAs);
+        var trouble = folder.CheckVault(options) ?? CheckSavedGame();
         using var window = new GameWindow(Branding.WindowIcon, options.Software);
-        using var server = options.Server == Server.Local ? new HostedServer(folder.Server, time) : null;
+
+        // Not started on a saved game that is told before the player chooses: it would take it up as a new one.
+        using var server = options.Server == Server.Local && trouble?.Fault != SavedGameFault.Damaged
+            ? new HostedServer(folder.Server, time)
+            : null;
         using var sound = new SoundDevice();
-        var settings = CreateSettings(links, settingsSetAsideAs, server);
+        var settings = CreateSettings(links, settingsSetAsideAs, server, trouble);
         var reminders = new TimedNotifier(time, SystemNotifications.Show);
         var stage = new Stage(CreateServices(time, sound.Audio, reminders, (folder, options)), () => new GameScene(settings));
         try
@@ -78,7 +83,11 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
         loop.Run(mustStop: () => false);
     }
 
-    private GameSettings CreateSettings(LinkSettings links, string? linksSetAsideAs, HostedServer? server) => new()
+    private SavedGameTrouble? CheckSavedGame() =>
+        options.Server == Server.Local ? KeptLogin.CheckSavedGame(folder.Server, folder.Vault(options)) : null;
+
+    private GameSettings CreateSettings(
+        LinkSettings links, string? linksSetAsideAs, HostedServer? server, SavedGameTrouble? trouble) => new()
     {
         Server = options.Server,
         LocalServerAddress = server?.Address ?? Task.FromResult(""),
@@ -91,7 +100,7 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
         MailDomains = links.MailDomains,
         MailInboxUrl = links.MailInboxUrl,
         SetAside = trouble => SetAsideRequested = trouble,
-        Trouble = folder.CheckVault(options),
+        Trouble = trouble,
         SetAsideAs = setAsideAs,
         SettingsSetAsideAs = linksSetAsideAs,
     };

@@ -6,9 +6,23 @@ internal static class SavedGameShelf
     // What SQLite keeps beside a database: the last commits may be only in the first.
     private static readonly string[] Companions = ["-wal", "-shm"];
 
-    /// <summary>Returns where the file went. Nothing is ever deleted or written over.</summary>
+    /// <summary>
+    /// Returns where the file went, or null when there was none. Nothing is ever deleted or written over. The stored login
+    /// stays with its saved game: kept aside with one, signed again after a new key.
+    /// </summary>
     /// <exception cref="IOException">The file could not be moved; it is still where it was.</exception>
-    public static string SetAside(SavedGameTrouble trouble)
+    public static string? SetAside(SavedGameTrouble trouble, string vaultFolder)
+    {
+        var aside = Move(trouble);
+        if (trouble.Fault is SavedGameFault.Damaged or SavedGameFault.Newer)
+            KeptLogin.SetAside(vaultFolder);
+        else if (trouble.Fault == SavedGameFault.KeyDamaged)
+            KeptLogin.SignAgain(Path.GetDirectoryName(trouble.File)!, vaultFolder);
+
+        return aside;
+    }
+
+    private static string? Move(SavedGameTrouble trouble)
     {
         var file = trouble.File;
         var isDatabase = trouble.Fault is SavedGameFault.Damaged or SavedGameFault.Newer;
@@ -19,7 +33,7 @@ internal static class SavedGameShelf
         var moved = new List<(string From, string To)>();
         try
         {
-            foreach (var part in parts.Where(part => part == file || File.Exists(part)))
+            foreach (var part in parts.Where(File.Exists))
             {
                 File.Move(part, aside + part[file.Length..], overwrite: false);
                 moved.Add((part, aside + part[file.Length..]));
@@ -30,6 +44,9 @@ internal static class SavedGameShelf
             moved.ForEach(move => File.Move(move.To, move.From, overwrite: false));
             throw;
         }
+
+        if (moved.Count == 0)
+            return null;
 
         Log.Warning($"{file} was set aside as {aside}.");
         Console.Error.WriteLine($"{file} was set aside as {aside}.");

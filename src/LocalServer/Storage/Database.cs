@@ -29,7 +29,7 @@ public sealed class Database : IDisposable
     private Database(string file)
     {
         File = Path.GetFullPath(file);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        connection = Connect(file);
     }
 
     /// <summary>The full path of the saved game.</summary>
@@ -40,7 +40,9 @@ public sealed class Database : IDisposable
         var database = new Database(file);
         try
         {
-            if (!System.IO.File.Exists(file))
+            if (System.IO.File.Exists(file))
+                Inspect(database.File);
+            else
                 DataFolder.OpenPrivate(file, FileMode.OpenOrCreate).Dispose();
 
             database.Prepare();
@@ -74,17 +76,11 @@ public sealed class Database : IDisposable
     private void Prepare()
     {
         connection.Open();
+
+        // Held alone, the journal's index lives in the server's memory rather than in a -shm mapped into it: writing to a
+        // mapped file that has become unwritable ends the process at once, without a word to the player.
+        Execute("PRAGMA locking_mode = EXCLUSIVE");
         var version = (long)Execute("PRAGMA user_version")!;
-        if (version > Migrations.Length)
-            throw new StorageException(
-                $"The saved game {File} was written by a newer version of the game.", StorageFault.Newer, File);
-
-        if (Execute("PRAGMA quick_check(1)") is not "ok")
-            throw new InvalidDataException("it is damaged.");
-
-        // SQLite checks its pages but not the texts on them.
-        if (version > 0 && Execute("SELECT kind FROM documents WHERE NOT json_valid(json) LIMIT 1") is string kind)
-            throw new InvalidDataException($"one of its {kind} records is damaged.");
 
         // A commit reaches the log before the reply leaves, so it outlives the process without waiting for the disk.
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
@@ -92,7 +88,64 @@ public sealed class Database : IDisposable
             Execute($"BEGIN; {Migrations[version]} PRAGMA user_version = {version + 1}; COMMIT");
     }
 
-    private object? Execute(string sql)
+    /// <summary>
+    /// Reads the saved game as it stands, its journal included, and writes nothing of it: closing a connection that may write
+    /// would fold the journal into the file and delete it, and even reading marks the -shm. So a file that cannot be used is
+    /// left byte for byte as it was, whatever the player then chooses.
+    /// </summary>
+    private static void Inspect(string file)
+    {
+        var journal = file + "-wal";
+        if (new FileInfo(journal) is not { Exists: true, Length: > 0 })
+        {
+            // Without a journal the file says everything, and an immutable one is only read.
+            using var reader = Connect($"{new Uri(file).AbsoluteUri}?immutable=1", SqliteOpenMode.ReadOnly);
+            Check(reader, file);
+            return;
+        }
+
+        // Only a connection that may write can take up a journal, so it takes up a copy. Made beside the file, it fails only
+        // where the saved game could not be written either; one that a kill left behind is made again.
+        var copies = new DirectoryInfo(file + ".reading");
+        if (copies.Exists)
+            copies.Delete(recursive: true);
+
+        copies.Create();
+        try
+        {
+            var copy = Path.Combine(copies.FullName, Path.GetFileName(file));
+            System.IO.File.Copy(file, copy);
+            System.IO.File.Copy(journal, copy + "-wal");
+            using var reader = Connect(copy);
+            Check(reader, file);
+        }
+        finally
+        {
+            copies.Delete(recursive: true);
+        }
+    }
+
+    private static void Check(SqliteConnection reader, string file)
+    {
+        reader.Open();
+        var version = (long)Execute(reader, "PRAGMA user_version")!;
+        if (version > Migrations.Length)
+            throw new StorageException($"The saved game {file} was written by a newer version of the game.", StorageFault.Newer, file);
+
+        if (Execute(reader, "PRAGMA quick_check(1)") is not "ok")
+            throw new InvalidDataException("it is damaged.");
+
+        // SQLite checks its pages but not the texts on them.
+        if (version > 0 && Execute(reader, "SELECT kind FROM documents WHERE NOT json_valid(json) LIMIT 1") is string kind)
+            throw new InvalidDataException($"one of its {kind} records is damaged.");
+    }
+
+    private static SqliteConnection Connect(string source, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) =>
+        new(new SqliteConnectionStringBuilder { DataSource = source, Mode = mode, Pooling = false }.ToString());
+
+    private object? Execute(string sql) => Execute(connection, sql);
+
+    private static object? Execute(SqliteConnection connection, string sql)
     {
         using var command = connection.CreateCommand();
         command.CommandText = sql;

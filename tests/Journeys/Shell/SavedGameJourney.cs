@@ -1,5 +1,5 @@
-using Microsoft.Data.Sqlite;
 using Toranza.Game;
+using Toranza.LocalServer.Clubs;
 
 namespace Toranza.Journeys;
 
@@ -11,13 +11,14 @@ public class SavedGameJourney : Journey
 
     private string SavedGame => Path.Combine(DataFolder, "toranza.db");
 
+    // Null: the club's record is gone.
     [Theory]
-    [InlineData("UPDATE documents SET json = '{\"Name\": {}}' WHERE kind = 'club' AND key = $club")]
-    [InlineData("DELETE FROM documents WHERE kind = 'club' AND key = $club")]
-    public void A_damaged_club_is_told_with_its_file_and_a_new_club_starts_once_the_file_is_set_aside(string damage)
+    [InlineData("""{"Name": {}}""")]
+    [InlineData(null)]
+    public void A_damaged_club_is_told_with_its_file_and_a_new_club_starts_once_the_file_is_set_aside(string? damage)
     {
         StartAtHome();
-        Change(damage);
+        Damage(damage);
         Game.ExpectError("has lost the club record");
         Game.ExpectError("has a damaged club record");
 
@@ -51,6 +52,28 @@ public class SavedGameJourney : Journey
         Assert.False(Game.Shows("StartNewClub", Navigator.MsgBox));
 
         Answer("TitleSavedGameUnwritable", "Quit");
+
+        Assert.Empty(setAside);
+        Assert.True(Game.Stage.IsQuitRequested);
+    }
+
+    [Theory]
+    [InlineData("Damaged")]
+    [InlineData("Unwritable")]
+    public void The_saved_game_of_a_server_elsewhere_is_left_to_whoever_runs_it(string fault)
+    {
+        StartAtHome();
+        Settings = Settings with { Server = Toranza.Game.Core.Server.Remote, RemoteServerAddress = Server.Address };
+        Http.AnswerOnce("/api/profile/get/", 503, Json.Write(new { error = $"Saved-Game-{fault}", file = "/srv/toranza.db" }));
+
+        Launch();
+        Game.WaitUntil(() => Game.Shows($"TitleSavedGame{fault}", Navigator.MsgBox), what: $"the {fault} saved game elsewhere");
+        Game.Settle();
+        Game.Snapshot($"shell/saved-game-elsewhere-{fault}");
+        Assert.True(Game.Shows("DescriptionSavedGameElsewhere", Navigator.MsgBox));
+        Assert.False(Game.Shows("StartNewClub", Navigator.MsgBox));
+
+        Answer($"TitleSavedGame{fault}", "Quit");
 
         Assert.Empty(setAside);
         Assert.True(Game.Stage.IsQuitRequested);
@@ -135,11 +158,18 @@ public class SavedGameJourney : Journey
         Answer("TitleSavedGameLoginBlocked", "Quit");
     }
 
-    private void Change(string sql)
+    // Through the server, which holds its saved game alone.
+    private void Damage(string? club)
     {
-        using var connection = new SqliteConnection($"Data Source={SavedGame};Pooling=false");
-        connection.Open();
-        using var command = new SqliteCommand(sql.Replace("$club", $"'{ClubId}'"), connection);
-        command.ExecuteNonQuery();
+        var id = ClubId;
+        Task.Run(() => Server.WithWorldAsync(world =>
+        {
+            if (club is null)
+                world.Store.Delete<Club>(id);
+            else
+                world.Store.PutText("club", id, club);
+
+            return true;
+        })).GetAwaiter().GetResult();
     }
 }

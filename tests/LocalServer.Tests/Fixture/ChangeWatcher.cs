@@ -1,25 +1,28 @@
-using Microsoft.Data.Sqlite;
+using System.Security.Cryptography;
 
 namespace Toranza.LocalServer.Tests;
 
-/// <summary>Tells from outside the server whether its saved game was written to.</summary>
-public sealed class ChangeWatcher : IDisposable
+/// <summary>
+/// Tells from outside the server whether its saved game was written to. The server holds the file alone, so this reads its
+/// bytes: a commit that writes anything adds to the journal, and a checkpoint changes the file.
+/// </summary>
+public sealed class ChangeWatcher(TestServer server) : IDisposable
 {
-    private readonly SqliteConnection connection;
-    private readonly SqliteCommand version;
+    private readonly string file = Path.Combine(server.DataFolder, "toranza.db");
 
-    public ChangeWatcher(TestServer server)
-    {
-        connection = server.OpenSavedGame();
-        version = new SqliteCommand("PRAGMA data_version", connection);
-    }
-
-    /// <summary>Changes with every commit of another connection that wrote something.</summary>
-    public long LastChange => (long)version.ExecuteScalar()!;
+    /// <summary>Changes with every commit that wrote something.</summary>
+    public string LastChange => string.Join('/', new[] { file, file + "-wal" }.Select(HashOf));
 
     public void Dispose()
     {
-        version.Dispose();
-        connection.Dispose();
+    }
+
+    private static string HashOf(string path)
+    {
+        if (!File.Exists(path))
+            return "";
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
+        return Convert.ToHexString(SHA256.HashData(stream));
     }
 }

@@ -145,11 +145,11 @@ public class RepeatTests : ServerTest
         const string body = """{"username":"Arash","password":"secret","confirm_password":"secret"}""";
         await Player.Patch(path, body, Key).Ok();
 
-        using var file = Server.OpenSavedGame();
-        using var kept = new SqliteCommand("SELECT request FROM answers", file);
+        var kept = await Server.Host.WithWorldAsync(world => world.Store.FindAnswer(Player.Id, Key.Trim('"'))?.Request);
 
         var quickHash = Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes($"PATCH {path}\n{body}")));
-        Assert.NotEqual(quickHash, kept.ExecuteScalar());
+        Assert.NotNull(kept);
+        Assert.NotEqual(quickHash, kept);
         Assert.Equal(HttpStatusCode.OK, (await Player.Patch(path, body, Key)).Status);
     }
 

@@ -36,27 +36,35 @@ public class StorageTests : ServerTest
         Assert.Equal(before, await Player.Get("/api/profile/getother/", new { user_id = Player.Id }));
     }
 
+    // Killed: the change is only in the -wal and -shm that a killed process leaves, which a close would fold into the file.
     [Theory]
-    [InlineData("PRAGMA user_version = 999", StorageFault.Newer)]
-    [InlineData("INSERT INTO documents VALUES ('club', '1', '{\"Name\": \"cut sh')", StorageFault.Damaged)]
-    [InlineData(null, StorageFault.Damaged)]
-    public async Task ANewerOrUnreadableDatabaseIsReportedAndLeftAlone(string? change, StorageFault fault)
+    [InlineData("PRAGMA user_version = 999", false, StorageFault.Newer)]
+    [InlineData("PRAGMA user_version = 999", true, StorageFault.Newer)]
+    [InlineData("INSERT INTO documents VALUES ('club', '1', '{\"Name\": \"cut sh')", false, StorageFault.Damaged)]
+    [InlineData("INSERT INTO documents VALUES ('club', '1', '{\"Name\": \"cut sh')", true, StorageFault.Damaged)]
+    [InlineData(null, false, StorageFault.Damaged)]
+    public async Task ANewerOrUnreadableDatabaseIsReportedAndLeftAlone(string? change, bool killed, StorageFault fault)
     {
         await (await StartOnCopy()).DisposeAsync();
-        if (change is not null)
-        {
-            Change(CopiedDatabase, change);
-        }
-        else
+        if (change is null)
         {
             File.WriteAllText(CopiedDatabase, new string('x', 5000));
         }
+        else if (killed)
+        {
+            ChangeAndKill(CopiedDatabase, change);
+        }
+        else
+        {
+            Change(CopiedDatabase, change);
+        }
 
-        var bytes = File.ReadAllBytes(CopiedDatabase);
+        var files = Directory.GetFiles(Copy).Order().ToDictionary(file => file, File.ReadAllBytes);
+        Assert.Equal(killed ? 3 : 1, files.Keys.Count(file => file.StartsWith(CopiedDatabase, StringComparison.Ordinal)));
 
         var refusal = await Assert.ThrowsAsync<StorageException>(StartOnCopy);
         Assert.Equal((fault, CopiedDatabase), (refusal.Fault, refusal.File));
-        Assert.Equal(bytes, File.ReadAllBytes(CopiedDatabase));
+        Assert.Equal(files, Directory.GetFiles(Copy).Order().ToDictionary(file => file, File.ReadAllBytes));
     }
 
     [Theory]
@@ -98,6 +106,18 @@ public class StorageTests : ServerTest
         Assert.Equal(fault is null ? "" : CopiedDatabase, (told as StorageException)?.File ?? "");
     }
 
+    // Written through a mapping, a file of the saved game that has become unwritable ends the process on the spot, and the
+    // player is told nothing; written by calls, it fails them, and that is told.
+    [Fact]
+    public async Task NoFileOfTheSavedGameIsMappedIntoTheServer()
+    {
+        await Player.Patch("/api/team/change/", new { name = "شیران دماوند", logo = 1 }).Ok();
+
+        Assert.False(File.Exists(Path.Combine(Server.DataFolder, "toranza.db-shm")));
+        if (OperatingSystem.IsLinux())
+            Assert.DoesNotContain(Server.DataFolder, File.ReadAllText("/proc/self/maps"));
+    }
+
     [Fact]
     public void OnlyTheUserCanReadTheServersFiles()
     {
@@ -114,6 +134,25 @@ public class StorageTests : ServerTest
         connection.Open();
         using var command = new SqliteCommand(sql, connection);
         command.ExecuteNonQuery();
+    }
+
+    // What a process killed after the change leaves: the database as it stands and the journal files beside it.
+    private static void ChangeAndKill(string database, string sql)
+    {
+        var killed = database + ".killed";
+        Directory.CreateDirectory(killed);
+        File.Move(database, Path.Combine(killed, "toranza.db"));
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(killed, "toranza.db")};Pooling=false"))
+        {
+            connection.Open();
+            using (var command = new SqliteCommand($"PRAGMA journal_mode = WAL; {sql}", connection))
+                command.ExecuteNonQuery();
+
+            foreach (var ending in new[] { "", "-wal", "-shm" })
+                File.Copy(Path.Combine(killed, "toranza.db" + ending), database + ending);
+        }
+
+        Directory.Delete(killed, recursive: true);
     }
 
     private Task<GameServer> StartOnCopy() => GameServer.StartAsync(Copy, Server.Clock, Seeded.Random(1));

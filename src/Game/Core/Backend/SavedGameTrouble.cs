@@ -5,11 +5,31 @@ namespace Toranza.Game.Core;
 /// <param name="File">The full path, shown so that the player can find it.</param>
 public sealed record SavedGameTrouble(SavedGameFault Fault, string File)
 {
-    /// <summary>The prefix of the error codes with which a server says that its saved game cannot be used.</summary>
+    /// <summary>
+    /// Begins the error code with which a server says that its saved game cannot be used; the name of the fault follows, as in
+    /// "Saved-Game-Damaged".
+    /// </summary>
     public const string ErrorPrefix = "Saved-Game-";
+
+    // What a server can tell of its own files. The login's folder is never the server's to name.
+    private static readonly SavedGameFault[] ServerFaults =
+        [SavedGameFault.Damaged, SavedGameFault.Newer, SavedGameFault.Unwritable, SavedGameFault.KeyDamaged];
 
     /// <summary>Whether setting the file aside loses nothing: it cannot be used as it is, and it is kept as it is.</summary>
     public bool MaySetAside => Fault is not (SavedGameFault.Unwritable or SavedGameFault.LoginUnwritable);
+
+    /// <summary>
+    /// The trouble that a server's error code tells of, or null when it names no file. A fault it does not know is taken for
+    /// one that only keeps the file from being written, which sets nothing aside.
+    /// </summary>
+    public static SavedGameTrouble? Of(string? error, string? file)
+    {
+        if (error is null || !error.StartsWith(ErrorPrefix, StringComparison.Ordinal) || string.IsNullOrEmpty(file))
+            return null;
+
+        var fault = ServerFaults.Cast<SavedGameFault?>().FirstOrDefault(known => error == ErrorPrefix + known);
+        return new SavedGameTrouble(fault ?? SavedGameFault.Unwritable, file);
+    }
 
     /// <summary>The trouble that a server's answer tells of, or null when it tells of none.</summary>
     public static SavedGameTrouble? Of(HttpResponse<string> answer)
@@ -18,14 +38,7 @@ public sealed record SavedGameTrouble(SavedGameFault Fault, string File)
             return null;
 
         var reply = new HttpResponse<Reply>(answer.StatusCode, answer.Body).SerializedBody;
-        var fault = reply?.error switch
-        {
-            ErrorPrefix + "Damaged" => SavedGameFault.Damaged,
-            ErrorPrefix + "Newer" => SavedGameFault.Newer,
-            ErrorPrefix + "Key-Damaged" => SavedGameFault.KeyDamaged,
-            _ => SavedGameFault.Unwritable,
-        };
-        return reply is { file: { Length: > 0 } file } ? new SavedGameTrouble(fault, file) : null;
+        return Of(reply?.error, reply?.file);
     }
 
     private sealed record Reply(string? error, string? file);

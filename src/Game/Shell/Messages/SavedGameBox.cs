@@ -32,9 +32,11 @@ public static class SavedGameBox
         }
         else
         {
+            // Only the one who runs that server can mend it: what a player could do here would mislead him.
+            var description = isHere ? $"DescriptionSavedGame{name}" : "DescriptionSavedGameElsewhere";
             UiHandler.Instance.MsgBox.Show(
-                MSGActionType.Info, $"TitleSavedGame{name}", $"DescriptionSavedGame{name}", _ => Answer(null),
-                isExit: false, ok: "Quit", file: trouble.File);
+                MSGActionType.Info, $"TitleSavedGame{name}", description, _ => Answer(null), isExit: false, ok: "Quit",
+                file: trouble.File);
         }
     }
 
