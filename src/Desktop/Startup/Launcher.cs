@@ -88,22 +88,22 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, string?
 
     private GameSettings CreateSettings(
         LinkSettings links, string? linksSetAsideAs, HostedServer? server, SavedGameTrouble? trouble) => new()
-    {
-        Server = options.Server,
-        LocalServerAddress = server?.Address ?? Task.FromResult(""),
-        RemoteServerAddress = options.RemoteAddress,
-        Debug = options.Debug,
-        StoreUrl = links.StoreUrl,
-        RateUrl = links.RateUrl,
-        DeveloperUrl = links.DeveloperUrl,
-        SupportMail = links.SupportMail,
-        MailDomains = links.MailDomains,
-        MailInboxUrl = links.MailInboxUrl,
-        SetAside = trouble => SetAsideRequested = trouble,
-        Trouble = trouble,
-        SetAsideAs = setAsideAs,
-        SettingsSetAsideAs = linksSetAsideAs,
-    };
+        {
+            Server = options.Server,
+            LocalServerAddress = server?.Address ?? Task.FromResult(""),
+            RemoteServerAddress = options.RemoteAddress,
+            Debug = options.Debug,
+            StoreUrl = links.StoreUrl,
+            RateUrl = links.RateUrl,
+            DeveloperUrl = links.DeveloperUrl,
+            SupportMail = links.SupportMail,
+            MailDomains = links.MailDomains,
+            MailInboxUrl = links.MailInboxUrl,
+            SetAside = trouble => SetAsideRequested = trouble,
+            Trouble = trouble,
+            SetAsideAs = setAsideAs,
+            SettingsSetAsideAs = linksSetAsideAs,
+        };
 
     /// <param name="files">Where the game keeps what it stores; with none, it keeps nothing.</param>
     private static Services CreateServices(
