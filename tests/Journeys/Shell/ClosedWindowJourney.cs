@@ -1,20 +1,35 @@
 namespace Toranza.Journeys;
 
 /// <summary>The server settles a match and fills a pack at once; a window closed before the player sees them loses neither.</summary>
-public class ClosedWindowJourney : Journey
+public class ClosedWindowJourney : LeagueJourney
 {
     private static EndMatchPopup Result => Navigator.GetPopup<EndMatchPopup>();
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_match_cut_off_by_closing_the_window_is_told_at_the_next_start_with_what_it_paid(bool isOnCourt)
+    [InlineData(TypeGamePlay.Friendly, false)]
+    [InlineData(TypeGamePlay.Friendly, true)]
+    [InlineData(TypeGamePlay.League, false)]
+    [InlineData(TypeGamePlay.League, true)]
+    public void A_match_cut_off_by_closing_the_window_is_told_at_the_next_start_with_what_it_paid(TypeGamePlay kind, bool isOnCourt)
     {
-        StartAtHome();
-        var coins = Profile.Coin;
-        OpenFinder();
-        Game.Tap(Game.Get<LogisticGame>().PlayButton);
-        Game.WaitUntil(() => Platform.Services.Prefs.HasKey("UnseenMatch"), what: "the result of the match");
+        var coins = 0;
+        if (kind == TypeGamePlay.League)
+        {
+            StartInLeague();
+            coins = Profile.Coin;
+            Game.Tap(Home.PrevewLeagueNextPlayer.btn_PlayMatch);
+            Answer("TitleLowTeamProgress", "GoToGame");
+            Game.WaitFor<PreMatchMenu>();
+        }
+        else
+        {
+            StartAtHome();
+            coins = Profile.Coin;
+            OpenFinder();
+            Game.Tap(Game.Get<LogisticGame>().PlayButton);
+            Game.WaitUntil(() => Platform.Services.Prefs.HasKey("UnseenMatch"), what: "the result of the match");
+        }
+
         if (isOnCourt)
         {
             EnterCourt();
@@ -26,7 +41,7 @@ public class ClosedWindowJourney : Journey
         Game.WaitUntil(() => Result.IsShown && !Result.IsRunAnim, what: "the result of the match cut off");
         Assert.True(Game.Shows("MatchCutOffNote", Result));
         Assert.True(Game.Shows("TitleWin", Result) || Game.Shows("TitleLoss", Result));
-        Game.Snapshot(isOnCourt ? "match/cut-off-result" : "match/cut-off-result-versus");
+        Game.Snapshot($"match/cut-off-{kind}-{(isOnCourt ? "court" : "versus")}");
         Game.Tap(Result.ContinueButton);
         var reward = Game.WaitFor<GamePlayRewardPopup>();
         Game.Pass(3);
