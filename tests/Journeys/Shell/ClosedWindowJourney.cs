@@ -68,6 +68,21 @@ public class ClosedWindowJourney : LeagueJourney
     }
 
     [Fact]
+    public void A_match_cut_off_is_not_told_to_another_club_that_signs_in_on_the_device()
+    {
+        StartAtHome();
+        OpenFinder();
+        Game.Tap(Game.Get<LogisticGame>().PlayButton);
+        Game.WaitUntil(() => Platform.Services.Prefs.HasKey("UnseenMatch"), what: "the result of the match");
+
+        SignUp();
+        Restart();
+
+        Game.Pass(3);
+        Assert.False(Result.IsShown);
+    }
+
+    [Fact]
     public void A_pack_bought_and_closed_before_it_was_opened_waits_to_be_opened_at_the_next_start()
     {
         StartAtHome();

@@ -2,7 +2,7 @@ namespace Toranza.Game.Shell;
 
 /// <summary>
 /// Something the server has already given that the player is still to see, kept on the device until he has. A window
-/// closed in between loses nothing: the next start shows what was kept.
+/// closed in between loses nothing: the next start shows what was kept, to the club it was given to.
 /// </summary>
 /// <param name="key">The preference that holds it.</param>
 public sealed class Unseen<T>(string key)
@@ -10,11 +10,13 @@ public sealed class Unseen<T>(string key)
 {
     private static Preferences Prefs => App.Services.Prefs;
 
-    public void Keep(T value) => Prefs.SetString(key, Json.Write(value));
+    private static string Club => VelmoBackend.Instance.CurrentUser.UserId;
+
+    public void Keep(T value) => Prefs.SetString(key, Json.Write(new Kept(Club, value)));
 
     public void Forget() => Prefs.Delete(key);
 
-    /// <summary>What was kept, which is forgotten with this, so it is shown once.</summary>
+    /// <summary>What was kept for the club signed in, which is forgotten with this, so it is shown once.</summary>
     public T? Take()
     {
         if (!Prefs.HasKey(key))
@@ -24,7 +26,9 @@ public sealed class Unseen<T>(string key)
         Forget();
         try
         {
-            return Json.Read<T>(text);
+            // A login that could not be read starts a new club on the same device, which the old club's news is not for.
+            var kept = Json.Read<Kept>(text);
+            return kept.club == Club ? kept.value : null;
         }
         catch (JsonException error)
         {
@@ -34,4 +38,6 @@ public sealed class Unseen<T>(string key)
             return null;
         }
     }
+
+    private sealed record Kept(string club, T value);
 }
