@@ -38,8 +38,8 @@ public sealed class ItemQuestGroup : ItemQuestUI
     protected override void TakePrize() =>
         QuestHandler.instance.TakePrize(questCollection.Id, QuestCollection.RootStep, isUserData: true, prize =>
         {
-            Grant(prize, questCollection.Earn);
             UiHandler.RefreshPopupLast();
+            Grant(prize, questCollection.Earn);
         });
 
     protected override Node Build() => Ui.Lines(
