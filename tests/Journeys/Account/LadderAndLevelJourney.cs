@@ -91,10 +91,12 @@ public class LadderAndLevelJourney : Journey
         Game.WaitUntil(() => Game.Shown<NextLevelPopup>().Count > 0);
         var popup = Game.Get<NextLevelPopup>();
         Assert.Equal(Trophies.Level(1), popup.imgNumberLvl.Picture);
-        Game.Pass(1.15f);
+        Game.Pass(0.75f);
         Game.Snapshot("account/level-sweep");
-        Game.Pass(2.2f);
+        Game.Pass(1.75f);
         Assert.Equal(Trophies.Level(2), popup.imgNumberLvl.Picture);
+        Assert.True(Game.Shows("Take", popup), "The prize is still without its button.");
+        Game.Pass(0.5f);
         Game.Snapshot("account/level-up");
         TakeLevelUp();
 

@@ -48,6 +48,32 @@ public class QuestJourney : LeagueJourney
         Assert.True(Quest(QuestType.Daily).QuestsCollection[0].IsTaked(Quest(QuestType.Daily).Id));
     }
 
+    [Fact]
+    public void A_claimed_task_goes_on_showing_what_it_paid_after_the_level_has_risen()
+    {
+        StartAtHome(call =>
+        {
+            call.Count(Deed.PlayMatch, 3);
+            call.Ledger.Grant(LocalServer.Clubs.CurrencyType.Credit, 29);
+        });
+        Game.Tap(Tile);
+        var coins = Profile.Coin;
+        Game.Tap(Opened().Quests[0].Tasks[0].btnTakePrize);
+        TakeReward();
+        var paid = $"{Profile.Coin - coins}";
+        Game.PressBack();
+        Game.WaitUntil(() => Navigator.CanShowDisplaying);
+
+        // The match's credit passes the next level, whose coins for a match are more.
+        PlayFriendly();
+        TakeLevelUp();
+        Assert.Equal(2, Profile.TopLvl);
+        Assert.Equal(paid, ClaimedRow().rewardUI.count.PlainText);
+
+        Restart();
+        Assert.Equal(paid, ClaimedRow().rewardUI.count.PlainText);
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
@@ -250,6 +276,15 @@ public class QuestJourney : LeagueJourney
         var scheduled = Platform.Notifier.Scheduled.Count;
         Game.Stage.SetPaused(false);
         return scheduled;
+    }
+
+    private ItemQuestTask ClaimedRow()
+    {
+        Game.Settle();
+        Game.Tap(Tile);
+        var row = Opened().Quests[0].Tasks[0];
+        Assert.True(row.IsTaked);
+        return row;
     }
 
     private QuestUI Opened()

@@ -49,6 +49,23 @@ public class WinPackJourney : Journey
         Game.Snapshot("economy/win-packs-later");
     }
 
+    [Theory]
+    [InlineData(3, 1)]
+    [InlineData(7, 2)]
+    [InlineData(10, 3)]
+    public void The_tile_wears_the_pack_of_the_rung_it_counts_towards(int wins, int rung)
+    {
+        StartAtHome(call => call.Club.Stats.WinCount = wins);
+        OpenTab(NameMenu.Main);
+        var packSize = new System.Numerics.Vector2(PackArt.Width, PackArt.Height);
+        var onTile = Tile.FindAll<Image>().Single(image => image.IsShownInTree && image.Picture?.Size == packSize).Picture;
+
+        Game.Tap(Tile);
+        Game.Settle();
+
+        Assert.Contains(Rung(rung).FindAll<Image>(), image => image.IsShownInTree && image.Picture == onTile);
+    }
+
     private static ItemWinPack Rung(int index) => Navigator.GetMenu<WinPack>().ItemWinPackCollection[index];
 
     private void OpenLadder(int wins, string tileText)

@@ -19,6 +19,13 @@ public class LeagueMatchJourney : LeagueJourney
 
         Follow<StrategyOppGamePrepration>();
         Assert.True(Game.Shows("هنوز تیم حریف رو آنالیز نکردی!"));
+        var checklist = Game.Get<GamePreparationPopup>();
+        Assert.True(Game.Shows("PrepareStrategyAfterAnalysis", checklist.Find<StrategyOppGamePrepration>()));
+        Game.Tap<StrategyOppGamePrepration>(step => step.goButton);
+        Game.Step(3);
+        Assert.NotEqual(System.Numerics.Vector2.One, checklist.Find<AnalystGamePrepration>()!.goButton.Scale);
+        Game.Pass(0.2f);
+        Game.Snapshot("match/checklist-before-analysis");
         Close<GamePreparationPopup>();
 
         Follow<BestTeamGamePrepration>();

@@ -3,7 +3,10 @@ namespace Toranza.Game.Account;
 /// <summary>Turns the level badge into the next one, and offers that level's prize.</summary>
 public sealed class NextLevelPopup : BasePopup
 {
-    private const float durationStart = 0.7f;
+    // The badge is still rising when the sweep begins, and the sweep is brisk: the prize and its button come only after
+    // the whole show, so every part of it is time in which the player can do nothing.
+    private const float durationStart = 0.3f;
+    private const float SweepSeconds = 0.8f;
     private const float BadgeChangesAt = 0.55f;
     private const float PauseAfterSweep = 0.25f;
     private const float TextSeconds = 0.3f;
@@ -27,7 +30,7 @@ public sealed class NextLevelPopup : BasePopup
     {
         // Once its prize is taken there is nothing to come back to.
         CanBack = false;
-        LightSweepEffect = new(imgNumberLvl);
+        LightSweepEffect = new(imgNumberLvl, SweepSeconds);
         imgBack.Add(new Image(Backdrops.Celebration(Tone.Violet)).Covering().Fill());
     }
 

@@ -7,6 +7,9 @@ public sealed partial class OpenPackPopup : BasePopup
 {
     private const float GlowDegreesPerSecond = -45;
 
+    /// <summary>A pack whose cards are the club's already, until it has been opened.</summary>
+    private static readonly Unseen<UnopenedPack> Unopened = new("UnopenedPack");
+
     /// <summary>The lines that have not been handed over yet.</summary>
     private List<ItemResponse>? itemResponseCollection;
     private ItemExtradataResponse? SpecialCard;
@@ -38,6 +41,13 @@ public sealed partial class OpenPackPopup : BasePopup
 
     public bool CanShow() => packType != PackType.None;
 
+    /// <summary>Brings back a pack that the last visit ended before opening, for the player to open.</summary>
+    public static void ShowIfAny(UiHandler navigator)
+    {
+        if (Unopened.Take() is { } pack)
+            navigator.GoPopupSafeMode<OpenPackPopup>().Init(pack.Type, pack.League, pack.Lines);
+    }
+
     /// <summary>Asks the reward that follows to mark the cards that would strengthen the line-up.</summary>
     public void SetShowDetaile(bool isShown) => isShowDetaile = isShown;
 
@@ -48,6 +58,9 @@ public sealed partial class OpenPackPopup : BasePopup
     public void Init(PackType type, int league, List<ItemResponse> lines)
     {
         (packType, League, itemResponseCollection) = (type, league, lines);
+        if (type != PackType.None && ProfileHandler.Instance.Profile.IsEndTutorial)
+            Unopened.Keep(new UnopenedPack(type, league, lines));
+
         if (!IsShown)
             return;
 
@@ -134,6 +147,7 @@ public sealed partial class OpenPackPopup : BasePopup
             return;
         }
 
+        Unopened.Forget();
         var reward = uiHandler.GoPopup<ShowReward>(isForceToNext: false, addToCurrent: true);
         reward.ShowDetaile(isShowDetaile);
         reward.Init(lines);
@@ -148,4 +162,7 @@ public sealed partial class OpenPackPopup : BasePopup
     }
 
     private void Forget() => (packType, League, itemResponseCollection, isShowDetaile) = (PackType.None, 0, null, false);
+
+    /// <summary>What an opening needs to be shown again.</summary>
+    private sealed record UnopenedPack(PackType Type, int League, List<ItemResponse> Lines);
 }

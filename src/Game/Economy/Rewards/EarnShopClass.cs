@@ -69,6 +69,9 @@ public sealed class EarnShopClass
         _ => type,
     };
 
+    /// <summary>Fixes the coins at an amount that was paid, which a share of a match prize would restate as the level rises.</summary>
+    public void HoldCoins(int paid) => (coin, coin_refrence) = (paid, CurrentRefrence.None);
+
     /// <summary>The first amount that is not zero, as stored.</summary>
     public int GetCount() => new[] { coin, Gem, Energy, CurrencyPost.amount }.FirstOrDefault(amount => amount != 0);
 

@@ -32,8 +32,7 @@ public sealed class ItemWinPack : View
         WinPackPrize = rung;
         txtLvl.Say("LvlPlus", rung.Lvl);
         txtWin.Say("WinPackWins", rung.Win);
-        var prizes = rung.Earn.Select(prize => MetaHandler.Instance.PackData.GetPack(prize.Pack)).OfType<PackDataClass>();
-        packs.Show(prizes, (cell, pack) => cell.Init(pack));
+        packs.Show(rung.Packs, (cell, pack) => cell.Init(pack));
         packs.Parent.Zoom = packs.Count > 1 ? SeveralPacksZoom : 1;
         Refresh();
     }

@@ -10,6 +10,7 @@ public sealed class PreviewWinPack : View
 
     private readonly ProgresController progressWin = new(barHeight: 40);
     private readonly Label txtState = Ui.Strong().FillX();
+    private readonly Image packArt = new Image(PackArt.Of(PackType.Bronze)).Tall(150).Turned(-6);
     private readonly Particles sparks = new Particles(Sparks).Sized(130).Floating().Hidden();
 
     public void Init(WinPackItemClass? rung)
@@ -22,6 +23,8 @@ public sealed class PreviewWinPack : View
         progressWin.Init(rung.Win, wins, FormattableString.Invariant($"{wins}/{rung.Win}"));
         ChangeStateUi.Init(canTake);
         sparks.IsShown = canTake;
+        if (rung.Packs.FirstOrDefault() is { } pack)
+            packArt.Picture = DataController.Instance.DSOUI.GetPackData(pack.Type).BackPack.GetValue(pack.League.FirstOrDefault());
         txtState.Say(canTake ? "WinPackReady" : wins < rung.Win ? "WinPackToGo" : "WinPackAllTaken", rung.Win - wins);
     }
 
@@ -29,7 +32,7 @@ public sealed class PreviewWinPack : View
 
     protected override Node Build()
     {
-        var pack = Ui.Stack(new Image(PackArt.Of(PackType.Silver)).Tall(150).Turned(-6), sparks);
+        var pack = Ui.Stack(packArt, sparks);
         var content = Ui.Column(
             Ui.Header(Ui.Heading("WinPackTitle"), Icons.Trophy, Theme.Gold),
             Ui.Row(pack, Ui.Column(txtState, progressWin).FillX()).Gapped(24).Fill());

@@ -8,6 +8,10 @@ public sealed class WinPackClass(IEnumerable<WinPackPrizeResponse> rungs)
 }
 
 /// <summary>A rung: the number it is claimed by, the wins it takes and its packs.</summary>
-public sealed record WinPackItemClass(int Lvl, int Win, List<EarnShopClass> Earn);
+public sealed record WinPackItemClass(int Lvl, int Win, List<EarnShopClass> Earn)
+{
+    /// <summary>The packs of the catalogue that the rung gives; a name the catalogue lacks is left out.</summary>
+    public IEnumerable<PackDataClass> Packs => Earn.Select(prize => MetaHandler.Instance.PackData.GetPack(prize.Pack)).OfType<PackDataClass>();
+}
 
 public sealed record WinPackPrizeResponse(int lvl, int win, List<EarnShopClass>? earn);

@@ -29,14 +29,22 @@ public sealed class StrategyOppGamePrepration(params BaseItemGamePrepration[] de
             && league.GetNextMatch()?.id == prefs.GetInt(KEY_ISFINAL_MATCH, NoMatch);
     }
 
+    public override void Init()
+    {
+        base.Init();
+        hint.Say(dependent.All(step => step.IsFinal()) ? "PrepareStrategyHint" : "PrepareStrategyAfterAnalysis");
+    }
+
     public override void OnClick()
     {
-        var obstacle = !dependent.All(step => step.IsFinal()) ? "PrepareNotAnalysed"
+        var firstStep = dependent.FirstOrDefault(step => !step.IsFinal());
+        var obstacle = firstStep is not null ? "PrepareNotAnalysed"
             : Profile.Analyst.UnixToEnd > 0 ? "PrepareStillAnalysing"
             : null;
         if (obstacle is not null)
         {
             UiHandler.msg_InfoController.Init(obstacle.GetLocalizedString());
+            firstStep?.Beckon();
             return;
         }
 

@@ -3,6 +3,7 @@ namespace Toranza.Game.Match;
 public sealed partial class EndMatchPopup
 {
     private readonly Label title = Ui.Title();
+    private readonly Label cutOffNote = Ui.Note("MatchCutOffNote").Hidden();
     private readonly ItemResultMatchLeague resultRow = new();
     private readonly DublProgressHandler progressAttack = new("FigureAttack");
     private readonly DublProgressHandler progressDefance = new("FigureBlock");
@@ -19,6 +20,7 @@ public sealed partial class EndMatchPopup
 
     protected override Node Build() => Ui.Dialog(
         title,
+        cutOffNote,
         resultRow,
         Ui.Row(
             BestPlayer(bestRight, cardCharecterRight),

@@ -9,8 +9,11 @@ public sealed partial class EndMatchPopup : BasePopup
     private bool isWin;
     private bool isLeague;
 
-    public void Init(ProfileClass opponent, LeagueMatchClass match, bool isWin, List<ItemResponse>? earn, bool isLeague)
+    /// <param name="isCutOff">The match was played while the game was closed before its end, and is told afterwards.</param>
+    public void Init(
+        ProfileClass opponent, LeagueMatchClass match, bool isWin, List<ItemResponse>? earn, bool isLeague, bool isCutOff = false)
     {
+        cutOffNote.IsShown = isCutOff;
         if (string.IsNullOrEmpty(opponent.Team.Id))
             opponent.Team.Id = match.GetOpp();
 

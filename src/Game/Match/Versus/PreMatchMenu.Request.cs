@@ -45,6 +45,9 @@ public partial class PreMatchMenu
     private void Keep(MatchEndResponse result)
     {
         cahsedMatch = result;
+        if (opponent is not null)
+            CutOffMatch.Keep(result, opponent);
+
         if (currentTypeGamePlay == TypeGamePlay.Friendly)
             LogisticGame.ResetLastFind();
 

@@ -30,6 +30,10 @@ public sealed partial class UiHandler
         MenuController.TopMenu.previewDailyLogin.IsShown =
             Profile.DailyLogin.step < ladder || Profile.DailyLogin.take_step < ladder;
 
+        // What the last visit ended before showing comes first, as it came first.
+        CutOffMatch.ShowIfAny(this);
+        OpenPackPopup.ShowIfAny(this);
+
         var hasLeaguePrize = HasLeagueEndedPrize(takePrize: false, isCheckDaily: false);
         CheckSeason(openHome);
         if (!hasLeaguePrize)

@@ -24,6 +24,7 @@ public sealed partial class UiHandler
         TimeReal = App.Clock.RealTime;
         isRunGamePlay = IsMatchOnScreen = true;
         OppProfileClass = isHome || !MetaHandler.Instance.LeagueConfigClass.IsBackCurrentLeague() ? away : home;
+        CutOffMatch.Keep(match, OppProfileClass);
         MenuRoot.IsShown = false;
         GameRoot.Init(match, home.Team, away.Team, kind);
     }
@@ -102,6 +103,7 @@ public sealed partial class UiHandler
         if (isWorldGame)
             outcome.RecordIn(Profile.WorldGame);
 
+        CutOffMatch.Seen();
         ChangeMode(outcome.Reply);
         var endsOnReward = outcome.MoraleChanges.Count == 0 && outcome.Reply.earn is not null;
         ChangeMenu(!endsOnReward ? NameMenu.League : isWorldGame ? NameMenu.WorldGame : NameMenu.Main);

@@ -85,6 +85,9 @@ public sealed class Ledger(Call call)
             Grant(Card.Create(call.World, call.Data.Catalogue.Player(card.PlayerId), card.Rate));
     }
 
+    /// <summary>The prize with its coins as they are paid now, no longer a share of what a win pays at the club's level.</summary>
+    public Prize Settled(Prize prize) => prize with { Coin = CoinsOf(prize), CoinRef = CoinReference.None };
+
     // In single precision, as the game computes the amount that it shows.
     private int CoinsOf(Prize prize)
     {

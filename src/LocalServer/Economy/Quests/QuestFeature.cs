@@ -32,7 +32,7 @@ internal sealed class QuestFeature : Feature
     {
         var quest = QuestsOf(call.World, call.Club).Find(quest => quest.Id == request.QuestId);
         Refusal.Unless(quest is not null, Errors.NotFound);
-        call.Ledger.Grant(quest.Claim(request.StepId));
+        call.Ledger.Grant(quest.Claim(request.StepId, call.Ledger.Settled));
         return new { quest = quest.Record, call.Ledger.Earn };
     }
 

@@ -39,7 +39,7 @@ public sealed class ItemQuestGroup : ItemQuestUI
         QuestHandler.instance.TakePrize(questCollection.Id, QuestCollection.RootStep, isUserData: true, prize =>
         {
             UiHandler.RefreshPopupLast();
-            Grant(prize);
+            Grant(prize, questCollection.Earn);
         });
 
     protected override Node Build() => Ui.Lines(

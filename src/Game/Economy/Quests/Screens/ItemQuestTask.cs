@@ -52,7 +52,7 @@ public sealed class ItemQuestTask : ItemQuestUI
     protected override void TakePrize() => QuestHandler.instance.TakePrize(questId, QuestClass.Step.Id, isUserData: true, prize =>
     {
         UiHandler.GetPopup<QuestUI>().SettleAndDeActive();
-        Grant(prize);
+        Grant(prize, QuestClass.Step.Earn);
         UiHandler.GetPopup<ShowReward>().SetEndAction(() => UiHandler.GoPopup<QuestUI>().Refresh(onBack: false));
     });
 

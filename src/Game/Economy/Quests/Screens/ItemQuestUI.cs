@@ -39,8 +39,13 @@ public abstract class ItemQuestUI : View
             TakePrize();
     }
 
-    protected static void Grant(QuestPrizeResponse prize) => ProfileHandler.Instance.ApplyItem(
-        prize.earn, isShowReward: true, isShowDetaile: true, isShowPopup: true, isShowInCurrent: true);
+    /// <param name="claimed">The prize the row shows, which from now on shows what was paid.</param>
+    protected static void Grant(QuestPrizeResponse prize, EarnShopClass claimed)
+    {
+        claimed.HoldCoins((int)prize.earn.Where(line => line.type == CurrencyType.Coin).Sum(line => line.amount));
+        ProfileHandler.Instance.ApplyItem(
+            prize.earn, isShowReward: true, isShowDetaile: true, isShowPopup: true, isShowInCurrent: true);
+    }
 
     protected abstract void TakePrize();
 
