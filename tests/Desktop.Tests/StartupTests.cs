@@ -66,6 +66,11 @@ public sealed class StartupTests : IDisposable
         }
 
         new DataFolder(folder.FullName).Dispose();
+
+        // A folder that takes new files but not the lock cannot be written either: nothing else is holding it.
+        var lockedOut = Directory.CreateDirectory(Path.Combine(folder.FullName, "locked-out")).FullName;
+        Directory.CreateDirectory(Path.Combine(lockedOut, "running.lock"));
+        Assert.True(Tells(AssertRefused(() => new DataFolder(lockedOut), "Cannot write").Notice, "TitleFolderUnwritable", lockedOut));
     }
 
     [Fact]

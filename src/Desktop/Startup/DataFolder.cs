@@ -26,6 +26,11 @@ internal sealed class DataFolder : IDisposable
                 Notice = () => AloneNotice.FolderTaken(root),
             };
         }
+        catch (UnauthorizedAccessException failure)
+        {
+            // The lock is a folder, or a file that may not be written: no game holds it, and none could.
+            throw Unwritable($"Cannot write to {Locate("running.lock")}. Mend it, or choose another --data.", failure);
+        }
     }
 
     public string Analytics => Locate("analytics.jsonl");
@@ -75,12 +80,15 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw new StartupException($"Cannot write to the data folder {root}. Choose another with --data.", failure)
-            {
-                Notice = () => AloneNotice.FolderUnwritable(root),
-            };
+            throw Unwritable($"Cannot write to the data folder {root}. Choose another with --data.", failure);
         }
     }
+
+    private StartupException Unwritable(string message, Exception failure) =>
+        new(message, failure)
+        {
+            Notice = () => AloneNotice.FolderUnwritable(root),
+        };
 
     // Each server has its own login. A shared one would be shown to a stranger, refused, and then replaced by a new login,
     // and a guest's club cannot be reached without it.

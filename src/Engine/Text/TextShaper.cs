@@ -30,6 +30,8 @@ internal sealed class TextShaper
         IsRightToLeft = !leftToRight && letters.Exists(letter => Bidi.IsRightToLeft(letter.Character));
         if (IsRightToLeft)
             letters = Bidi.IsolateLeftToRightPhrases(letters);
+        else if (leftToRight)
+            letters = Bidi.IsolateRightToLeftPhrases(letters);
 
         block.BaseDirection = IsRightToLeft ? TextDirection.RTL : TextDirection.LTR;
         AddRuns();

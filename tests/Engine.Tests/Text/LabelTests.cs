@@ -93,6 +93,15 @@ public sealed class LabelTests : IDisposable
         Assert.Equal("{\"name\":\"ا ب\",\"id\":1}", LeftToRight(Show(Frame).LeftToRight()));
     }
 
+    // A path reads from the left, and each Persian name in it from the right, whole across its half-spaces and blanks.
+    [Theory]
+    [InlineData("/home/کتاب‌ها/Toranza", "/home/اه‌باتک/Toranza")]
+    [InlineData("/home/بازی‌های من/toranza.log", "/home/نم یاه‌یزاب/toranza.log")]
+    [InlineData("C:\\بازی‌ها\\۲ پوشهٔ من", "C:\\اه‌یزاب\\۲ نم ٔهشوپ")]
+    [InlineData("/media/فلش ۲/Toranza", "/media/شلف ۲/Toranza")]
+    public void ALeftToRightLabelKeepsPersianWordsWholeAcrossHalfSpaces(string path, string shown) =>
+        Assert.Equal(shown, LeftToRight(Show(path).Verbatim().LeftToRight()));
+
     [Fact]
     public void ColourTagsLeavePersianLettersJoined() =>
         Assert.Equal(Show("سلیم").Size, Show("<color=red>س</color><alpha=#80>ل<voffset=4>یم").Size);

@@ -8,7 +8,7 @@ public sealed class CrashNoticeTests
     {
         { "crash", "TitleCrash", "/home/player/.config/Toranza/toranza.log", "Quit" },
         { "folder-taken", "TitleFolderTaken", "/home/player/.config/Toranza", "OK" },
-        { "folder-unwritable", "TitleFolderUnwritable", "/media/usb/Toranza", "Quit" },
+        { "folder-unwritable", "TitleFolderUnwritable", "/media/usb/بازی‌ها/Toranza", "Quit" },
     };
 
     [Theory]
