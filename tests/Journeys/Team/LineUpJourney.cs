@@ -268,10 +268,6 @@ public class LineUpJourney : Journey
         Assert.Null(Editor.ChoosingTab);
     }
 
-    // The height of the letters as drawn, in pixels: the label's own shrinking and every zoom above it included.
-    private float PixelSize(Label label) =>
-        label.FontSize * label.FitScale * (label.WorldRect.Width / label.Size.X) * Game.Stage.Viewport.PixelsPerUnit;
-
     private static ItemCardCompositionController FirstReserve(ItemInMyComposition list) => list.Controller2!.Cells.First().Slot;
 
     private ItemCardCompositionController Bench(PlayerPost post) =>
