@@ -65,7 +65,7 @@ public class StandingsTests : GameTest
     [InlineData(1, 3, "2 پله صعود")]
     [InlineData(3, 1, "2 پله سقوط")]
     [InlineData(8, 7, "1 پله سقوط")]
-    [InlineData(2, 2, "0 پله صعود")]
+    [InlineData(2, 2, "بدون جابه‌جایی")]
     public void The_home_tile_shows_the_rank_among_the_clubs_and_a_move_without_a_sign(int rank, int before, string moved)
     {
         LoadClub();
