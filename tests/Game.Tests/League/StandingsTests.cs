@@ -82,6 +82,26 @@ public class StandingsTests : GameTest
     }
 
     [Fact]
+    public void No_two_clubs_of_a_league_are_shown_with_crests_alike_and_each_keeps_its_crest_whatever_the_order()
+    {
+        LoadClub();
+        Profile.Team.Logo = 1;
+        var logos = new Dictionary<string, int> { ["b"] = 3, ["a"] = 3, ["c"] = 1, ["d"] = 999, ["e"] = -1, ["f"] = 5, ["g"] = 28 };
+        var league = Profile.LeagueClass;
+        league.teams_data = [.. logos.Select(club => new TeamResponse { id = club.Key, logo_id = club.Value })];
+        league.teams_data.Add(new TeamResponse(Profile.Team));
+        var looks = DataController.Instance.DSOUI;
+        Dictionary<string, int> Shown() => logos.Keys.ToDictionary(club => club, club => league.RequireTeam(club).ShownLogo);
+
+        var shown = Shown();
+        Assert.Equal(logos.Count + 1, shown.Values.Append(1).Select(looks.GetLogoData).Distinct().Count());
+        Assert.Equal((3, 999, 5, 28), (shown["a"], shown["d"], shown["f"], shown["g"]));
+        league.teams_data.Reverse();
+        Assert.Equal(shown, Shown());
+        Assert.Equal(1, league.RequireTeam(Profile.Team.Id).ShownLogo);
+    }
+
+    [Fact]
     public void A_match_played_on_the_device_ends_at_three_sets_each_won_by_two_points()
     {
         for (var i = 0; i < 200; i++)
