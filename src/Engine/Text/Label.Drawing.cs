@@ -19,6 +19,19 @@ public partial class Label
             (character.Source, ToBox(new SKRect(character.Left, line.Top, character.Right, line.Bottom), line, fit, Size))));
     }
 
+    /// <summary>The part of <see cref="Node.WorldRect"/> that the shown characters take up; the whole of it for no text.</summary>
+    public Rect TextRect()
+    {
+        var boxes = CharacterBoxes().Select(character => character.Box).ToList();
+        if (boxes.Count == 0 || Size.X <= 0 || Size.Y <= 0)
+            return WorldRect;
+
+        var (place, scale) = (WorldRect, WorldRect.Size / Size);
+        var (left, right) = (boxes.Min(box => box.Left), boxes.Max(box => box.Right));
+        var (top, bottom) = (boxes.Min(box => box.Top), boxes.Max(box => box.Bottom));
+        return new Rect(place.Left + (left * scale.X), place.Top - (bottom * scale.Y), (right - left) * scale.X, (bottom - top) * scale.Y);
+    }
+
     protected override void OnDraw(Painter painter, Vector2 size)
     {
         if (text.Length == 0 || Color.Alpha == 0)

@@ -76,6 +76,10 @@ public static partial class Ui
     public static Node TabPage(Node body) => new Node(body.Fill()).Fill()
         .Padded(new Insets(Theme.SideMenuWidth + Theme.Gap, Theme.TopBarHeight, Theme.PageMargin, Theme.PageMargin));
 
+    /// <summary>Where a pushed menu's back button and the title beside it stand.</summary>
+    public static Rect PageHeading { get; } =
+        new(Canvas.Bounds.Left, Canvas.Bounds.Top - Theme.TopBarHeight, HeaderLeft + HeaderWidth, Theme.TopBarHeight);
+
     /// <summary>The page of a pushed menu: 1840 by 916 units, with a title beside the back button.</summary>
     public static Node Page(string titleKey, Node body) => Page(Title(titleKey), body);
 

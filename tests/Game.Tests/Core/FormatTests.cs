@@ -12,6 +12,18 @@ public class FormatTests
         Assert.Equal(expected, amount.ToCurrency(currency));
 
     [Theory]
+    [InlineData(0, "0")]
+    [InlineData(999, "999")]
+    [InlineData(1200, "1,200")]
+    [InlineData(-1500, "-1,500")]
+    [InlineData(1234567, "1,234,567")]
+    public void A_count_on_its_own_is_grouped_as_amounts_are_and_shows_zero(int amount, string expected)
+    {
+        Assert.Equal(expected, amount.ToAmount());
+        Assert.Equal(expected, ((float)amount).ToAmount());
+    }
+
+    [Theory]
     [InlineData(999, "999")]
     [InlineData(1099, "1K")]
     [InlineData(999_999, "999.9K")]

@@ -65,7 +65,7 @@ public class StandingsTests : GameTest
     [InlineData(1, 3, "2 پله صعود")]
     [InlineData(3, 1, "2 پله سقوط")]
     [InlineData(8, 7, "1 پله سقوط")]
-    [InlineData(2, 2, "0 پله صعود")]
+    [InlineData(2, 2, "بدون جابه‌جایی")]
     public void The_home_tile_shows_the_rank_among_the_clubs_and_a_move_without_a_sign(int rank, int before, string moved)
     {
         LoadClub();
@@ -79,6 +79,26 @@ public class StandingsTests : GameTest
         var shown = tile.FindAll<Label>().Where(label => label.IsShown).Select(label => label.PlainText).ToList();
         Assert.Equal([$"{rank}", "از 8 تیم", moved], shown.Intersect([$"{rank}", "از 8 تیم", moved, $"-{rank - before}"]));
         Assert.DoesNotContain(shown, text => text.Contains('-', StringComparison.Ordinal) || text.Any(char.IsAsciiLetter));
+    }
+
+    [Fact]
+    public void No_two_clubs_of_a_league_are_shown_with_crests_alike_and_each_keeps_its_crest_whatever_the_order()
+    {
+        LoadClub();
+        Profile.Team.Logo = 1;
+        var logos = new Dictionary<string, int> { ["b"] = 3, ["a"] = 3, ["c"] = 1, ["d"] = 999, ["e"] = -1, ["f"] = 5, ["g"] = 28 };
+        var league = Profile.LeagueClass;
+        league.teams_data = [.. logos.Select(club => new TeamResponse { id = club.Key, logo_id = club.Value })];
+        league.teams_data.Add(new TeamResponse(Profile.Team));
+        var looks = DataController.Instance.DSOUI;
+        Dictionary<string, int> Shown() => logos.Keys.ToDictionary(club => club, club => league.RequireTeam(club).ShownLogo);
+
+        var shown = Shown();
+        Assert.Equal(logos.Count + 1, shown.Values.Append(1).Select(looks.GetLogoData).Distinct().Count());
+        Assert.Equal((3, 999, 5, 28), (shown["a"], shown["d"], shown["f"], shown["g"]));
+        league.teams_data.Reverse();
+        Assert.Equal(shown, Shown());
+        Assert.Equal(1, league.RequireTeam(Profile.Team.Id).ShownLogo);
     }
 
     [Fact]

@@ -128,6 +128,41 @@ public class CardViewTests : GameTest
         Assert.Equal(hasPortrait, loader.FindAll<Image>().Exists(image => image.Picture?.Size == new Vector2(3, 5)));
     }
 
+    [Theory]
+    [InlineData(PlayerPost.S)]
+    [InlineData(PlayerPost.OH)]
+    [InlineData(PlayerPost.MB)]
+    [InlineData(PlayerPost.OP)]
+    [InlineData(PlayerPost.L)]
+    public void A_card_prints_each_stat_title_whole_under_its_own_value_clear_of_the_others_and_of_the_edge(PlayerPost post)
+    {
+        const float Clearance = 4;
+        const float Rim = 6;
+        var player = new PlayerClass();
+        player.Clone(Meta.PlayerDataControl.PlayerCollection.First(card => card.Post == post));
+        player.Power.Clone(new PlayerPowerClass { srv = 118, pas = 118, rcv = 118, spk = 118, blk = 118, dig = 118 });
+        var card = InScene(new CardCharecters());
+        card.Init(player);
+        Game.Settle();
+
+        var cells = card.FindAll<ItemValue>().Where(cell => cell.IsShownInTree && cell.txtTitle.BoundKey is not null).ToList();
+        Assert.Equal(player.GetOrginal(isFull: false).Select(skill => skill.Title), cells.Select(cell => cell.txtTitle.BoundKey));
+        var spans = new List<(float Left, float Right)>();
+        foreach (var (title, value) in cells.Select(cell => (cell.txtTitle, cell.txtValue)))
+        {
+            Assert.Equal((1f, 1f), (title.FitScale, value.FitScale));
+            var ink = title.CharacterBoxes().Select(box => box.Box).ToList();
+            var (left, right) = (title.WorldRect.Left + ink.Min(box => box.Left), title.WorldRect.Left + ink.Max(box => box.Right));
+            Assert.InRange((left + right) / 2, value.WorldRect.Center.X - 0.5f, value.WorldRect.Center.X + 0.5f);
+            spans.Add((left, right));
+        }
+
+        Assert.All(spans, span => Assert.InRange(span.Left, card.WorldRect.Left + Rim, span.Right));
+        Assert.All(spans, span => Assert.InRange(span.Right, span.Left, card.WorldRect.Right - Rim));
+        var ordered = spans.OrderBy(span => span.Left).ToList();
+        Assert.All(ordered.Zip(ordered.Skip(1)), pair => Assert.True(pair.Second.Left - pair.First.Right >= Clearance, $"{pair}"));
+    }
+
     private static T InScene<T>(T view)
         where T : Node => view.Set(_ => UiHandler.Instance.MenuRoot.Add(view));
 }

@@ -192,6 +192,27 @@ public class AccountJourney : Journey
     }
 
     [Fact]
+    public void Before_anybody_is_signed_in_the_back_key_closes_each_sign_in_form_as_its_close_button_does()
+    {
+        Launch();
+        Game.TapText("HaveAccount", Game.WaitFor<LoginMenu>());
+        Type<LoginPopup>(Name);
+        Game.TapText("ForgotPassword");
+        Game.WaitFor<ForgetPasswordPopupUI>();
+
+        Game.PressBack();
+        Game.Settle();
+        Assert.Equal([typeof(LoginPopup)], Game.Shown<BasePopup>().Select(popup => popup.GetType()));
+        Assert.Equal(Name, Field<LoginPopup>().Text);
+        Game.PressBack();
+        Game.Settle();
+        Assert.Empty(Game.Shown<BasePopup>());
+
+        Game.TapText("HaveAccount");
+        Game.WaitFor<LoginPopup>();
+    }
+
+    [Fact]
     public void A_guest_registers_with_the_keyboard_alone()
     {
         StartAtHome();

@@ -163,7 +163,11 @@ public class QuestJourney : LeagueJourney
         Rect[] kept = tab switch
         {
             NameMenu.League => [Home.PrevewLeagueNextPlayer.Countdown.WorldRect],
-            NameMenu.Main => [play.OfferIconHandler.WorldRect, play.PreviewWorldGame.WorldRect, play.PreviewWinPack.WorldRect],
+            NameMenu.Main =>
+            [
+                play.OfferIconHandler.WorldRect, play.PreviewWorldGame.WorldRect, play.PreviewWinPack.WorldRect,
+                Game.Get<LogisticGame>().FindAll<Label>().Single(label => label.BoundKey == "TitleGameDayFriendly").TextRect(),
+            ],
             NameMenu.LeaderBord => [Navigator.GetMenu<LeaderBordMenu>().previewSeason.Plate.WorldRect],
             _ => [.. Navigator.GetMenu<PlayerExchangeMenu>().cardCollection.Select(card => card.Heading.WorldRect)],
         };

@@ -225,6 +225,10 @@ public abstract partial class Journey : IDisposable
         }
     }
 
+    /// <summary>The height of the letters as drawn, in pixels: the label's own shrinking and every zoom above it included.</summary>
+    protected float PixelSize(Label label) =>
+        label.FontSize * label.FitScale * (label.WorldRect.Width / label.Size.X) * Game.Stage.Viewport.PixelsPerUnit;
+
     // On the thread pool, because the test's own thread waits for it.
     private static T Finish<T>(Func<Task<T>> work) => Task.Run(work).GetAwaiter().GetResult();
 

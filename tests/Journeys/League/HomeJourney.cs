@@ -23,7 +23,8 @@ public class HomeJourney : LeagueJourney
         PlayNextFixture();
         Game.WaitFor<League>();
         Assert.True(Game.Shows("بازی 2 از 5"));
-        Assert.True(Game.Shows("RanksClimbed") && Game.Shows("LastResultWon"));
+        // The first club of the draw wins its first match and stays where it was.
+        Assert.True(Game.Shows("RankKept") && Game.Shows("LastResultWon"));
         Game.Snapshot("league/home");
 
         Game.Tap(Home.PreviewLeaderBordLeague.Find<Button>()!);

@@ -140,7 +140,7 @@ public class LeagueEndJourney : LeagueJourney
         var popup = Game.WaitFor<LeaguePrizePopup>();
         Pick(popup, 2);
         Assert.Equal(10, Game.Shown<ItemLeaguePrizeHandler>().Count);
-        Assert.True(Game.Shows("2800"));
+        Assert.True(Game.Shows("2,800"));
 
         Pick(popup, 0);
         Assert.Equal(6, Game.Shown<ItemLeaguePrizeHandler>().Count);

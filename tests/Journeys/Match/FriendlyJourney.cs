@@ -39,6 +39,27 @@ public class FriendlyJourney : Journey
     }
 
     [Fact]
+    public void The_line_ups_before_a_match_print_every_stat_title_at_one_size_that_reads_in_the_smallest_window()
+    {
+        // Two courts side by side leave the cards smaller than on the bench.
+        const float LeastPixels = 7.5f;
+        StartAtHome();
+        Game.Stage.Resize(1024, 768);
+        OpenFinder();
+        Game.Tap(Panel.PlayButton);
+        Game.Tap<PreMatchMenu>(versus => versus.NextButton);
+        var courts = Game.WaitFor<PreviewArrangeMatch>();
+        Game.Pass(1.5f);
+
+        var titles = courts.FindAll<CardCharecters>().SelectMany(card => card.FindAll<ItemValue>())
+            .Select(cell => cell.txtTitle).Where(title => title.IsShownInTree && title.BoundKey is not null).ToList();
+        Assert.InRange(titles.Count, 2 * 7 * 3, 2 * 7 * 4);
+        Game.Snapshot("match/line-ups-smallest");
+        Assert.InRange(titles.Min(PixelSize), LeastPixels, titles.Max(PixelSize));
+        Assert.InRange(titles.Max(PixelSize) - titles.Min(PixelSize), 0, 0.01f);
+    }
+
+    [Fact]
     public void On_the_versus_screen_with_cards_one_press_ends_their_entrance_and_the_next_starts_the_match()
     {
         ChangeConfig("ActiveHandlers", switches => switches["is_new_prematch_gameplay"] = true);

@@ -39,7 +39,7 @@ public class StartUpJourney : Journey
         Game.TapText("PlayAsGuest");
         Game.WaitFor<MenuController>();
         var (club, coins) = (Profile.Team.Id, Profile.Coin);
-        Assert.True(Game.Shows($"{coins}", Navigator.MenuController.TopMenu));
+        Assert.True(Game.Shows(coins.ToAmount(), Navigator.MenuController.TopMenu));
         Game.Snapshot("shell/frame");
 
         Restart();

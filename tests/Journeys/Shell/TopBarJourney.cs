@@ -100,7 +100,7 @@ public class TopBarJourney : Journey
         Game.Settle();
 
         Assert.Empty(Http.Calls.Skip(calls));
-        Assert.True(Game.Shows($"{coins}", Bar), $"{coins} coins in the bar");
+        Assert.True(Game.Shows(coins.ToAmount(), Bar), $"{coins.ToAmount()} coins in the bar");
     }
 
     [Fact]

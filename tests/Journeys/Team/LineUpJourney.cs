@@ -238,6 +238,16 @@ public class LineUpJourney : Journey
             if (card.FindParent<PostPlayers>() is not null)
                 Assert.InRange(sizes.Min(), LeastBenchPixels, float.MaxValue);
         }
+
+        // The change buttons hang below the cards' stars.
+        var slots = LineUp.PostPlayers.FindAll<ItemCardCompositionController>().Where(slot => slot.ChangeCard.IsShownInTree).ToList();
+        Assert.Equal(6, slots.Count);
+        foreach (var slot in slots)
+        {
+            var card = slot.Card.WorldRect;
+            var stars = card.Top - (CardArt.StarsBottom / CardArt.Height * card.Height);
+            Assert.InRange(slot.ChangeCard.WorldRect.Top, float.MinValue, stars);
+        }
     }
 
     [Fact]
@@ -267,10 +277,6 @@ public class LineUpJourney : Journey
         Assert.True(Navigator.IsLastMenu<CompositionMenu>() && Editor.IsShownInTree);
         Assert.Null(Editor.ChoosingTab);
     }
-
-    // The height of the letters as drawn, in pixels: the label's own shrinking and every zoom above it included.
-    private float PixelSize(Label label) =>
-        label.FontSize * label.FitScale * (label.WorldRect.Width / label.Size.X) * Game.Stage.Viewport.PixelsPerUnit;
 
     private static ItemCardCompositionController FirstReserve(ItemInMyComposition list) => list.Controller2!.Cells.First().Slot;
 

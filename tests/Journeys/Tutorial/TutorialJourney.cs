@@ -36,6 +36,7 @@ public class TutorialJourney : Journey
             Game.Snapshot($"tutorial/{Guide.lastStep:00}-{Guide.nameStep}");
             Assert.False(Guide.canClickOnMask && Guide.dialogHandler.objContent.WorldRect.Overlaps(Guide.unMask.WorldRect));
             AssertInSight(SpokenOf());
+            AssertInSight(Navigator.MenuController.Back);
             Assert.Empty(Game.Shown<NotificationUI>());
             if (Guide.nameStep == "Step10_0")
                 cards = OnServer(it => it.Club.Cards.ToDictionary(card => card.Id, card => card.Rate));
@@ -309,7 +310,10 @@ public class TutorialJourney : Journey
     {
         "Step4_0" => [Game.Get<League>().PreviewLeaderBordLeague],
         "Step6_0" => [Navigator.MenuController.TopMenu.Coin],
-        "Step1_1" or "Step5_0" => [Game.Get<League>().PreviewLeaderBordLeague, Navigator.MenuController.TopMenu.Coin],
+        "Step1_0" => [Game.Get<TeamNamePopup>().ConfirmButton],
+        "Step1_1" =>
+            [Game.Get<League>().PreviewLeaderBordLeague, Navigator.MenuController.TopMenu.Coin, Game.Get<CoachNamePopup>().ConfirmButton],
+        "Step5_0" => [Game.Get<League>().PreviewLeaderBordLeague, Navigator.MenuController.TopMenu.Coin],
         "Step10_0" => CraftingMenu.Instance.Panels,
         var slot when slot.StartsWith("Step9_", StringComparison.Ordinal) && !Game.Get<WindowSelectCardPopup>().IsShownInTree =>
             CraftingMenu.Instance.Panels,
@@ -317,10 +321,12 @@ public class TutorialJourney : Journey
         _ => [],
     };
 
+    // The bubble and the guide over it; the corner beside him is empty.
     private static void AssertInSight(params Node[] nodes)
     {
         var guide = Guide.dialogHandler.objContent;
-        Assert.DoesNotContain(nodes, node => guide.IsShownInTree && node.IsShownInTree && guide.WorldRect.Overlaps(node.WorldRect));
+        Assert.DoesNotContain(nodes, node => guide.IsShownInTree && node.IsShownInTree
+            && guide.Children.Any(piece => piece.WorldRect.Overlaps(node.WorldRect)));
     }
 
     private IEnumerable<int> StepsReportedAs(string track) => Events

@@ -7,7 +7,7 @@ public sealed class ItemCountActiver(Label count, Node content) : View
 {
     public void Init(int value)
     {
-        count.Text = value.ToString(CultureInfo.InvariantCulture);
+        count.Text = value.ToAmount();
         FindAll<ChangeStateUi>().ForEach(look => look.Init(value != 0));
     }
 

@@ -6,6 +6,7 @@ public static partial class ExtensionMethods
     /// <summary>The format of every amount. It writes nothing at all for zero.</summary>
     public const string SyntaxCurrency = "###,###,###";
 
+    private const string AmountFormat = "#,##0";
     private const string RialSuffix = " ت";
     private const int Thousand = 1_000;
     private const int Million = 1_000_000;
@@ -13,6 +14,15 @@ public static partial class ExtensionMethods
     private const int SecondsPerSkipUnit = 600;
 
     public static string ToCurrency(this int amount) => amount.ToString(SyntaxCurrency, CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A count or a balance on its own, grouped by three as every amount is ("1,200"), and "0" for nothing, where
+    /// <see cref="ToCurrency(int)"/> leaves zero out.
+    /// </summary>
+    public static string ToAmount(this int amount) => amount.ToString(AmountFormat, CultureInfo.InvariantCulture);
+
+    /// <summary>The same for an amount that may have a fraction, which keeps up to two decimals.</summary>
+    public static string ToAmount(this float amount) => amount.ToString(AmountFormat + ".##", CultureInfo.InvariantCulture);
 
     /// <summary>The amount with its currency's symbol.</summary>
     public static string ToCurrency(this int amount, CurrencyType currency) =>
@@ -63,7 +73,7 @@ public static partial class ExtensionMethods
         $"{Tagged(first, firstTag)}-{Tagged(second, secondTag)}";
 
     /// <summary>A count behind a large multiplication sign.</summary>
-    public static string ToTimes(this int count) => FormattableString.Invariant($"<size=125%>×</size>{count}");
+    public static string ToTimes(this int count) => $"<size=125%>×</size>{count.ToAmount()}";
 
     /// <summary>Credit as the player sees it.</summary>
     public static int CreditShower(this int credit) => credit * ShownCreditFactor;

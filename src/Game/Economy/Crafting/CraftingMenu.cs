@@ -90,8 +90,8 @@ public sealed partial class CraftingMenu : SpecialMenu
     }
 
     private static string Progress(float reached, int needed) => reached >= needed
-        ? FormattableString.Invariant($"<color=green>{reached}</color>/{needed}")
-        : FormattableString.Invariant($"{reached}/{needed}");
+        ? $"<color=green>{reached.ToAmount()}</color>/{needed.ToAmount()}"
+        : $"{reached.ToAmount()}/{needed.ToAmount()}";
 
     private void ShowSelection()
     {

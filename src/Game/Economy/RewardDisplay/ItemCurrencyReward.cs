@@ -96,12 +96,12 @@ public sealed class ItemCurrencyReward : ActiveHandler
         if (isPostPoints && Count > 0)
         {
             // A post's name alone would read as a player: these are points, counted as such.
-            txtCount.Text = Count.ToString(CultureInfo.InvariantCulture);
+            txtCount.Text = Count.ToAmount();
             locTitle.Say("PostPointsOf", key.GetLocalizedString());
             return;
         }
 
-        txtCount.Text = Count < 0 ? FormattableString.Invariant($"<color=red>{Count}") : Count.ToTimes();
+        txtCount.Text = Count < 0 ? $"<color=red>{Count.ToAmount()}" : Count.ToTimes();
         locTitle.Say(key);
     }
 

@@ -5,7 +5,7 @@ public sealed class ItemPrize : View
 {
     private readonly Label txtValue = Ui.LargeNumber();
 
-    public void Init(ItemResponse line) => txtValue.Text = line.amount.ToString(CultureInfo.InvariantCulture);
+    public void Init(ItemResponse line) => txtValue.Text = line.amount.ToAmount();
 
     protected override Node Build() => Ui.Well(txtValue);
 }

@@ -75,7 +75,7 @@ public sealed class EarnShopClass
     /// <summary>The first amount that is not zero, as stored.</summary>
     public int GetCount() => new[] { coin, Gem, Energy, CurrencyPost.amount }.FirstOrDefault(amount => amount != 0);
 
-    public string GetValue() => GetCount() is not 0 and var count ? count.ToString(CultureInfo.InvariantCulture) : Pack;
+    public string GetValue() => GetCount() is not 0 and var count ? count.ToAmount() : Pack;
 
     private int ShareOf(List<ItemMatchPrizeClass> prizes)
     {

@@ -67,7 +67,7 @@ public sealed partial class ItemLeaderBord : ActiveHandler
         LeaderBordType.CreditLeaderBoard => score.CreditShower().ToSymbolic(),
         LeaderBordType.TeamRateLeaderBoard when score != 0 => score.ToRating(),
         LeaderBordType.SeasonLeaderBoard when score < 0 => "NoSeasonScore".GetLocalizedString(),
-        _ => score.ToString(CultureInfo.InvariantCulture),
+        _ => score.ToAmount(),
     };
 
     // Unseen rather than hidden, so that it keeps its place.

@@ -34,7 +34,7 @@ public sealed class PreviewBestCoach : ActiveHandler
     private void ShowStanding()
     {
         var row = Boards.GetMember(nameof(LeaderBordType.WeeklyCoach));
-        txtScore.Text = (row?.Score ?? 0).ToString(CultureInfo.InvariantCulture);
+        txtScore.Text = (row?.Score ?? 0).ToAmount();
         txtRank.Text = row?.Rank.ToString(CultureInfo.InvariantCulture) ?? "-";
     }
 }

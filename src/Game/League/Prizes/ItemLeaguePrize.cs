@@ -23,7 +23,7 @@ public sealed class ItemLeaguePrize(float size, Picture? picture = null) : Activ
         contents.IsShown = InfoController.IsShown = false;
     }
 
-    public void Init(int count) => Init(count.ToString(CultureInfo.InvariantCulture));
+    public void Init(int count) => Init(count.ToAmount());
 
     public void Init(int count, PackType packType, int league)
     {

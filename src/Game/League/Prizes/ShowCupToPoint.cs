@@ -14,7 +14,7 @@ public sealed class ShowCupToPoint : BasePopup
         txt_Title.Say("TitleLeague", record.CH_LeagueName);
         lse_Cup.Say($"CupRank{record.rank}");
         img_Cup.Picture = DataController.Instance.DSOUI.LeagueData.GetCup(record);
-        txt_ValuePoint.Text = points.ToString(CultureInfo.InvariantCulture);
+        txt_ValuePoint.Text = points.ToAmount();
     }
 
     public override void Refresh(bool onBack)

@@ -48,8 +48,11 @@ public sealed class PreviewMemberLeaderBordLeague : View
 
     private void ShowChange(int climb)
     {
-        // The word says which way, so the number goes without a sign.
-        txtState.Say(climb < 0 ? "RanksFallen" : "RanksClimbed", Math.Abs(climb));
+        // The word says which way, so the number goes without a sign; a rank that stayed tells of no move at all.
+        if (climb == 0)
+            txtState.Say("RankKept");
+        else
+            txtState.Say(climb < 0 ? "RanksFallen" : "RanksClimbed", Math.Abs(climb));
         (iconState.Picture, iconState.Color) = climb switch
         {
             > 0 => (Icons.CaretUp, Theme.Good),

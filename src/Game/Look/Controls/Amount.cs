@@ -7,7 +7,7 @@ public sealed class Amount(TextStyle style) : View
 
     public Label Value { get; } = new(style);
 
-    public Amount Show(CurrencyType currency, int amount) => Show(currency, amount.ToString("N0", CultureInfo.InvariantCulture));
+    public Amount Show(CurrencyType currency, int amount) => Show(currency, amount.ToAmount());
 
     public Amount Show(CurrencyType currency, string text)
     {

@@ -21,9 +21,10 @@ public sealed partial class LogisticGame
     private readonly Column content = Ui.Column().Centered().Gapped(24).Fill().Hidden();
 
     private readonly Node help = Ui.Help(TypeInfo.FriendlyMatch);
+    private readonly Label title = Ui.Title("TitleGameDayFriendly");
 
-    /// <summary>What is tapped at the top of the panel: the help in the header's far corner, and the opponent's card.</summary>
-    public IEnumerable<Node> TopTaps => [help, currentTeam];
+    /// <summary>What is read and tapped at the top of the panel: its heading, the help and the opponent's card.</summary>
+    public IEnumerable<Node> TopTaps => [title, help, currentTeam];
 
     // There is nothing to play until an opponent has been found.
     public TextButton PlayButton { get; } = Ui.MainButton("PlayFriendly", icon: Icons.Play).Large().Set(button => button.IsEnabled = false);
@@ -31,7 +32,7 @@ public sealed partial class LogisticGame
     protected override Node Build() => new Box(
         Surfaces.Panel,
         Ui.Column(
-            Ui.Header(Ui.Title("TitleGameDayFriendly"), Icons.Handshake, null, help),
+            Ui.Header(title, Icons.Handshake, null, help),
             Ui.Stack(loading, content.With(Ui.Tappable(currentTeam, OnClick_ShowProfile).FillX(), BestPlayers())).Fill(),
             Ui.Row(Energy(), PlayButton.OnTap(OnClick)).Gapped(Theme.Gap).FillX()).Fill()).Fill().Padded(Theme.Gap, Theme.Gap);
 

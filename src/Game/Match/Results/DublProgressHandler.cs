@@ -25,7 +25,7 @@ public sealed class DublProgressHandler(string titleKey) : View
 
     private static void Show(ProgressBar bar, Label value, int own, int other)
     {
-        value.Text = own.ToString(CultureInfo.InvariantCulture);
+        value.Text = own.ToAmount();
         bar.Color = own >= other ? Leading : Trailing;
         bar.FillAmount = own == 0 ? 0 : (float)own / Math.Max(own, other);
     }

@@ -25,15 +25,42 @@ public sealed partial class DSOUI
     /// The crest of another club than the player's, who wears <paramref name="ownLogo"/>: its own, or where that would look
     /// like his, one of a colour far from his, picked by the club's id so that it is the same one every time.
     /// </summary>
-    public int GetLogoApart(int logo, int ownLogo, string clubId)
+    public int GetLogoApart(int logo, int ownLogo, string clubId) => GetLogosApart([(clubId, logo)], ownLogo)[clubId];
+
+    /// <summary>
+    /// The crests of clubs that are shown together with the player's, by club id: each keeps its own unless the player's or
+    /// another's that is kept looks the same, and then wears one that none of them wears, of a colour far from the player's
+    /// where one is left. Which club keeps a crest that two have, and what the other gets, follows the clubs' ids alone, so
+    /// that a club looks the same on every screen and after every match.
+    /// </summary>
+    public Dictionary<string, int> GetLogosApart(IEnumerable<(string ClubId, int Logo)> clubs, int ownLogo)
     {
         var own = GetLogoData(ownLogo);
-        if (GetLogoData(logo) != own)
-            return logo;
+        var worn = new HashSet<TpmNodeTeam> { own };
+        var shown = new Dictionary<string, int>();
+        var giving = new List<string>();
+        foreach (var (club, logo) in clubs.DistinctBy(club => club.ClubId).OrderBy(club => club.ClubId, StringComparer.Ordinal))
+        {
+            if (worn.Add(GetLogoData(logo)))
+                shown[club] = logo;
+            else
+                giving.Add(club);
+        }
 
-        var others = Array.FindAll(Data, crest => !crest.IsVip && LooksApart(crest.BackColor, own.BackColor));
-        var seed = clubId.Aggregate(FnvOffset, (hash, letter) => (hash ^ letter) * FnvPrime);
-        return others[(int)(seed % (uint)others.Length)].Id;
+        foreach (var club in giving)
+        {
+            var free = Array.FindAll(Data, crest => !crest.IsVip && !worn.Contains(crest));
+            var apart = Array.FindAll(free, crest => LooksApart(crest.BackColor, own.BackColor));
+            var choice = apart.Length > 0 ? apart
+                : free.Length > 0 ? free
+                : Array.FindAll(Data, crest => !crest.IsVip && LooksApart(crest.BackColor, own.BackColor));
+            var seed = club.Aggregate(FnvOffset, (hash, letter) => (hash ^ letter) * FnvPrime);
+            var crest = choice[(int)(seed % (uint)choice.Length)];
+            worn.Add(crest);
+            shown[club] = crest.Id;
+        }
+
+        return shown;
     }
 
     public Picture GetLogo(int logoId) => GetLogoData(logoId).Logo;

@@ -30,9 +30,9 @@ public sealed partial class TopMenu : View
 
     public void SetData() => maxEnergy = VelmoBackend.Instance.RemoteConfig.GetKey<int>("maxEnergy");
 
-    public void SetCoin(int value) => txtCoin.Text = value.ToString(CultureInfo.InvariantCulture);
+    public void SetCoin(int value) => txtCoin.Text = value.ToAmount();
 
-    public void SetGem(int value) => txtGem.Text = value.ToString(CultureInfo.InvariantCulture);
+    public void SetGem(int value) => txtGem.Text = value.ToAmount();
 
     public void SetEnergy(int value) => txtEnergy.Text = FormattableString.Invariant($"{value}/{maxEnergy}");
 

@@ -71,8 +71,15 @@ public sealed partial class UiHandler : Node
 
     protected override bool OnBackKey()
     {
-        if (Profile.IsEndTutorial && !Loading.IsRun)
+        if (Loading.IsRun)
+            return true;
+
+        // Before anybody is signed in there is no menu to walk back through, but the sign-in forms and their boxes close
+        // as their close buttons do.
+        if (Profile.IsEndTutorial)
             GoBack();
+        else if (!ProfileHandler.Instance.IsLoaded)
+            CloseFrontmost();
 
         return true;
     }
@@ -90,28 +97,7 @@ public sealed partial class UiHandler : Node
 
     private void GoBack()
     {
-        // A question without a close button may start something with its No, such as a match: the player answers it with a
-        // button, and the key meaning "back" leaves it alone.
-        if (MsgBox.IsShown)
-        {
-            if (MsgBox.IsExit)
-                MsgBox.Cloce();
-            return;
-        }
-
-        if (BlockerHandler.Instance.IsShown)
-        {
-            BlockerHandler.Instance.DeActive();
-            return;
-        }
-
-        if (GetCurrentPopup() is NewUpdatePopup update)
-        {
-            update.Close();
-            return;
-        }
-
-        if (IsMatchOnScreen || GetCurrentPopup() is { CanSkip: false } || OnBackPopup())
+        if (CloseFrontmost())
             return;
 
         // Something begun on the menu, such as a card picked for a swap, is given up before the menu is left.
@@ -130,6 +116,36 @@ public sealed partial class UiHandler : Node
             ExitGame();
         else
             MenuController.GetSideMenu(NameMenu.League).Click();
+    }
+
+    /// <summary>
+    /// Closes the message box, the blocker or the popup in front, and tells whether that used up the key; during a match
+    /// it is used up even where nothing closes.
+    /// </summary>
+    private bool CloseFrontmost()
+    {
+        // A question without a close button may start something with its No, such as a match: the player answers it with a
+        // button, and the key meaning "back" leaves it alone.
+        if (MsgBox.IsShown)
+        {
+            if (MsgBox.IsExit)
+                MsgBox.Cloce();
+            return true;
+        }
+
+        if (BlockerHandler.Instance.IsShown)
+        {
+            BlockerHandler.Instance.DeActive();
+            return true;
+        }
+
+        if (GetCurrentPopup() is NewUpdatePopup update)
+        {
+            update.Close();
+            return true;
+        }
+
+        return IsMatchOnScreen || GetCurrentPopup() is { CanSkip: false } || OnBackPopup();
     }
 
     private void ExitGame() => MsgBox.Ask("ExitTitle", "ExitDescription", App.Stage.Quit);

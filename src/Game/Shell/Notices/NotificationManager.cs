@@ -70,7 +70,7 @@ public sealed class NotificationManager : Node
             foreach (var part in menu.NoticeKeepsClear)
             {
                 if (part.IsShownInTree)
-                    keptNow.Add(part.WorldRect);
+                    keptNow.Add(part is Label words ? words.TextRect() : part.WorldRect);
             }
         }
 

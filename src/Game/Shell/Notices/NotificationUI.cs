@@ -77,7 +77,7 @@ public sealed class NotificationUI(NotificationData data) : View
     private void SetProgress(float count, int endValue)
     {
         progress.FillAmount = endValue > 0 ? count / endValue : 1;
-        value.Text = FormattableString.Invariant($"{(int)count}/{endValue}");
+        value.Text = $"{((int)count).ToAmount()}/{endValue.ToAmount()}";
     }
 
     private void ChangeMode(bool isWhite)

@@ -12,7 +12,7 @@ public sealed class ProgressBarUI(float barHeight = 32) : View
     public void Init(float current, float max)
     {
         current = Math.Min(current, max);
-        bar.Init(max, current, FormattableString.Invariant($"{current}/{max}"));
+        bar.Init(max, current, $"{current.ToAmount()}/{max.ToAmount()}");
     }
 
     protected override Node Build() => bar;

@@ -4,14 +4,14 @@ public sealed partial class CardCharecters
 {
     private const int SkillCount = 4;
     private const float RateColumn = 42;
-    private const float SkillRowWidth = CardArt.Width - 10;
-    private const float SkillGap = 5;
+    // Four cells of one width, so that each value stands over its own title; the titles are short words that fit a cell.
+    private const float SkillRowWidth = CardArt.Width - 12;
 
     private static readonly TextStyle RateStyle = Typography.LargeNumber with { Size = 50 };
     private static readonly TextStyle PostStyle = Typography.Number with { Size = 24 };
     private static readonly TextStyle NameStyle = Typography.Strong with { Size = 23 };
     private static readonly TextStyle SkillStyle = Typography.Number with { Size = 24 };
-    private static readonly TextStyle SkillTitleStyle = Typography.Small with { Size = 19 };
+    private static readonly TextStyle SkillTitleStyle = Typography.Small with { Size = 20 };
 
     private readonly Image backPlayer = new Image(CardArt.Slot).Fill();
     private readonly Image Player = new Image().Sized(137, 142);
@@ -66,5 +66,5 @@ public sealed partial class CardCharecters
         Print(itemRBValue.Sized(66, 100), RateColumn, 64),
         Print(flag, RateColumn, 126),
         Print(txtName.Wide(CardArt.Width - 20), CardArt.Width / 2, CardArt.BandTop + (CardArt.BandHeight / 2)),
-        Print(Ui.Row(itemPowerCollection).Gapped(SkillGap).Sized(SkillRowWidth, 54), CardArt.Width / 2, 231)).Fill().Cached();
+        Print(Ui.Row(itemPowerCollection).Gapped(0).Sized(SkillRowWidth, 54), CardArt.Width / 2, 231)).Fill().Cached();
 }

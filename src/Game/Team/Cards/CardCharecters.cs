@@ -143,30 +143,7 @@ public sealed partial class CardCharecters : ActiveHandler
                 row.DeActive();
         }
 
-        FitSkills(itemPowerCollection[..Math.Min(skills.Count, SkillCount)]);
         itemRBValue.Init(new ParametrItemValue(player.Post.ToString(), player.Rate), isTitleKey: false);
-    }
-
-    /// <summary>
-    /// Gives all titles one size and all values another, the largest at which every cell fits beside the others, and each
-    /// cell as much of the row as its title or value needs; a long title no longer comes out smaller than a short one.
-    /// </summary>
-    private static void FitSkills(ItemValue[] cells)
-    {
-        var unbounded = new Vector2(float.PositiveInfinity);
-        var needs = cells.Select(cell =>
-        {
-            (cell.txtTitle.FontSize, cell.txtValue.FontSize) = (SkillTitleStyle.Size, SkillStyle.Size);
-            return Math.Max(cell.txtTitle.Measure(unbounded).X, cell.txtValue.Measure(unbounded).X);
-        }).ToArray();
-
-        var room = SkillRowWidth - (SkillGap * Math.Max(0, cells.Length - 1));
-        var scale = Math.Min(1, room / Math.Max(needs.Sum(), 1));
-        foreach (var (cell, need) in cells.Zip(needs))
-        {
-            cell.Width = Length.Fill(Math.Max(need, 1));
-            (cell.txtTitle.FontSize, cell.txtValue.FontSize) = (SkillTitleStyle.Size * scale, SkillStyle.Size * scale);
-        }
     }
 
     private void ShowSwap(string? replacedPk)

@@ -90,7 +90,7 @@ public sealed partial class DetailCard : BasePopup
         if (price is null)
             return;
 
-        SellButton.Caption.Say("SellPlayerArgomans", price.GetCount(), price.Type.GetCurrency());
+        SellButton.Caption.Say("SellPlayerArgomans", price.GetCount().ToAmount(), price.Type.GetCurrency());
         SellButton.ScaleTo(1, SellGrowSeconds).From(0).InRealTime();
     }
 

@@ -5,7 +5,11 @@ public sealed class ItemCardCompositionController : ActiveHandler
 {
     /// <summary>Slots are drawn a little smaller than the cards on the court.</summary>
     public const float UsualZoom = 0.85f;
-    public const float SlotHeight = 318;
+
+    /// <summary>The card, and below its stars the change button or the badge.</summary>
+    public const float SlotHeight = CardArt.StarsBottom + Theme.TinyGap + FootHeight;
+
+    private const float FootHeight = 48;
 
     private const float BadgeDelay = 0.01f;
 
@@ -82,8 +86,8 @@ public sealed class ItemCardCompositionController : ActiveHandler
         detail.btnChange.OnTap(OnChangePlayerInMyPlayers);
         return Ui.Stack(
             CardCharecterLoader.At(Anchors.Top),
-            detail.Sized(196, 56).At(Anchors.Bottom).Hidden(),
-            ChangeCard.OnTap(OnChangePlayerInMyComposition).Sized(184, 52).At(Anchors.Bottom, 0, 4).Hidden())
+            detail.Sized(196, FootHeight).At(Anchors.Bottom).Hidden(),
+            ChangeCard.OnTap(OnChangePlayerInMyComposition).Sized(184, FootHeight).At(Anchors.Bottom).Hidden())
             .Sized(CardArt.Width, SlotHeight).Zoomed(UsualZoom);
     }
 

@@ -36,13 +36,13 @@ public sealed partial class TeamClass
     }
 
     /// <summary>
-    /// The crest the club is shown with: its own, except where another club wears what looks like the player's crest, so
-    /// that two sides never look alike.
+    /// The crest the club is shown with: its own, except where another club wears what looks like the player's crest, or in
+    /// the player's league what looks like another member's, so that no two clubs on a screen look alike.
     /// </summary>
     [JsonIgnore]
     public int ShownLogo => ProfileHandler.Instance.Profile.Team is var own && (ReferenceEquals(this, own) || Id == own.Id)
         ? Logo
-        : DataController.Instance.DSOUI.GetLogoApart(Logo, own.Logo, Id);
+        : LeagueClass.Current.ShownLogo(Id) ?? DataController.Instance.DSOUI.GetLogoApart(Logo, own.Logo, Id);
 
     [JsonIgnore]
     public bool IsNullCoachName => string.IsNullOrEmpty(coachName);

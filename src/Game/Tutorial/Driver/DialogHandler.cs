@@ -15,12 +15,16 @@ public sealed class DialogHandler : ActiveHandler
     private static readonly SKColor showDim = Theme.Veil;
     private static readonly SKColor hideDim = Theme.Clear;
     private static readonly BoxStyle Bubble = Surfaces.Tinted(Theme.Accent) with { EdgeColor = Theme.Accent, EdgeWidth = 3 };
-    private static readonly Vector2[] Corners = [Anchors.BottomRight, Anchors.BottomLeft, Anchors.TopRight, Anchors.TopLeft];
+    // Two thirds up a side is below a page's heading and above the panels that most pages keep at their foot.
+    private static readonly Vector2[] Places =
+        [Anchors.BottomRight, Anchors.BottomLeft, Anchors.TopRight, Anchors.TopLeft, new(0, 2 / 3f), new(1, 2 / 3f)];
 
     private readonly Label localizeTitle = Ui.Heading().Colored(Theme.Gold).FillX();
     private readonly Label localizeDescription = Ui.Paragraph();
     private readonly Box dim = new Box(showDim).Fill();
     private readonly Button dimBack;
+    private readonly Box panel;
+    private readonly Image guide = new Image(Portraits.Guide).Sized(GuideWidth, GuideHeight);
     private Vector2 home = Anchors.BottomRight;
 
     public DialogHandler(Action onTap)
@@ -28,6 +32,8 @@ public sealed class DialogHandler : ActiveHandler
         this.Fill().Hidden();
         dimBack = new Button(dim) { AnswersHover = false }.Fill().OnTap(onTap);
         ContinueButton = Ui.MainButton("TutorialContinue", onTap).Compact();
+        var words = Ui.Lines(localizeTitle, localizeDescription, ContinueButton.Wide(220).Spaced(top: 14, bottom: 6));
+        panel = new Box(Bubble, words.AlignLeft().FillX());
     }
 
     public Node objContent { get; } = new();
@@ -36,7 +42,8 @@ public sealed class DialogHandler : ActiveHandler
 
     public void Init(Tutorial tutorial, params object?[] arguments)
     {
-        (objContent.Anchor, objContent.Width, home) = (tutorial.Position, tutorial.Width, tutorial.Position);
+        (objContent.Width, home) = (tutorial.Width, tutorial.Position);
+        StandAt(tutorial.Position);
         objContent.Zoom = tutorial.canCloseDialog ? SpeechZoom : 1;
         objContent.IgnoresPointer = !tutorial.canCloseDialog;
         ContinueButton.IsShown = tutorial.canCloseDialog;
@@ -54,7 +61,8 @@ public sealed class DialogHandler : ActiveHandler
 
     /// <summary>
     /// Stands where the dialog leaves every area free, if it does not where it stands: in its own place if it can, else in a
-    /// corner. Where none leaves them all free it stands where it covers the least of them, and the hole before anything.
+    /// corner, else two thirds up a side. Where none leaves them all free it stands where it covers the least of them, and the
+    /// hole before anything.
     /// </summary>
     public void KeepClearOf(IReadOnlyList<Rect> areas, Rect? hole = null)
     {
@@ -63,9 +71,9 @@ public sealed class DialogHandler : ActiveHandler
             return;
 
         var (best, least) = (objContent.Anchor, float.MaxValue);
-        foreach (var place in Corners.Prepend(home))
+        foreach (var place in Places.Prepend(home))
         {
-            objContent.Anchor = place;
+            StandAt(place);
             var covered = Covered(areas) + (Covered(holes) * HoleWeight);
             if (covered < least)
                 (best, least) = (place, covered);
@@ -73,15 +81,12 @@ public sealed class DialogHandler : ActiveHandler
                 return;
         }
 
-        objContent.Anchor = best;
+        StandAt(best);
     }
 
     protected override Node Build()
     {
-        var words = Ui.Lines(localizeTitle, localizeDescription, ContinueButton.Wide(220).Spaced(top: 14, bottom: 6));
-        var panel = new Box(Bubble, words.AlignLeft().FillX()).Padded(new Insets(Theme.Gap, 18, GuideWidth + 34, 22));
-        var guide = new Image(Portraits.Guide).Sized(GuideWidth, GuideHeight).Spaced(right: 22, bottom: 3);
-        objContent.Add(panel.FillX().At(Anchors.Bottom), guide.At(Anchors.BottomRight));
+        objContent.Add(panel.FillX().At(Anchors.Bottom), guide);
         return Ui.Stack(dimBack, Ui.Stack(objContent).Fill().Padded(Theme.Gap, 20)).Fill();
     }
 
@@ -92,9 +97,22 @@ public sealed class DialogHandler : ActiveHandler
         objContent.ScaleTo(1, 0.35f, Ease.OutBack).From(0.9f).InRealTime();
     }
 
+    /// <summary>Takes a place on the screen, with the guide on the side of the bubble that is nearer the screen's edge.</summary>
+    private void StandAt(Vector2 place)
+    {
+        const float GuideRoom = GuideWidth + 34;
+        var isOnLeft = place.X < 0.5f;
+        objContent.Anchor = place;
+        panel.Padding = isOnLeft ? new Insets(GuideRoom, 18, Theme.Gap, 22) : new Insets(Theme.Gap, 18, GuideRoom, 22);
+        guide.At(isOnLeft ? Anchors.BottomLeft : Anchors.BottomRight)
+            .Spaced(left: isOnLeft ? 22 : 0, right: isOnLeft ? 0 : 22, bottom: 3);
+    }
+
+    // The bubble and the guide who stands over it, not the empty corner above the bubble beside him.
     private float Covered(IReadOnlyList<Rect> areas)
     {
-        var bubble = objContent.WorldRect;
-        return areas.Sum(area => bubble.Intersect(area).Area);
+        var (bubble, figure) = (panel.WorldRect, guide.WorldRect);
+        var both = bubble.Intersect(figure);
+        return areas.Sum(area => bubble.Intersect(area).Area + figure.Intersect(area).Area - both.Intersect(area).Area);
     }
 }

@@ -87,7 +87,7 @@ public sealed partial class TutorialHandler
     {
         if (objParentMask.IsShown)
             FollowTarget();
-        dialogHandler.KeepClearOf(SpokenOf(), Hole());
+        dialogHandler.KeepClearOf([.. SpokenOf(), .. Heading()], Hole());
     }
 
     private static Action? PressOf(Node? control) =>
@@ -108,6 +108,9 @@ public sealed partial class TutorialHandler
     /// <summary>What the dialog must not cover: whatever the step speaks of.</summary>
     private List<Rect> SpokenOf() =>
         [.. named().Where(node => node.IsShownInTree).Select(node => node.WorldRect.Inset(-Theme.TinyGap))];
+
+    /// <summary>The back button and the title of a pushed menu, which tell the player where he is.</summary>
+    private IEnumerable<Rect> Heading() => UiHandler.MenuController.HasBack ? [Ui.PageHeading] : [];
 
     /// <summary>The hole once it closes on its target; until it starts to close, its target may still be sliding across.</summary>
     private Rect? Hole() => objParentMask.IsShown && closing > 0 && target is not null ? target.WorldRect.Inset(-margin) : null;

@@ -104,6 +104,10 @@ public sealed partial class TutorialHandler
         var popup = UiHandler.GoPopup<T>();
         popup.Init();
         popup.SetEndAction(nextStep);
+
+        // The guide speaks of the form he asks the player to fill, and leaves it and its button in sight.
+        var spoken = named;
+        Mention(() => [.. spoken(), .. popup.FindAll<Dialog>()]);
     }
 
     private void Welcome()

@@ -15,6 +15,6 @@ public sealed record QuestCaptions(Image Icon, Label Name, Label Description)
         var subject = task.Step.Data is { Length: > 0 } key ? key.GetLocalizedString() : "";
         Icon.Load($"Quest-{task.Condition}");
         Name.Say($"Quest_{task.Condition}");
-        Description.Say($"InfoQuest_{task.Condition}", task.Step.Target, subject);
+        Description.Say($"InfoQuest_{task.Condition}", task.Step.Target.ToAmount(), subject);
     }
 }

@@ -22,7 +22,7 @@ public sealed class RewardUI : View
             { SeasonPoint: not 0 } => (CurrencyType.SeasonPoint, "seasonPoint", prize.SeasonPoint),
             _ => (CurrencyType.None, "UI[None]", 1),
         };
-        count.Text = amount.ToString(CultureInfo.InvariantCulture);
+        count.Text = amount.ToAmount();
         if (currencyType == CurrencyType.None && prize.Pack is { Length: > 0 })
             icon.Sized(Length.Fit, PackHeight).Picture = PackPicture(prize.Pack);
         else

@@ -10,6 +10,12 @@ public static class CardArt
     public const float BandTop = 166;
     public const float BandHeight = 38;
 
+    /// <summary>How far down from the card's top the stars of its player type reach.</summary>
+    public const float StarsBottom = StarsY + StarRadius;
+
+    private const float StarsY = 269;
+    private const float StarRadius = 6;
+
     private const string Outline = "M22 3H197q8 0 8 8V258L104 285 3 258V22z";
     private const string InnerLine = "M10 160V25L25 10H198V160";
     private const string Chevrons =
@@ -85,7 +91,7 @@ public static class CardArt
         if (type is PlayerType.SEM or PlayerType.PRO)
             canvas.Stroke(InnerLine, rim.Light.Lit(0.5f).Faded(0.7f), 1.4f);
         canvas.Stroke(Outline, Ink.Slant(rim.Light.Lit(0.6f), rim.Light), type == PlayerType.PRO ? 5.5f : 3.5f);
-        canvas.Fill(Figures.Stars(104, 269, 6, Math.Max(1, (int)type)), TextColour(rarity).Faded(0.8f));
+        canvas.Fill(Figures.Stars(Width / 2, StarsY, StarRadius, Math.Max(1, (int)type)), TextColour(rarity).Faded(0.8f));
     }
 
     private static void Pattern(SKCanvas canvas, PlayerType type, SKColor shine)

@@ -90,7 +90,7 @@ public sealed partial class CoachCard : ActiveHandler
         SetXpBar(current, full);
     }
 
-    private void SetXpText(int current, int full) => txtValueCard.Text = FormattableString.Invariant($"{current}/{full}");
+    private void SetXpText(int current, int full) => txtValueCard.Text = $"{current.ToAmount()}/{full.ToAmount()}";
 
     private void SetXpBar(float current, int full) => prigress.FillAmount = full == 0 ? 0 : current / full;
 

@@ -47,7 +47,7 @@ public sealed class CoachTaskMenu() : BaseMenu(NameMenu.CoachTask)
     {
         coachCard.Init(coach);
         var price = MetaHandler.Instance.CoachDataClass.GetCoachLvlData(coach)?.coin ?? 0;
-        buttonLevelUp.Caption.Say("UpgradeArgumans", price.ToString(CultureInfo.InvariantCulture));
+        buttonLevelUp.Caption.Say("UpgradeArgumans", price.ToAmount());
         buttonLevelUp.ShowState(coachCard.CanLevelUp(isShowMsg: false));
     }
 }
