@@ -17,6 +17,9 @@ static partial class DrawnText
     /// <summary>The longest chat line. Even at its most in UTF-16 units it stays well inside the chat socket's frame.</summary>
     public const int LongestLine = 500;
 
+    /// <summary>The longest complaint about another club. Only the server reads it, so it may run over several lines.</summary>
+    public const int LongestReport = 1000;
+
     /// <summary>
     /// The most combining marks that one drawn character carries: a Persian letter with a shadda, a vowel and a small
     /// alef, a Latin letter with two accents, or a keycap with its selector and its frame.
@@ -77,6 +80,9 @@ static partial class DrawnText
     /// </summary>
     public static bool Fits(string text, int longest) =>
         text.Length <= longest * UnitsPerCharacter && Characters(text).All(character => Marks(character) <= MostMarks);
+
+    /// <summary>Whether a text keeps within so many drawn characters and within what <see cref="Fits"/> them.</summary>
+    public static bool IsWithin(string text, int longest) => Length(text) <= longest && Fits(text, longest);
 
     private static Fault FaultOf(string text, int shortest, int longest)
     {
