@@ -139,7 +139,7 @@ public class AccountTests : ServerTest
     [InlineData("م", 1000, true)]
     [InlineData("م", 1001, false)]
     [InlineData("سلام\n", 200, true)]
-    [InlineData("a\u0301\u0301\u0301", 1000, true)]
+    [InlineData("a\u0301\u0300\u0308", 1000, true)]
     [InlineData("a\u0301\u0301\u0301\u0301", 10, false)]
     [InlineData("👍🏽\u200C", 1000, false)]
     public async Task AReportIsBoundedInCharactersAndInWhatTheyNeed(string piece, int times, bool isKept)
