@@ -17,9 +17,13 @@ static partial class DrawnText
     /// <summary>The longest chat line. Even at its most in UTF-16 units it stays well inside the chat socket's frame.</summary>
     public const int LongestLine = 500;
 
+    /// <summary>The longest complaint about another club. Only the server reads it, so it may run over several lines.</summary>
+    public const int LongestReport = 1000;
+
     /// <summary>
     /// The most combining marks that one drawn character carries: a Persian letter with a shadda, a vowel and a small
-    /// alef, a Latin letter with two accents, or a keycap with its selector and its frame.
+    /// alef, a Latin letter with two accents, or a keycap with its selector and its frame. None of them needs one mark
+    /// twice, which would only be drawn as a pile.
     /// </summary>
     public const int MostMarks = 3;
 
@@ -40,7 +44,7 @@ static partial class DrawnText
         Long,
 
         /// <summary>
-        /// Too many UTF-16 units or marks on one character, a control character (NUL, a bell, a new line), a direction
+        /// Too many UTF-16 units, too many marks on one character or one mark twice, a control character (NUL, a bell, a new line), a direction
         /// control that is left open or closes what was never opened, or half of a surrogate pair.
         /// </summary>
         Unfit,
@@ -76,7 +80,10 @@ static partial class DrawnText
     /// need, and gives no character more marks than it needs. This much holds for whatever can be typed.
     /// </summary>
     public static bool Fits(string text, int longest) =>
-        text.Length <= longest * UnitsPerCharacter && Characters(text).All(character => Marks(character) <= MostMarks);
+        text.Length <= longest * UnitsPerCharacter && Characters(text).All(IsMarkedAsNeeded);
+
+    /// <summary>Whether a text keeps within so many drawn characters and within what <see cref="Fits"/> them.</summary>
+    public static bool IsWithin(string text, int longest) => Length(text) <= longest && Fits(text, longest);
 
     private static Fault FaultOf(string text, int shortest, int longest)
     {
@@ -95,8 +102,12 @@ static partial class DrawnText
             : Fault.Unfit;
     }
 
-    private static int Marks(string character) => character.EnumerateRunes().Count(rune => Rune.GetUnicodeCategory(rune)
-        is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark);
+    private static bool IsMarkedAsNeeded(string character)
+    {
+        var marks = character.EnumerateRunes().Where(rune => Rune.GetUnicodeCategory(rune)
+            is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark).ToList();
+        return marks.Count <= MostMarks && marks.Distinct().Count() == marks.Count;
+    }
 
     private static bool HasBrokenPairs(string text)
     {

@@ -18,7 +18,7 @@ public static partial class DrawnText
         foreach (var character in Characters(text))
         {
             var whole = string.Concat(before, taken.ToString(), character, after);
-            if (Length(whole) > longest || !Fits(whole, longest))
+            if (!IsWithin(whole, longest))
                 return (taken.ToString(), Length(whole) <= longest && whole.Length <= longest * UnitsPerCharacter);
 
             taken.Append(character);

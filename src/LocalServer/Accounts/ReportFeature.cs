@@ -3,8 +3,6 @@ namespace Toranza.LocalServer.Accounts;
 /// <summary>Files complaints about other clubs.</summary>
 internal sealed class ReportFeature : Feature
 {
-    private const int LongestMessage = 4000;
-
     private enum Subject { NameTeam = 1, NameCoach = 2, Cheating = 3, Other = 99 }
 
     public override void Map(Routes routes) => routes.Post<ReportRequest>("/api/report/create/", Create);
@@ -12,7 +10,7 @@ internal sealed class ReportFeature : Feature
     private static Reply Create(Call call, ReportRequest request)
     {
         var subject = (Subject)request.Category;
-        Refusal.Unless(Enum.IsDefined(subject) && request.Message.Length <= LongestMessage, Errors.BadRequest);
+        Refusal.Unless(Enum.IsDefined(subject) && DrawnText.IsWithin(request.Message, DrawnText.LongestReport), Errors.BadRequest);
         var report = new Report(call.Club.Id, call.World.Club(request.Reported).Id, subject, request.Message, call.Now);
         call.Store.Put(call.Store.NextId("report").ToString(CultureInfo.InvariantCulture), report);
         return Reply.Created(Reply.Empty);

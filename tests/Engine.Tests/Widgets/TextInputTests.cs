@@ -101,6 +101,7 @@ public sealed class TextInputTests : IDisposable
     [InlineData("ab|👍|🏽|c", "ab👍🏽", "full c")]
     [InlineData("abc|\u064E|\u0651|\u0670|\u064E|d", "abc\u064E\u0651\u0670", "crowded \u064E|full d")]
     [InlineData("ab|c\u0301\u0301\u0301\u0301d", "ab", "crowded c\u0301\u0301\u0301\u0301d")]
+    [InlineData("abc|\u064F|\u064F|\u0651|d", "abc\u064F\u0651", "crowded \u064F|full d")]
     [InlineData("abc|_________|_", "abc_________", "full _")]
     public void AtTheLimitOnlyWholeCharactersAreTakenAndTheRestIsTold(string steps, string kept, string told)
     {

@@ -97,8 +97,13 @@ public class ProfileJourney : Journey
         Game.TapText("ReportTitle");
         Game.Tap<Picker>();
         Game.TapText("ReportOther".GetLocalizedString());
-        Game.Type(Game.WaitFor<ReportPopupUI>().Find<TextInput>()!, "ترکیبش مشکوک است.");
+        var message = Game.WaitFor<ReportPopupUI>().Find<TextInput>()!;
+        Game.Type(message, "ترکیبش مشکوک است.");
         Game.Snapshot("account/report");
+
+        // What runs past the longest complaint is left out, as the player is told, rather than the server refusing it all.
+        Game.Type(message, string.Concat(Enumerable.Repeat(" بارها و بارها", 400)));
+        Assert.True(Game.Shows("TextIsFull".GetLocalizedString(), Toast.Instance));
         Game.TapText("ReportSend");
         Answer("ReportSent");
         Assert.Contains($"\"reported\":\"{rival}\",\"category\":99", Assert.Single(Http.CallsTo("/api/report/create/")).Body);

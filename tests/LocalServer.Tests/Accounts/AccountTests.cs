@@ -229,6 +229,21 @@ public class AccountTests : ServerTest
         }
     }
 
+    // A complaint may run over lines, and is bounded in characters as drawn and in what each of them may need.
+    [Theory]
+    [InlineData("م", 1000, true)]
+    [InlineData("م", 1001, false)]
+    [InlineData("سلام\n", 200, true)]
+    [InlineData("a\u0301\u0300\u0308", 1000, true)]
+    [InlineData("a\u0301\u0301\u0301\u0301", 10, false)]
+    [InlineData("👍🏽\u200C", 1000, false)]
+    public async Task AReportIsBoundedInCharactersAndInWhatTheyNeed(string piece, int times, bool isKept)
+    {
+        var message = string.Concat(Enumerable.Repeat(piece, times));
+        var answer = Player.Post("/api/report/create/", new { reported = Player.Id, category = 99, message });
+        await (isKept ? answer.Created() : answer.Refused("Bad-Request"));
+    }
+
     private static Task<Answer> Register(TestPlayer player, string username, string password, string? again = null) =>
         player.Patch("/api/user/register/", new { username, password, confirm_password = again ?? password });
 

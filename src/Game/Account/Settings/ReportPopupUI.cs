@@ -6,7 +6,11 @@ public sealed class ReportPopupUI : AccountForm
     private static readonly ReportSubject[] Subjects = Enum.GetValues<ReportSubject>();
 
     private readonly Picker Dropdown = Ui.DropDown().FillX().Tall(Theme.ControlHeight);
-    private readonly TextInput InputField = Ui.Input("ReportPlaceholder").Set(input => input.IsMultiLine = true).Tall(230);
+    private readonly TextInput InputField = Ui.Input("ReportPlaceholder").Set(input =>
+    {
+        input.IsMultiLine = true;
+        input.MaxLength = DrawnText.LongestReport;
+    }).Tall(230);
     private string userId = "";
 
     public enum ReportSubject

@@ -3,7 +3,7 @@ namespace Toranza.Game.Leagues;
 /// <summary>The chat in its plainest form: the frames as they arrive, one below the other.</summary>
 public sealed class ChatPopupUI : BasePopup
 {
-    private readonly TextInput InputField = Ui.Input("ChatPlaceholder");
+    private readonly TextInput InputField = Ui.Input("ChatPlaceholder").Set(input => input.MaxLength = DrawnText.LongestLine);
     // A frame is JSON, which reads from the left even where the names in it are Persian.
     private readonly Label AllMessage = Ui.Paragraph().Verbatim().LeftToRight();
     private readonly ScrollView frames;
