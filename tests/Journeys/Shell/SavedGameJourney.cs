@@ -94,6 +94,8 @@ public class SavedGameJourney : Journey
 
         Launch();
         Game.WaitUntil(() => Game.Shows($"TitleSavedGame{fault}", Navigator.MsgBox), what: $"the {fault} login folder");
+        Game.Settle();
+        Game.Snapshot($"shell/saved-game-{fault}");
         Assert.True(Game.Shows($"DescriptionSavedGame{fault}", Navigator.MsgBox));
         Assert.False(Game.Shows("DescriptionSavedGameElsewhere", Navigator.MsgBox));
     }
