@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Data.Sqlite;
 
 namespace Toranza.LocalServer.Storage;
@@ -99,7 +100,7 @@ public sealed class Database : IDisposable
         if (new FileInfo(journal) is not { Exists: true, Length: > 0 })
         {
             // Without a journal the file says everything, and an immutable one is only read.
-            using var reader = Connect($"{new Uri(file).AbsoluteUri}?immutable=1", SqliteOpenMode.ReadOnly);
+            using var reader = Connect($"{UriOf(file)}?immutable=1", SqliteOpenMode.ReadOnly);
             Check(reader, file);
             return;
         }
@@ -124,6 +125,21 @@ public sealed class Database : IDisposable
             copies.Delete(recursive: true);
         }
     }
+
+    /// <summary>
+    /// The file as SQLite reads a URI: every byte of the path but plain letters, digits and separators escaped, since SQLite
+    /// would end the path at a '#' or a '?' and read a '%' as the start of an escape.
+    /// </summary>
+    private static string UriOf(string file)
+    {
+        var path = Path.GetFullPath(file).Replace('\\', '/');
+        var escaped = string.Concat(Encoding.UTF8.GetBytes(path).Select(part => IsPlain((char)part) ? $"{(char)part}" : $"%{part:X2}"));
+
+        // A path that starts with a drive, as on Windows, takes one more slash.
+        return $"file://{(path.StartsWith('/') ? "" : "/")}{escaped}";
+    }
+
+    private static bool IsPlain(char letter) => char.IsAsciiLetterOrDigit(letter) || "/:-._~".Contains(letter, StringComparison.Ordinal);
 
     private static void Check(SqliteConnection reader, string file)
     {

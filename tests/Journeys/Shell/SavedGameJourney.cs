@@ -79,6 +79,27 @@ public class SavedGameJourney : Journey
         Assert.True(Game.Stage.IsQuitRequested);
     }
 
+    // The login's folder is on this machine whichever server the game plays on, so its own way out is told.
+    [Theory]
+    [InlineData(SavedGameFault.LoginBlocked)]
+    [InlineData(SavedGameFault.LoginUnwritable)]
+    public void A_login_folder_is_told_as_this_machines_own_with_a_server_elsewhere(SavedGameFault fault)
+    {
+        Settings = Settings with
+        {
+            Server = Toranza.Game.Core.Server.Remote,
+            RemoteServerAddress = Server.Address,
+            Trouble = new SavedGameTrouble(fault, Path.Combine(DataFolder, "vault")),
+        };
+
+        Launch();
+        Game.WaitUntil(() => Game.Shows($"TitleSavedGame{fault}", Navigator.MsgBox), what: $"the {fault} login folder");
+        Game.Settle();
+        Game.Snapshot($"shell/saved-game-{fault}");
+        Assert.True(Game.Shows($"DescriptionSavedGame{fault}", Navigator.MsgBox));
+        Assert.False(Game.Shows("DescriptionSavedGameElsewhere", Navigator.MsgBox));
+    }
+
     [Theory]
     [InlineData(SavedGameFault.Newer, "StartNewClub")]
     [InlineData(SavedGameFault.KeyDamaged, "SetAsideAndGoOn")]

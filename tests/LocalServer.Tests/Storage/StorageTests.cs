@@ -37,6 +37,23 @@ public class StorageTests : ServerTest
     }
 
     // Killed: the change is only in the -wal and -shm that a killed process leaves, which a close would fold into the file.
+    // Closed in order, the file stands alone, and is checked before it is opened for writing.
+    [Theory]
+    [InlineData("باشگاه من")]
+    [InlineData("club #1")]
+    [InlineData("100%20")]
+    [InlineData("a&b=c;d")]
+    [InlineData("why?")]
+    [InlineData("ف #%20a")]
+    public async Task ASavedGameInAFolderOfAnyNameOpensAgain(string name)
+    {
+        var folder = Path.Combine(Server.DataFolder, name);
+        await (await GameServer.StartAsync(folder, Server.Clock, Seeded.Random(1))).DisposeAsync();
+        Assert.False(File.Exists(Path.Combine(folder, "toranza.db-wal")));
+
+        await (await GameServer.StartAsync(folder, Server.Clock, Seeded.Random(1))).DisposeAsync();
+    }
+
     [Theory]
     [InlineData("PRAGMA user_version = 999", false, StorageFault.Newer)]
     [InlineData("PRAGMA user_version = 999", true, StorageFault.Newer)]

@@ -20,7 +20,7 @@ public static class SavedGameBox
 
         var name = trouble.Fault.ToString();
         // A remote server's files are not on this machine; the login's always are.
-        var isHere = Backend.Server == Server.Local || trouble.Fault == SavedGameFault.LoginBlocked;
+        var isHere = Backend.Server == Server.Local || trouble.Fault is SavedGameFault.LoginBlocked or SavedGameFault.LoginUnwritable;
         var setAside = isHere ? Backend.Settings.SetAside : null;
         if (trouble.MaySetAside && setAside is not null)
         {
