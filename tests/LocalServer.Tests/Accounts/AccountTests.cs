@@ -131,7 +131,8 @@ public class AccountTests : ServerTest
 
     public enum Bounded { ResetCodes, EmailCodes, WrongResetCodes, WrongEmailCodes, WrongLogins }
 
-    // Past the bound even the right code or password is refused, with the seconds until one more try is allowed.
+    // Past the bound even the right code or password is refused, also after a restart, with the seconds until one more
+    // try is allowed.
     [Theory]
     [InlineData(Bounded.ResetCodes, 3, 1)]
     [InlineData(Bounded.EmailCodes, 3, 1)]
@@ -146,6 +147,8 @@ public class AccountTests : ServerTest
         for (var i = 0; i < allowed; i++)
             Assert.DoesNotContain(TooMany, (await attempt(i, false)).Body);
 
+        // The count is kept with the account.
+        await Server.RestartAsync();
         var refusal = await attempt(allowed, true).Expect(HttpStatusCode.BadRequest);
 
         var wait = refusal.Int("retry_after");
