@@ -129,7 +129,7 @@ public class AccountTests : ServerTest
         await Login("Arash", "secret").Ok();
     }
 
-    public enum Bounded { ResetCodes, EmailCodes, WrongResetCodes, WrongEmailCodes, WrongLogins }
+    public enum Bounded { ResetCodes, EmailCodes, WrongResetCodes, WrongEmailCodes, WrongLogins, WrongOldPasswords }
 
     // Past the bound even the right code or password is refused, also after a restart, with the seconds until one more
     // try is allowed.
@@ -139,6 +139,7 @@ public class AccountTests : ServerTest
     [InlineData(Bounded.WrongResetCodes, 30, 24)]
     [InlineData(Bounded.WrongEmailCodes, 30, 24)]
     [InlineData(Bounded.WrongLogins, 30, 24)]
+    [InlineData(Bounded.WrongOldPasswords, 30, 24)]
     public async Task TriesAreBoundedForEachAccountAndTheRefusalSaysWhenToTryAgain(Bounded kind, int allowed, int hours)
     {
         await AttachEmail();
@@ -211,6 +212,7 @@ public class AccountTests : ServerTest
         Bounded.WrongResetCodes => (i, isRight) => TryCode(i, isRight, Forget, code => Reset(code)),
         Bounded.WrongEmailCodes => (i, isRight) =>
             TryCode(i, isRight, SubmitOtherEmail, code => Player.Post("/api/user/verify/", new { code })),
+        Bounded.WrongOldPasswords => (_, isRight) => ChangePassword(isRight ? "secret" : "wrong-pass", "second-pass"),
         _ => (_, isRight) => Login("Arash", isRight ? "secret" : "wrong"),
     };
 
