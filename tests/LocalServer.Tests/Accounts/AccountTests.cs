@@ -197,6 +197,25 @@ public class AccountTests : ServerTest
         Assert.True(held < guess * 3, $"A profile took {held.TotalMilliseconds} ms beside guesses of {guess.TotalMilliseconds} ms.");
     }
 
+    // A wrong code is refused before the new password is hashed, so that codes guessed at once cost next to nothing.
+    [Fact]
+    public async Task WrongResetCodesSentAtOnceAreRefusedWithoutHashingThePassword()
+    {
+        await AttachEmail();
+        await Forget().Ok();
+        var alone = Stopwatch.StartNew();
+        for (var i = 0; i < 3; i++)
+            await Login("Arash", "wrong").Expect(HttpStatusCode.Unauthorized);
+        var hash = alone.Elapsed / 3;
+
+        var burst = Stopwatch.StartNew();
+        var answers = await Task.WhenAll(Enumerable.Range(0, 28).Select(_ => Reset("000000")));
+        var taken = burst.Elapsed;
+
+        Assert.All(answers, answer => Assert.Contains(BadCode, answer.Body));
+        Assert.True(taken < hash * 2, $"28 wrong codes took {taken.TotalMilliseconds} ms beside a hash of {hash.TotalMilliseconds} ms.");
+    }
+
     [Fact]
     public async Task AReportNeedsAClubAndASubject()
     {
