@@ -47,22 +47,23 @@ internal sealed class RecoveryFeature(Outbox outbox) : Feature
         return new { user_id = account.Id };
     }
 
-    // A code that cannot be tried costs no hash, and the hash holds no other request up.
+    // The code is tried before the new password is hashed, so that a wrong one costs no hash, and the hash holds no other
+    // request up. A right code is used up by then; should the password not be kept after all, another code is sent for.
     private static async Task<object> ResetPasswordAsync(Transactions transactions, ResetRequest request)
     {
-        await transactions.RunAsync(world =>
+        var isRight = await transactions.RunAsync(world =>
         {
-            Limit.WrongCodes.Check(AccountToReset(world, request).Attempts.WrongResetCodes, world.Now);
-            return true;
+            var account = AccountToReset(world, request);
+            return VerificationCode.Redeem(account.ResetCode, request.Code, account.Attempts.WrongResetCodes, world.Now);
         });
+        if (!isRight)
+            return Reply.Failed(VerificationCode.Rejected);
+
         var hash = await Passwords.HashAsync(request.Password);
         return await transactions.RunAsync<object>(world =>
         {
-            var account = AccountToReset(world, request);
-            if (!VerificationCode.Redeem(account.ResetCode, request.Code, account.Attempts.WrongResetCodes, world.Now))
-                return Reply.Failed(VerificationCode.Rejected);
-
             // Whoever guessed at the old password has nothing left to guess at.
+            var account = AccountToReset(world, request);
             account.PasswordHash = hash;
             account.Attempts.WrongLogins.Clear();
             return new { account.Username };

@@ -26,12 +26,24 @@ internal sealed class RegistrationFeature : Feature
     }
 
     // The current password is checked against the hash it had then, and the change is made only if that hash still stands.
+    // The check is a guess at the password like a login, and counted with them, so a token alone cannot find it out.
     private static async Task<Change> CheckAsync(Transactions transactions, string clubId, PasswordRequest request)
     {
-        var stored = await transactions.RunAsync(clubId, call => Account.Of(call).PasswordHash);
-        var isOld = stored is not null && Credentials.IsPassword(request.OldPassword)
-            && await Passwords.MatchAsync(stored, request.OldPassword);
-        return isOld ? new Change(stored, await HashOf(request.Password)) : new Change(null, null);
+        if (!Credentials.IsPassword(request.OldPassword))
+            return new Change(null, null);
+
+        var (stored, at) = await transactions.RunAsync(clubId, call =>
+        {
+            var account = Account.Of(call);
+            if (account.PasswordHash is not null)
+                Limit.WrongLogins.Take(account.Attempts.WrongLogins, call.Now);
+            return (account.PasswordHash, call.Now);
+        });
+        if (stored is null || !await Passwords.MatchAsync(stored, request.OldPassword))
+            return new Change(null, null);
+
+        await transactions.RunAsync(clubId, call => Account.Of(call).Attempts.WrongLogins.Remove(at));
+        return new Change(stored, await HashOf(request.Password));
     }
 
     private static object ChangePassword(Call call, PasswordRequest request, Change change)

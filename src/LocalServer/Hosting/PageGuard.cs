@@ -5,18 +5,19 @@ namespace Toranza.LocalServer.Hosting;
 
 /// <summary>
 /// Keeps out what a page open in a browser can send to a server that it reaches, which the game never sends: a request
-/// from another origin, and a body that is not JSON, which a page may post without asking first. A server on a loopback
-/// address answers only to a loopback name, so a page cannot make itself its origin by pointing a name of its own at it.
+/// from another origin, and a body that is not JSON, which a page may post without asking first. What comes in on a
+/// loopback address must name a loopback host, so a page cannot make itself its origin by pointing a name of its own at
+/// it; this holds whatever addresses the server listens on, one, several or all.
 /// </summary>
-internal sealed class PageGuard(bool isLoopback)
+internal static class PageGuard
 {
     public const string ForeignOrigin = "Foreign-Origin";
     public const string NotJson = "Unsupported-Media-Type";
 
-    public Task Check(HttpContext context, RequestDelegate next)
+    public static Task Check(HttpContext context, RequestDelegate next)
     {
         var request = context.Request;
-        if (!IsOwn(request))
+        if (!IsOwn(context.Connection, request))
             return new Reply(StatusCodes.Status403Forbidden, new { error = ForeignOrigin }).SendAsync(context.Response);
 
         return IsJson(request) || IsBodiless(request)
@@ -24,9 +25,9 @@ internal sealed class PageGuard(bool isLoopback)
             : new Reply(StatusCodes.Status415UnsupportedMediaType, new { error = NotJson }).SendAsync(context.Response);
     }
 
-    private bool IsOwn(HttpRequest request)
+    private static bool IsOwn(ConnectionInfo connection, HttpRequest request)
     {
-        if (isLoopback && !IsLoopbackName(request.Host.Host))
+        if (connection.LocalIpAddress is { } local && IsLoopback(local) && !IsLoopbackName(request.Host.Host))
             return false;
 
         var origin = request.Headers.Origin;
@@ -34,9 +35,13 @@ internal sealed class PageGuard(bool isLoopback)
             || (origin is [{ } one] && string.Equals(one, $"{request.Scheme}://{request.Host}", StringComparison.OrdinalIgnoreCase));
     }
 
-    public static bool IsLoopbackName(string host) =>
+    private static bool IsLoopbackName(string host) =>
         host.Equals("localhost", StringComparison.OrdinalIgnoreCase)
-        || (IPAddress.TryParse(host.Trim('[', ']'), out var address) && IPAddress.IsLoopback(address));
+        || (IPAddress.TryParse(host.Trim('[', ']'), out var address) && IsLoopback(address));
+
+    // A server listening on every address takes IPv4 on its IPv6 socket.
+    private static bool IsLoopback(IPAddress address) =>
+        IPAddress.IsLoopback(address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address);
 
     // UTF-8 is what JSON is, and what the body is read as.
     private static bool IsJson(HttpRequest request) =>

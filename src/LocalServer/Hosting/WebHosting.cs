@@ -14,8 +14,7 @@ internal static class WebHosting
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
 
         var app = builder.Build();
-        var guard = new PageGuard(PageGuard.IsLoopbackName(new Uri(url).Host));
-        app.Use(guard.Check);
+        app.Use(PageGuard.Check);
         app.UseWebSockets();
         app.Use((context, next) => AnswerFailures(context, next, logError));
         return app;

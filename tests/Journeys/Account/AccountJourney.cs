@@ -144,6 +144,10 @@ public class AccountJourney : Journey
         Fill<ChangePasswordPopup>("ChangePassword", "not-mine", NewSecret, NewSecret);
         Answer("PasswordNotCorrect");
         Game.Snapshot("account/password");
+        Http.AnswerOnce("/api/user/password/", 400, """{"error":"Too-Many-Tries","retry_after":600}""");
+        Fill<ChangePasswordPopup>("ChangePassword", Secret);
+        AnswerWait("10 دقیقه");
+        Game.TapText("OK", Navigator.MsgBox);
         Fill<ChangePasswordPopup>("ChangePassword", Secret);
         Answer("PasswordChanged");
     }

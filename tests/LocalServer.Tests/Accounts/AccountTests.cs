@@ -129,15 +129,17 @@ public class AccountTests : ServerTest
         await Login("Arash", "secret").Ok();
     }
 
-    public enum Bounded { ResetCodes, EmailCodes, WrongResetCodes, WrongEmailCodes, WrongLogins }
+    public enum Bounded { ResetCodes, EmailCodes, WrongResetCodes, WrongEmailCodes, WrongLogins, WrongOldPasswords }
 
-    // Past the bound even the right code or password is refused, with the seconds until one more try is allowed.
+    // Past the bound even the right code or password is refused, also after a restart, with the seconds until one more
+    // try is allowed.
     [Theory]
     [InlineData(Bounded.ResetCodes, 3, 1)]
     [InlineData(Bounded.EmailCodes, 3, 1)]
     [InlineData(Bounded.WrongResetCodes, 30, 24)]
     [InlineData(Bounded.WrongEmailCodes, 30, 24)]
     [InlineData(Bounded.WrongLogins, 30, 24)]
+    [InlineData(Bounded.WrongOldPasswords, 30, 24)]
     public async Task TriesAreBoundedForEachAccountAndTheRefusalSaysWhenToTryAgain(Bounded kind, int allowed, int hours)
     {
         await AttachEmail();
@@ -146,6 +148,8 @@ public class AccountTests : ServerTest
         for (var i = 0; i < allowed; i++)
             Assert.DoesNotContain(TooMany, (await attempt(i, false)).Body);
 
+        // The count is kept with the account.
+        await Server.RestartAsync();
         var refusal = await attempt(allowed, true).Expect(HttpStatusCode.BadRequest);
 
         var wait = refusal.Int("retry_after");
@@ -193,6 +197,25 @@ public class AccountTests : ServerTest
         Assert.True(held < guess * 3, $"A profile took {held.TotalMilliseconds} ms beside guesses of {guess.TotalMilliseconds} ms.");
     }
 
+    // A wrong code is refused before the new password is hashed, so that codes guessed at once cost next to nothing.
+    [Fact]
+    public async Task WrongResetCodesSentAtOnceAreRefusedWithoutHashingThePassword()
+    {
+        await AttachEmail();
+        await Forget().Ok();
+        var alone = Stopwatch.StartNew();
+        for (var i = 0; i < 3; i++)
+            await Login("Arash", "wrong").Expect(HttpStatusCode.Unauthorized);
+        var hash = alone.Elapsed / 3;
+
+        var burst = Stopwatch.StartNew();
+        var answers = await Task.WhenAll(Enumerable.Range(0, 28).Select(_ => Reset("000000")));
+        var taken = burst.Elapsed;
+
+        Assert.All(answers, answer => Assert.Contains(BadCode, answer.Body));
+        Assert.True(taken < hash * 2, $"28 wrong codes took {taken.TotalMilliseconds} ms beside a hash of {hash.TotalMilliseconds} ms.");
+    }
+
     [Fact]
     public async Task AReportNeedsAClubAndASubject()
     {
@@ -208,6 +231,7 @@ public class AccountTests : ServerTest
         Bounded.WrongResetCodes => (i, isRight) => TryCode(i, isRight, Forget, code => Reset(code)),
         Bounded.WrongEmailCodes => (i, isRight) =>
             TryCode(i, isRight, SubmitOtherEmail, code => Player.Post("/api/user/verify/", new { code })),
+        Bounded.WrongOldPasswords => (_, isRight) => ChangePassword(isRight ? "secret" : "wrong-pass", "second-pass"),
         _ => (_, isRight) => Login("Arash", isRight ? "secret" : "wrong"),
     };
 

@@ -57,6 +57,27 @@ public class RequestTests : ServerTest
         Assert.Equal(int.Parse(Player.Id, CultureInfo.InvariantCulture) + (status == HttpStatusCode.Created ? 2 : 1), next);
     }
 
+    // However the server is told to listen, what comes in on a loopback address answers only to a loopback name.
+    [Theory]
+    [InlineData("http://*:0")]
+    [InlineData("http://127.0.0.1:0;http://[::1]:0")]
+    public async Task AServerOnSeveralAddressesTakesTheGameAndNoPageUnderANameOfItsOwn(string urls)
+    {
+        var folder = Directory.CreateTempSubdirectory("toranza-").FullName;
+        await using (var server = await GameServer.StartAsync(folder, TimeProvider.System, Seeded.Random(1), urls))
+        {
+            var port = new Uri(server.Address).Port;
+            var stranger = new TestPlayer(Server) { Address = $"http://127.0.0.1:{port}" };
+            var json = ("Content-Type", "application/json");
+
+            await stranger.SendLines(HttpMethod.Post, "/api/profile/create/", "{}", json).Created();
+            await stranger.SendLines(HttpMethod.Post, "/api/profile/create/", "{}", json, ("Host", $"rebound.example:{port}"))
+                .Expect(HttpStatusCode.Forbidden);
+        }
+
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public async Task AClubsRequestTakesOnlyJsonAndAReadMayComeWithoutABody()
     {

@@ -33,6 +33,9 @@ public abstract class PasswordChangeForm(string? unexplained) : AccountForm
 
     private void OnAnswered(HttpResponse<ChangePasswordResponse, ChangePasswordErrorResponse> reply)
     {
+        if (MsgHandler.Instance.ShowWait(reply))
+            return;
+
         if (reply.IsOk)
         {
             SettleAndDeActive();
