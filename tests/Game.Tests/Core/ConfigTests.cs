@@ -26,6 +26,8 @@ public class ConfigTests : GameTest
     {
         { "crafting", """{"Gold":{"count":11}}""", true, config => config.GetKey<CraftingResponse>("v") },
         { "crafting", """{"Gold":{"count":10}}""", false, config => config.GetKey<CraftingResponse>("v") },
+        { "crafting, typed and cached", """{"Gold":{"count":11}}""", true, config => Cached<CraftingResponse>(config) },
+        { "crafting, typed and cached", """{"Gold":{"count":10}}""", false, config => Cached<CraftingResponse>(config) },
         { "league tiers", """{"list":[]}""", true, config => config.GetKey<LeagueConfigClass>("v") },
         { "league tiers", """{"list":[null]}""", true, config => config.GetKey<LeagueConfigClass>("v") },
         { "league tiers", """{"list":[{"league":1}]}""", false, config => config.GetKey<LeagueConfigClass>("v") },
@@ -49,6 +51,13 @@ public class ConfigTests : GameTest
 
         Assert.Equal(isRefused, refusal is InvalidDataException);
         Assert.True(isRefused || refusal is null, refusal?.Message);
+    }
+
+    private static T Cached<T>(ConfigClass config)
+    {
+        HttpResponse<T>? answer = null;
+        config.GetKeyAsync<T>("v", reply => answer = reply);
+        return answer!.SerializedBody!;
     }
 
     [Fact]

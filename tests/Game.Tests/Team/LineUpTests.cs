@@ -155,6 +155,9 @@ public class LineUpTests : GameTest
         Game.Settle();
         Assert.Equal(3, Http.CallsTo(path).Count);
 
+        // The server may have registered it before its answer was lost, so each try goes under the first one's key.
+        Assert.Single(Http.CallsTo(path).Select(call => call.Headers[VelmoBackend.IdempotencyKeyHeader]).Distinct());
+
         Http.AnswerOnce(path, 500).AnswerOnce(path, 201);
         Profile.Team.AddLogoInventory();
         Game.Settle();

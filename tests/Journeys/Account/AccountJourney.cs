@@ -327,6 +327,23 @@ public class AccountJourney : Journey
     }
 
     /// <summary>Types over a form's open fields from the top, and taps its button.</summary>
+    // The server changed the password and its reply was lost. OK sends that change again under its key, which the server
+    // answers as it did the first time, where a new change would be refused for the password it no longer has.
+    [Fact]
+    public void A_password_change_whose_reply_was_lost_is_sent_again_under_its_key_by_the_box()
+    {
+        OpenEmailFormRegistered();
+        Navigator.GoPopup<ChangePasswordPopupUI>();
+        LoseReplyOnce("/api/user/password/");
+        Fill<ChangePasswordPopupUI>("ChangePassword", Secret, NewSecret, NewSecret);
+        Answer("TitleConnecteNetwork");
+        Answer("PasswordChanged");
+
+        var keys = Http.CallsTo("/api/user/password/").Select(call => call.Headers[VelmoBackend.IdempotencyKeyHeader]).ToList();
+        Assert.Equal(2, keys.Count);
+        Assert.Single(keys.Distinct());
+    }
+
     private void Fill<T>(string buttonKey, params string[] texts)
         where T : BasePopup
     {

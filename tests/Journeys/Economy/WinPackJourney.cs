@@ -66,6 +66,25 @@ public class WinPackJourney : Journey
         Assert.Contains(Rung(rung).FindAll<Image>(), image => image.IsShownInTree && image.Picture == onTile);
     }
 
+    // The server handed the packs over and its reply was lost, which the ladder keeps quiet about. The next tap on the rung
+    // claims it again under its key and brings the packs, instead of a new claim that the server would call taken.
+    [Fact]
+    public void A_claim_whose_reply_was_lost_is_made_again_under_its_key_by_the_next_tap()
+    {
+        OpenLadder(wins: 7, tileText: "7/9");
+        LoseReplyOnce(TakePath);
+        Game.Tap(Rung(0).TakeButton);
+        Game.Settle();
+        Assert.False(Navigator.MsgBox.IsShown);
+
+        Game.Tap(Rung(0).TakeButton);
+        TakeReward();
+
+        Assert.Single(Http.CallsTo(TakePath).Select(call => call.Headers[VelmoBackend.IdempotencyKeyHeader]).Distinct());
+        Assert.Equal([1], Profile.WinPackProfile.TakenPrizeWin);
+        Assert.True(Game.Shows("WinPackTaken", Rung(0)));
+    }
+
     private static ItemWinPack Rung(int index) => Navigator.GetMenu<WinPack>().ItemWinPackCollection[index];
 
     private void OpenLadder(int wins, string tileText)

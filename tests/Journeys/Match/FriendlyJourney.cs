@@ -114,6 +114,23 @@ public class FriendlyJourney : Journey
         Game.WaitUntil(() => Navigator.GameRoot.IsRunning && !Navigator.Loading.IsRun);
     }
 
+    // The server played the match while the player looked at the line-ups, and its reply was lost. Entering the court asks
+    // for that very match again, under its key, so that it is neither played nor paid for twice.
+    [Fact]
+    public void A_match_whose_reply_was_lost_before_the_player_entered_the_court_is_asked_again_under_its_key()
+    {
+        StartAtHome();
+        var played = OnServer(call => call.Club.Stats.PlayCount);
+        LoseReplyOnce(EndPath);
+        AskToEnterCourt();
+        Game.WaitUntil(() => Navigator.GameRoot.IsRunning && !Navigator.Loading.IsRun);
+
+        var keys = Http.CallsTo(EndPath).Select(call => call.Headers[VelmoBackend.IdempotencyKeyHeader]).ToList();
+        Assert.Equal(2, keys.Count);
+        Assert.Single(keys.Distinct());
+        Assert.Equal(played + 1, OnServer(call => call.Club.Stats.PlayCount));
+    }
+
     [Fact]
     public void A_stored_opponent_that_is_refused_is_replaced()
     {

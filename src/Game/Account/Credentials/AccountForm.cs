@@ -32,6 +32,18 @@ public abstract class AccountForm : BasePopup
             uiHandler.MsgBox.Show(MSGActionType.Info, $"Title{key}", key, _ => then?.Invoke());
     }
 
+    /// <summary>
+    /// Shows the message of a key under its own title, or, when there is no key, the network box for the answer, whose OK
+    /// sends a change that was lost again under its key.
+    /// </summary>
+    protected static void Tell(string? key, HttpResponse answer)
+    {
+        if (key is null)
+            RequestFailure.ShowNetwork(answer);
+        else
+            Tell(key);
+    }
+
     /// <summary>True when there is no problem; otherwise the player is told of it.</summary>
     protected static bool Passes(string? problem)
     {

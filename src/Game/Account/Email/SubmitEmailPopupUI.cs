@@ -41,7 +41,7 @@ public sealed class SubmitEmailPopupUI : AccountForm
             else if (!MsgHandler.Instance.ShowWait(reply))
                 Tell(reply.SerializedBody?.error?.Contains("email_is_submited_before", StringComparison.Ordinal) == true
                     ? "EmailAlreadyRegistered"
-                    : null);
+                    : null, reply);
         });
 
     protected override Node Build()

@@ -53,7 +53,7 @@ public sealed class ForgetPasswordPopupUI : PasswordResetForm
         if (!reply.IsOk)
         {
             var unknown = reply.SerializedBody?.error?.Contains("email_not_found", StringComparison.Ordinal) == true;
-            Tell(unknown ? "EmailNotFound" : null);
+            Tell(unknown ? "EmailNotFound" : null, reply);
             return;
         }
 

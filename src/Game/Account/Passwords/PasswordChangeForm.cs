@@ -43,7 +43,7 @@ public abstract class PasswordChangeForm(string? unexplained) : AccountForm
         }
         else
         {
-            Tell(reply.SerializedError is { } refusal ? CredentialRefusals.Of(refusal, unexplained) : null);
+            Tell(reply.SerializedError is { } refusal ? CredentialRefusals.Of(refusal, unexplained) : null, reply);
         }
     }
 }

@@ -46,7 +46,7 @@ public abstract class PasswordResetForm : AccountForm
 
         if (!reply.IsOk)
         {
-            Tell(reply.SerializedError is { } refusal ? CredentialRefusals.Of(refusal) : null);
+            Tell(reply.SerializedError is { } refusal ? CredentialRefusals.Of(refusal) : null, reply);
             return;
         }
 

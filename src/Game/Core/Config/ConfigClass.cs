@@ -112,9 +112,7 @@ public sealed class ConfigClass(VelmoBackend backend)
     private HttpResponse<T> CachedAnswer<T>(string key)
     {
         var text = GetKeyString(key);
-        return typeof(T) == typeof(string) && text.Length > 0
-            ? new(StatusCode.HTTP_200_OK, GetKey<T>(key), text)
-            : new(StatusCode.HTTP_200_OK, text);
+        return text.Length > 0 ? new(StatusCode.HTTP_200_OK, GetKey<T>(key), text) : new(StatusCode.HTTP_200_OK, text);
     }
 
     private void Trace(string text)

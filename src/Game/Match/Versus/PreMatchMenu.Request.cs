@@ -11,11 +11,20 @@ public partial class PreMatchMenu
     /// <summary>Whether the request has been answered, well or not.</summary>
     private bool endCheck;
 
+    /// <summary>Sends the match again under its key, when its answer was lost before the player began to wait.</summary>
+    private Action? sendAgain;
+
     private void WaitForResult()
     {
         isShowLoading = true;
         UiHandler.Loading.StartLoading();
-        if (endCheck)
+        if (!endCheck)
+            return;
+
+        // The server may have played the match already; the same request under the same key learns how it ended.
+        if (sendAgain is { } again)
+            again();
+        else
             End(isShowLoading: true);
     }
 
@@ -29,6 +38,7 @@ public partial class PreMatchMenu
     private void OnAnswer(HttpResponse<MatchEndResponse> reply)
     {
         endCheck = true;
+        sendAgain = reply.SendAgain;
         if (reply.IsOk)
             Keep(reply.SerializedBody);
 

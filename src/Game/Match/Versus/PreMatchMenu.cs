@@ -43,7 +43,7 @@ public partial class PreMatchMenu : SpecialMenu
     public virtual void Init(string userName, ProfileClass profileClass, TypeGamePlay kind)
     {
         (currentTypeGamePlay, isLeague, cahsedMatch, opponent) = (kind, false, null, profileClass);
-        (UserName, endCheck) = (userName, false);
+        (UserName, endCheck, sendAgain) = (userName, false, null);
         Profile.Team.SetArrange();
         ShowTeams(profileClass);
         End(isShowLoading: false);

@@ -89,8 +89,8 @@ public sealed partial class TeamClass
                 ProfileHandler.Instance.Profile.GameItem.AddToInventory(new GameItemUserClass(item));
             else if (reply.IsBadRequest)
                 RequestFailure.Show(reply);
-            else if (attemptsLeft > 1)
-                AddLogoInventory(attemptsLeft - 1);
+            else if (--attemptsLeft > 0)
+                (reply.SendAgain ?? (() => AddLogoInventory(attemptsLeft)))();
         });
     }
 }
