@@ -47,6 +47,7 @@ public class ClosedWindowJourney : LeagueJourney
         Game.Pass(3);
         var paid = FormattableString.Invariant($"{Profile.Coin - coins}");
         Assert.Contains(reward.FindAll<Label>(), label => label.IsShownInTree && label.PlainText.Contains(paid, StringComparison.Ordinal));
+        Assert.True(Game.Shows("CoachPoint", reward), "The best-coach points that the match gained are not told.");
         Game.Snapshot("match/cut-off-reward");
         Game.TapText("Continue", reward);
         Game.Settle();

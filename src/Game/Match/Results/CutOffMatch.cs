@@ -21,6 +21,9 @@ public sealed class CutOffMatch
 
         var kept = Json.Read<MatchEndResponse>(Json.Write(reply));
         kept.match.report = [];
+
+        // The points are told as what the boards gained, and at the next start the boards have gained them already.
+        new MatchOutcome(kept).ListCoachPoints(ProfileHandler.Instance.Profile.LeaderBoard);
         Kept.Keep(new CutOffMatch { reply = kept, opponent = opponent.Team });
     }
 

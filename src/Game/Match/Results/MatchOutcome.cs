@@ -32,18 +32,30 @@ public sealed class MatchOutcome
     /// <summary>Takes the club's new rows on the boards, and lists the best-coach points it gained among the earnings.</summary>
     public void ApplyCoachPoints(LeaderBoardProfile boards)
     {
+        if (!ListCoachPoints(boards) || Reply.leaderboards is not { } rows)
+            return;
+
+        // A club's first row on a board is kept too, or the next match would list the same points again.
+        boards.RankCollection = [.. rows.UnionBy(boards.RankCollection, row => row.Name)];
+    }
+
+    /// <summary>
+    /// Lists among the earnings the best-coach points gained over the boards as they stand, leaving the boards as they are.
+    /// False while the board is off or the reply brings no rows.
+    /// </summary>
+    public bool ListCoachPoints(LeaderBoardProfile boards)
+    {
         var switches = MetaHandler.Instance.ActiveHandler;
         var isBoardOn = switches.IsActiveBestCoach && !switches.IsDeActiveVersionBestCoach();
-        if (!isBoardOn || Reply.leaderboards is not [var first, ..] rows)
-            return;
+        if (!isBoardOn || Reply.leaderboards is not [var first, ..])
+            return false;
 
         var before = (int)(boards.GetMember(nameof(LeaderBordType.WeeklyCoach))?.Score ?? 0);
         var gained = (int)(first.Score - before);
         if (gained != 0)
             Reply.earn?.Add(new ItemResponse(CurrencyType.CoachPoint, gained, before));
 
-        // A club's first row on a board is kept too, or the next match would list the same points again.
-        boards.RankCollection = [.. rows.UnionBy(boards.RankCollection, row => row.Name)];
+        return true;
     }
 
     public void RecordIn(WorldGameProfile list) =>
