@@ -22,7 +22,13 @@ public sealed class Database : IDisposable
             at INTEGER NOT NULL, PRIMARY KEY (club, key));
         CREATE INDEX answers_by_age ON answers (at);
         """,
+        """
+        ALTER TABLE answers ADD COLUMN packed INTEGER NOT NULL DEFAULT 0;
+        """,
     ];
+
+    // Pages freed by forgotten answers go back to the disk when they are pruned, rather than staying in the file for ever.
+    private const long IncrementalVacuum = 2;
 
     private readonly SqliteConnection connection;
 
@@ -85,6 +91,10 @@ public sealed class Database : IDisposable
         // SQLite checks its pages but not the texts on them.
         if (version > 0 && Execute("SELECT kind FROM documents WHERE NOT json_valid(json) LIMIT 1") is string kind)
             throw new InvalidDataException($"one of its {kind} records is damaged.");
+
+        // A file made before pages were given back learns to do so in one rewrite, which a new, empty file doesn't need.
+        if ((long)Execute("PRAGMA auto_vacuum")! != IncrementalVacuum)
+            Execute($"PRAGMA auto_vacuum = {IncrementalVacuum}; {(version > 0 ? "VACUUM" : "")}");
 
         // A commit reaches the log before the reply leaves, so it outlives the process without waiting for the disk.
         Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");

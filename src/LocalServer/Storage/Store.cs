@@ -66,24 +66,35 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
     /// <summary>The answer kept for a request that a club sent under a key of its own, while it is kept.</summary>
     public KeptAnswer? FindAnswer(string club, string key)
     {
-        using var command = Command("SELECT request, status, body FROM answers WHERE club = ?1 AND key = ?2", club, key);
+        using var command = Command(
+            "SELECT request, status, body, packed FROM answers WHERE club = ?1 AND key = ?2", club, key);
         using var row = command.ExecuteReader();
-        return row.Read() ? new KeptAnswer(row.GetString(0), row.GetInt32(1), (byte[])row.GetValue(2)) : null;
+        if (!row.Read())
+            return null;
+
+        var body = (byte[])row.GetValue(2);
+        return new KeptAnswer(row.GetString(0), row.GetInt32(1), row.GetBoolean(3) ? Unpack(club, key, body) : body);
     }
 
+    /// <summary>Keeps the body packed: a league's answer carries every report, and its repeats are rare.</summary>
     public void KeepAnswer(string club, string key, KeptAnswer answer, long at)
     {
         using var command = Command(
-            "INSERT INTO answers VALUES (?1, ?2, ?3, ?4, ?5, ?6) ON CONFLICT DO NOTHING",
-            club, key, answer.Request, answer.Status, answer.Body, at);
+            "INSERT INTO answers VALUES (?1, ?2, ?3, ?4, ?5, ?6, 1) ON CONFLICT DO NOTHING",
+            club, key, answer.Request, answer.Status, Packing.Pack(answer.Body), at);
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Forgets every club's answers that were kept at a moment or before it.</summary>
+    /// <summary>Forgets every club's answers that were kept at a moment or before it, and gives their room back.</summary>
     public void DropAnswersUntil(long moment)
     {
         using var command = Command("DELETE FROM answers WHERE at <= ?1", moment);
-        command.ExecuteNonQuery();
+        if (command.ExecuteNonQuery() == 0)
+            return;
+
+        // Each step of the pragma frees one page, so it is stepped to its end.
+        using var vacuum = Command("PRAGMA incremental_vacuum");
+        vacuum.ExecuteNonQuery();
     }
 
     public void Commit()
@@ -111,6 +122,22 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         {
             throw new StorageException(
                 $"The saved game {database.File} has a damaged {kind} record {key}: {failure.Message}",
+                StorageFault.Damaged,
+                database.File,
+                failure);
+        }
+    }
+
+    private byte[] Unpack(string club, string key, byte[] packed)
+    {
+        try
+        {
+            return Packing.Unpack(packed);
+        }
+        catch (InvalidDataException failure)
+        {
+            throw new StorageException(
+                $"The saved game {database.File} has a damaged answer {key} of club {club}: {failure.Message}",
                 StorageFault.Damaged,
                 database.File,
                 failure);
