@@ -5,8 +5,9 @@ namespace Toranza.LocalServer.Storage;
 /// <summary>Packs bytes that are kept but seldom read, such as the JSON of a kept answer, into a fraction of their room.</summary>
 internal static class Packing
 {
-    // Beyond this, JSON hardly shrinks further and packing takes several times as long.
-    private const int Quality = 5;
+    // The fastest setting already keeps a league's answer in a ninth of its room; the next ones take up to six times as long,
+    // which a league's last result, well over a megabyte, would add to its request, for a third less room at best.
+    private const int Quality = 1;
     private const int Window = 22;
 
     public static byte[] Pack(byte[] bytes)
