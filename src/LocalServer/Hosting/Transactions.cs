@@ -15,7 +15,11 @@ public sealed class Transactions(
         try
         {
             using var store = database.Begin();
-            var result = work(new World(store, data, features, clock.GetUtcNow(), random) { AppVersion = appVersion });
+            var world = new World(store, data, features, clock.GetUtcNow(), random) { AppVersion = appVersion };
+            var result = work(world);
+            foreach (var feature in features)
+                feature.Finish(world);
+
             store.Commit();
             return result;
         }

@@ -25,6 +25,27 @@ public sealed class Database : IDisposable
         """
         ALTER TABLE answers ADD COLUMN packed INTEGER NOT NULL DEFAULT 0;
         """,
+        """
+        CREATE TABLE IF NOT EXISTS standings (
+            club TEXT PRIMARY KEY, entered INTEGER NOT NULL UNIQUE, name TEXT NOT NULL DEFAULT '',
+            coach TEXT NOT NULL DEFAULT '', logo INTEGER NOT NULL DEFAULT -1, level INTEGER NOT NULL DEFAULT 1,
+            credit INTEGER NOT NULL DEFAULT 0, power REAL NOT NULL DEFAULT 0, champion INTEGER NOT NULL DEFAULT 0,
+            coach_points INTEGER NOT NULL DEFAULT 0, season_points INTEGER NOT NULL DEFAULT 0, stale INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS standings_by_credit ON standings (credit DESC, entered);
+        CREATE INDEX IF NOT EXISTS standings_by_power ON standings (power DESC, entered);
+        CREATE INDEX IF NOT EXISTS standings_by_champion ON standings (champion DESC, entered);
+        CREATE INDEX IF NOT EXISTS standings_by_coach_points ON standings (coach_points DESC, entered);
+        CREATE INDEX IF NOT EXISTS standings_by_season_points ON standings (season_points DESC, entered);
+        CREATE INDEX IF NOT EXISTS standings_stale ON standings (club) WHERE stale;
+        -- The points of the open week and season were kept with the clubs' order in one document. The rest of each row
+        -- is taken from the clubs on first use.
+        INSERT OR IGNORE INTO standings (club, entered, coach_points, season_points, stale)
+            SELECT player.key, player.id, json_extract(player.value, '$.CoachPoints'),
+                json_extract(player.value, '$.SeasonPoints'), 1
+            FROM documents, json_each(documents.json, '$.Players') AS player
+            WHERE documents.kind = 'scores' AND documents.key = '';
+        UPDATE documents SET json = json_remove(json, '$.Players') WHERE kind = 'scores';
+        """,
     ];
 
     // Pages freed by forgotten answers go back to the disk when they are pruned, rather than staying in the file for ever.

@@ -22,6 +22,16 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
 
     private readonly Dictionary<(string Kind, string Key), (object Document, string? Stored)> open = [];
 
+    /// <summary>The boards' rows of the players' clubs.</summary>
+    public StandingsTable Standings { get; } = new(transaction);
+
+    /// <summary>The documents of a kind that this transaction has loaded or added.</summary>
+    public IEnumerable<T> Opened<T>() where T : class
+    {
+        var kind = KindOf<T>();
+        return [.. open.Where(entry => entry.Key.Kind == kind).Select(entry => (T)entry.Value.Document)];
+    }
+
     public T? Find<T>(string key) where T : class
     {
         var kind = KindOf<T>();

@@ -25,7 +25,6 @@ public sealed class FinishedSeason
         }
 
         scores.Season = Season.Current(world).Id;
-        foreach (var player in scores.Players.Values)
-            player.SeasonPoints = 0;
+        world.Store.Standings.ClearPoints(StandingScore.SeasonPoints);
     }
 }

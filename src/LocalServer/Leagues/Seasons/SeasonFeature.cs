@@ -23,13 +23,13 @@ internal sealed class SeasonFeature : Feature
             FinishedSeason.Close(call.World);
 
         // After the close, so that a newcomer has no result in a season that it never saw.
-        Scores.Of(call);
+        Entrants.Enter(call);
     }
 
     public override void Count(Call call, QuestCondition deed, int amount)
     {
         if (deed == QuestCondition.TakeSeasonPoint)
-            Scores.Of(call).SeasonPoints += amount;
+            Entrants.AddPoints(call, seasonPoints: amount);
     }
 
     public override void WriteConfig(World world, IDictionary<string, object> keys)
@@ -66,8 +66,8 @@ internal sealed class SeasonFeature : Feature
     // The game takes a standing in the running season to mean that the player has seen the end of the one before.
     private static SeasonRow? StandingOf(World world, Club club, List<SeasonResult> results)
     {
-        var place = new Boards(world).OfSeason().Find(place => place.Club.Id == club.Id);
-        var isPlayer = Scores.Of(world).Players.ContainsKey(club.Id);
+        var place = new Boards(world).SeasonPlaceOf(club.Id);
+        var isPlayer = Entrants.IsEntered(world, club.Id);
         var isEndPending = isPlayer && results is [.., var last] && IsUnsettled(world, last);
         return place is { Score: > 0 } && !isEndPending ? SeasonRow.From(Scores.Of(world).Season, place) : null;
     }
@@ -75,13 +75,16 @@ internal sealed class SeasonFeature : Feature
     private static object Board(Call call, SeasonRequest request)
     {
         var ranking = request.SeasonId == Season.Current(call.World).Id
-            ? new Boards(call.World).OfSeason()
+            ? OpenSeason(new Boards(call.World), call.Club.Id)
             : FinishedSeason.Find(call.World, request.SeasonId)?.Ranking ?? [];
         var own = SeasonResults.Of(call.World, call.Club).Find(result => result.Season == request.SeasonId);
         return ranking
             .Where(place => place.Rank <= Boards.TopSize || place.Club.Id == call.Club.Id)
             .Select(place => place.Club.Id == own?.Place.Club.Id ? SeasonRow.From(own) : SeasonRow.From(request.SeasonId, place));
     }
+
+    private static List<Placing> OpenSeason(Boards boards, string clubId) =>
+        [.. boards.TopOfSeason(Boards.TopSize), .. boards.SeasonPlaceOf(clubId) is { Rank: > Boards.TopSize } own ? new[] { own } : []];
 
     // A player who was away for the whole of the season asked for still settles the last one played.
     private static object LastSeason(Call call, SeasonRequest request)
