@@ -45,6 +45,23 @@ public sealed class Database : IDisposable
             FROM documents, json_each(documents.json, '$.Players') AS player
             WHERE documents.kind = 'scores' AND documents.key = '';
         UPDATE documents SET json = json_remove(json, '$.Players') WHERE kind = 'scores';
+        CREATE TABLE IF NOT EXISTS finished_places (
+            season INTEGER NOT NULL, board TEXT NOT NULL, rank INTEGER NOT NULL, club TEXT NOT NULL, name TEXT NOT NULL,
+            coach TEXT NOT NULL, logo INTEGER NOT NULL, level INTEGER NOT NULL, credit INTEGER NOT NULL, power REAL NOT NULL,
+            champion INTEGER NOT NULL, score REAL NOT NULL, PRIMARY KEY (season, board, rank));
+        CREATE INDEX IF NOT EXISTS finished_places_by_club ON finished_places (season, board, club);
+        -- A finished season's boards were one document each.
+        INSERT OR IGNORE INTO finished_places
+            SELECT CAST(season.key AS INTEGER), board.name, json_extract(place.value, '$.Rank'),
+                json_extract(place.value, '$.Club.Id'), json_extract(place.value, '$.Club.Name'),
+                json_extract(place.value, '$.Club.Coach'), json_extract(place.value, '$.Club.Logo'),
+                json_extract(place.value, '$.Club.Level'), json_extract(place.value, '$.Club.Credit'),
+                json_extract(place.value, '$.Club.Power'), json_extract(place.value, '$.Club.ChampionPoints'),
+                json_extract(place.value, '$.Score')
+            FROM documents AS season, (SELECT 'Ranking' AS name UNION ALL SELECT 'TeamRates') AS board,
+                json_each(season.json, '$.' || board.name) AS place
+            WHERE season.kind = 'finished-season';
+        DELETE FROM documents WHERE kind = 'finished-season';
         """,
     ];
 

@@ -25,6 +25,9 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
     /// <summary>The boards' rows of the players' clubs.</summary>
     public StandingsTable Standings { get; } = new(transaction);
 
+    /// <summary>The boards of the seasons that have ended.</summary>
+    public FinishedPlacesTable FinishedPlaces { get; } = new(transaction);
+
     /// <summary>The documents of a kind that this transaction has loaded or added.</summary>
     public IEnumerable<T> Opened<T>() where T : class
     {

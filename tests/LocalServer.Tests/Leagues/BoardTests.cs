@@ -176,6 +176,60 @@ public class BoardTests : ServerTest
         Assert.DoesNotContain("Players", (string)scores.ExecuteScalar()!);
     }
 
+    [Fact]
+    public async Task ASavedGameThatKeptAFinishedSeasonInOneRecordShowsItsBoardsAsBefore()
+    {
+        await Player.Give(LocalServer.Clubs.CurrencyType.SeasonPoint, 90);
+        Server.Clock.Advance(TimeSpan.FromDays(28));
+        var before = await PastBoards();
+        Assert.Contains($"\"{Player.Id}\"", before[1]);
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = Server.OpenSavedGame();
+            var record = new { Ranking = FinishedBoard(file, "Ranking"), TeamRates = FinishedBoard(file, "TeamRates") };
+            using var downgrade = new SqliteCommand(
+                """
+                INSERT INTO documents VALUES ('finished-season', '1', $record);
+                DROP TABLE finished_places;
+                PRAGMA user_version = 4;
+                """,
+                file);
+            downgrade.Parameters.AddWithValue("$record", System.Text.Json.JsonSerializer.Serialize(record));
+            downgrade.ExecuteNonQuery();
+            return Task.CompletedTask;
+        });
+
+        Assert.Equal(before, await PastBoards());
+    }
+
+    private static List<Placing> FinishedBoard(SqliteConnection file, string board)
+    {
+        using var read = new SqliteCommand(
+            "SELECT rank, club, name, coach, logo, level, credit, power, champion, score FROM finished_places "
+            + "WHERE board = $board ORDER BY rank",
+            file);
+        read.Parameters.AddWithValue("$board", board);
+        using var row = read.ExecuteReader();
+        List<Placing> places = [];
+        while (row.Read())
+        {
+            var club = new Contender(
+                row.GetString(1), row.GetString(2), row.GetString(3), row.GetInt32(4), row.GetInt32(5), row.GetInt32(6),
+                row.GetDouble(7), row.GetInt32(8));
+            places.Add(new Placing(club, row.GetDouble(9), row.GetInt32(0)));
+        }
+
+        return places;
+    }
+
+    private async Task<List<string>> PastBoards() =>
+    [
+        .. (await Task.WhenAll(
+            Player.Get("/api/leaderboard/get/", new { leaderboard_name = "TeamRateLeaderBoard1", type = "top" }),
+            Player.Get("/api/leaderboard/get/", new { leaderboard_name = "TeamRateLeaderBoard1", type = "around" }),
+            Player.Get("/api/seasons/get/", new { season_id = 1 }))).Select(answer => answer.Body),
+    ];
+
     // Another version may rate the cards otherwise; the boards must not show a power that this one never gave.
     [Fact]
     public async Task ClubsAreRankedAgainByTheCatalogueOfANewVersion()

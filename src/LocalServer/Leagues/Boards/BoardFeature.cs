@@ -57,18 +57,13 @@ internal sealed class BoardFeature : Feature
         return rows.Select(place => BoardRow.From(name, place));
     }
 
-    private static List<Placing> Top(World world, string name) => PastSeason(world, name) is { } past
-        ? [.. past.Take(Boards.TopSize)]
+    private static List<Placing> Top(World world, string name) => PastSeason(name) is { } season
+        ? FinishedSeason.Top(world, season, FinishedSeason.TeamRates, Boards.TopSize)
         : new Boards(world).Top(PresentName(name), Boards.TopSize);
 
-    private static List<Placing> Around(World world, string name, string clubId, int distance)
-    {
-        if (PastSeason(world, name) is not { } past)
-            return new Boards(world).Around(PresentName(name), clubId, distance);
-
-        var own = past.Find(place => place.Club.Id == clubId);
-        return past.FindAll(place => own is not null && Math.Abs(place.Rank - own.Rank) <= distance);
-    }
+    private static List<Placing> Around(World world, string name, string clubId, int distance) => PastSeason(name) is { } season
+        ? FinishedSeason.Around(world, season, FinishedSeason.TeamRates, clubId, distance)
+        : new Boards(world).Around(PresentName(name), clubId, distance);
 
     // A past season's team-rate board has the season's number after its name. The game opens on the previous season's,
     // so during the first season, number 0 shows the present board.
@@ -79,9 +74,7 @@ internal sealed class BoardFeature : Feature
 
     private static string PresentName(string name) => SeasonOf(name) == 0 ? Boards.TeamRate : name;
 
-    private static List<Placing>? PastSeason(World world, string name) => SeasonOf(name) is { } season and not 0
-        ? FinishedSeason.Find(world, season)?.TeamRates ?? []
-        : null;
+    private static int? PastSeason(string name) => SeasonOf(name) is { } season and not 0 ? season : null;
 
     private static object Past(Call call, PastRequest request)
     {

@@ -74,17 +74,27 @@ internal sealed class SeasonFeature : Feature
 
     private static object Board(Call call, SeasonRequest request)
     {
-        var ranking = request.SeasonId == Season.Current(call.World).Id
-            ? OpenSeason(new Boards(call.World), call.Club.Id)
-            : FinishedSeason.Find(call.World, request.SeasonId)?.Ranking ?? [];
+        var ranking = TopAndOwn(call.World, request.SeasonId, call.Club.Id);
         var own = SeasonResults.Of(call.World, call.Club).Find(result => result.Season == request.SeasonId);
         return ranking
-            .Where(place => place.Rank <= Boards.TopSize || place.Club.Id == call.Club.Id)
             .Select(place => place.Club.Id == own?.Place.Club.Id ? SeasonRow.From(own) : SeasonRow.From(request.SeasonId, place));
     }
 
-    private static List<Placing> OpenSeason(Boards boards, string clubId) =>
-        [.. boards.TopOfSeason(Boards.TopSize), .. boards.SeasonPlaceOf(clubId) is { Rank: > Boards.TopSize } own ? new[] { own } : []];
+    // The caller's own row follows the first ones when it is not among them.
+    private static List<Placing> TopAndOwn(World world, int seasonId, string clubId)
+    {
+        if (seasonId != Season.Current(world).Id)
+        {
+            var past = FinishedSeason.Top(world, seasonId, FinishedSeason.Ranking, Boards.TopSize);
+            return past.Exists(place => place.Club.Id == clubId)
+                ? past
+                : [.. past, .. FinishedSeason.Around(world, seasonId, FinishedSeason.Ranking, clubId, distance: 0)];
+        }
+
+        var boards = new Boards(world);
+        var top = boards.TopOfSeason(Boards.TopSize);
+        return top.Exists(place => place.Club.Id == clubId) || boards.SeasonPlaceOf(clubId) is not { } own ? top : [.. top, own];
+    }
 
     // A player who was away for the whole of the season asked for still settles the last one played.
     private static object LastSeason(Call call, SeasonRequest request)
