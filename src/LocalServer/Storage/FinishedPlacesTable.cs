@@ -1,9 +1,7 @@
-using Microsoft.Data.Sqlite;
-
 namespace Toranza.LocalServer.Storage;
 
 /// <summary>The boards of finished seasons, frozen row by row, so that a few rows are read without all the others.</summary>
-public sealed class FinishedPlacesTable(SqliteTransaction transaction)
+public sealed class FinishedPlacesTable(Store store)
 {
     private const string Columns = "rank, club, name, coach, logo, level, credit, power, champion, score";
 
@@ -11,7 +9,7 @@ public sealed class FinishedPlacesTable(SqliteTransaction transaction)
     {
         foreach (var row in rows)
         {
-            using var command = Command(
+            using var command = store.Command(
                 $"INSERT OR REPLACE INTO finished_places (season, board, {Columns}) VALUES (?1, ?2, ?3, ?4, ?5, ?6, ?7, ?8, ?9, ?10, ?11, ?12)",
                 season, board, row.Rank, row.Club, row.Name, row.Coach, row.Logo, row.Level, row.Credit, row.Power, row.Champion,
                 row.Score);
@@ -22,7 +20,7 @@ public sealed class FinishedPlacesTable(SqliteTransaction transaction)
     /// <summary>The rows from one rank to another, both included, in their order.</summary>
     public List<PlaceRow> Ranks(int season, string board, int first, int last)
     {
-        using var command = Command(
+        using var command = store.Command(
             $"SELECT {Columns} FROM finished_places WHERE season = ?1 AND board = ?2 AND rank BETWEEN ?3 AND ?4 ORDER BY rank",
             season, board, first, last);
         using var reader = command.ExecuteReader();
@@ -39,18 +37,9 @@ public sealed class FinishedPlacesTable(SqliteTransaction transaction)
 
     public int? RankOf(int season, string board, string club)
     {
-        using var command = Command(
+        using var command = store.Command(
             "SELECT rank FROM finished_places WHERE season = ?1 AND board = ?2 AND club = ?3", season, board, club);
         return command.ExecuteScalar() is long rank ? (int)rank : null;
-    }
-
-    private SqliteCommand Command(string sql, params object[] values)
-    {
-        var command = new SqliteCommand(sql, transaction.Connection, transaction);
-        for (var i = 0; i < values.Length; i++)
-            command.Parameters.AddWithValue($"?{i + 1}", values[i]);
-
-        return command;
     }
 }
 

@@ -1,12 +1,10 @@
-using Microsoft.Data.Sqlite;
-
 namespace Toranza.LocalServer.Storage;
 
 /// <summary>
 /// Every player's club as the boards rank it, kept beside the documents so that a board is read without loading every
 /// club. Rows are ranked by a score, high first, and then by the order in which the clubs were entered.
 /// </summary>
-public sealed class StandingsTable(SqliteTransaction transaction)
+public sealed class StandingsTable(Store store)
 {
     /// <summary>Comes before every entered club, as a club that is not entered but ranks among them does.</summary>
     public const long First = long.MinValue;
@@ -84,7 +82,7 @@ public sealed class StandingsTable(SqliteTransaction transaction)
 
     private List<StandingRow> Read(string sql, params object[] values)
     {
-        using var command = Command(sql, values);
+        using var command = store.Command(sql, values);
         using var reader = command.ExecuteReader();
         List<StandingRow> rows = [];
         while (reader.Read())
@@ -100,23 +98,14 @@ public sealed class StandingsTable(SqliteTransaction transaction)
 
     private void Execute(string sql, params object[] values)
     {
-        using var command = Command(sql, values);
+        using var command = store.Command(sql, values);
         command.ExecuteNonQuery();
     }
 
     private object? Scalar(string sql, params object[] values)
     {
-        using var command = Command(sql, values);
+        using var command = store.Command(sql, values);
         return command.ExecuteScalar();
-    }
-
-    private SqliteCommand Command(string sql, object[] values)
-    {
-        var command = new SqliteCommand(sql, transaction.Connection, transaction);
-        for (var i = 0; i < values.Length; i++)
-            command.Parameters.AddWithValue($"?{i + 1}", values[i]);
-
-        return command;
     }
 }
 

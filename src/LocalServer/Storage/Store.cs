@@ -23,10 +23,10 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
     private readonly Dictionary<(string Kind, string Key), (object Document, string? Stored)> open = [];
 
     /// <summary>The boards' rows of the players' clubs.</summary>
-    public StandingsTable Standings { get; } = new(transaction);
+    public StandingsTable Standings => field ??= new(this);
 
     /// <summary>The boards of the seasons that have ended.</summary>
-    public FinishedPlacesTable FinishedPlaces { get; } = new(transaction);
+    public FinishedPlacesTable FinishedPlaces => field ??= new(this);
 
     /// <summary>The documents of a kind that this transaction has loaded or added.</summary>
     public IEnumerable<T> Opened<T>() where T : class
@@ -166,7 +166,8 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         return command.ExecuteScalar();
     }
 
-    private SqliteCommand Command(string sql, params object[] values)
+    /// <summary>A statement of this transaction, with its values bound to ?1, ?2 and so on.</summary>
+    internal SqliteCommand Command(string sql, params object[] values)
     {
         var command = new SqliteCommand(sql, transaction.Connection, transaction);
         for (var i = 0; i < values.Length; i++)
