@@ -127,6 +127,6 @@ public sealed class GameServer : IAsyncDisposable
     {
         await app.StopAsync().ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
-        database.Dispose();
+        await database.DisposeAsync().ConfigureAwait(false);
     }
 }

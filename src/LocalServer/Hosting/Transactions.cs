@@ -21,6 +21,7 @@ public sealed class Transactions(
                 feature.Finish(world);
 
             store.Commit();
+            database.Committed();
             return result;
         }
         catch (SqliteException failure) when (StorageFaults.Of(failure) is not null)

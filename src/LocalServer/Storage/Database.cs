@@ -3,7 +3,7 @@ using Microsoft.Data.Sqlite;
 namespace Toranza.LocalServer.Storage;
 
 /// <summary>The SQLite file and its schema.</summary>
-public sealed class Database : IDisposable
+public sealed class Database : IDisposable, IAsyncDisposable
 {
     /// <summary>Step N takes the schema from version N to N + 1. Steps are only ever appended.</summary>
     private static readonly string[] Migrations =
@@ -69,11 +69,14 @@ public sealed class Database : IDisposable
     private const long IncrementalVacuum = 2;
 
     private readonly SqliteConnection connection;
+    private readonly LogWriter log;
 
     private Database(string file)
     {
         File = Path.GetFullPath(file);
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        var connectionString = new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString();
+        connection = new SqliteConnection(connectionString);
+        log = new LogWriter(connectionString);
     }
 
     /// <summary>The full path of the saved game.</summary>
@@ -113,7 +116,17 @@ public sealed class Database : IDisposable
 
     public Store Begin() => new(connection.BeginTransaction(), this);
 
+    /// <summary>Has what the last transactions committed written back from the log into the file, soon.</summary>
+    public void Committed() => log.Wake();
+
+    /// <summary>Only for a database whose commits have not been announced: it does not wait for the log to be written back.</summary>
     public void Dispose() => connection.Dispose();
+
+    public async ValueTask DisposeAsync()
+    {
+        await log.DisposeAsync().ConfigureAwait(false);
+        connection.Dispose();
+    }
 
     private void Prepare()
     {
@@ -134,8 +147,9 @@ public sealed class Database : IDisposable
         if ((long)Execute("PRAGMA auto_vacuum")! != IncrementalVacuum)
             Execute($"PRAGMA auto_vacuum = {IncrementalVacuum}; {(version > 0 ? "VACUUM" : "")}");
 
-        // A commit reaches the log before the reply leaves, so it outlives the process without waiting for the disk.
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        // A commit reaches the log before the reply leaves, so it outlives the process without waiting for the disk. The log
+        // is written back beside the requests, after each commit, rather than by the commit that fills it.
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0");
         for (; version < Migrations.Length; version++)
             Execute($"BEGIN; {Migrations[version]} PRAGMA user_version = {version + 1}; COMMIT");
     }
