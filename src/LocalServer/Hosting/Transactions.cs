@@ -21,7 +21,7 @@ public sealed class Transactions(
                 feature.Finish(world);
 
             store.Commit();
-            database.Committed();
+            database.Committed(store.Written);
             return result;
         }
         catch (SqliteException failure) when (StorageFaults.Of(failure) is not null)

@@ -117,7 +117,8 @@ public sealed class Database : IDisposable, IAsyncDisposable
     public Store Begin() => new(connection.BeginTransaction(), this);
 
     /// <summary>Has what the last transactions committed written back from the log into the file, soon.</summary>
-    public void Committed() => log.Wake();
+    /// <param name="bytes">About how much the last one wrote.</param>
+    public void Committed(long bytes) => log.Add(bytes);
 
     /// <summary>Only for a database whose commits have not been announced: it does not wait for the log to be written back.</summary>
     public void Dispose() => connection.Dispose();

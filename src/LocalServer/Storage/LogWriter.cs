@@ -13,16 +13,26 @@ internal sealed class LogWriter(string connectionString) : IAsyncDisposable
     // log afresh then, holding the next request up once rather than letting the log grow.
     private const long MostPages = 4096;
 
+    // Writing back is put off until there is this much to write, since each time waits for the disk.
+    private const long BytesPerWake = 1024 * 1024;
+
     private readonly Lock gate = new();
     private Task running = Task.CompletedTask;
     private bool isDue;
+    private long unwritten;
     private SqliteConnection? connection;
 
-    /// <summary>Has what has been committed written back soon, on a thread of its own.</summary>
-    public void Wake()
+    /// <summary>Counts what a commit has added to the log, and has it written back soon, on a thread of its own, once there
+    /// is enough.</summary>
+    public void Add(long bytes)
     {
         lock (gate)
         {
+            unwritten += bytes;
+            if (unwritten < BytesPerWake)
+                return;
+
+            unwritten = 0;
             isDue = true;
             if (running.IsCompleted)
                 running = Task.Run(WriteWhileDue);

@@ -11,14 +11,16 @@ public sealed class StandingsTable(Store store)
 
     private const string Columns = "club, entered, name, coach, logo, level, credit, power, champion, coach_points, season_points";
 
-    /// <summary>Adds a club after every one entered before it; one already entered stays as it is.</summary>
-    public void Enter(StandingRow row) => Execute(
-        $"""
-        INSERT INTO standings ({Columns}, stale)
-        VALUES (?1, (SELECT coalesce(max(entered), 0) + 1 FROM standings), ?2, ?3, ?4, ?5, ?6, ?7, ?8, 0, 0, 0)
+    /// <summary>
+    /// Adds a club after every one entered before it, with no points, and its row to be taken from it; one already entered
+    /// stays as it is.
+    /// </summary>
+    public void Enter(string club) => Execute(
+        """
+        INSERT INTO standings (club, entered, stale) VALUES (?1, (SELECT coalesce(max(entered), 0) + 1 FROM standings), 1)
         ON CONFLICT DO NOTHING
         """,
-        row.Club, row.Name, row.Coach, row.Logo, row.Level, row.Credit, row.Power, row.Champion);
+        club);
 
     public StandingRow? Find(string club) => Read($"SELECT {Columns} FROM standings WHERE club = ?1", club).FirstOrDefault();
 

@@ -69,8 +69,14 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
     public string? FindText(string kind, string key) =>
         Execute("SELECT json FROM documents WHERE kind = ?1 AND key = ?2", kind, key) as string;
 
-    public void PutText(string kind, string key, string json) =>
+    public void PutText(string kind, string key, string json)
+    {
         Execute("INSERT INTO documents VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET json = ?3", kind, key, json);
+        Written += json.Length;
+    }
+
+    /// <summary>About how many bytes this transaction has written: its documents and its kept answers.</summary>
+    public long Written { get; private set; }
 
     /// <summary>The next number of a named sequence, from 1.</summary>
     public int NextId(string sequence) => (int)(long)Execute(
@@ -92,10 +98,12 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
     /// <summary>Keeps the body packed: a league's answer carries every report, and its repeats are rare.</summary>
     public void KeepAnswer(string club, string key, KeptAnswer answer, long at)
     {
+        var packed = Packing.Pack(answer.Body);
         using var command = Command(
-            "INSERT INTO answers VALUES (?1, ?2, ?3, ?4, ?5, ?6, 1) ON CONFLICT DO NOTHING",
-            club, key, answer.Request, answer.Status, Packing.Pack(answer.Body), at);
+            "INSERT INTO answers VALUES (?1, ?2, ?3, ?4, ?5, ?6, 1) ON CONFLICT DO NOTHING", club, key, answer.Request,
+            answer.Status, packed, at);
         command.ExecuteNonQuery();
+        Written += packed.Length;
     }
 
     /// <summary>Forgets every club's answers that were kept at a moment or before it, and gives their room back.</summary>

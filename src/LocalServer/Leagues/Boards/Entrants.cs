@@ -9,7 +9,7 @@ namespace Toranza.LocalServer.Leagues;
 public static class Entrants
 {
     /// <summary>Enters the caller on the boards, after every club entered before it.</summary>
-    public static void Enter(Call call) => call.Store.Standings.Enter(RowOf(call.World, call.Club));
+    public static void Enter(Call call) => call.Store.Standings.Enter(call.Club.Id);
 
     public static bool IsEntered(World world, string clubId) => world.Store.Standings.Find(clubId) is not null;
 
