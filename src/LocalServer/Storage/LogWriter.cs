@@ -8,9 +8,9 @@ namespace Toranza.LocalServer.Storage;
 /// </summary>
 internal sealed class LogWriter(string connectionString) : IAsyncDisposable
 {
-    // A log is begun afresh only once it is all written back before the next commit starts. Requests that follow each other
-    // closely can keep it from that, so past this many pages the writer waits for a moment without requests and begins the
-    // log afresh then, holding the next request up once rather than letting the log grow.
+    // A log is begun afresh only when all of it is written back before the next commit starts, which requests close behind
+    // each other can prevent. Past this many pages the writer also cuts it back, when it finds no request at work: one that
+    // starts meanwhile waits for that once, rather than the log growing on.
     private const long MostPages = 4096;
 
     // Writing back is put off until there is this much to write, since each time waits for the disk.
@@ -22,8 +22,7 @@ internal sealed class LogWriter(string connectionString) : IAsyncDisposable
     private long unwritten;
     private SqliteConnection? connection;
 
-    /// <summary>Counts what a commit has added to the log, and has it written back soon, on a thread of its own, once there
-    /// is enough.</summary>
+    /// <summary>Counts what a commit added to the log; once there is enough, has it written back on a thread of its own.</summary>
     public void Add(long bytes)
     {
         lock (gate)
