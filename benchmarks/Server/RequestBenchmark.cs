@@ -6,9 +6,14 @@ using static System.Net.Http.HttpMethod;
 
 namespace Toranza.Benchmarks;
 
-/// <summary>Times the requests of a club with 500 cards and 500 matches behind it, in leagues of the largest size.</summary>
+/// <summary>
+/// Times the requests of a club with 500 cards and 500 matches behind it, in leagues of the largest size: alone in the saved
+/// game, and among a thousand other players' clubs, which must not make a request slower.
+/// </summary>
 internal sealed class RequestBenchmark : IBenchmark
 {
+    private static readonly int[] OtherClubs = [0, 1000];
+
     private const int Cards = 500;
     private const int Matches = 500;
     private const int MeasuredRounds = 200;
@@ -22,7 +27,14 @@ internal sealed class RequestBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("toranza-");
         try
         {
-            return Report(MeasureAsync(folder.FullName).GetAwaiter().GetResult());
+            var reached = true;
+            foreach (var others in OtherClubs)
+            {
+                Console.WriteLine($"with {others} other clubs in the saved game:");
+                reached &= Report(MeasureAsync(folder.CreateSubdirectory($"{others}").FullName, others).GetAwaiter().GetResult());
+            }
+
+            return reached;
         }
         finally
         {
@@ -30,10 +42,11 @@ internal sealed class RequestBenchmark : IBenchmark
         }
     }
 
-    private static async Task<SortedDictionary<string, List<double>>> MeasureAsync(string folder)
+    private static async Task<SortedDictionary<string, List<double>>> MeasureAsync(string folder, int otherClubs)
     {
         await using var server = await GameServer.StartAsync(folder, TimeProvider.System, new Random(1));
         using var client = new TimedClient(server.Address);
+        await AddClubs(server, client, otherClubs);
         var guest = await client.Send(Post, "profile/create");
         var id = (string)guest["id"]!;
         client.SignIn((string)guest["access"]!);
@@ -64,6 +77,16 @@ internal sealed class RequestBenchmark : IBenchmark
         }
 
         return client.Milliseconds;
+    }
+
+    // Each is entered on the boards by its first request, as a player's club is.
+    private static async Task AddClubs(GameServer server, TimedClient client, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            var guest = await client.Send(Post, "profile/create");
+            await server.WithClubAsync((string)guest["id"]!, call => call.Club.FinishedTutorial = true);
+        }
     }
 
     private static async Task PlayFriendly(TimedClient client)

@@ -5,7 +5,7 @@ using System.Text.Json.Nodes;
 
 namespace Toranza.Benchmarks;
 
-/// <summary>Sends requests over HTTP and notes, by path, how long each took until its last byte had arrived.</summary>
+/// <summary>Sends requests over HTTP as the game does and notes, by path, how long each took until its last byte had arrived.</summary>
 internal sealed class TimedClient(string address) : IDisposable
 {
     private readonly HttpClient http = new(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new Uri(address) };
@@ -17,6 +17,11 @@ internal sealed class TimedClient(string address) : IDisposable
     public async Task<JsonNode> Send(HttpMethod method, string path, object? body = null)
     {
         using var request = new HttpRequestMessage(method, $"/api/{path}/") { Content = JsonContent.Create(body) };
+
+        // As the game does, so that keeping the answer for a repeat is timed too.
+        if (method != HttpMethod.Get)
+            request.Headers.Add("Idempotency-Key", $"\"{Guid.NewGuid()}\"");
+
         var start = Stopwatch.GetTimestamp();
         using var response = await http.SendAsync(request);
         var elapsed = Stopwatch.GetElapsedTime(start);

@@ -158,6 +158,7 @@ public sealed class GameServer : IAsyncDisposable
     {
         await app.StopAsync().ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+        await transactions.WriteBackDone().ConfigureAwait(false);
         database.Dispose();
     }
 }

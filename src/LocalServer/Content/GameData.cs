@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using System.Text.Json;
 
 namespace Toranza.LocalServer.Content;
@@ -11,6 +12,7 @@ public sealed class GameData
 
     private readonly string folder;
     private readonly ConcurrentDictionary<(string Name, Type Shape), object> parsed = [];
+    private readonly Lazy<string> fingerprint;
 
     private GameData(string folder)
     {
@@ -20,6 +22,7 @@ public sealed class GameData
             .SelectMany(file => Read<Dictionary<string, JsonElement>>(file))
             .ToDictionary();
         Catalogue = new Catalogue(this);
+        fingerprint = new(() => FingerprintOf(folder));
     }
 
     public static GameData Shipped => ShippedData.Value;
@@ -28,6 +31,9 @@ public sealed class GameData
 
     public Catalogue Catalogue { get; }
 
+    /// <summary>Tells these files from any others, such as those of another version of the game.</summary>
+    public string Fingerprint => fingerprint.Value;
+
     /// <summary>One key of the configuration that the game also receives.</summary>
     public T Config<T>(string key) where T : notnull =>
         (T)parsed.GetOrAdd((key, typeof(T)), _ => ConfigKeys[key].Deserialize<T>(Wire.Options)!);
@@ -35,6 +41,18 @@ public sealed class GameData
     /// <summary>A whole file, by its path inside the data folder.</summary>
     public T File<T>(string path) where T : notnull =>
         (T)parsed.GetOrAdd((path, typeof(T)), _ => Read<T>(Path.Combine(folder, path))!);
+
+    private static string FingerprintOf(string folder)
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            hash.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetRelativePath(folder, file) + "\n"));
+            hash.AppendData(System.IO.File.ReadAllBytes(file));
+        }
+
+        return Convert.ToHexString(hash.GetHashAndReset());
+    }
 
     private static T Read<T>(string file) => JsonSerializer.Deserialize<T>(System.IO.File.ReadAllBytes(file), Wire.Options)!;
 }

@@ -22,6 +22,11 @@ public abstract class Feature
     {
     }
 
+    /// <summary>Runs once the work of a transaction is done and is about to be committed.</summary>
+    public virtual void Finish(World world)
+    {
+    }
+
     /// <summary>Adds or replaces configuration keys whose value depends on the clock.</summary>
     public virtual void WriteConfig(World world, IDictionary<string, object> keys)
     {

@@ -26,7 +26,7 @@ public static class ClubMatch
         call.Ledger.Grant(won ? prize with { Coin = (int)(prize.Coin * winFactor) } : prize);
         call.Club.Stats.PlayCount++;
         call.Count(QuestCondition.PlayMatch);
-        Scores.Of(call).CoachPoints += match.HomeSets * CoachPointsPerSet + (won ? CoachPointsPerWin : 0);
+        Entrants.AddPoints(call, coachPoints: match.HomeSets * CoachPointsPerSet + (won ? CoachPointsPerWin : 0));
         if (won)
         {
             call.Club.Stats.WinCount++;

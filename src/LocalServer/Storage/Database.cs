@@ -23,14 +23,60 @@ public sealed class Database : IDisposable
             at INTEGER NOT NULL, PRIMARY KEY (club, key));
         CREATE INDEX answers_by_age ON answers (at);
         """,
+        """
+        ALTER TABLE answers ADD COLUMN packed INTEGER NOT NULL DEFAULT 0;
+        """,
+        """
+        CREATE TABLE IF NOT EXISTS standings (
+            club TEXT PRIMARY KEY, entered INTEGER NOT NULL UNIQUE, name TEXT NOT NULL DEFAULT '',
+            coach TEXT NOT NULL DEFAULT '', logo INTEGER NOT NULL DEFAULT -1, level INTEGER NOT NULL DEFAULT 1,
+            credit INTEGER NOT NULL DEFAULT 0, power REAL NOT NULL DEFAULT 0, champion INTEGER NOT NULL DEFAULT 0,
+            coach_points INTEGER NOT NULL DEFAULT 0, season_points INTEGER NOT NULL DEFAULT 0, stale INTEGER NOT NULL);
+        CREATE INDEX IF NOT EXISTS standings_by_credit ON standings (credit DESC, entered);
+        CREATE INDEX IF NOT EXISTS standings_by_power ON standings (power DESC, entered);
+        CREATE INDEX IF NOT EXISTS standings_by_champion ON standings (champion DESC, entered);
+        CREATE INDEX IF NOT EXISTS standings_by_coach_points ON standings (coach_points DESC, entered);
+        CREATE INDEX IF NOT EXISTS standings_by_season_points ON standings (season_points DESC, entered);
+        CREATE INDEX IF NOT EXISTS standings_stale ON standings (club) WHERE stale;
+        -- The points of the open week and season were kept with the clubs' order in one document. The rest of each row
+        -- is taken from the clubs on first use.
+        INSERT OR IGNORE INTO standings (club, entered, coach_points, season_points, stale)
+            SELECT player.key, player.id, json_extract(player.value, '$.CoachPoints'),
+                json_extract(player.value, '$.SeasonPoints'), 1
+            FROM documents, json_each(documents.json, '$.Players') AS player
+            WHERE documents.kind = 'scores' AND documents.key = '';
+        UPDATE documents SET json = json_remove(json, '$.Players') WHERE kind = 'scores';
+        CREATE TABLE IF NOT EXISTS finished_places (
+            season INTEGER NOT NULL, board TEXT NOT NULL, rank INTEGER NOT NULL, club TEXT NOT NULL, name TEXT NOT NULL,
+            coach TEXT NOT NULL, logo INTEGER NOT NULL, level INTEGER NOT NULL, credit INTEGER NOT NULL, power REAL NOT NULL,
+            champion INTEGER NOT NULL, score REAL NOT NULL, PRIMARY KEY (season, board, rank));
+        CREATE INDEX IF NOT EXISTS finished_places_by_club ON finished_places (season, board, club);
+        -- A finished season's boards were one document each.
+        INSERT OR IGNORE INTO finished_places
+            SELECT CAST(season.key AS INTEGER), board.name, json_extract(place.value, '$.Rank'),
+                json_extract(place.value, '$.Club.Id'), json_extract(place.value, '$.Club.Name'),
+                json_extract(place.value, '$.Club.Coach'), json_extract(place.value, '$.Club.Logo'),
+                json_extract(place.value, '$.Club.Level'), json_extract(place.value, '$.Club.Credit'),
+                json_extract(place.value, '$.Club.Power'), json_extract(place.value, '$.Club.ChampionPoints'),
+                json_extract(place.value, '$.Score')
+            FROM documents AS season, (SELECT 'Ranking' AS name UNION ALL SELECT 'TeamRates') AS board,
+                json_each(season.json, '$.' || board.name) AS place
+            WHERE season.kind = 'finished-season';
+        DELETE FROM documents WHERE kind = 'finished-season';
+        """,
     ];
 
+    // Pages freed by forgotten answers go back to the disk when they are pruned, rather than staying in the file for ever.
+    private const long IncrementalVacuum = 2;
+
     private readonly SqliteConnection connection;
+    private readonly LogWriter log;
 
     private Database(string file)
     {
         File = Path.GetFullPath(file);
         connection = Connect(file);
+        log = new LogWriter(connection);
     }
 
     /// <summary>The full path of the saved game.</summary>
@@ -72,6 +118,16 @@ public sealed class Database : IDisposable
 
     public Store Begin() => new(connection.BeginTransaction(), this);
 
+    /// <summary>Counts what a transaction added to the log, and tells whether enough waits to be written back.</summary>
+    /// <param name="bytes">About how much the transaction wrote.</param>
+    public bool Committed(long bytes) => log.Add(bytes);
+
+    /// <summary>
+    /// Writes the log back into the file, on the one connection and so only between transactions. A failure is left for
+    /// the next transaction to meet and tell, since that one cannot be written either.
+    /// </summary>
+    public void WriteBackLog() => log.WriteBack();
+
     public void Dispose() => connection.Dispose();
 
     private void Prepare()
@@ -83,8 +139,13 @@ public sealed class Database : IDisposable
         Execute("PRAGMA locking_mode = EXCLUSIVE");
         var version = (long)Execute("PRAGMA user_version")!;
 
-        // A commit reaches the log before the reply leaves, so it outlives the process without waiting for the disk.
-        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        // A file made before pages were given back learns to do so in one rewrite, which a new, empty file doesn't need.
+        if ((long)Execute("PRAGMA auto_vacuum")! != IncrementalVacuum)
+            Execute($"PRAGMA auto_vacuum = {IncrementalVacuum}; {(version > 0 ? "VACUUM" : "")}");
+
+        // A commit reaches the log before the reply leaves, so it outlives the process without waiting for the disk. The log
+        // is written back between requests rather than by the commit that fills it, and cut back to a few megabytes then.
+        Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0; {LogWriter.Limit}");
         for (; version < Migrations.Length; version++)
             Execute($"BEGIN; {Migrations[version]} PRAGMA user_version = {version + 1}; COMMIT");
     }

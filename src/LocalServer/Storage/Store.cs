@@ -22,6 +22,19 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
 
     private readonly Dictionary<(string Kind, string Key), (object Document, string? Stored)> open = [];
 
+    /// <summary>The boards' rows of the players' clubs.</summary>
+    public StandingsTable Standings => field ??= new(this);
+
+    /// <summary>The boards of the seasons that have ended.</summary>
+    public FinishedPlacesTable FinishedPlaces => field ??= new(this);
+
+    /// <summary>The documents of a kind that this transaction has loaded or added.</summary>
+    public IEnumerable<T> Opened<T>() where T : class
+    {
+        var kind = KindOf<T>();
+        return [.. open.Where(entry => entry.Key.Kind == kind).Select(entry => (T)entry.Value.Document)];
+    }
+
     public T? Find<T>(string key) where T : class
     {
         var kind = KindOf<T>();
@@ -56,8 +69,14 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
     public string? FindText(string kind, string key) =>
         Execute("SELECT json FROM documents WHERE kind = ?1 AND key = ?2", kind, key) as string;
 
-    public void PutText(string kind, string key, string json) =>
+    public void PutText(string kind, string key, string json)
+    {
         Execute("INSERT INTO documents VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET json = ?3", kind, key, json);
+        Written += json.Length;
+    }
+
+    /// <summary>About how many bytes this transaction has written: its documents and its kept answers.</summary>
+    public long Written { get; private set; }
 
     /// <summary>The next number of a named sequence, from 1.</summary>
     public int NextId(string sequence) => (int)(long)Execute(
@@ -66,24 +85,37 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
     /// <summary>The answer kept for a request that a club sent under a key of its own, while it is kept.</summary>
     public KeptAnswer? FindAnswer(string club, string key)
     {
-        using var command = Command("SELECT request, status, body FROM answers WHERE club = ?1 AND key = ?2", club, key);
+        using var command = Command(
+            "SELECT request, status, body, packed FROM answers WHERE club = ?1 AND key = ?2", club, key);
         using var row = command.ExecuteReader();
-        return row.Read() ? new KeptAnswer(row.GetString(0), row.GetInt32(1), (byte[])row.GetValue(2)) : null;
+        if (!row.Read())
+            return null;
+
+        var body = (byte[])row.GetValue(2);
+        return new KeptAnswer(row.GetString(0), row.GetInt32(1), row.GetBoolean(3) ? Unpack(club, key, body) : body);
     }
 
+    /// <summary>Keeps the body packed: a league's answer carries every report, and its repeats are rare.</summary>
     public void KeepAnswer(string club, string key, KeptAnswer answer, long at)
     {
+        var packed = Packing.Pack(answer.Body);
         using var command = Command(
-            "INSERT INTO answers VALUES (?1, ?2, ?3, ?4, ?5, ?6) ON CONFLICT DO NOTHING",
-            club, key, answer.Request, answer.Status, answer.Body, at);
+            "INSERT INTO answers VALUES (?1, ?2, ?3, ?4, ?5, ?6, 1) ON CONFLICT DO NOTHING", club, key, answer.Request,
+            answer.Status, packed, at);
         command.ExecuteNonQuery();
+        Written += packed.Length;
     }
 
-    /// <summary>Forgets every club's answers that were kept at a moment or before it.</summary>
+    /// <summary>Forgets every club's answers that were kept at a moment or before it, and gives their room back.</summary>
     public void DropAnswersUntil(long moment)
     {
         using var command = Command("DELETE FROM answers WHERE at <= ?1", moment);
-        command.ExecuteNonQuery();
+        if (command.ExecuteNonQuery() == 0)
+            return;
+
+        // Each step of the pragma frees one page, so it is stepped to its end.
+        using var vacuum = Command("PRAGMA incremental_vacuum");
+        vacuum.ExecuteNonQuery();
     }
 
     public void Commit()
@@ -117,6 +149,22 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         }
     }
 
+    private byte[] Unpack(string club, string key, byte[] packed)
+    {
+        try
+        {
+            return Packing.Unpack(packed);
+        }
+        catch (InvalidDataException failure)
+        {
+            throw new StorageException(
+                $"The saved game {database.File} has a damaged answer {key} of club {club}: {failure.Message}",
+                StorageFault.Damaged,
+                database.File,
+                failure);
+        }
+    }
+
     private static string KindOf<T>() => typeof(T).GetCustomAttribute<DocumentAttribute>()?.Kind
         ?? throw new InvalidOperationException($"{typeof(T).Name} is not marked as a document.");
 
@@ -126,7 +174,8 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         return command.ExecuteScalar();
     }
 
-    private SqliteCommand Command(string sql, params object[] values)
+    /// <summary>A statement of this transaction, with its values bound to ?1, ?2 and so on.</summary>
+    internal SqliteCommand Command(string sql, params object[] values)
     {
         var command = new SqliteCommand(sql, transaction.Connection, transaction);
         for (var i = 0; i < values.Length; i++)

@@ -1,5 +1,5 @@
 using Toranza.LocalServer.Hosting;
-using Scores = Toranza.LocalServer.Leagues.Scores;
+using Entrants = Toranza.LocalServer.Leagues.Entrants;
 
 namespace Toranza.Journeys;
 
@@ -123,7 +123,7 @@ public partial class CareerJourney
         return
         [
             $"{wallet.Coins} coins, {wallet.Gems} gems, {wallet.Energy} energy, {wallet.Credit} credit, level {club.Level}",
-            $"{Scores.Of(call).SeasonPoints} season points",
+            $"{Entrants.PointsOf(call).SeasonPoints} season points",
             $"line-up {string.Join(' ', club.LineUp.CourtAndBench())}",
             .. wallet.PostPoints.Select(points => $"{points.Value} {points.Key} points"),
             .. club.Cards.Select(card => $"card {card.Id}: {card.PlayerId} {card.Post} {card.Rate} {card.Morale.At(call.Now)}"),

@@ -101,7 +101,7 @@ public class SeasonEndJourney : LeagueJourney
         LetOffersPopUp();
         OnServer(call =>
         {
-            Scores.Of(call).CoachPoints = 900;
+            Entrants.AddPoints(call, coachPoints: 900 - Entrants.PointsOf(call).CoachPoints);
             call.Ledger.Grant(LocalServer.Clubs.CurrencyType.Credit, 35);
         });
         WinSeason();
@@ -135,7 +135,7 @@ public class SeasonEndJourney : LeagueJourney
     public void A_weekly_prize_whose_reply_was_lost_does_not_hold_the_player_in_its_popup(bool isKeyless)
     {
         StartAtHome();
-        OnServer(call => Scores.Of(call).CoachPoints = 900);
+        OnServer(call => Entrants.AddPoints(call, coachPoints: 900 - Entrants.PointsOf(call).CoachPoints));
         Restart(after: TimeSpan.FromDays(7));
         LoseReplyOnce("/api/profile/takeremoteprize/", isKeyless);
 
@@ -159,7 +159,7 @@ public class SeasonEndJourney : LeagueJourney
 
     private void WinSeason()
     {
-        OnServer(call => Scores.Of(call).SeasonPoints = 5000);
+        OnServer(call => Entrants.AddPoints(call, seasonPoints: 5000 - Entrants.PointsOf(call).SeasonPoints));
         Restart(after: SeasonLength);
     }
 

@@ -11,6 +11,7 @@ namespace Toranza.LocalServer.Tests.Hosting;
 public class RepeatTests : ServerTest
 {
     private const string PurchasePath = "/api/purchase/purchase/";
+    private const string ResultPath = "/api/league/result/";
     private const string Key = "\"5b0c6a52-0d1e-4f43-9a53-3c3e0c8f2a11\"";
     private const int Coins = 100_000;
 
@@ -103,6 +104,66 @@ public class RepeatTests : ServerTest
 
         Assert.Equal(first, await Player.Post(PurchasePath, Bronze, Key));
         await AssertBought(purchases: 1);
+    }
+
+    // A league's answer carries every report played so far, and the game may confirm a result any number of times.
+    [Fact]
+    public async Task AnswersAreKeptInAFractionOfTheirSizeAndTheirRoomIsGivenBackOnceForgotten()
+    {
+        const int confirmations = 20;
+        var result = await PlayFirstLeagueFixture();
+        var answers = new List<Answer>();
+        for (var i = 0; i < confirmations; i++)
+            answers.Add(await Player.Patch(ResultPath, result, $"result-{i}"));
+
+        Assert.Equal(answers, await Task.WhenAll(answers.Select((_, i) => Player.Patch(ResultPath, result, $"result-{i}"))));
+        var (replied, kept) = (answers.Sum(answer => Encoding.UTF8.GetByteCount(answer.Body)), await KeptBytes());
+        Assert.True(kept * 5 < replied, $"{kept} bytes kept for {replied} bytes of answers");
+
+        // Aged in the file rather than by the clock, which would play the league on and grow the file by other means.
+        var full = await SavedGameBytes($"UPDATE answers SET at = at - {RequestKey.KeptSeconds}");
+        await Player.Patch(ResultPath, result, "a-day-later").Ok();
+
+        var pruned = await SavedGameBytes();
+        Assert.True(pruned < full - (kept / 2), $"{full} bytes with {kept} bytes of answers, {pruned} once they are forgotten");
+    }
+
+    [Fact]
+    public async Task ASavedGameWhoseAnswersAreKeptWholeStillRepeatsThemAndGivesRoomBack()
+    {
+        var result = await PlayFirstLeagueFixture();
+        var first = await Player.Patch(ResultPath, result, Key);
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = Server.OpenSavedGame();
+            using var downgrade = new SqliteCommand(
+                """
+                CREATE TABLE kept AS SELECT club, key, request, status, at FROM answers;
+                DROP TABLE answers;
+                CREATE TABLE answers (
+                    club TEXT NOT NULL, key TEXT NOT NULL, request TEXT NOT NULL, status INTEGER NOT NULL, body BLOB NOT NULL,
+                    at INTEGER NOT NULL, PRIMARY KEY (club, key));
+                CREATE INDEX answers_by_age ON answers (at);
+                INSERT INTO answers SELECT club, key, request, status, $body, at FROM kept;
+                DROP TABLE kept;
+                PRAGMA user_version = 3;
+                PRAGMA auto_vacuum = NONE;
+                VACUUM;
+                """,
+                file);
+            downgrade.Parameters.AddWithValue("$body", Encoding.UTF8.GetBytes(first.Body));
+            downgrade.ExecuteNonQuery();
+            return Task.CompletedTask;
+        });
+
+        Assert.Equal(first, await Player.Patch(ResultPath, result, Key));
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = Server.OpenSavedGame();
+            using var vacuum = new SqliteCommand("PRAGMA auto_vacuum", file);
+            Assert.Equal(2L, vacuum.ExecuteScalar());
+            return Task.CompletedTask;
+        });
     }
 
     [Fact]
@@ -235,6 +296,47 @@ public class RepeatTests : ServerTest
 
         // The rest are refused here for want of what they would take: a refusal keeps nothing and changes nothing.
         Assert.True(repeated.Count >= 20, string.Join(' ', repeated));
+    }
+
+    private async Task<object> PlayFirstLeagueFixture()
+    {
+        var league = await Player.Post("/api/league/join/").Ok();
+        var fixture = league.List("matches").First(match => match.Text("home_team") == Player.Id).Int("id");
+        var played = await Player.Patch("/api/league/simulate/", new { match_id = fixture }).Ok();
+        return new { match_id = fixture, sets = played.At("match.result") };
+    }
+
+    // The server holds its saved game alone, so the file is read while it is stopped.
+    private async Task<long> KeptBytes()
+    {
+        long bytes = 0;
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = Server.OpenSavedGame();
+            using var kept = new SqliteCommand("SELECT total(length(body)) FROM answers", file);
+            bytes = (long)(double)kept.ExecuteScalar()!;
+            return Task.CompletedTask;
+        });
+        return bytes;
+    }
+
+    // What the file holds once its log is written back, as when the game is closed; and then a change to it.
+    private async Task<long> SavedGameBytes(string change = "")
+    {
+        long bytes = 0;
+        await Server.WhileStoppedAsync(() =>
+        {
+            bytes = new FileInfo(Path.Combine(Server.DataFolder, "toranza.db")).Length;
+            if (change.Length > 0)
+            {
+                using var file = Server.OpenSavedGame();
+                using var command = new SqliteCommand(change, file);
+                command.ExecuteNonQuery();
+            }
+
+            return Task.CompletedTask;
+        });
+        return bytes;
     }
 
     private static bool IsClubs(SampleRequest request) => request.Method != HttpMethod.Get && !OpenPaths.Contains(request.Path);

@@ -1,5 +1,7 @@
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Toranza.LocalServer.Leagues;
+using Toranza.LocalServer.Matches;
 using Toranza.LocalServer.Tests.Matches;
 
 namespace Toranza.LocalServer.Tests.Leagues;
@@ -38,7 +40,7 @@ public class BoardTests : ServerTest
     [Fact]
     public async Task TheCoachBoardClosesOnSaturdayAndPaysItsRankOnce()
     {
-        await Player.With(call => Scores.Of(call).CoachPoints = 9000);
+        await Player.With(call => Entrants.AddPoints(call, coachPoints: 9000));
 
         Server.Clock.Advance(TimeSpan.FromDays(4));
         Assert.Equal(1, (await Board("WeeklyCoach", "one")).Int("0.rank"));
@@ -65,6 +67,199 @@ public class BoardTests : ServerTest
         Assert.Equal(rank, (await Board("TeamRateLeaderBoard1", "one")).Int("0.rank"));
         Assert.True((await Board("TeamRateLeaderBoard", "one")).Int("0.rank") < rank);
     }
+
+    // Equal scores keep computer clubs first, in their order, and players after them in the order they came.
+    [Fact]
+    public async Task ClubsOnEqualScoresKeepTheirOrderInEveryWayOfReadingABoard()
+    {
+        var others = new List<TestPlayer>();
+        for (var i = 0; i < 3; i++)
+            others.Add(await Server.NewPlayerAsync());
+
+        var rivals = await Server.Host.WithWorldAsync(world => Rivals.Of(world).Clubs);
+        var tie = rivals.Select(rival => rival.Credit).OrderDescending().ElementAt(3);
+        List<TestPlayer> players = [Player, .. others];
+        foreach (var (player, credit) in players.Zip([tie, tie + 1, tie, tie]))
+            await player.With(call => call.Club.Wallet.Credit = credit);
+
+        var ranking = rivals.Select(rival => (rival.Id, Score: (double)rival.Credit))
+            .Concat(players.Select((player, index) => (player.Id, Score: (double)(index == 1 ? tie + 1 : tie))))
+            .OrderByDescending(row => row.Score).Select(row => row.Id).ToList();
+
+        var top = await Board("CreditLeaderBoard", "top");
+        Assert.Equal(ranking.Take(50), top.Select(row => row!.Text("member")));
+        foreach (var player in players)
+        {
+            var one = await player.Get("/api/leaderboard/get/", new { leaderboard_name = "CreditLeaderBoard", type = "one" }).Ok();
+            Assert.Equal(ranking.IndexOf(player.Id) + 1, one.Int("0.rank"));
+        }
+
+        var own = ranking.IndexOf(Player.Id);
+        Assert.Equal(
+            ranking.Select((id, index) => (id, rank: index + 1)).Where(row => Math.Abs(row.rank - 1 - own) <= 5),
+            (await Board("CreditLeaderBoard", "around")).Select(row => (row!.Text("member"), row!.Int("rank"))));
+    }
+
+    // However many clubs the saved game holds, a request reads none but those that it shows.
+    [Fact]
+    public async Task ARequestReadsNoOtherPlayersClubThanTheOneItShows()
+    {
+        var others = new List<string>();
+        for (var i = 0; i < 3; i++)
+        {
+            var other = await Server.NewPlayerAsync();
+            await other.Profile();
+            others.Add(other.Id);
+        }
+
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = Server.OpenSavedGame();
+            using var damage = new SqliteCommand(
+                $"UPDATE documents SET json = '{{\"Name\": {{}}}}' WHERE kind = 'club' AND key IN ({string.Join(',', others)})",
+                file);
+            Assert.Equal(others.Count, damage.ExecuteNonQuery());
+            return Task.CompletedTask;
+        });
+
+        await Player.Profile();
+        await Player.Get("/api/leaderboard/getall/").Ok();
+        foreach (var name in new[] { "WeeklyCoach", "CreditLeaderBoard", "TeamRateLeaderBoard", "ChampionLeaderBoard" })
+        {
+            foreach (var type in new[] { "top", "one", "around" })
+                await Player.Get("/api/leaderboard/get/", new { leaderboard_name = name, type }).Ok();
+        }
+
+        await Player.Get("/api/seasons/get/", new { season_id = 1 }).Ok();
+        var found = await Player.Get("/api/match/find/", new { mmr_point = 60 }).Ok();
+        await Player.Patch("/api/match/end/", new { opp_pk = found.Text("profile.pk"), match_type = "Friendly" }).Ok();
+        var league = await Player.Post("/api/league/join/").Ok();
+        var fixture = league.List("matches").First(match => match.Text("home_team") == Player.Id).Int("id");
+        await Player.Patch("/api/league/simulate/", new { match_id = fixture }).Ok();
+        await Player.Get("/api/league/get/", new { league_id = league.Int("id") }).Ok();
+    }
+
+    [Fact]
+    public async Task ASavedGameThatKeptThePointsInOneRecordKeepsThemAndTheirOrder()
+    {
+        var other = await Server.NewPlayerAsync();
+        await other.Patch("/api/team/change/", new { name = "عقاب‌های البرز", logo = 1 }).Ok();
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = Server.OpenSavedGame();
+            using var downgrade = new SqliteCommand(
+                """
+                DROP TABLE standings;
+                UPDATE documents SET json = json_set(json, '$.Players', json($players)) WHERE kind = 'scores';
+                PRAGMA user_version = 4;
+                """,
+                file);
+            var players = new Dictionary<string, object>
+            {
+                [other.Id] = new { CoachPoints = 40, SeasonPoints = 10 },
+                [Player.Id] = new { CoachPoints = 40, SeasonPoints = 70 },
+            };
+            downgrade.Parameters.AddWithValue("$players", System.Text.Json.JsonSerializer.Serialize(players));
+            downgrade.ExecuteNonQuery();
+            return Task.CompletedTask;
+        });
+
+        var (theirs, mine) = (await Board(other, "WeeklyCoach"), await Board(Player, "WeeklyCoach"));
+
+        Assert.Equal((40.0, 40.0), ((double)theirs["score"]!, (double)mine["score"]!));
+        Assert.Equal(theirs.Int("rank") + 1, mine.Int("rank"));
+        Assert.Equal("عقاب‌های البرز", (await Board(other, "CreditLeaderBoard")).Text("team_name"));
+        var season = await Player.Get("/api/seasons/get/", new { season_id = 1 }).Ok();
+        Assert.Equal(70, Assert.Single(season.AsArray(), row => row!.Text("user") == Player.Id)!.Int("score"));
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = Server.OpenSavedGame();
+            using var scores = new SqliteCommand("SELECT json FROM documents WHERE kind = 'scores'", file);
+            Assert.DoesNotContain("Players", (string)scores.ExecuteScalar()!);
+            return Task.CompletedTask;
+        });
+    }
+
+    [Fact]
+    public async Task ASavedGameThatKeptAFinishedSeasonInOneRecordShowsItsBoardsAsBefore()
+    {
+        await Player.Give(LocalServer.Clubs.CurrencyType.SeasonPoint, 90);
+        Server.Clock.Advance(TimeSpan.FromDays(28));
+        var before = await PastBoards();
+        Assert.Contains($"\"{Player.Id}\"", before[1]);
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = Server.OpenSavedGame();
+            var record = new { Ranking = FinishedBoard(file, "Ranking"), TeamRates = FinishedBoard(file, "TeamRates") };
+            using var downgrade = new SqliteCommand(
+                """
+                INSERT INTO documents VALUES ('finished-season', '1', $record);
+                DROP TABLE finished_places;
+                PRAGMA user_version = 4;
+                """,
+                file);
+            downgrade.Parameters.AddWithValue("$record", System.Text.Json.JsonSerializer.Serialize(record));
+            downgrade.ExecuteNonQuery();
+            return Task.CompletedTask;
+        });
+
+        Assert.Equal(before, await PastBoards());
+    }
+
+    private static List<Placing> FinishedBoard(SqliteConnection file, string board)
+    {
+        using var read = new SqliteCommand(
+            "SELECT rank, club, name, coach, logo, level, credit, power, champion, score FROM finished_places "
+            + "WHERE board = $board ORDER BY rank",
+            file);
+        read.Parameters.AddWithValue("$board", board);
+        using var row = read.ExecuteReader();
+        List<Placing> places = [];
+        while (row.Read())
+        {
+            var club = new Contender(
+                row.GetString(1), row.GetString(2), row.GetString(3), row.GetInt32(4), row.GetInt32(5), row.GetInt32(6),
+                row.GetDouble(7), row.GetInt32(8));
+            places.Add(new Placing(club, row.GetDouble(9), row.GetInt32(0)));
+        }
+
+        return places;
+    }
+
+    private async Task<List<string>> PastBoards() =>
+    [
+        .. (await Task.WhenAll(
+            Player.Get("/api/leaderboard/get/", new { leaderboard_name = "TeamRateLeaderBoard1", type = "top" }),
+            Player.Get("/api/leaderboard/get/", new { leaderboard_name = "TeamRateLeaderBoard1", type = "around" }),
+            Player.Get("/api/seasons/get/", new { season_id = 1 }))).Select(answer => answer.Body),
+    ];
+
+    // Another version may rate the cards otherwise; the boards must not show a power that this one never gave.
+    [Fact]
+    public async Task ClubsAreRankedAgainByTheCatalogueOfANewVersion()
+    {
+        var other = await Server.NewPlayerAsync();
+        await other.Profile();
+        var before = new[] { await Board(Player, "TeamRateLeaderBoard"), await Board(other, "TeamRateLeaderBoard") };
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = Server.OpenSavedGame();
+            using var older = new SqliteCommand(
+                """
+                UPDATE standings SET power = 1;
+                UPDATE documents SET json = '{"Content": "older"}' WHERE kind = 'standings-source';
+                """,
+                file);
+            older.ExecuteNonQuery();
+            return Task.CompletedTask;
+        });
+
+        var after = new[] { await Board(Player, "TeamRateLeaderBoard"), await Board(other, "TeamRateLeaderBoard") };
+        Assert.Equal(before.Select(row => row.ToJsonString()), after.Select(row => row.ToJsonString()));
+    }
+
+    private static async Task<JsonNode> Board(TestPlayer player, string name) =>
+        (await player.Get("/api/leaderboard/get/", new { leaderboard_name = name, type = "one" }).Ok()).At("0");
 
     private async Task<JsonArray> Board(string name, string type) =>
         (await Player.Get("/api/leaderboard/get/", new { leaderboard_name = name, type }).Ok()).AsArray();

@@ -135,6 +135,28 @@ public class StorageTests : ServerTest
             Assert.DoesNotContain(Server.DataFolder, File.ReadAllText("/proc/self/maps"));
     }
 
+    // A commit only appends to the log; unless the log is written back between requests, it grows with all that was ever
+    // written, and the file stays behind it.
+    [Fact]
+    public async Task TheLogIsWrittenBackBetweenRequestsAndKeptSmall()
+    {
+        const int writes = 250;
+        const int length = 64 * 1024;
+        for (var i = 0; i < writes; i++)
+        {
+            // Each one unlike the last, since pages written again as they were are not written at all.
+            var text = $"\"{new string((char)('a' + (i % 26)), length)}\"";
+            await Server.Host.WithWorldAsync(world =>
+            {
+                world.Store.PutText("filler", $"{i % 10}", text);
+                return true;
+            });
+        }
+
+        var log = new FileInfo(Path.Combine(Server.DataFolder, "toranza.db-wal")).Length;
+        Assert.True(log < 8 * 1024 * 1024, $"{log} bytes in the log after {writes} writes of {length} bytes");
+    }
+
     [Fact]
     public void OnlyTheUserCanReadTheServersFiles()
     {

@@ -25,47 +25,56 @@ internal sealed class BoardFeature : Feature
             CloseWeek(call.World);
     }
 
+    // Whatever changed a player's club shows on the boards from the same commit on.
+    public override void Finish(World world) => Entrants.Follow(world);
+
     public override void WriteProfile(World world, Club club, ProfileReply reply) =>
         reply.Root["leaderboard"] = new Boards(world).RowsOf(club.Id);
 
     private static void CloseWeek(World world)
     {
-        var scores = Scores.Of(world);
-        var board = new Boards(world).Named(Boards.WeeklyCoach);
-        foreach (var place in board.Where(place => place.Score > 0 && scores.Players.ContainsKey(place.Club.Id)))
+        var boards = new Boards(world);
+        var board = boards.Named(Boards.WeeklyCoach);
+        foreach (var place in board.Where(place => place.Score > 0 && !boards.IsRival(place.Club.Id)))
             RemotePrizes.AwardTopCoach(world, place.Club.Id, place.Rank);
 
         world.Store.Put("", new LastWeek { Leaders = [.. board.Take(Boards.TopSize)] });
-        scores.Week = GameCalendar.Week(world.Now);
-        foreach (var player in scores.Players.Values)
-            player.CoachPoints = 0;
+        Scores.Of(world).Week = GameCalendar.Week(world.Now);
+        world.Store.Standings.ClearPoints(StandingScore.CoachPoints);
     }
 
     private static object Get(Call call, BoardRequest request)
     {
-        var board = Find(call.World, request.LeaderboardName);
+        var name = request.LeaderboardName;
         var clubId = ClubId(call, request.UserId);
-        var own = board.Find(place => place.Club.Id == clubId);
         var rows = request.Type switch
         {
-            "top" => board.Take(Boards.TopSize),
-            "one" => board.Where(place => place == own),
-            "around" => board.Where(place => own is not null && Math.Abs(place.Rank - own.Rank) <= NeighboursEachSide),
+            "top" => Top(call.World, name),
+            "one" => Around(call.World, name, clubId, distance: 0),
+            "around" => Around(call.World, name, clubId, NeighboursEachSide),
             _ => throw new Refusal(Errors.BadRequest),
         };
-        return rows.Select(place => BoardRow.From(request.LeaderboardName, place));
+        return rows.Select(place => BoardRow.From(name, place));
     }
+
+    private static List<Placing> Top(World world, string name) => PastSeason(name) is { } season
+        ? FinishedSeason.Top(world, season, FinishedSeason.TeamRates, Boards.TopSize)
+        : new Boards(world).Top(PresentName(name), Boards.TopSize);
+
+    private static List<Placing> Around(World world, string name, string clubId, int distance) => PastSeason(name) is { } season
+        ? FinishedSeason.Around(world, season, FinishedSeason.TeamRates, clubId, distance)
+        : new Boards(world).Around(PresentName(name), clubId, distance);
 
     // A past season's team-rate board has the season's number after its name. The game opens on the previous season's,
     // so during the first season, number 0 shows the present board.
-    private static List<Placing> Find(World world, string name)
-    {
-        if (!name.StartsWith(Boards.TeamRate, StringComparison.Ordinal)
-            || !int.TryParse(name[Boards.TeamRate.Length..], out var season))
-            return new Boards(world).Named(name);
+    private static int? SeasonOf(string name) =>
+        name.StartsWith(Boards.TeamRate, StringComparison.Ordinal) && int.TryParse(name[Boards.TeamRate.Length..], out var season)
+            ? season
+            : null;
 
-        return season == 0 ? new Boards(world).Named(Boards.TeamRate) : FinishedSeason.Find(world, season)?.TeamRates ?? [];
-    }
+    private static string PresentName(string name) => SeasonOf(name) == 0 ? Boards.TeamRate : name;
+
+    private static int? PastSeason(string name) => SeasonOf(name) is { } season and not 0 ? season : null;
 
     private static object Past(Call call, PastRequest request)
     {

@@ -23,13 +23,13 @@ internal sealed class SeasonFeature : Feature
             FinishedSeason.Close(call.World);
 
         // After the close, so that a newcomer has no result in a season that it never saw.
-        Scores.Of(call);
+        Entrants.Enter(call);
     }
 
     public override void Count(Call call, QuestCondition deed, int amount)
     {
         if (deed == QuestCondition.TakeSeasonPoint)
-            Scores.Of(call).SeasonPoints += amount;
+            Entrants.AddPoints(call, seasonPoints: amount);
     }
 
     public override void WriteConfig(World world, IDictionary<string, object> keys)
@@ -66,21 +66,34 @@ internal sealed class SeasonFeature : Feature
     // The game takes a standing in the running season to mean that the player has seen the end of the one before.
     private static SeasonRow? StandingOf(World world, Club club, List<SeasonResult> results)
     {
-        var place = new Boards(world).OfSeason().Find(place => place.Club.Id == club.Id);
-        var isPlayer = Scores.Of(world).Players.ContainsKey(club.Id);
+        var place = new Boards(world).SeasonPlaceOf(club.Id);
+        var isPlayer = Entrants.IsEntered(world, club.Id);
         var isEndPending = isPlayer && results is [.., var last] && IsUnsettled(world, last);
         return place is { Score: > 0 } && !isEndPending ? SeasonRow.From(Scores.Of(world).Season, place) : null;
     }
 
     private static object Board(Call call, SeasonRequest request)
     {
-        var ranking = request.SeasonId == Season.Current(call.World).Id
-            ? new Boards(call.World).OfSeason()
-            : FinishedSeason.Find(call.World, request.SeasonId)?.Ranking ?? [];
+        var ranking = TopAndOwn(call.World, request.SeasonId, call.Club.Id);
         var own = SeasonResults.Of(call.World, call.Club).Find(result => result.Season == request.SeasonId);
         return ranking
-            .Where(place => place.Rank <= Boards.TopSize || place.Club.Id == call.Club.Id)
             .Select(place => place.Club.Id == own?.Place.Club.Id ? SeasonRow.From(own) : SeasonRow.From(request.SeasonId, place));
+    }
+
+    // The caller's own row follows the first ones when it is not among them.
+    private static List<Placing> TopAndOwn(World world, int seasonId, string clubId)
+    {
+        if (seasonId != Season.Current(world).Id)
+        {
+            var past = FinishedSeason.Top(world, seasonId, FinishedSeason.Ranking, Boards.TopSize);
+            return past.Exists(place => place.Club.Id == clubId)
+                ? past
+                : [.. past, .. FinishedSeason.Around(world, seasonId, FinishedSeason.Ranking, clubId, distance: 0)];
+        }
+
+        var boards = new Boards(world);
+        var top = boards.TopOfSeason(Boards.TopSize);
+        return top.Exists(place => place.Club.Id == clubId) || boards.SeasonPlaceOf(clubId) is not { } own ? top : [.. top, own];
     }
 
     // A player who was away for the whole of the season asked for still settles the last one played.

@@ -1,0 +1,44 @@
+using Microsoft.Data.Sqlite;
+
+namespace Toranza.LocalServer.Storage;
+
+/// <summary>
+/// Writes the saved game's log back into its file between requests rather than inside one. A commit only appends to the
+/// log; copying megabytes of it back and waiting for the disk would otherwise fall on whichever request filled it.
+/// </summary>
+internal sealed class LogWriter(SqliteConnection connection)
+{
+    /// <summary>Once written back, a log that grew past this is cut back to it rather than kept at its largest.</summary>
+    public const string Limit = "PRAGMA journal_size_limit = 4194304";
+
+    // Writing back is put off until there is this much to write, since each time waits for the disk.
+    private const long BytesPerWriteBack = 1024 * 1024;
+
+    private long unwritten;
+
+    /// <summary>Counts what a commit added to the log, and tells whether enough waits now.</summary>
+    public bool Add(long bytes)
+    {
+        unwritten += bytes;
+        if (unwritten < BytesPerWriteBack)
+            return false;
+
+        unwritten = 0;
+        return true;
+    }
+
+    public void WriteBack()
+    {
+        try
+        {
+            using var command = connection.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // What is left in the log is written back by the next try, or when the saved game is closed; a fault of the
+            // file itself is met, and told, by the requests.
+        }
+    }
+}
