@@ -7,6 +7,8 @@ namespace Toranza.Engine;
 /// <summary>The game's texts by table and key. A table is a folder of flat JSON files; keys are case-sensitive.</summary>
 public sealed partial class StringTables
 {
+    private const string GroupedWhole = "#,##0";
+
     private readonly Dictionary<string, Dictionary<string, string>> tables = [];
 
     /// <summary>Reads every <c>strings/Table/name.json</c> of the content.</summary>
@@ -58,9 +60,14 @@ public sealed partial class StringTables
         });
     }
 
-    private static string Format(object? argument, string format) => argument is IFormattable formattable
-        ? formattable.ToString(format.Length > 0 ? format : null, CultureInfo.InvariantCulture)
-        : argument?.ToString() ?? "";
+    // A whole number is grouped by three unless the text asks for another format, so that no count or amount is written
+    // ungrouped however it reaches the text.
+    private static string Format(object? argument, string format) => argument switch
+    {
+        int or long or short when format.Length == 0 => ((IFormattable)argument).ToString(GroupedWhole, CultureInfo.InvariantCulture),
+        IFormattable formattable => formattable.ToString(format.Length > 0 ? format : null, CultureInfo.InvariantCulture),
+        _ => argument?.ToString() ?? "",
+    };
 
     // Bare numbers are isolated when they are shaped, together with what touches them: "{0}/{1}" must stay one piece.
     private static bool NeedsIsolation(string value) => value.Any(char.IsLetter);

@@ -30,6 +30,8 @@ public sealed class StringTablesTests : IDisposable
     [InlineData("{0}/{1:F1}", 3, 1.25, "3/1.2")]
     [InlineData("{1} و {0}", "Ali", "{0}", "{0} و \u2068Ali\u2069")]
     [InlineData("<color={0}>{1}", "green", 5, "<color=green>5")]
+    [InlineData("{0}/{1}", 1200, -25_000L, "1,200/-25,000")]
+    [InlineData("{0:D}-{1:F0}", 1200, 1400.4, "1200-1400")]
     public void ArgumentsAreFilledInAndWordsIsolated(string text, object first, object second, string expected) =>
         Assert.Equal(expected, Load($$"""{ "Key": "{{text}}" }""").Get("UI", "Key", first, second));
 

@@ -123,7 +123,7 @@ public class ProfileJourney : Journey
         Game.Tap<PreviewProfile>();
         var popup = Game.WaitFor<ProfilePopup>();
         var (current, best) = (Tile(0), Tile(1));
-        Assert.True(Game.Shows("9000", current) && Game.Shows("#1", current) && Game.Shows("ProfileNoBestSeason", best));
+        Assert.True(Game.Shows("9,000", current) && Game.Shows("#1", current) && Game.Shows("ProfileNoBestSeason", best));
         Game.Snapshot("account/profile-ranked");
 
         Restart(after: TimeSpan.FromDays(28));

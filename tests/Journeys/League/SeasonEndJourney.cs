@@ -17,7 +17,7 @@ public class SeasonEndJourney : LeagueJourney
         Game.PressBack();
         Game.Settle();
         Game.Snapshot("league/season-end");
-        Assert.True(Game.Shows("#1", result) && Game.Shows("+5000", result));
+        Assert.True(Game.Shows("#1", result) && Game.Shows("+5,000", result));
         Assert.Equal([result], Game.Shown<BasePopup>());
 
         Game.TapText("Continue", result);

@@ -1,3 +1,4 @@
+using Toranza.LocalServer.Matches;
 using Currency = Toranza.LocalServer.Clubs.CurrencyType;
 
 namespace Toranza.Journeys;
@@ -83,6 +84,32 @@ public class WorldGameJourney : Journey
         Game.Snapshot("match/world-loading");
         Assert.True(Game.Shows(mark, rows[0]));
         Assert.Equal([false, true, true, true, true], rows.Select(row => row.BtnPlayMatch.IsShown));
+    }
+
+    [Fact]
+    public void Opponents_that_wear_one_crest_are_each_shown_with_their_own_and_keep_it_in_the_match()
+    {
+        StartUnlocked();
+        var worn = OnServer(call =>
+        {
+            var ids = call.State<WorldGameList>().Challenges.Select(challenge => challenge.Id).ToList();
+            ids.ForEach(id => call.World.Club(id).Logo = call.Club.Logo);
+            return ids.Count;
+        });
+        var rows = OpenWorld();
+        Game.WaitUntil(() => rows.All(row => row.IsLoaded));
+        Game.Settle();
+
+        var looks = DataController.Instance.DSOUI;
+        var crests = rows.Select(row => row.Find<ItemTeamOVR>()!.imgIconTeam.Find<Image>()!.Picture).ToList();
+        Assert.Equal(worn, crests.Count);
+        Assert.Equal(worn + 1, crests.Append(looks.GetLogo(Profile.Team.Logo)).Distinct().Count());
+        Game.Snapshot("match/world-crests");
+
+        var first = crests[0];
+        Game.Tap(rows[0].BtnPlayMatch);
+        var versus = Game.WaitFor<PreMatchMenu>();
+        Assert.Contains(first, versus.FindAll<Image>().Select(image => image.Picture));
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class PreviewInPorfilePointChampion(Picture icon, SKColor color) :
                 noStanding).Fill()).Gapped(0).Fill())
         .Padded(24, 14).Fill();
 
-    private static string Written(float? number) => number?.ToString(CultureInfo.InvariantCulture) ?? "-";
+    private static string Written(float? number) => number?.ToAmount() ?? "-";
 
     private static Column Figure(Label value, string captionKey) => Ui.Lines(value.Tall(68), Ui.Caption(captionKey)).FillX();
 

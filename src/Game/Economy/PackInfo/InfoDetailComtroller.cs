@@ -58,7 +58,7 @@ public sealed class InfoDetailComtroller : View
         if (pack.Type == PackType.PackPost)
             ItemInfoCurrencyPostCollection.Show(Posts.Take(points.count), (row, post) => row.Init(points, post));
         else if (points is { count: not 0, amount: not 0 })
-            CurrencyPost.Init("Post", FormattableString.Invariant($"+{points.amount}"));
+            CurrencyPost.Init("Post", "+" + points.amount.ToAmount());
     }
 
     /// <summary>Unfolds the panel beside a button, within the canvas, until the next tap anywhere.</summary>

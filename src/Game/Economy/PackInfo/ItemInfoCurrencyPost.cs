@@ -10,7 +10,7 @@ public sealed class ItemInfoCurrencyPost : View
     public void Init(CurrencyPost prize, PlayerPost post)
     {
         title.Say(post.ToString());
-        value.Text = FormattableString.Invariant($"+{(prize.count == 0 ? 0 : prize.amount / prize.count)}");
+        value.Text = "+" + (prize.count == 0 ? 0 : prize.amount / prize.count).ToAmount();
         iconPost.SetSprite(post.ToString(), "UI");
     }
 

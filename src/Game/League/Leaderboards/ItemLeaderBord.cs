@@ -81,7 +81,7 @@ public sealed partial class ItemLeaderBord : ActiveHandler
     private void ShowRank(int rank)
     {
         (txtRank.IsShown, imgRank.IsShown) = (rank > LastRankWithPicture, rank is not NoRank and <= LastRankWithPicture);
-        txtRank.Text = rank.ToString(CultureInfo.InvariantCulture);
+        txtRank.Text = rank.ToAmount();
         imgRank.Picture = Designs.RankLeaderbord.GetValue(rank);
     }
 

@@ -35,6 +35,6 @@ public sealed class PreviewBestCoach : ActiveHandler
     {
         var row = Boards.GetMember(nameof(LeaderBordType.WeeklyCoach));
         txtScore.Text = (row?.Score ?? 0).ToAmount();
-        txtRank.Text = row?.Rank.ToString(CultureInfo.InvariantCulture) ?? "-";
+        txtRank.Text = row?.Rank.ToAmount() ?? "-";
     }
 }

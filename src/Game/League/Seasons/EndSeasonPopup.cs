@@ -20,7 +20,7 @@ public sealed class EndSeasonPopup : BasePopup
         // After a long absence the result is older than the previous season.
         lse_Title.Say("TitleToEndSeason", row.season);
         lse_Description.Say("DescriptionEndSeason", row.rank);
-        txt_Point.Text = FormattableString.Invariant($"+{row.score}");
+        txt_Point.Text = "+" + row.score.ToAmount();
         txt_Rank.Text = FormattableString.Invariant($"#{row.rank}");
         Achievement.Picture = DataController.Instance.DSOUI.LeagueData.GetAchievement(row.rank);
 

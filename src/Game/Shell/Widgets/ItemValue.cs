@@ -25,7 +25,7 @@ public sealed class ItemValue(Func<Label, Label, Node>? arrange = null) : Active
 
     public void Init(string value) => Init(null, value);
 
-    public void Init(int value) => Init(value.ToString(CultureInfo.InvariantCulture));
+    public void Init(int value) => Init(value.ToAmount());
 
     public void SetKeyTitle(string key) => txtTitle.Say(key);
 

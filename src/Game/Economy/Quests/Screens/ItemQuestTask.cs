@@ -67,7 +67,7 @@ public sealed class ItemQuestTask : ItemQuestUI
     private void ShowPrize(EarnShopClass prize)
     {
         rewardUI.Init(prize);
-        valueSeasonPoint.Text = FormattableString.Invariant($"+{prize.SeasonPoint}");
+        valueSeasonPoint.Text = "+" + prize.SeasonPoint.ToAmount();
         seasonPoints.IsShown = prize.SeasonPoint != 0 && rewardUI.currencyType != CurrencyType.SeasonPoint;
     }
 }

@@ -23,7 +23,7 @@ public sealed class ItemSelectTypeTask(TaskType taskType, Action<TaskType> onCon
         var level = ProfileHandler.Instance.Profile.Coache.ActiveCoach?.ShowLvl ?? 0;
         var data = MetaHandler.Instance.CoachDataClass.Lvldata.syco.GetTaskData(taskType, level);
         var look = DataController.Instance.DSOUI.GetMorale((Morale)data.MoraleAfter(player));
-        countXp.Text = FormattableString.Invariant($"×{data.xp}");
+        countXp.Text = "×" + data.xp.ToAmount();
         iconMorale.Picture = look.LargeIcon;
         localizeLvl.Say("LvlPlus", (int)taskType);
         localizeImproveMood.Say("ImproveMood", look.HexColor, data.add);
