@@ -10,6 +10,7 @@ public class ClosedWindowJourney : LeagueJourney
     [InlineData(TypeGamePlay.Friendly, true)]
     [InlineData(TypeGamePlay.League, false)]
     [InlineData(TypeGamePlay.League, true)]
+    [InlineData(TypeGamePlay.WorldGame, true)]
     public void A_match_cut_off_by_closing_the_window_is_told_at_the_next_start_with_what_it_paid(TypeGamePlay kind, bool isOnCourt)
     {
         var coins = 0;
@@ -20,6 +21,17 @@ public class ClosedWindowJourney : LeagueJourney
             Game.Tap(Home.PrevewLeagueNextPlayer.btn_PlayMatch);
             Answer("TitleLowTeamProgress", "GoToGame");
             Game.WaitFor<PreMatchMenu>();
+        }
+        else if (kind == TypeGamePlay.WorldGame)
+        {
+            StartAtHome(call => call.Club.Level = 3);
+            coins = Profile.Coin;
+            OpenTab(NameMenu.Main);
+            Game.TapText("StateMatch");
+            var first = Game.WaitFor<WorldGameMenu>().items[0];
+            Game.WaitUntil(() => first.IsLoaded);
+            Game.Tap(first.BtnPlayMatch);
+            Game.WaitUntil(() => Platform.Services.Prefs.HasKey("UnseenMatch"), what: "the result of the match");
         }
         else
         {
@@ -40,7 +52,8 @@ public class ClosedWindowJourney : LeagueJourney
 
         Game.WaitUntil(() => Result.IsShown && !Result.IsRunAnim, what: "the result of the match cut off");
         Assert.True(Game.Shows("MatchCutOffNote", Result));
-        Assert.True(Game.Shows("TitleWin", Result) || Game.Shows("TitleLoss", Result));
+        var isWin = Game.Shows("TitleWin", Result);
+        Assert.True(isWin || Game.Shows("TitleLoss", Result));
         Game.Snapshot($"match/cut-off-{kind}-{(isOnCourt ? "court" : "versus")}");
         Game.Tap(Result.ContinueButton);
         var reward = Game.WaitFor<GamePlayRewardPopup>();
@@ -48,10 +61,20 @@ public class ClosedWindowJourney : LeagueJourney
         var paid = FormattableString.Invariant($"{Profile.Coin - coins}");
         Assert.Contains(reward.FindAll<Label>(), label => label.IsShownInTree && label.PlainText.Contains(paid, StringComparison.Ordinal));
         Assert.True(Game.Shows("CoachPoint", reward), "The best-coach points that the match gained are not told.");
+        var occasion = kind == TypeGamePlay.Friendly ? nameof(SourcePrizeType.GamePlay) : kind.ToString();
+        Assert.True(Game.Shows($"GamePlayReward{occasion}{(isWin ? "Win" : "Loss")}", reward), "The reward is not titled by its match.");
         Game.Snapshot("match/cut-off-reward");
         Game.TapText("Continue", reward);
         Game.Settle();
         Assert.True(Navigator.IsLastMenu<League>() && Navigator.GetCurrentPopup() is null);
+        if (kind == TypeGamePlay.WorldGame)
+        {
+            OpenTab(NameMenu.Main);
+            Game.TapText("StateMatch");
+            var first = Game.WaitFor<WorldGameMenu>().items[0];
+            Assert.True(Game.Shows(isWin ? "WorldWon" : "WorldLost", first));
+            Assert.False(first.BtnPlayMatch.IsShown);
+        }
 
         Restart();
         Game.Pass(3);

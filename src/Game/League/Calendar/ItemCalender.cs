@@ -53,7 +53,8 @@ public sealed partial class ItemCalender : ActiveHandler
         var match = LeagueMatchClass;
         var isWin = match.GetCountWin(match.IsHomeTeam()) == LeagueMatchClass.SetsToWin;
         var opponent = new ProfileClass { Team = LeagueClass.Current.RequireTeam(match.GetOpp()) };
-        UiHandler.Instance.GoPopup<EndMatchPopup>(addToCurrent: true).Init(opponent, match, isWin, earn: null, isLeague: false);
+        UiHandler.Instance.GoPopup<EndMatchPopup>(addToCurrent: true)
+            .Init(opponent, match, isWin, earn: null, isLeague: false, TypeGamePlay.League);
     }
 
     public void OnClick_GetOtherProfile() => LeagueProfiles.Visit(OtherClub);

@@ -17,14 +17,16 @@ public sealed class GamePlayRewardPopup : BasePopup
     public void Init(SourcePrizeType source, EarnShopMultiPackClass prize, bool isWin, int rank = NoRank)
     {
         redraw = () => Init(source, prize, isWin, rank);
-        Content(source, isWin, rank);
+        Content(source, TypeGamePlay.None, isWin, rank);
         shelf.Show(prize, SeasonPackTier);
     }
 
-    public void Init(SourcePrizeType source, List<ItemResponse> items, bool isWin, int rank = NoRank)
+    /// <param name="kind">The kind of match that paid the items; a world game's reward is titled as its own.</param>
+    public void Init(
+        SourcePrizeType source, List<ItemResponse> items, bool isWin, int rank = NoRank, TypeGamePlay kind = TypeGamePlay.None)
     {
-        redraw = () => Init(source, items, isWin, rank);
-        Content(source, isWin, rank);
+        redraw = () => Init(source, items, isWin, rank, kind);
+        Content(source, kind, isWin, rank);
         shelf.Show(items);
     }
 
@@ -46,11 +48,9 @@ public sealed class GamePlayRewardPopup : BasePopup
         shelf,
         Ui.MainButton("Continue", OnClick).Wide(420)).Wide(1290);
 
-    private void Content(SourcePrizeType source, bool isWon, int place)
+    private void Content(SourcePrizeType source, TypeGamePlay kind, bool isWon, int place)
     {
-        // The viewer remembers its last match, which has nothing to do with a season's prize.
-        var isWorldGame = source == SourcePrizeType.GamePlay
-            && GameHandler.instance.currentTypeGamePlay == TypeGamePlay.WorldGame;
+        var isWorldGame = source == SourcePrizeType.GamePlay && kind == TypeGamePlay.WorldGame;
         var occasion = isWorldGame ? nameof(TypeGamePlay.WorldGame) : source.ToString();
         isWin = isWon;
         title.Say(isWin ? $"GamePlayReward{occasion}Win" : $"GamePlayReward{occasion}Loss");

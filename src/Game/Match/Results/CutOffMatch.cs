@@ -12,8 +12,11 @@ public sealed class CutOffMatch
 
     public TeamClass opponent { get; set; } = new();
 
+    /// <summary>The kind of match, which a fresh start does not know and whose reward is titled by it.</summary>
+    public TypeGamePlay kind { get; set; }
+
     /// <summary>Keeps the match until its results have been shown. The report is left out: it is not played again.</summary>
-    public static void Keep(MatchEndResponse reply, ProfileClass opponent)
+    public static void Keep(MatchEndResponse reply, ProfileClass opponent, TypeGamePlay kind)
     {
         // The tutorial leads through its own match and returns to it at the next start.
         if (!ProfileHandler.Instance.Profile.IsEndTutorial)
@@ -24,7 +27,7 @@ public sealed class CutOffMatch
 
         // The points are told as what the boards gained, and at the next start the boards have gained them already.
         new MatchOutcome(kept).ListCoachPoints(ProfileHandler.Instance.Profile.LeaderBoard);
-        Kept.Keep(new CutOffMatch { reply = kept, opponent = opponent.Team });
+        Kept.Keep(new CutOffMatch { reply = kept, opponent = opponent.Team, kind = kind });
     }
 
     public static void Seen() => Kept.Forget();
@@ -35,8 +38,8 @@ public sealed class CutOffMatch
         if (Kept.Take() is not { } cut)
             return;
 
-        var outcome = new MatchOutcome(cut.reply);
+        var (outcome, opponent) = (new MatchOutcome(cut.reply), new ProfileClass { Team = cut.opponent });
         navigator.GoPopupSafeMode<EndMatchPopup>()
-            .Init(new ProfileClass { Team = cut.opponent }, cut.reply.match, outcome.IsWin, cut.reply.earn, outcome.IsLeague, isCutOff: true);
+            .Init(opponent, cut.reply.match, outcome.IsWin, cut.reply.earn, outcome.IsLeague, cut.kind, isCutOff: true);
     }
 }

@@ -8,17 +8,25 @@ public sealed partial class EndMatchPopup : BasePopup
     private List<ItemResponse>? earn;
     private bool isWin;
     private bool isLeague;
+    private TypeGamePlay kind;
 
+    /// <param name="kind">The kind of match, by which its reward is titled.</param>
     /// <param name="isCutOff">The match was played while the game was closed before its end, and is told afterwards.</param>
     public void Init(
-        ProfileClass opponent, LeagueMatchClass match, bool isWin, List<ItemResponse>? earn, bool isLeague, bool isCutOff = false)
+        ProfileClass opponent,
+        LeagueMatchClass match,
+        bool isWin,
+        List<ItemResponse>? earn,
+        bool isLeague,
+        TypeGamePlay kind,
+        bool isCutOff = false)
     {
         cutOffNote.IsShown = isCutOff;
         if (string.IsNullOrEmpty(opponent.Team.Id))
             opponent.Team.Id = match.GetOpp();
 
         (profileClass, leagueMatchClass) = (opponent, match);
-        (this.isWin, this.earn, this.isLeague) = (isWin, earn, isLeague);
+        (this.isWin, this.earn, this.isLeague, this.kind) = (isWin, earn, isLeague, kind);
         Refresh(onBack: false);
     }
 
@@ -43,7 +51,7 @@ public sealed partial class EndMatchPopup : BasePopup
         {
             earn = null;
             uiHandler.GoPopupSafeMode<GamePlayRewardPopup>(isForceToNext: false, addToCurrent: true)
-                .Init(isLeague ? SourcePrizeType.League : SourcePrizeType.GamePlay, earnings, isWin);
+                .Init(isLeague ? SourcePrizeType.League : SourcePrizeType.GamePlay, earnings, isWin, kind: kind);
         }
 
         base.OnDeActive(isBack, isToNext: true);

@@ -56,7 +56,7 @@ public partial class PreMatchMenu
     {
         cahsedMatch = result;
         if (opponent is not null)
-            CutOffMatch.Keep(result, opponent);
+            CutOffMatch.Keep(result, opponent, currentTypeGamePlay);
 
         if (currentTypeGamePlay == TypeGamePlay.Friendly)
             LogisticGame.ResetLastFind();

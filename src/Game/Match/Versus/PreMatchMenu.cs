@@ -53,7 +53,7 @@ public partial class PreMatchMenu : SpecialMenu
     public virtual void Init(MatchEndResponse match, ProfileClass profileClass, TypeGamePlay kind)
     {
         (currentTypeGamePlay, isLeague, cahsedMatch, opponent) = (kind, true, match, profileClass);
-        CutOffMatch.Keep(match, profileClass);
+        CutOffMatch.Keep(match, profileClass, kind);
         ShowTeams(profileClass);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class UiHandler
         TimeReal = App.Clock.RealTime;
         isRunGamePlay = IsMatchOnScreen = true;
         OppProfileClass = isHome || !MetaHandler.Instance.LeagueConfigClass.IsBackCurrentLeague() ? away : home;
-        CutOffMatch.Keep(match, OppProfileClass);
+        CutOffMatch.Keep(match, OppProfileClass, kind);
         MenuRoot.IsShown = false;
         GameRoot.Init(match, home.Team, away.Team, kind);
     }
@@ -60,7 +60,7 @@ public sealed partial class UiHandler
         EndWin.Action = () =>
         {
             GoPopup<EndMatchPopup>(addToCurrent: true)
-                .Init(OppProfileClass, reply.match, outcome.IsWin, reply.earn, outcome.IsLeague);
+                .Init(OppProfileClass, reply.match, outcome.IsWin, reply.earn, outcome.IsLeague, GameRoot.currentTypeGamePlay);
 
             // Should anything end the sequence before its last popup closes, the menus must still come back.
             afterEndPopup += finish;
