@@ -42,7 +42,7 @@ public class FriendlyJourney : Journey
     public void The_line_ups_before_a_match_print_every_stat_title_at_one_size_that_reads_in_the_smallest_window()
     {
         // Two courts side by side leave the cards smaller than on the bench.
-        const float LeastPixels = 7.5f;
+        const float LeastPixels = 8f;
         StartAtHome();
         Game.Stage.Resize(1024, 768);
         OpenFinder();

@@ -3,8 +3,8 @@ namespace Toranza.Game.Match;
 /// <summary>The two line-ups side by side.</summary>
 public sealed class PreviewArrangeMatch : View
 {
-    private const float CourtZoom = 0.72f;
-    private const float SideWidth = 850;
+    private const float CourtZoom = 0.76f;
+    private const float SideWidth = 900;
 
     private readonly ItemTeamOVR LeftItemTeamOVR = new() { isRight = false };
     private readonly ItemTeamOVR RightItemTeamOVR = new();
@@ -29,7 +29,7 @@ public sealed class PreviewArrangeMatch : View
     }
 
     protected override Node Build() => Ui.Row(Side(RightItemTeamOVR, RightArrange), Side(LeftItemTeamOVR, LeftArrange))
-        .Gapped(60).Spaced(bottom: 130);
+        .Gapped(40).Spaced(bottom: 130);
 
     private static Column Side(ItemTeamOVR club, Node court) => Ui.Column(club, court.Zoomed(CourtZoom)).Wide(SideWidth);
 }

@@ -4,7 +4,7 @@ public sealed partial class CardCharecters
 {
     private const int SkillCount = 4;
     private const float RateColumn = 42;
-    // Four cells of one width, so that each value stands over its own title; the titles are short words that fit a cell.
+    // Each value stands over its own title, in a cell as wide as the longer of the two needs.
     private const float SkillRowWidth = CardArt.Width - 12;
 
     private static readonly TextStyle RateStyle = Typography.LargeNumber with { Size = 50 };

@@ -143,7 +143,21 @@ public sealed partial class CardCharecters : ActiveHandler
                 row.DeActive();
         }
 
+        FitSkills(itemPowerCollection[..Math.Min(skills.Count, SkillCount)]);
         itemRBValue.Init(new ParametrItemValue(player.Post.ToString(), player.Rate), isTitleKey: false);
+    }
+
+    /// <summary>
+    /// Gives each cell the room its title or value needs and shares what the row has left evenly among them, so that a
+    /// long word takes more of the row than a short one and every title keeps the one size of them all.
+    /// </summary>
+    private static void FitSkills(ItemValue[] cells)
+    {
+        var unbounded = new Vector2(float.PositiveInfinity);
+        var needs = cells.Select(cell => Math.Max(cell.txtTitle.Measure(unbounded).X, cell.txtValue.Measure(unbounded).X)).ToArray();
+        var share = Math.Max(0, SkillRowWidth - needs.Sum()) / Math.Max(1, cells.Length);
+        foreach (var (cell, need) in cells.Zip(needs))
+            cell.Width = Length.Fill(need + share);
     }
 
     private void ShowSwap(string? replacedPk)
