@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Data.Sqlite;
 using Toranza.LocalServer.Accounts;
 
@@ -7,8 +8,14 @@ namespace Toranza.LocalServer.Hosting;
 public sealed class Transactions(
     Database database, GameData data, IReadOnlyList<Feature> features, TimeProvider clock, Random random)
 {
+    // Long enough that a burst of one screen's requests is over, short enough that the game never notices.
+    private static readonly TimeSpan QuietSpell = TimeSpan.FromMilliseconds(50);
+
     private readonly SemaphoreSlim turn = new(1);
+    private readonly CancellationTokenSource closing = new();
     private Task writingBack = Task.CompletedTask;
+    private TaskCompletionSource hurry = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private long lastTurn = Stopwatch.GetTimestamp();
 
     public async Task<T> RunAsync<T>(Func<World, T> work, string appVersion = "")
     {
@@ -22,7 +29,11 @@ public sealed class Transactions(
                 feature.Finish(world);
 
             store.Commit();
-            if (database.Committed(store.Written) && writingBack.IsCompleted)
+            var due = database.Committed(store.Written);
+            if (due == WriteBackDue.Now)
+                hurry.TrySetResult();
+
+            if (due != WriteBackDue.No && writingBack.IsCompleted)
                 writingBack = WriteBackLogAsync();
 
             return result;
@@ -33,20 +44,34 @@ public sealed class Transactions(
         }
         finally
         {
+            Volatile.Write(ref lastTurn, Stopwatch.GetTimestamp());
             turn.Release();
         }
     }
 
-    /// <summary>Waits until the log has been written back, when that has been asked for.</summary>
-    public Task WriteBackDone() => writingBack;
+    /// <summary>Writes the log back now if that waits for a quiet moment, and waits until it is done.</summary>
+    public Task WriteBackDone()
+    {
+        closing.Cancel();
+        return writingBack;
+    }
 
     /// <summary>Runs work for one club, after every feature has caught up with the clock.</summary>
     public Task<T> RunAsync<T>(string clubId, Func<Call, T> work, string appVersion = "") =>
         RunAsync(world => work(Settle(world, clubId)), appVersion);
 
-    // Queued behind the requests already waiting, it takes the next free turn once this request's reply is on its way.
+    // Put off while requests keep coming, so that none of them waits for the disk, and then queued behind any that came
+    // meanwhile. A log grown as large as it may grow is written back at the next free turn all the same.
     private async Task WriteBackLogAsync()
     {
+        for (var quiet = TimeSpan.Zero; quiet < QuietSpell; quiet = Stopwatch.GetElapsedTime(Volatile.Read(ref lastTurn)))
+        {
+            var awake = await Task.WhenAny(hurry.Task, Task.Delay(QuietSpell - quiet, closing.Token)).ConfigureAwait(false);
+            if (awake == hurry.Task || closing.IsCancellationRequested)
+                break;
+        }
+
+        hurry = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         await turn.WaitAsync().ConfigureAwait(false);
         try
         {

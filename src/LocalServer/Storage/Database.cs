@@ -118,9 +118,9 @@ public sealed class Database : IDisposable
 
     public Store Begin() => new(connection.BeginTransaction(), this);
 
-    /// <summary>Counts what a transaction added to the log, and tells whether enough waits to be written back.</summary>
+    /// <summary>Counts what a transaction added to the log, and tells when it is to be written back.</summary>
     /// <param name="bytes">About how much the transaction wrote.</param>
-    public bool Committed(long bytes) => log.Add(bytes);
+    public WriteBackDue Committed(long bytes) => log.Add(bytes);
 
     /// <summary>
     /// Writes the log back into the file, on the one connection and so only between transactions. A failure is left for

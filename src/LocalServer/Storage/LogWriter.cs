@@ -11,24 +11,24 @@ internal sealed class LogWriter(SqliteConnection connection)
     /// <summary>Once written back, a log that grew past this is cut back to it rather than kept at its largest.</summary>
     public const string Limit = "PRAGMA journal_size_limit = 4194304";
 
+    // As much as the log is cut back to: past it, writing back waits no longer for a quiet moment.
+    private const long MostUnwritten = 4 * 1024 * 1024;
+
     // Writing back is put off until there is this much to write, since each time waits for the disk.
     private const long BytesPerWriteBack = 1024 * 1024;
 
     private long unwritten;
 
-    /// <summary>Counts what a commit added to the log, and tells whether enough waits now.</summary>
-    public bool Add(long bytes)
+    /// <summary>Counts what a commit added to the log, and tells when it is to be written back.</summary>
+    public WriteBackDue Add(long bytes)
     {
         unwritten += bytes;
-        if (unwritten < BytesPerWriteBack)
-            return false;
-
-        unwritten = 0;
-        return true;
+        return unwritten >= MostUnwritten ? WriteBackDue.Now : unwritten >= BytesPerWriteBack ? WriteBackDue.WhenQuiet : WriteBackDue.No;
     }
 
     public void WriteBack()
     {
+        unwritten = 0;
         try
         {
             using var command = connection.CreateCommand();
@@ -41,4 +41,16 @@ internal sealed class LogWriter(SqliteConnection connection)
             // file itself is met, and told, by the requests.
         }
     }
+}
+
+/// <summary>When the log is to be written back into the file.</summary>
+public enum WriteBackDue
+{
+    No,
+
+    /// <summary>Once no request has come for a moment, so that none waits for the disk.</summary>
+    WhenQuiet,
+
+    /// <summary>At the next free turn, since the log has grown as large as it is let grow.</summary>
+    Now,
 }
