@@ -1,6 +1,8 @@
 namespace Toranza.LocalServer.Accounts;
 
-/// <summary>When an account was mailed codes and tried with wrong ones, as far back as each <see cref="Limit"/> looks.</summary>
+/// <summary>
+/// When an account was mailed codes, tried with wrong ones and filed complaints, as far back as each <see cref="Limit"/> looks.
+/// </summary>
 internal sealed class Attempts
 {
     public List<long> ResetCodes { get; init; } = [];
@@ -13,4 +15,6 @@ internal sealed class Attempts
 
     /// <summary>Also each login whose password is still being checked.</summary>
     public List<long> WrongLogins { get; init; } = [];
+
+    public List<long> Reports { get; init; } = [];
 }

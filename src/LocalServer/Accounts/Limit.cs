@@ -18,6 +18,9 @@ internal sealed record Limit(int Times, long Seconds)
     /// <summary>Wrong passwords tried for one user name.</summary>
     public static readonly Limit WrongLogins = new(30, Day);
 
+    /// <summary>Complaints filed by one club: far more than a player writes, and little room in the saved game.</summary>
+    public static readonly Limit Reports = new(30, Day);
+
     /// <summary>Forgets the moments that have left the stretch.</summary>
     /// <exception cref="Refusal">It has been done as often as allowed.</exception>
     public void Check(List<long> moments, long now)

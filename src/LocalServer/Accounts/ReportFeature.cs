@@ -11,6 +11,7 @@ internal sealed class ReportFeature : Feature
     {
         var subject = (Subject)request.Category;
         Refusal.Unless(Enum.IsDefined(subject) && DrawnText.IsWithin(request.Message, DrawnText.LongestReport), Errors.BadRequest);
+        Limit.Reports.Take(Account.Of(call).Attempts.Reports, call.Now);
         var report = new Report(call.Club.Id, call.World.Club(request.Reported).Id, subject, request.Message, call.Now);
         call.Store.Put(call.Store.NextId("report").ToString(CultureInfo.InvariantCulture), report);
         return Reply.Created(Reply.Empty);

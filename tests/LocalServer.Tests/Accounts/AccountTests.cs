@@ -129,7 +129,7 @@ public class AccountTests : ServerTest
         await Login("Arash", "secret").Ok();
     }
 
-    public enum Bounded { ResetCodes, EmailCodes, WrongResetCodes, WrongEmailCodes, WrongLogins, WrongOldPasswords }
+    public enum Bounded { ResetCodes, EmailCodes, WrongResetCodes, WrongEmailCodes, WrongLogins, WrongOldPasswords, Reports }
 
     // Past the bound even the right code or password is refused, also after a restart, with the seconds until one more
     // try is allowed.
@@ -140,6 +140,7 @@ public class AccountTests : ServerTest
     [InlineData(Bounded.WrongEmailCodes, 30, 24)]
     [InlineData(Bounded.WrongLogins, 30, 24)]
     [InlineData(Bounded.WrongOldPasswords, 30, 24)]
+    [InlineData(Bounded.Reports, 30, 24)]
     public async Task TriesAreBoundedForEachAccountAndTheRefusalSaysWhenToTryAgain(Bounded kind, int allowed, int hours)
     {
         await AttachEmail();
@@ -232,6 +233,7 @@ public class AccountTests : ServerTest
         Bounded.WrongEmailCodes => (i, isRight) =>
             TryCode(i, isRight, SubmitOtherEmail, code => Player.Post("/api/user/verify/", new { code })),
         Bounded.WrongOldPasswords => (_, isRight) => ChangePassword(isRight ? "secret" : "wrong-pass", "second-pass"),
+        Bounded.Reports => (_, _) => Player.Post("/api/report/create/", new { reported = Player.Id, category = 99, message = "سلام" }),
         _ => (_, isRight) => Login("Arash", isRight ? "secret" : "wrong"),
     };
 

@@ -6,15 +6,19 @@ namespace Toranza.LocalServer.Tests.Matches;
 
 public class FriendlyTests : ServerTest
 {
+    // A strength beyond those that the game may ask for is taken as the nearest that it may.
     [Theory]
-    [InlineData(44)]
-    [InlineData(70)]
-    [InlineData(110)]
-    public async Task FindOffersAClubNearTheStrengthAndThenThatSameClub(int strength)
+    [InlineData(44, 44)]
+    [InlineData(70, 70)]
+    [InlineData(110, 110)]
+    [InlineData(1, 44)]
+    [InlineData(int.MinValue, 44)]
+    [InlineData(int.MaxValue, 118)]
+    public async Task FindOffersAClubNearTheStrengthAndThenThatSameClub(int strength, int near)
     {
         var found = await Find(strength);
 
-        Assert.InRange(found.Int("profile.meta_data.mmr_point"), strength - 3, strength + 2);
+        Assert.InRange(found.Int("profile.meta_data.mmr_point"), near - 3, near + 2);
         Assert.Equal(13, found.List("players").Count);
         Assert.Null(found.At("profile")["players"]);
         Assert.Equal(found.Text("profile.pk"), (await Find(0, found.Text("profile.pk"))).Text("profile.pk"));
@@ -39,6 +43,37 @@ public class FriendlyTests : ServerTest
         Assert.Equal(end.At("match").IsHomeWin() ? 1 : 0, end.Int("win_pack.count"));
         Assert.Contains(end.List("quest"), quest => quest.At("progress")["PlayMatch"] is not null);
         Assert.Equal(("WeeklyCoach", Player.Id), (end.Text("leaderboards.0.name"), end.Text("leaderboards.0.userId")));
+    }
+
+    public enum Opponent { Offered, OfferedAgainAfterPlaying, NeverOffered, OfferedBeforeTheLastFind, PlayedAlready }
+
+    // A friendly is played against the club that the last search offered, once; only a new search offers it again.
+    [Theory]
+    [InlineData(Opponent.Offered, true)]
+    [InlineData(Opponent.OfferedAgainAfterPlaying, true)]
+    [InlineData(Opponent.NeverOffered, false)]
+    [InlineData(Opponent.OfferedBeforeTheLastFind, false)]
+    [InlineData(Opponent.PlayedAlready, false)]
+    public async Task AFriendlyIsPlayedOnlyAgainstTheLastClubFoundAndOnce(Opponent kind, bool isPlayed)
+    {
+        await Player.Give(CurrencyType.Energy, 10);
+        var found = (await Find(50)).Text("profile.pk");
+        var opponent = kind switch
+        {
+            Opponent.NeverOffered => (await Server.NewPlayerAsync()).Id,
+            Opponent.OfferedBeforeTheLastFind => await FindAnotherThan(found),
+            Opponent.PlayedAlready => await PlayedOnce(found),
+            Opponent.OfferedAgainAfterPlaying => (await Find(0, await PlayedOnce(found))).Text("profile.pk"),
+            _ => found,
+        };
+        var played = (await Player.Profile()).Int("meta_data.play_count");
+
+        if (isPlayed)
+            await End(opponent).Ok();
+        else
+            await End(opponent).Refused("Not-Found");
+
+        Assert.Equal(played + (isPlayed ? 1 : 0), (await Player.Profile()).Int("meta_data.play_count"));
     }
 
     [Fact]
@@ -112,6 +147,18 @@ public class FriendlyTests : ServerTest
                 spirit = new { now = 5, unix = -1, add = 0 },
             }),
         })!;
+    }
+
+    private async Task<string> FindAnotherThan(string found)
+    {
+        await Find(110);
+        return found;
+    }
+
+    private async Task<string> PlayedOnce(string opponent)
+    {
+        await End(opponent).Ok();
+        return opponent;
     }
 
     private Task<Answer> Exhibit(JsonNode home, JsonNode away) =>

@@ -54,7 +54,11 @@ public class KillTests(ITestOutputHelper output) : ServerTest
         ServerProcess process, TestPlayer player, string rival, int milliseconds)
     {
         Task<Answer> Buy() => player.Post("/api/purchase/purchase/", new { sku = Sku });
-        Task<Answer> Play() => player.Patch("/api/match/end/", new { opp_pk = rival, match_type = "Friendly" });
+        async Task<Answer> Play()
+        {
+            await player.Get("/api/match/find/", new { opp_pk = rival }).Ok();
+            return await player.Patch("/api/match/end/", new { opp_pk = rival, match_type = "Friendly" });
+        }
 
         // The first of each kind is slow to compile, and would draw every kill.
         player.Address = process.Address;

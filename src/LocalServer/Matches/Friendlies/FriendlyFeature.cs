@@ -13,12 +13,15 @@ internal sealed class FriendlyFeature : Feature
         routes.Patch<EndRequest>("/api/match/end/", Play);
     }
 
+    // The club found last is the one that a friendly may be played against: the game asks for no other while it holds one,
+    // and plays none other.
     private static object Find(Call call, FindRequest request)
     {
         var id = string.IsNullOrEmpty(request.OppPk)
-            ? Rivals.Of(call.World).Near(call.Random, request.MmrPoint)[0].Id
+            ? Rivals.Of(call.World).Near(call.Random, Strengths.Of(call.Data).Within(request.MmrPoint))[0].Id
             : request.OppPk;
         var profile = ProfileReply.For(call.World, Opponent(call, id)).Root;
+        call.State<FriendlyOffer>().OpponentId = id;
 
         // The game adds both lists to the roster, so the cards must be in only one.
         profile.Remove("players", out var players);
@@ -31,7 +34,12 @@ internal sealed class FriendlyFeature : Feature
         var opponent = Opponent(call, request.OppPk);
         var challenge = request.MatchType == MatchType.WorldGame ? WorldGameList.OpenChallenge(call, opponent.Id) : null;
         if (challenge is null)
+        {
+            var offer = call.State<FriendlyOffer>();
+            Refusal.Unless(offer.OpponentId == opponent.Id, Errors.NotFound);
+            offer.OpponentId = null;
             call.Ledger.Charge(CurrencyType.Energy, EnergyPerFriendly);
+        }
 
         var match = ClubMatch.Play(call.World, call.Club, opponent);
         challenge?.Won = match.IsHomeWin;
@@ -49,4 +57,19 @@ internal sealed class FriendlyFeature : Feature
     private sealed record FindRequest(string? OppPk = null, int MmrPoint = 0);
 
     private sealed record EndRequest(string OppPk, MatchType MatchType);
+
+    /// <summary>The strengths that a search may ask for.</summary>
+    private sealed record Strengths([property: JsonPropertyName("minMMR")] int Least, [property: JsonPropertyName("maxMMR")] int Most)
+    {
+        public static Strengths Of(GameData data) => data.Config<Strengths>("matchDificualities");
+
+        public int Within(int asked) => Math.Clamp(asked, Least, Math.Max(Least, Most));
+    }
+}
+
+/// <summary>The club that a club's last search found, until a friendly against it is played.</summary>
+[Document("friendly-offer")]
+internal sealed class FriendlyOffer
+{
+    public string? OpponentId { get; set; }
 }
