@@ -38,22 +38,24 @@ static partial class DrawnText
     {
         None,
 
-        /// <summary>Nothing but blanks and invisible marks, or nothing at all.</summary>
+        /// <summary>Nothing but blanks, fillers and invisible marks, or nothing at all: nothing that is drawn.</summary>
         Blank,
         Short,
         Long,
 
         /// <summary>
-        /// Too many UTF-16 units, too many marks on one character or one mark twice, a control character (NUL, a bell, a new line), a direction
-        /// control that is left open or closes what was never opened, or half of a surrogate pair.
+        /// Too many UTF-16 units, too many marks on one character or one mark twice, a control character (NUL, a bell, a new line) or another
+        /// break of a line, a direction control that is left open or closes what was never opened, or half of a surrogate pair.
         /// </summary>
         Unfit,
     }
 
-    /// <summary>How many characters the text shows. A space or a new line counts, a half-space or a direction mark does not.</summary>
+    /// <summary>
+    /// How many characters the text shows. A space or a new line counts, a half-space, a direction mark or a filler does not.
+    /// </summary>
     public static int Length(string text) => Characters(text).Count(IsSeen);
 
-    /// <summary>The text without the blanks and invisible marks at either end, such as no-break or half-spaces.</summary>
+    /// <summary>The text without the blanks and invisible marks at either end, such as no-break or half-spaces, or fillers.</summary>
     public static string Trim(string text)
     {
         var runes = text.EnumerateRunes().ToList();
@@ -87,7 +89,7 @@ static partial class DrawnText
 
     private static Fault FaultOf(string text, int shortest, int longest)
     {
-        if (Trim(text).Length == 0)
+        if (Length(Trim(text)) == 0)
             return Fault.Blank;
 
         var length = Length(text);
@@ -97,7 +99,7 @@ static partial class DrawnText
         if (length > longest)
             return Fault.Long;
 
-        return Fits(text, longest) && !HasBrokenPairs(text) && !text.Any(char.IsControl) && AreDirectionsClosed(text)
+        return Fits(text, longest) && !HasBrokenPairs(text) && !text.Any(BreaksOrControls) && AreDirectionsClosed(text)
             ? Fault.None
             : Fault.Unfit;
     }
@@ -149,12 +151,25 @@ static partial class DrawnText
         return open.Count == 0;
     }
 
+    // A line or paragraph separator ends a line as a new line does, wherever the text is shown.
+    private static bool BreaksOrControls(char character) =>
+        char.IsControl(character)
+        || char.GetUnicodeCategory(character) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
     private static bool IsSeen(string character) => character.EnumerateRunes().Any(rune => !IsInvisible(rune));
 
     private static bool IsKept(Rune rune) =>
-        !Rune.IsWhiteSpace(rune) && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.Control);
+        !Rune.IsWhiteSpace(rune) && !IsFiller(rune)
+        && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.Control);
 
     private static bool IsInvisible(Rune rune) =>
-        Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.NonSpacingMark
-            && rune.Value != '\n';
+        (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.NonSpacingMark
+            && rune.Value != '\n')
+        || IsFiller(rune);
+
+    /// <summary>
+    /// Letters and signs that stand in a place and draw nothing there: the Hangul fillers, which take the place of a
+    /// missing part of a syllable, the empty braille cell and the empty note head. A name of them looks blank.
+    /// </summary>
+    private static bool IsFiller(Rune rune) => rune.Value is 0x115F or 0x1160 or 0x3164 or 0xFFA0 or 0x2800 or 0x1D159;
 }

@@ -3,7 +3,8 @@ namespace Toranza.LocalServer.Accounts;
 /// <summary>The ways to a token: founding a club as a guest, logging in and refreshing.</summary>
 internal sealed class SignInFeature(Tokens tokens) : Feature
 {
-    private const int MaxEditionLength = 32;
+    /// <summary>The stores that the game is built for, by the names it sends. Other clubs see which a club came from.</summary>
+    private static readonly string[] Editions = ["Bazar", "Myket"];
 
     public override void Map(Routes routes)
     {
@@ -24,7 +25,8 @@ internal sealed class SignInFeature(Tokens tokens) : Feature
 
     private Reply CreateGuest(World world, GuestRequest request)
     {
-        Refusal.Unless(request.ApkName.Length <= MaxEditionLength, Errors.BadRequest);
+        // A client that names no store founds a club of none.
+        Refusal.Unless(request.ApkName is "" || Editions.Contains(request.ApkName), Errors.BadRequest);
         var club = ClubFactory.CreateForPlayer(world);
         club.Stats.ApkName = request.ApkName;
         var account = world.Store.Put(club.Id, new Account { Id = club.Id, Username = $"guest{club.Id}" });

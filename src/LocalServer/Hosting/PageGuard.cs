@@ -5,16 +5,26 @@ namespace Toranza.LocalServer.Hosting;
 
 /// <summary>
 /// Keeps out what a page open in a browser can send to a server that it reaches, which the game never sends: a request
-/// from another origin, and a body that is not JSON, which a page may post without asking first. What comes in on a
-/// loopback address must name a loopback host, so a page cannot make itself its origin by pointing a name of its own at
-/// it; this holds whatever addresses the server listens on, one, several or all.
+/// from another origin, and a body that is not JSON, which a page may post without asking first. A request must name a
+/// host that the server answers to, so that a page cannot make itself its origin by pointing a name of its own at the
+/// server's address: an address, which no page can point elsewhere; a loopback name, on a loopback address; or a name
+/// written in the addresses that the server was told to listen on. This holds whatever those are, one, several or all.
 /// </summary>
-internal static class PageGuard
+internal sealed class PageGuard
 {
     public const string ForeignOrigin = "Foreign-Origin";
     public const string NotJson = "Unsupported-Media-Type";
 
-    public static Task Check(HttpContext context, RequestDelegate next)
+    private readonly HashSet<string> names;
+
+    /// <param name="urls">Where the server listens, separated by ';'. A wildcard such as "*" or "0.0.0.0" names no host.</param>
+    public PageGuard(string urls) => names = new(
+        urls.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Select(url => BindingAddress.Parse(url).Host)
+            .Where(host => host is not ("*" or "+") && !IPAddress.TryParse(host.Trim('[', ']'), out _)),
+        StringComparer.OrdinalIgnoreCase);
+
+    public Task Check(HttpContext context, RequestDelegate next)
     {
         var request = context.Request;
         if (!IsOwn(context.Connection, request))
@@ -25,9 +35,10 @@ internal static class PageGuard
             : new Reply(StatusCodes.Status415UnsupportedMediaType, new { error = NotJson }).SendAsync(context.Response);
     }
 
-    private static bool IsOwn(ConnectionInfo connection, HttpRequest request)
+    // The origin, when there is one, must be the host that the request names: the server's own.
+    private bool IsOwn(ConnectionInfo connection, HttpRequest request)
     {
-        if (connection.LocalIpAddress is { } local && IsLoopback(local) && !IsLoopbackName(request.Host.Host))
+        if (!IsAnswered(connection, request.Host.Host))
             return false;
 
         var origin = request.Headers.Origin;
@@ -35,9 +46,10 @@ internal static class PageGuard
             || (origin is [{ } one] && string.Equals(one, $"{request.Scheme}://{request.Host}", StringComparison.OrdinalIgnoreCase));
     }
 
-    private static bool IsLoopbackName(string host) =>
-        host.Equals("localhost", StringComparison.OrdinalIgnoreCase)
-        || (IPAddress.TryParse(host.Trim('[', ']'), out var address) && IsLoopback(address));
+    private bool IsAnswered(ConnectionInfo connection, string host) =>
+        IPAddress.TryParse(host.Trim('[', ']'), out _)
+        || (host.Equals("localhost", StringComparison.OrdinalIgnoreCase) && connection.LocalIpAddress is { } local && IsLoopback(local))
+        || names.Contains(host);
 
     // A server listening on every address takes IPv4 on its IPv6 socket.
     private static bool IsLoopback(IPAddress address) =>

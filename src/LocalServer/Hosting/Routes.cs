@@ -92,8 +92,12 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
     private static string BearerToken(HttpContext context) =>
         context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "";
 
+    // The game's version is a number, such as 1.0. Other clubs see it, so a header that holds anything else is not kept.
     private static string AppVersion(HttpContext context) =>
-        context.Request.Headers["Version"].ToString() is { Length: <= MaxVersionLength } version ? version : "";
+        context.Request.Headers["Version"].ToString() is { Length: <= MaxVersionLength } version
+        && version.Split('.').All(part => part.Length > 0 && part.All(char.IsAsciiDigit))
+            ? version
+            : "";
 
     private sealed record NoBody;
 }

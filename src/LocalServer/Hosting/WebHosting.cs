@@ -14,7 +14,7 @@ internal static class WebHosting
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
 
         var app = builder.Build();
-        app.Use(PageGuard.Check);
+        app.Use(new PageGuard(url).Check);
         app.UseWebSockets();
         app.Use((context, next) => AnswerFailures(context, next, logError));
         return app;

@@ -16,7 +16,7 @@ public sealed class World(Store store, GameData data, IReadOnlyList<Feature> fea
     /// <summary>Seconds since 1970.</summary>
     public long Now => time.ToUnixTimeSeconds();
 
-    /// <summary>The version of the game that sent the request; empty when it named none.</summary>
+    /// <summary>The version of the game that sent the request; empty when it named none, or something that is no version.</summary>
     public string AppVersion { get; init; } = "";
 
     public Club Club(string id) => store.Find<Club>(id) ?? throw new Refusal(Errors.NotFound);

@@ -48,6 +48,22 @@ public class StartUpJourney : Journey
         Assert.Single(Http.CallsTo("/api/profile/create/"));
     }
 
+    public static TheoryData<ApkType> Stores => new(Enum.GetValues<ApkType>());
+
+    // The server takes only the stores that it knows, so it must know each that the game is built for.
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void A_guest_keeps_the_store_of_the_game_it_was_founded_from(ApkType store)
+    {
+        Settings = Settings with { ApkName = store };
+        Launch();
+        Game.WaitFor<LoginMenu>();
+        Game.TapText("PlayAsGuest");
+        Game.WaitFor<MenuController>();
+
+        Assert.Equal($"{store}", OnServer(call => call.Club.Stats.ApkName));
+    }
+
     [Fact]
     public void A_repeated_start_up_request_gives_no_chance_to_sign_in_twice()
     {

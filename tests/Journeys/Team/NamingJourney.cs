@@ -66,12 +66,16 @@ public class NamingJourney : Journey
         };
         popup.Init();
         Game.WaitUntil(() => popup is { IsShown: true, IsRunAnim: false });
-        foreach (var blank in (string[])["    ", "\u200C\u200C\u200C\u200C", "\u00A0\u00A0\u00A0", "\u200F\u200E\u2066\u2069 "])
+        foreach (var blank in (string[])["    ", "\u200C\u200C\u200C\u200C", "\u00A0\u00A0\u00A0", "\u200F\u200E\u2066\u2069 ", "\u3164\u2800\u3164"])
         {
             popup.inputName.Text = blank;
             Game.Tap(popup.ConfirmButton);
             Answer("inputNameNull");
         }
+
+        Game.Type(popup.inputName, "\u3164\u2800\u3164");
+        Game.Tap(popup.ConfirmButton);
+        Answer("inputNameNull");
 
         Assert.Empty(Http.CallsTo(ChangePath));
         Game.Snapshot($"team/{kind}-blank");

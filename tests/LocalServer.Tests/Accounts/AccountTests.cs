@@ -12,6 +12,33 @@ public class AccountTests : ServerTest
     private const string BadCode = "verification_code_not_valid_or_expired";
     private const string TooMany = "Too-Many-Tries";
 
+    // Other clubs see the store a club was founded from and the versions it was played with, so what the game sends is all
+    // that is kept: the name of a store it is built for (none from a client that names none), and a version number.
+    [Theory]
+    [InlineData("""{"apk_name":"Bazar"}""", "1.0", "Bazar", "1.0")]
+    [InlineData("""{"apk_name":"Myket"}""", "2.10.3", "Myket", "2.10.3")]
+    [InlineData("{}", "1.0\u0007<b>", "", "")]
+    [InlineData("""{"apk_name":"bazar"}""", "1.0", null, "")]
+    [InlineData("""{"apk_name":"a\u0000\u0007\u202e\u2067\u0301\u0301\u0301"}""", "1.0", null, "")]
+    [InlineData("""{"apk_name":null}""", "1.0", null, "")]
+    public async Task AClubKeepsOnlyTheStoreAndTheVersionThatAGameSends(string body, string version, string? store, string kept)
+    {
+        var json = ("Content-Type", "application/json");
+        var founding = Server.Stranger().SendLines(HttpMethod.Post, "/api/profile/create/", body, json, ("Version", version));
+        if (store is null)
+        {
+            await founding.Refused("Bad-Request");
+            return;
+        }
+
+        var guest = await founding.Created();
+        var club = new TestPlayer(Server) { Access = guest.Text("access") };
+        await club.SendLines(HttpMethod.Get, "/api/profile/get/", "", json, ("Version", $"{version}\u001b[31m")).Ok();
+
+        var seen = (await Player.Get("/api/profile/getother/", new { user_id = guest.Text("id") }).Ok()).At("meta_data");
+        Assert.Equal((store, kept, kept), (seen.Text("apk_name"), seen.Text("create_version"), seen.Text("current_version")));
+    }
+
     [Fact]
     public async Task AnAccessTokenExpiresAndTheRefreshTokenOutlivesRestarts()
     {

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Net;
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
 using Toranza.LocalServer.Clubs;
 using Toranza.LocalServer.Economy;
 using Toranza.LocalServer.Hosting;
@@ -57,21 +59,48 @@ public class RequestTests : ServerTest
         Assert.Equal(int.Parse(Player.Id, CultureInfo.InvariantCulture) + (status == HttpStatusCode.Created ? 2 : 1), next);
     }
 
-    // However the server is told to listen, what comes in on a loopback address answers only to a loopback name.
+    // However the server is told to listen, it answers the game at the address or the name that it was given, and no page
+    // under a name of its own, which a page can point at any address. A name that the server was not given is reached as
+    // the loopback address stands here for where it leads.
+    public static TheoryData<string, string> Listening()
+    {
+        var rows = new TheoryData<string, string>
+        {
+            { "http://*:0", "127.0.0.1" },
+            { "http://127.0.0.1:0;http://[::1]:0", "127.0.0.1" },
+            { "http://toranza.lan:0", "toranza.lan" },
+        };
+        var own = NetworkInterface.GetAllNetworkInterfaces()
+            .Where(card => card.OperationalStatus == OperationalStatus.Up && card.NetworkInterfaceType != NetworkInterfaceType.Loopback)
+            .SelectMany(card => card.GetIPProperties().UnicastAddresses)
+            .Select(unicast => unicast.Address)
+            .FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address));
+        foreach (var urls in (string[])[$"http://{own}:0", "http://0.0.0.0:0", "http://*:0"])
+        {
+            if (own is not null)
+                rows.Add(urls, $"{own}");
+        }
+
+        return rows;
+    }
+
     [Theory]
-    [InlineData("http://*:0")]
-    [InlineData("http://127.0.0.1:0;http://[::1]:0")]
-    public async Task AServerOnSeveralAddressesTakesTheGameAndNoPageUnderANameOfItsOwn(string urls)
+    [MemberData(nameof(Listening))]
+    public async Task WhereverTheServerListensItTakesTheGameAndNoPageUnderANameOfItsOwn(string urls, string host)
     {
         var folder = Directory.CreateTempSubdirectory("toranza-").FullName;
         await using (var server = await GameServer.StartAsync(folder, TimeProvider.System, Seeded.Random(1), urls))
         {
             var port = new Uri(server.Address).Port;
-            var stranger = new TestPlayer(Server) { Address = $"http://127.0.0.1:{port}" };
+            var address = IPAddress.TryParse(host, out _) ? host : "127.0.0.1";
+            var stranger = new TestPlayer(Server) { Address = $"http://{address}:{port}" };
             var json = ("Content-Type", "application/json");
+            var page = $"rebound.example:{port}";
 
-            await stranger.SendLines(HttpMethod.Post, "/api/profile/create/", "{}", json).Created();
-            await stranger.SendLines(HttpMethod.Post, "/api/profile/create/", "{}", json, ("Host", $"rebound.example:{port}"))
+            await stranger.SendLines(HttpMethod.Post, "/api/profile/create/", "{}", json, ("Host", $"{host}:{port}")).Created();
+            await stranger.SendLines(HttpMethod.Post, "/api/profile/create/", "{}", json, ("Host", page))
+                .Expect(HttpStatusCode.Forbidden);
+            await stranger.SendLines(HttpMethod.Post, "/api/profile/create/", "{}", json, ("Host", page), ("Origin", $"http://{page}"))
                 .Expect(HttpStatusCode.Forbidden);
         }
 
