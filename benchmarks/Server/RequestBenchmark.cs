@@ -20,6 +20,10 @@ internal sealed class RequestBenchmark : IBenchmark
     private const int LargestTier = 3;
     private const double TargetMilliseconds = 20;
 
+    // A player watches each match he plays, so the requests of a round are followed by a pause, in which the server writes
+    // its log back. A round's requests still come as fast as the game sends them.
+    private static readonly TimeSpan WatchingTheMatch = TimeSpan.FromMilliseconds(100);
+
     public string Name => "requests";
 
     public bool Run()
@@ -74,6 +78,7 @@ internal sealed class RequestBenchmark : IBenchmark
             }
 
             await Manage(client);
+            await Task.Delay(WatchingTheMatch);
         }
 
         return client.Milliseconds;
