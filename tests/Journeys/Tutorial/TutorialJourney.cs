@@ -83,6 +83,53 @@ public class TutorialJourney : Journey
         Assert.All(["/api/league/join/", "/api/purchase/purchase/", CraftPath], path => Assert.Single(Http.CallsTo(path)));
     }
 
+    // Each point is a step that the window is closed at; on the test track the club's name is all that is behind it. The
+    // names are asked for again, as the tutorial's first steps always are, but nothing is bought twice.
+    [Theory]
+    [InlineData("TStep1_2", false)]
+    [InlineData("Step1_2", false)]
+    [InlineData("Step5_0", false)]
+    [InlineData("Step7_0", false)]
+    [InlineData("Step7_0", true)]
+    [InlineData("Step8_1", false)]
+    [InlineData("Step10_1", false)]
+    public void A_game_closed_in_the_tutorial_opens_the_pack_it_bought_and_pays_for_nothing_twice(string closedAt, bool opensPack)
+    {
+        if (closedAt.StartsWith('T'))
+            ChangeConfig("ActiveHandlers", switches => switches["IsTutorialTest"] = true);
+        StartAsNewcomer();
+        PlayTutorial(until: closedAt);
+        var isPackWaiting = Game.Get<OpenPackPopup>().IsShown;
+        if (opensPack)
+        {
+            Game.Tap(Game.Get<OpenPackPopup>().PackButton);
+            Game.WaitFor<ShowReward>();
+        }
+
+        var cards = Profile.Team.PlayerCollection.Count;
+        Assert.Equal(isPackWaiting && !opensPack, Platform.Services.Prefs.HasKey("UnopenedPack"));
+        Restart();
+
+        if (isPackWaiting && !opensPack)
+        {
+            PlayTutorial(until: "Step7_0");
+            var pack = Game.WaitFor<OpenPackPopup>();
+            Game.WaitUntil(() => !pack.IsRunAnim, what: "the pack to settle");
+            Assert.True(Game.Shows("Bronze1", pack));
+            Game.Snapshot("tutorial/unopened-pack");
+            Game.Tap(pack.PackButton);
+            var shown = Game.WaitFor<ShowReward>().Cards.Select(card => card.Player.Pk).ToList();
+            Assert.Equal(4, shown.Count);
+            Assert.Subset(Profile.Team.PlayerCollection.Select(card => card.Pk).ToHashSet(), shown.ToHashSet());
+            Assert.Equal(cards, Profile.Team.PlayerCollection.Count);
+        }
+
+        PlayTutorial();
+        Assert.Equal((ClubName, 14), OnServer(it => (it.Club.Name, it.Club.Cards.Count)));
+        Assert.Equal(14, Profile.Team.PlayerCollection.Count);
+        Assert.All(["/api/purchase/purchase/", CraftPath], path => Assert.Single(Http.CallsTo(path)));
+    }
+
     [Theory]
     [InlineData(4)]
     [InlineData(40)]

@@ -41,11 +41,14 @@ public sealed partial class OpenPackPopup : BasePopup
 
     public bool CanShow() => packType != PackType.None;
 
-    /// <summary>Brings back a pack that the last visit ended before opening, for the player to open.</summary>
-    public static void ShowIfAny(UiHandler navigator)
+    /// <summary>Brings back a pack that the last visit ended before opening, for the player to open, and tells whether one was.</summary>
+    public static bool ShowIfAny(UiHandler navigator)
     {
-        if (Unopened.Take() is { } pack)
-            navigator.GoPopupSafeMode<OpenPackPopup>().Init(pack.Type, pack.League, pack.Lines);
+        if (Unopened.Take() is not { } pack)
+            return false;
+
+        navigator.GoPopupSafeMode<OpenPackPopup>().Init(pack.Type, pack.League, pack.Lines);
+        return true;
     }
 
     /// <summary>Asks the reward that follows to mark the cards that would strengthen the line-up.</summary>
@@ -58,7 +61,8 @@ public sealed partial class OpenPackPopup : BasePopup
     public void Init(PackType type, int league, List<ItemResponse> lines)
     {
         (packType, League, itemResponseCollection) = (type, league, lines);
-        if (type != PackType.None && ProfileHandler.Instance.Profile.IsEndTutorial)
+        // The tutorial's pack too: its steps come back to it at the next start.
+        if (type != PackType.None)
             Unopened.Keep(new UnopenedPack(type, league, lines));
 
         if (!IsShown)

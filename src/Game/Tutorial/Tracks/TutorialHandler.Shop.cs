@@ -18,6 +18,14 @@ public sealed partial class TutorialHandler
         {
             ReportSkipped(7, ShopTitle);
             ReportSkipped(8, PackTitle, "0:ApplyPurchese", "0:Request", "0:Response", "0:Response OK", "0:End ApplyPurchese Ok");
+
+            // A pack bought before the window was closed, and never opened, is opened now, as it would have been then.
+            if (OpenPackPopup.ShowIfAny(UiHandler))
+            {
+                Step7_0();
+                return;
+            }
+
             ReportSkipped(9, PackRewardTitle);
             Step8_0();
             return;
