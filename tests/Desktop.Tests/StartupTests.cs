@@ -253,6 +253,53 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(second, await StoredLoginsClub());
     }
 
+    // Each key and saved game that the player may put back by renaming, in turn: the club it opens is signed in to by itself.
+    [Fact]
+    public async Task EveryKeyAndSavedGamePutBackSignsInToItsOwnClubAgain()
+    {
+        var database = Path.Combine(Data, "toranza.db");
+        var key = Path.Combine(Data, "signing.key");
+        var first = await NewGuest();
+        var firstAside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault)!;
+        KeptLogin.TakeBack(Data, Vault);
+
+        // Club numbers begin again in a new saved game: one club more, and the two guests' clubs have numbers of their own.
+        await NewGuest();
+        var second = await NewGuest();
+        Assert.NotEqual(first, second);
+        File.Copy(key, Path.Combine(folder.FullName, "key backup"));
+
+        // Damaged, and set aside: the new key signs the stored login again.
+        File.WriteAllText(key, "damaged");
+        var keyAside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key), Vault)!;
+        KeptLogin.TakeBack(Data, Vault);
+        Assert.Equal(second, await StoredLoginsClub());
+
+        void PutBack(string file, string aside, string moveAway)
+        {
+            File.Move(file, moveAway);
+            File.Move(aside, file);
+        }
+
+        File.Copy(Path.Combine(folder.FullName, "key backup"), keyAside, overwrite: true);
+        var newKey = key + ".new one";
+        var steps = new (string File, string Aside, string MoveAway, string Club)[]
+        {
+            (key, keyAside, newKey, second),            // the old key, mended
+            (database, firstAside, database + ".second", first), // and the first saved game, which it signed
+            (key, newKey, keyAside, ""),               // the new key never signed the first saved game
+            (key, keyAside, newKey, first),
+            (database, database + ".second", firstAside, second),
+            (key, newKey, keyAside, second),           // the new key, which signed the second saved game again
+        };
+        foreach (var (file, aside, moveAway, club) in steps)
+        {
+            PutBack(file, aside, moveAway);
+            KeptLogin.TakeBack(Data, Vault);
+            Assert.Equal(club, StoredLogin is null ? "" : await StoredLoginsClub());
+        }
+    }
+
     [Theory]
     [InlineData(null, true, true)]
     [InlineData("", true, true)]
