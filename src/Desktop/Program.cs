@@ -16,7 +16,7 @@ try
     try
     {
         // A file that the player chose to set aside is moved once the game has let go of it, and the game starts again.
-        string? setAsideAs = null;
+        SetAsideFile? setAsideAs = null;
         while (true)
         {
             if (options.Server == Server.Local)

@@ -45,7 +45,7 @@ public sealed record GameSettings
     public SavedGameTrouble? Trouble { get; init; }
 
     /// <summary>Where the file of the last start was set aside, which the player is told once.</summary>
-    public string? SetAsideAs { get; init; }
+    public SetAsideFile? SetAsideAs { get; init; }
 
     /// <summary>Where a settings file that could not be read was set aside, the defaults standing in for it; told once.</summary>
     public string? SettingsSetAsideAs { get; init; }

@@ -178,7 +178,7 @@ public sealed class StartupTests : IDisposable
         foreach (var name in new[] { "toranza.db", "toranza.db-wal", "toranza.db.damaged" })
             File.WriteAllText(Path.Combine(folder.FullName, name), name);
 
-        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault)!;
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault)!.File;
 
         Assert.Equal(database + ".damaged-2", aside);
         Assert.Equal(
@@ -186,6 +186,31 @@ public sealed class StartupTests : IDisposable
             folder.GetFiles().Select(it => it.Name).Order());
         Assert.Equal(("toranza.db", "toranza.db-wal"), (File.ReadAllText(aside), File.ReadAllText(aside + "-wal")));
         Assert.Equal("toranza.db.damaged", File.ReadAllText(database + ".damaged"));
+    }
+
+    // Null: no such file.
+    [Theory]
+    [InlineData(SavedGameFault.Damaged, "x", null, "DescriptionSetAsideDamaged")]
+    [InlineData(SavedGameFault.Damaged, "x", "", "DescriptionSetAsideDamagedWithJournal")]
+    [InlineData(SavedGameFault.Newer, "x", "commits", "DescriptionSetAsideNewerWithJournal")]
+    [InlineData(SavedGameFault.Newer, "x", null, "DescriptionSetAsideNewer")]
+    [InlineData(SavedGameFault.Damaged, "", null, "DescriptionSetAsideEmpty")]
+    [InlineData(SavedGameFault.Damaged, "", "", "DescriptionSetAsideEmpty")]
+    [InlineData(SavedGameFault.Damaged, "", "commits", "DescriptionSetAsideDamagedWithJournal")]
+    [InlineData(SavedGameFault.KeyDamaged, "", "", "DescriptionSetAsideKeyDamaged")]
+    [InlineData(SavedGameFault.LoginBlocked, "x", null, "DescriptionSetAsideLoginBlocked")]
+    public void TheNoticeOfAFileSetAsideSaysWhatWentWithItAndHowItComesBack(
+        SavedGameFault fault, string content, string? journal, string description)
+    {
+        var file = Path.Combine(folder.FullName, "file");
+        File.WriteAllText(file, content);
+        if (journal is not null)
+            File.WriteAllText(file + "-wal", journal);
+
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(fault, file), Vault)!;
+
+        Assert.Equal(description, aside.Description);
+        Assert.NotNull(JsonNode.Parse(ContentFolder.Shipped.ReadText("strings/Message/saved-game.json"))![description]);
     }
 
     [Fact]
@@ -220,7 +245,7 @@ public sealed class StartupTests : IDisposable
     {
         var database = Path.Combine(Data, "toranza.db");
         var first = await NewGuest();
-        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault)!;
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault)!.File;
         KeptLogin.TakeBack(Data, Vault);
         Assert.Null(StoredLogin);
         var second = await NewGuest();
@@ -251,6 +276,53 @@ public sealed class StartupTests : IDisposable
         File.Move(database + ".second", database);
         KeptLogin.TakeBack(Data, Vault);
         Assert.Equal(second, await StoredLoginsClub());
+    }
+
+    // Each key and saved game that the player may put back by renaming, in turn: the club it opens is signed in to by itself.
+    [Fact]
+    public async Task EveryKeyAndSavedGamePutBackSignsInToItsOwnClubAgain()
+    {
+        var database = Path.Combine(Data, "toranza.db");
+        var key = Path.Combine(Data, "signing.key");
+        var first = await NewGuest();
+        var firstAside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault)!.File;
+        KeptLogin.TakeBack(Data, Vault);
+
+        // Club numbers begin again in a new saved game: one club more, and the two guests' clubs have numbers of their own.
+        await NewGuest();
+        var second = await NewGuest();
+        Assert.NotEqual(first, second);
+        File.Copy(key, Path.Combine(folder.FullName, "key backup"));
+
+        // Damaged, and set aside: the new key signs the stored login again.
+        File.WriteAllText(key, "damaged");
+        var keyAside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key), Vault)!.File;
+        KeptLogin.TakeBack(Data, Vault);
+        Assert.Equal(second, await StoredLoginsClub());
+
+        void PutBack(string file, string aside, string moveAway)
+        {
+            File.Move(file, moveAway);
+            File.Move(aside, file);
+        }
+
+        File.Copy(Path.Combine(folder.FullName, "key backup"), keyAside, overwrite: true);
+        var newKey = key + ".new one";
+        var steps = new (string File, string Aside, string MoveAway, string Club)[]
+        {
+            (key, keyAside, newKey, second),            // the old key, mended
+            (database, firstAside, database + ".second", first), // and the first saved game, which it signed
+            (key, newKey, keyAside, ""),               // the new key never signed the first saved game
+            (key, keyAside, newKey, first),
+            (database, database + ".second", firstAside, second),
+            (key, newKey, keyAside, second),           // the new key, which signed the second saved game again
+        };
+        foreach (var (file, aside, moveAway, club) in steps)
+        {
+            PutBack(file, aside, moveAway);
+            KeptLogin.TakeBack(Data, Vault);
+            Assert.Equal(club, StoredLogin is null ? "" : await StoredLoginsClub());
+        }
     }
 
     [Theory]

@@ -83,6 +83,10 @@ internal static class KeptLogin
         }
     }
 
+    /// <summary>
+    /// Signs the stored login again with the key that takes the place of one set aside, so that the club opens with the new
+    /// key as with the old one, whichever of the two is in place at the next start.
+    /// </summary>
     public static void SignAgain(string serverFolder, string vaultFolder)
     {
         var vault = new FileVault(vaultFolder);
@@ -96,10 +100,12 @@ internal static class KeptLogin
                 return;
             }
 
+            // The login as the old key signed it waits aside: that key, mended and put back, opens the club with it again.
+            Write(vault, [.. ReadSetAside(vault).Where(kept => kept != text), text]);
             record["AccessToken"] = signed.Access;
             record["RefreshToken"] = signed.Refresh;
             vault.Write(Current, record.ToJsonString());
-            Log.Info("The stored login was signed again with the new key.");
+            Log.Info("The stored login was signed again with the new key; the one the old key signed was kept aside.");
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException or StorageException)
         {

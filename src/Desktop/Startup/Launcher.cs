@@ -5,7 +5,7 @@ namespace Toranza.Desktop;
 
 /// <summary>Puts the window, the server and the game together, and takes them apart again in the reverse order.</summary>
 /// <param name="setAsideAs">Where the last start set a file aside, which the game tells the player.</param>
-internal sealed class Launcher(LaunchOptions options, DataFolder folder, string? setAsideAs = null)
+internal sealed class Launcher(LaunchOptions options, DataFolder folder, SetAsideFile? setAsideAs = null)
 {
     private const int AnalyticsMaxBytes = 1024 * 1024;
 

@@ -7,11 +7,12 @@ internal static class SavedGameShelf
     private static readonly string[] Companions = ["-wal", "-shm"];
 
     /// <summary>
-    /// Returns where the file went, or null when there was none. Nothing is ever deleted or written over. The stored login
-    /// stays with its saved game: kept aside with one, signed again after a new key.
+    /// Returns where the file went and what went with it, or null when there was none. Nothing is ever deleted or written
+    /// over. The stored login stays with its saved game: kept aside with one; after a new key, signed again, and kept aside
+    /// as the old key signed it.
     /// </summary>
     /// <exception cref="IOException">The file could not be moved; it is still where it was.</exception>
-    public static string? SetAside(SavedGameTrouble trouble, string vaultFolder)
+    public static SetAsideFile? SetAside(SavedGameTrouble trouble, string vaultFolder)
     {
         var aside = Move(trouble);
         if (trouble.Fault is SavedGameFault.Damaged or SavedGameFault.Newer)
@@ -22,7 +23,7 @@ internal static class SavedGameShelf
         return aside;
     }
 
-    private static string? Move(SavedGameTrouble trouble)
+    private static SetAsideFile? Move(SavedGameTrouble trouble)
     {
         var file = trouble.File;
         var isDatabase = trouble.Fault is SavedGameFault.Damaged or SavedGameFault.Newer;
@@ -50,7 +51,9 @@ internal static class SavedGameShelf
 
         Log.Warning($"{file} was set aside as {aside}.");
         Console.Error.WriteLine($"{file} was set aside as {aside}.");
-        return aside;
+        var journal = new FileInfo(aside + "-wal");
+        var isEmpty = isDatabase && new FileInfo(aside) is { Exists: true, Length: 0 } && journal is not { Exists: true, Length: > 0 };
+        return new SetAsideFile(trouble.Fault, aside, WithJournal: isDatabase && !isEmpty && journal.Exists, WasEmpty: isEmpty);
     }
 
     /// <summary>The first name beside the file that none of its parts would take from another file or folder.</summary>

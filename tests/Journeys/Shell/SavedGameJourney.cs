@@ -138,15 +138,25 @@ public class SavedGameJourney : Journey
         Assert.Empty(Http.CallsTo("/api/profile/create/"));
     }
 
-    [Fact]
-    public void The_start_after_a_file_was_set_aside_says_where_it_is_and_goes_on()
+    // Each says what is true of its file: what went with it, and how it comes back.
+    [Theory]
+    [InlineData(SavedGameFault.Damaged, false, false, "toranza.db.damaged")]
+    [InlineData(SavedGameFault.Damaged, true, false, "toranza.db.damaged")]
+    [InlineData(SavedGameFault.Newer, true, false, "toranza.db.newer")]
+    [InlineData(SavedGameFault.Damaged, false, true, "toranza.db.damaged-2")]
+    [InlineData(SavedGameFault.KeyDamaged, false, false, "signing.key.damaged")]
+    [InlineData(SavedGameFault.LoginBlocked, false, false, "vault.damaged")]
+    public void The_start_after_a_file_was_set_aside_says_where_it_is_and_goes_on(
+        SavedGameFault fault, bool withJournal, bool wasEmpty, string name)
     {
-        Settings = Settings with { SetAsideAs = SavedGame + ".damaged" };
+        var aside = new SetAsideFile(fault, Path.Combine(DataFolder, name), withJournal, wasEmpty);
+        Settings = Settings with { SetAsideAs = aside };
 
         Launch();
-        Game.WaitUntil(() => Game.Shows(SavedGame + ".damaged", Navigator.MsgBox), what: "where the file was set aside");
+        Game.WaitUntil(() => Game.Shows(aside.File, Navigator.MsgBox), what: "where the file was set aside");
+        Assert.True(Game.Shows(aside.Description, Navigator.MsgBox));
         Game.Settle();
-        Game.Snapshot("shell/saved-game-set-aside");
+        Game.Snapshot($"shell/saved-game-set-aside-{aside.Description["DescriptionSetAside".Length..]}");
         Answer("TitleSetAside");
         Game.WaitFor<LoginMenu>();
 

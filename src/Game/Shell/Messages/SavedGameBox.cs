@@ -41,8 +41,8 @@ public static class SavedGameBox
     }
 
     /// <summary>Says where the file of the last start was set aside, and goes on once the player has read it.</summary>
-    public static void TellSetAside(string aside, Action next) => UiHandler.Instance.MsgBox.Show(
-        MSGActionType.Info, "TitleSetAside", "DescriptionSetAside", _ => next(), file: aside);
+    public static void TellSetAside(SetAsideFile aside, Action next) => UiHandler.Instance.MsgBox.Show(
+        MSGActionType.Info, "TitleSetAside", aside.Description, _ => next(), file: aside.File);
 
     /// <summary>Says where the settings file that could not be read went, and goes on once the player has read it.</summary>
     public static void TellSettingsSetAside(string aside, Action next) => UiHandler.Instance.MsgBox.Show(

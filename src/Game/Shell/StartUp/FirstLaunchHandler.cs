@@ -40,7 +40,7 @@ public sealed class FirstLaunchHandler : Node
             return;
         }
 
-        if (settings.SetAsideAs is { } aside && IsUntold(settings, aside))
+        if (settings.SetAsideAs is { } aside && IsUntold(settings, aside.File))
         {
             SavedGameBox.TellSetAside(aside, Launch);
             return;
