@@ -41,8 +41,8 @@ public class FriendlyJourney : Journey
     [Fact]
     public void The_line_ups_before_a_match_print_every_stat_title_at_one_size_that_reads_in_the_smallest_window()
     {
-        // Two courts side by side leave the cards smaller than on the bench.
-        const float LeastPixels = 8f;
+        // Two courts side by side show only where their cards stand, which leaves them nearly as large as on the line-up.
+        const float LeastPixels = 10f;
         StartAtHome();
         Game.Stage.Resize(1024, 768);
         OpenFinder();

@@ -3,8 +3,14 @@ namespace Toranza.Game.Match;
 /// <summary>The two line-ups side by side.</summary>
 public sealed class PreviewArrangeMatch : View
 {
-    private const float CourtZoom = 0.76f;
-    private const float SideWidth = 900;
+    private const float SideWidth = 930;
+
+    // Where a half court's cards stand, their badges and shadows with them, and the court's near line below them. Only this
+    // much of each court is shown, so that its cards come out about as large as on the line-up screen.
+    private const float CardsWidth = 980;
+    private const float CardsTop = 330;
+    private const float CardsBottom = -440;
+    private const float CourtZoom = SideWidth / CardsWidth;
 
     private readonly ItemTeamOVR LeftItemTeamOVR = new() { isRight = false };
     private readonly ItemTeamOVR RightItemTeamOVR = new();
@@ -29,7 +35,10 @@ public sealed class PreviewArrangeMatch : View
     }
 
     protected override Node Build() => Ui.Row(Side(RightItemTeamOVR, RightArrange), Side(LeftItemTeamOVR, LeftArrange))
-        .Gapped(40).Spaced(bottom: 130);
+        .Gapped(20).Spaced(bottom: 130);
 
-    private static Column Side(ItemTeamOVR club, Node court) => Ui.Column(club, court.Zoomed(CourtZoom)).Wide(SideWidth);
+    private static Column Side(ItemTeamOVR club, Node court) => Ui.Column(club, Cards(court)).Wide(SideWidth);
+
+    private static Node Cards(Node court) => Ui.Stack(court.Moved(0, -(CardsTop + CardsBottom) / 2))
+        .Sized(CardsWidth, CardsTop - CardsBottom).Clipped(radius: 28).Zoomed(CourtZoom);
 }
