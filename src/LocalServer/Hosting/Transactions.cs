@@ -71,10 +71,11 @@ public sealed class Transactions(
                 break;
         }
 
-        hurry = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         await turn.WaitAsync().ConfigureAwait(false);
         try
         {
+            // In the turn, so that no commit can ask for haste between this and the writing back that it would ask for.
+            hurry = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             database.WriteBackLog();
         }
         finally
