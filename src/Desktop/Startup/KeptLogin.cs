@@ -37,7 +37,7 @@ internal static class KeptLogin
         if (vault.Read(Current) is not { } login)
             return;
 
-        Write(vault, [.. ReadSetAside(vault).Where(kept => kept != login), login]);
+        KeepAside(vault, login);
         vault.Delete(Current);
         Log.Info("The stored login was kept aside with its saved game.");
     }
@@ -101,7 +101,7 @@ internal static class KeptLogin
             }
 
             // The login as the old key signed it waits aside: that key, mended and put back, opens the club with it again.
-            Write(vault, [.. ReadSetAside(vault).Where(kept => kept != text), text]);
+            KeepAside(vault, text);
             record["AccessToken"] = signed.Access;
             record["RefreshToken"] = signed.Refresh;
             vault.Write(Current, record.ToJsonString());
@@ -141,6 +141,10 @@ internal static class KeptLogin
             return [];
         }
     }
+
+    // Last, and once: a login kept aside twice would only be tried twice.
+    private static void KeepAside(FileVault vault, string login) =>
+        Write(vault, [.. ReadSetAside(vault).Where(kept => kept != login), login]);
 
     private static void Write(FileVault vault, List<string> aside)
     {
