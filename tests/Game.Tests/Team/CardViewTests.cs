@@ -134,7 +134,7 @@ public class CardViewTests : GameTest
     [InlineData(PlayerPost.MB)]
     [InlineData(PlayerPost.OP)]
     [InlineData(PlayerPost.L)]
-    public void A_card_prints_each_stat_title_whole_under_its_own_value_clear_of_the_others_and_of_the_edge(PlayerPost post)
+    public void A_card_prints_each_stat_title_whole_under_its_own_value_ruled_off_from_the_others_and_clear_of_the_edge(PlayerPost post)
     {
         const float Clearance = 4;
         const float Rim = 6;
@@ -160,7 +160,14 @@ public class CardViewTests : GameTest
         Assert.All(spans, span => Assert.InRange(span.Left, card.WorldRect.Left + Rim, span.Right));
         Assert.All(spans, span => Assert.InRange(span.Right, span.Left, card.WorldRect.Right - Rim));
         var ordered = spans.OrderBy(span => span.Left).ToList();
-        Assert.All(ordered.Zip(ordered.Skip(1)), pair => Assert.True(pair.Second.Left - pair.First.Right >= Clearance, $"{pair}"));
+        var rules = card.FindAll<Box>().Where(box => box.IsShownInTree && box.WorldRect.Width < Clearance)
+            .Select(box => box.WorldRect).OrderBy(rule => rule.Left).ToList();
+        Assert.Equal(ordered.Count - 1, rules.Count);
+        foreach (var ((left, right), rule) in ordered.Zip(ordered.Skip(1)).Zip(rules))
+        {
+            Assert.True(rule.Left - left.Right >= Clearance / 2 && right.Left - rule.Right >= Clearance / 2, $"{left} {rule} {right}");
+            Assert.InRange(cells[0].txtTitle.WorldRect.Center.Y, rule.Bottom, rule.Top);
+        }
     }
 
     private static T InScene<T>(T view)

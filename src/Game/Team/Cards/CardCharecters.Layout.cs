@@ -6,6 +6,7 @@ public sealed partial class CardCharecters
     private const float RateColumn = 42;
     // Each value stands over its own title, in a cell as wide as the longer of the two needs.
     private const float SkillRowWidth = CardArt.Width - 12;
+    private const float RuleWidth = 2;
 
     private static readonly TextStyle RateStyle = Typography.LargeNumber with { Size = 50 };
     private static readonly TextStyle PostStyle = Typography.Number with { Size = 24 };
@@ -30,6 +31,9 @@ public sealed partial class CardCharecters
     };
 
     private readonly ItemValue[] itemPowerCollection = [.. Enumerable.Range(0, SkillCount).Select(_ => SkillCell())];
+
+    // A thin rule between two stats, so that their titles read as columns and not as one line of words.
+    private readonly Box[] skillRules = [.. Enumerable.Range(1, SkillCount - 1).Select(_ => SkillRule())];
 
     private TextButton? btn;
 
@@ -57,6 +61,8 @@ public sealed partial class CardCharecters
             txtValue = new Label(SkillStyle).Centered(),
         }.Fill();
 
+    private static Box SkillRule() => new Box(SKColors.Transparent).Sized(RuleWidth, 40);
+
     /// <summary>Centres a node on a point measured from the card's top left corner.</summary>
     private static Node Print(Node node, float x, float y) => node.Moved(x - (CardArt.Width / 2), (CardArt.Height / 2) - y);
 
@@ -66,5 +72,8 @@ public sealed partial class CardCharecters
         Print(itemRBValue.Sized(66, 100), RateColumn, 64),
         Print(flag, RateColumn, 126),
         Print(txtName.Wide(CardArt.Width - 20), CardArt.Width / 2, CardArt.BandTop + (CardArt.BandHeight / 2)),
-        Print(Ui.Row(itemPowerCollection).Gapped(0).Sized(SkillRowWidth, 54), CardArt.Width / 2, 231)).Fill().Cached();
+        Print(Ui.Row(SkillColumns()).Gapped(0).Sized(SkillRowWidth, 54), CardArt.Width / 2, 231)).Fill().Cached();
+
+    private IEnumerable<Node> SkillColumns() =>
+        itemPowerCollection.SelectMany((cell, index) => index == 0 ? [cell] : new Node[] { skillRules[index - 1], cell });
 }

@@ -123,6 +123,8 @@ public sealed partial class CardCharecters : ActiveHandler
         itemRBValue.ChangeColor(look.PostColor);
         foreach (var row in itemPowerCollection)
             row.ChangeColor(look.ValueColor);
+        foreach (var rule in skillRules)
+            rule.Color = look.ValueColor.Faded(0.3f);
         backPlayer.Picture = look.GetBack(player.Rate);
     }
 
@@ -144,18 +146,20 @@ public sealed partial class CardCharecters : ActiveHandler
         }
 
         FitSkills(itemPowerCollection[..Math.Min(skills.Count, SkillCount)]);
+        foreach (var (index, rule) in skillRules.Index())
+            rule.IsShown = index + 1 < skills.Count;
         itemRBValue.Init(new ParametrItemValue(player.Post.ToString(), player.Rate), isTitleKey: false);
     }
 
     /// <summary>
-    /// Gives each cell the room its title or value needs and shares what the row has left evenly among them, so that a
-    /// long word takes more of the row than a short one and every title keeps the one size of them all.
+    /// Gives each cell the room its title or value needs and shares what the row has left after the rules evenly among
+    /// them, so that a long word takes more of the row than a short one and every title keeps the one size of them all.
     /// </summary>
     private static void FitSkills(ItemValue[] cells)
     {
         var unbounded = new Vector2(float.PositiveInfinity);
         var needs = cells.Select(cell => Math.Max(cell.txtTitle.Measure(unbounded).X, cell.txtValue.Measure(unbounded).X)).ToArray();
-        var share = Math.Max(0, SkillRowWidth - needs.Sum()) / Math.Max(1, cells.Length);
+        var share = Math.Max(0, SkillRowWidth - needs.Sum() - ((cells.Length - 1) * RuleWidth)) / Math.Max(1, cells.Length);
         foreach (var (cell, need) in cells.Zip(needs))
             cell.Width = Length.Fill(need + share);
     }
