@@ -144,7 +144,7 @@ public class QuestJourney : LeagueJourney
         }
     }
 
-    // The league's countdown on home, and the tiles of the play page, which are tapped.
+    // The league's countdown, clubs and caption on home, and the tiles of the play page, which are tapped.
     [Theory]
     [InlineData(NameMenu.League, 1280, 720)]
     [InlineData(NameMenu.League, 1024, 768)]
@@ -162,7 +162,12 @@ public class QuestJourney : LeagueJourney
         var play = Navigator.GetMenu<MainMenu>();
         Rect[] kept = tab switch
         {
-            NameMenu.League => [Home.PrevewLeagueNextPlayer.Countdown.WorldRect],
+            NameMenu.League =>
+            [
+                Home.PrevewLeagueNextPlayer.Countdown.WorldRect,
+                Home.PrevewLeagueNextPlayer.FindAll<Label>().Single(label => label.BoundKey == "LeaguePackArgomans").TextRect(),
+                .. Game.Shown<ItemTeamOVR>().SelectMany(club => new[] { club.imgIconTeam.WorldRect, club.txtNameTeam.TextRect() }),
+            ],
             NameMenu.Main =>
             [
                 play.OfferIconHandler.WorldRect, play.PreviewWorldGame.WorldRect, play.PreviewWinPack.WorldRect,

@@ -8,11 +8,11 @@ public sealed partial class League
     private readonly Image tierShield = Ui.Icon(size: 72);
 
     protected override Node Build() => Ui.TabPage(Ui.Column(
-        Ui.Stack(PreviewLeague.Fill(), PrevewLeagueNextPlayer.Fill().Hidden(), Header()).Fill(),
+        Ui.Stack(PreviewLeague.Fill(), PrevewLeagueNextPlayer.Fill().Hidden(), Header).Fill(),
         Tiles()).Gapped(Theme.Gap));
 
     // The far left is kept free for the clock of whichever face is showing.
-    private Row Header() => Ui.Row(
+    private Row Header => field ??= Ui.Row(
         tierShield,
         txtTitleInLeagueArgoman,
         Ui.Help(TypeInfo.RuleLeague),

@@ -17,7 +17,7 @@ public sealed partial class League() : BaseMenu(NameMenu.League, isSideTab: true
 
     public PreviewIconSeason PreviewIconSeason { get; } = new();
 
-    public override IEnumerable<Node> NoticeKeepsClear => [PrevewLeagueNextPlayer.Countdown];
+    public override IEnumerable<Node> NoticeKeepsClear => [Header, .. PrevewLeagueNextPlayer.Readable];
 
     public override void Init() => LoadLeague();
 

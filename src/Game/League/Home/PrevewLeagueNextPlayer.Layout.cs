@@ -12,6 +12,8 @@ public sealed partial class PrevewLeagueNextPlayer
     private readonly ClockController clockDateNameMatch = Ui.Clock("LeagueEndsIn");
     private readonly ClockController clockToEnd = Ui.Clock("LeagueEndsIn");
     private readonly Rows<ClubLogo> LogoOpp = new(Ui.Grid(5).Centered(), () => new ClubLogo(104));
+    private readonly Label hostsTitle = Ui.Title("HomeMatchesDone").Centered().FillX();
+    private readonly Label hostsText = Ui.Paragraph("AwaitedHosts").Centered();
     private readonly Node readyToMatch = Ui.Stack().Fill();
     private readonly Node endedMatchs = Ui.Stack().Fill().Hidden();
 
@@ -19,6 +21,15 @@ public sealed partial class PrevewLeagueNextPlayer
 
     /// <summary>The time left of the league, in the tile's top corner.</summary>
     public Node Countdown => field ??= Ui.Pill(clockDateNameMatch);
+
+    private Node HostsCountdown => field ??= Ui.Pill(clockToEnd);
+
+    /// <summary>What is read or tapped on the tile, of either face: all but the versus mark between the crests.</summary>
+    public IEnumerable<Node> Readable =>
+    [
+        Countdown, txtTitleArgoman, txtPlayMatchArgoman, PreviewGamePreparation, btn_PlayMatch,
+        .. Club(myTeam), .. Club(oppTeam), .. Club(myTeamEnded), hostsTitle, hostsText, LogoOpp.Parent, HostsCountdown,
+    ];
 
     protected override Node Build()
     {
@@ -33,15 +44,14 @@ public sealed partial class PrevewLeagueNextPlayer
 
     private static Node Side(ItemTeamOVR club) => Ui.Stack(club).FillX();
 
+    private static IEnumerable<Node> Club(ItemTeamOVR club) =>
+        [club.imgIconTeam, club.txtNameTeam, club.ItemOvrRate, club.ItemOvrPower];
+
     private Column Versus() => Ui.Column(
         Ui.Lines(txtTitleArgoman, Ui.Icon(Banners.VersusMark).Sized(200, 124), txtPlayMatchArgoman),
         Ui.Spacer(),
         PreviewGamePreparation,
         btn_PlayMatch.OnTap(OnClick_PlayMatch).FillX().Spaced(top: 10)).Wide(MiddleWidth).FillY();
 
-    private Column AwaitedHosts() => Ui.Column(
-        Ui.Title("HomeMatchesDone").Centered().FillX(),
-        Ui.Paragraph("AwaitedHosts").Centered(),
-        LogoOpp.Parent,
-        Ui.Pill(clockToEnd));
+    private Column AwaitedHosts() => Ui.Column(hostsTitle, hostsText, LogoOpp.Parent, HostsCountdown);
 }
