@@ -52,9 +52,9 @@ public static partial class Ui
             CaretColor = Theme.Accent,
         };
         input.FocusChanged += hasFocus => input.Style = hasFocus ? Surfaces.FocusedField : Surfaces.Field;
-        input.Refused += _ => ExtensionMethods.ShowAndroidToast("CharacterNotDrawn".GetLocalizedString());
-        input.Full += _ => ExtensionMethods.ShowAndroidToast("TextIsFull".GetLocalizedString());
-        input.Crowded += _ => ExtensionMethods.ShowAndroidToast("TooManyMarks".GetLocalizedString());
+        input.Refused += _ => Toast.Instance.Show("CharacterNotDrawn".GetLocalizedString(), about: input);
+        input.Full += _ => Toast.Instance.Show("TextIsFull".GetLocalizedString(), about: input);
+        input.Crowded += _ => Toast.Instance.Show("TooManyMarks".GetLocalizedString(), about: input);
         return input.FillX().Tall(Theme.ControlHeight).Padded(24, 12);
     }
 

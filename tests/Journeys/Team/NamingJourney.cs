@@ -104,6 +104,7 @@ public class NamingJourney : Journey
         Game.Type("中🏐");
         Assert.True(Game.Shows($"{"CharacterNotDrawn".GetLocalizedString()}\n{"TextIsFull".GetLocalizedString()}", Toast.Instance));
         Game.Snapshot("team/rename-full");
+        Assert.Equal(0, Toast.Instance.WorldRect.Intersect(popup.Find<Dialog>()!.WorldRect).Area);
         Game.Tap(popup.ConfirmButton);
         Game.WaitUntilGone<MSGTeamNamePopup>();
 

@@ -23,6 +23,28 @@ public class TutorialJourney : Journey
     private IEnumerable<string> Events => Platform.Analytics.Events.OfType<DesignEvent>().Select(happening => happening.Name);
 
     [Fact]
+    public void A_remark_on_a_name_at_its_limit_leaves_the_form_and_the_guide_s_words_in_sight()
+    {
+        Launch();
+        Game.TapText("PlayAsGuest");
+        (string Name, Func<NamePopup> Form)[] forms =
+            [(ClubName, () => Game.WaitFor<TeamNamePopup>()), (CoachName, () => Game.WaitFor<CoachNamePopup>())];
+        foreach (var (name, popup) in forms)
+        {
+            var form = popup();
+            Game.Pass(0.6f);
+            Game.Type(form.inputName, new string('م', 20));
+            Assert.True(Game.Shows("TextIsFull".GetLocalizedString(), Toast.Instance));
+            Game.Snapshot($"tutorial/full-{form.GetType().Name}");
+            Rect[] inSight = [form.Find<Dialog>()!.WorldRect, Guide.dialogHandler.objContent.WorldRect];
+            Assert.All(inSight, part => Assert.Equal(0, Toast.Instance.WorldRect.Intersect(part).Area));
+
+            form.inputName.Text = name;
+            Game.Tap(form.ConfirmButton);
+        }
+    }
+
+    [Fact]
     public void A_guest_who_taps_what_is_highlighted_ends_with_a_league_and_fourteen_cards()
     {
         Launch();
