@@ -50,12 +50,15 @@ public class WinPackJourney : Journey
     }
 
     [Theory]
-    [InlineData(3, 1)]
-    [InlineData(7, 2)]
-    [InlineData(10, 3)]
-    public void The_tile_wears_the_pack_of_the_rung_it_counts_towards(int wins, int rung)
+    [InlineData(1, 0, 0)]
+    [InlineData(5, 1, 1)]
+    [InlineData(7, 2, 2)]
+    [InlineData(10, 2, 2)]
+    [InlineData(10, 3, 3)]
+    public void The_tile_wears_the_pack_that_waits_to_be_claimed_or_else_that_of_the_rung_it_counts_towards(int wins, int claimed, int rung)
     {
         StartAtHome(call => call.Club.Stats.WinCount = wins);
+        Profile.WinPackProfile.TakenPrizeWin.AddRange(Enumerable.Range(1, claimed));
         OpenTab(NameMenu.Main);
         var packSize = new System.Numerics.Vector2(PackArt.Width, PackArt.Height);
         var onTile = Tile.FindAll<Image>().Single(image => image.IsShownInTree && image.Picture?.Size == packSize).Picture;

@@ -23,7 +23,8 @@ public sealed class PreviewWinPack : View
         progressWin.Init(rung.Win, wins, FormattableString.Invariant($"{wins}/{rung.Win}"));
         ChangeStateUi.Init(canTake);
         sparks.IsShown = canTake;
-        if (rung.Packs.FirstOrDefault() is { } pack)
+        // A pack that waits to be claimed is the one shown, and otherwise the pack of the rung that is counted towards.
+        if ((canTake ? WinPack.WaitingRung() ?? rung : rung).Packs.FirstOrDefault() is { } pack)
             packArt.Picture = DataController.Instance.DSOUI.GetPackData(pack.Type).BackPack.GetValue(pack.League.FirstOrDefault());
         txtState.Say(canTake ? "WinPackReady" : wins < rung.Win ? "WinPackToGo" : "WinPackAllTaken", rung.Win - wins);
     }

@@ -31,7 +31,12 @@ public sealed class WinPack : BaseMenu
     /// <summary>The rung that the player is working towards; the last one when all are reached.</summary>
     public static WinPackItemClass? GetCurrentItem() => Rungs.Find(rung => rung.Win > State.CountWin) ?? Rungs.LastOrDefault();
 
-    public static bool CanTakePrize() => Rungs.Exists(rung => State.CountWin >= rung.Win && !State.IsTaked(rung.Lvl));
+    public static bool CanTakePrize() => Rungs.Exists(IsWaiting);
+
+    /// <summary>The first rung that is reached and not yet claimed, if any.</summary>
+    public static WinPackItemClass? WaitingRung() => Rungs.Find(IsWaiting);
+
+    private static bool IsWaiting(WinPackItemClass rung) => State.CountWin >= rung.Win && !State.IsTaked(rung.Lvl);
 
     protected override Node Build()
     {
