@@ -64,7 +64,7 @@ internal sealed class VolleyballBenchmark : IBenchmark
         {
             var difficulty = played < EasyMatches ? "Easy" : world.Random.Pick(bag);
             var offset = difficulties.GetProperty(char.ToLowerInvariant(difficulty[0]) + difficulty[1..]).GetInt32();
-            var opponent = Rivals.Of(world).Near(world.Random, club.Stats.MmrPoint + offset)[0];
+            var opponent = Rivals.Of(world).Near(world.Random, club, club.Stats.MmrPoint + offset)[0];
             return ClubMatch.Play(world, club, world.Club(opponent.Id)).IsHomeWin ? 1 : 0;
         });
     }

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Toranza.LocalServer.Clubs;
+using Toranza.LocalServer.Matches;
 
 namespace Toranza.LocalServer.Tests.Matches;
 
@@ -22,6 +23,23 @@ public class FriendlyTests : ServerTest
         Assert.Equal(13, found.List("players").Count);
         Assert.Null(found.At("profile")["players"]);
         Assert.Equal(found.Text("profile.pk"), (await Find(0, found.Text("profile.pk"))).Text("profile.pk"));
+    }
+
+    // The strongest computer club is the only one near the top strength, so without the rule it would be the one offered.
+    [Fact]
+    public async Task NoSearchOffersAClubThatBearsThePlayersOwnName()
+    {
+        var namesake = await Player.With(call =>
+        {
+            var strongest = Rivals.Of(call.World).Clubs.MaxBy(club => club.Power)!;
+            call.Club.Name = strongest.Name;
+            return strongest.Id;
+        });
+
+        var found = await Find(118);
+
+        Assert.NotEqual(namesake, found.Text("profile.pk"));
+        Assert.InRange(found.Int("profile.meta_data.mmr_point"), 100, 118);
     }
 
     [Fact]

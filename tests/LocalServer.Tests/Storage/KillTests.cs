@@ -19,7 +19,7 @@ public class KillTests(ITestOutputHelper output) : ServerTest
     public async Task TheStartAfterAKillHasEveryAnsweredRequestAndNoHalfOfOne()
     {
         var price = (await Player.Get("/api/config/key/", new { key = "shopData" }).Ok()).Int($"shopData.{Sku}.cost.price");
-        var rival = await Player.With(call => Rivals.Of(call.World).Near(call.Random, 50)[0].Id);
+        var rival = await Player.With(call => Rivals.Of(call.World).Near(call.Random, call.Club, 50)[0].Id);
         List<TestPlayer> players = [];
         while (players.Count < Kills)
         {

@@ -26,7 +26,7 @@ public sealed class LeagueRunner(Call call, League league)
         var centre = call.Data.Catalogue.LineUpPower(club) + lead;
         var powers = Enumerable.Range(0, seats)
             .Select(seat => centre + double.Lerp(-PowerSpread, PowerSpread, seat / (seats - 1.0)));
-        List<string> clubIds = [club.Id, .. Rivals.Of(call.World).Near(call.Random, powers).Select(rival => rival.Id)];
+        List<string> clubIds = [club.Id, .. Rivals.Of(call.World).Near(call.Random, club, powers).Select(rival => rival.Id)];
         var league = new League
         {
             Id = call.Store.NextId("league"),

@@ -18,7 +18,7 @@ internal sealed class FriendlyFeature : Feature
     private static object Find(Call call, FindRequest request)
     {
         var id = string.IsNullOrEmpty(request.OppPk)
-            ? Rivals.Of(call.World).Near(call.Random, Strengths.Of(call.Data).Within(request.MmrPoint))[0].Id
+            ? Rivals.Of(call.World).Near(call.Random, call.Club, Strengths.Of(call.Data).Within(request.MmrPoint))[0].Id
             : request.OppPk;
         var profile = ProfileReply.For(call.World, Opponent(call, id)).Root;
         call.State<FriendlyOffer>().OpponentId = id;

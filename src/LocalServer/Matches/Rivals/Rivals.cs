@@ -22,13 +22,13 @@ public sealed class Rivals
 
     public static Rivals Of(World world) => world.Store.Find<Rivals>("") ?? world.Store.Put("", Found(world));
 
-    /// <summary>A different club for each power, near it.</summary>
-    public List<Contender> Near(Random random, params IEnumerable<double> powers)
+    /// <summary>A different club for each power, near it, and none that bears the name of the club it is found for.</summary>
+    public List<Contender> Near(Random random, Club seeker, params IEnumerable<double> powers)
     {
         List<Contender> chosen = [];
         foreach (var power in powers)
         {
-            var free = Clubs.Except(chosen).ToList();
+            var free = Clubs.Except(chosen).Where(club => !string.Equals(club.Name, seeker.Name, StringComparison.Ordinal)).ToList();
             var reach = free.Min(club => Math.Abs(club.Power - power)) + PowerTolerance;
             chosen.Add(random.Pick(free.FindAll(club => Math.Abs(club.Power - power) <= reach)));
         }

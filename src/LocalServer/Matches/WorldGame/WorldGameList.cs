@@ -16,7 +16,7 @@ public sealed class WorldGameList
     public static WorldGameList Draw(World world, Club club)
     {
         var power = world.Data.Catalogue.LineUpPower(club);
-        var opponents = Rivals.Of(world).Near(world.Random, Ladder.Select(rung => power + rung.PowerLead));
+        var opponents = Rivals.Of(world).Near(world.Random, club, Ladder.Select(rung => power + rung.PowerLead));
         return new WorldGameList
         {
             Start = GameCalendar.StartOfDay(GameCalendar.Day(world.Now)),
