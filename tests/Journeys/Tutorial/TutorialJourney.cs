@@ -280,6 +280,9 @@ public class TutorialJourney : Journey
         Game.Stage.Resize(1280, 720);
         Game.WaitUntil(() => Guide.Hand.IsShown && Guide.btnSkip.IsShown);
         Game.Snapshot("tutorial/waiting");
+        var bar = new Rect(Canvas.Bounds.Left, Canvas.Bounds.Top - Theme.TopBarHeight, Canvas.Bounds.Width, Theme.TopBarHeight);
+        Rect[] inSight = [Guide.unMask.WorldRect, Guide.dialogHandler.objContent.WorldRect, bar];
+        Assert.All(inSight, part => Assert.Equal(0, Guide.btnSkip.WorldRect.Intersect(part).Area));
         Game.Tap(Guide.btnSkip);
         Assert.True(Navigator.IsLastMenu(NameMenu.Shop));
     }

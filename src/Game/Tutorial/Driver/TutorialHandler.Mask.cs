@@ -124,6 +124,30 @@ public sealed partial class TutorialHandler
         Hand.Rotation = control.WorldRect.Center.Y - HandLength < Canvas.Bounds.Bottom ? HandFromAbove : 0;
         unMask.After(HandDelay, () => Hand.IsShown = true);
         if (MetaHandler.Instance.ActiveHandler is { IsActiveSkipButtonInTutorial: true } switches)
-            skipTimer = StartRoutine(Wait.Seconds(switches.DurationShowSkipButtonInTutorial).Then(() => btnSkip.IsShown = true));
+            skipTimer = StartRoutine(Wait.Seconds(switches.DurationShowSkipButtonInTutorial).Then(ShowSkip));
+    }
+
+    /// <summary>
+    /// Puts the skip button into the first corner of the page where it covers neither the hole, nor the guide and what he
+    /// speaks of, nor the bar or the heading along the screen's top.
+    /// </summary>
+    private void ShowSkip()
+    {
+        var (screen, size) = (Canvas.Bounds, btnSkip.Measure(new Vector2(float.PositiveInfinity)));
+        var top = new Rect(screen.Left, screen.Top - Theme.TopBarHeight, screen.Width, Theme.TopBarHeight);
+        List<Rect> kept = [top, .. SpokenOf(), .. Hole() is { } hole ? [hole] : Array.Empty<Rect>()];
+        if (dialogHandler.IsShownInTree)
+            kept.Add(dialogHandler.objContent.WorldRect);
+
+        var (left, below) = (Theme.SideMenuWidth + Theme.Gap, -(Theme.TopBarHeight + Theme.SmallGap));
+        (Vector2 Anchor, Vector2 Offset)[] corners =
+        [
+            (Anchors.BottomLeft, new(left, Theme.Gap)), (Anchors.BottomRight, new(-Theme.Gap, Theme.Gap)),
+            (Anchors.TopLeft, new(left, below)), (Anchors.TopRight, new(-Theme.Gap, below)),
+        ];
+        var (anchor, offset) = corners.FirstOrDefault(
+            corner => kept.TrueForAll(part => new Rect(screen.PointAt(corner.Anchor) + corner.Offset - (size * corner.Anchor), size).Intersect(part).Area == 0),
+            corners[0]);
+        (btnSkip.Anchor, btnSkip.Offset, btnSkip.IsShown) = (anchor, offset, true);
     }
 }

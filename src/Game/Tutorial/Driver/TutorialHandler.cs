@@ -97,7 +97,7 @@ public sealed partial class TutorialHandler : View
 
     protected override Node Build() => Ui.Stack(
         blockerTouch,
-        objParentMask.With(unMask, Hand, btnSkip.At(Anchors.TopLeft, Theme.SideMenuWidth + Theme.Gap, -20)),
+        objParentMask.With(unMask, Hand, btnSkip),
         dialogHandler).Fill();
 
     // The side tracks run when the back key works again, and it would take their screen away.
