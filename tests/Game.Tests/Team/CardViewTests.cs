@@ -160,8 +160,9 @@ public class CardViewTests : GameTest
         Assert.All(spans, span => Assert.InRange(span.Left, card.WorldRect.Left + Rim, span.Right));
         Assert.All(spans, span => Assert.InRange(span.Right, span.Left, card.WorldRect.Right - Rim));
         var ordered = spans.OrderBy(span => span.Left).ToList();
-        var rules = card.FindAll<Box>().Where(box => box.IsShownInTree && box.WorldRect.Width < Clearance)
-            .Select(box => box.WorldRect).OrderBy(rule => rule.Left).ToList();
+        var ruling = card.FindAll<Box>().Where(box => box.IsShownInTree && box.WorldRect.Width < Clearance).ToList();
+        Assert.All(ruling, rule => Assert.True(rule.Color.Alpha > 0));
+        var rules = ruling.Select(box => box.WorldRect).OrderBy(rule => rule.Left).ToList();
         Assert.Equal(ordered.Count - 1, rules.Count);
         foreach (var ((left, right), rule) in ordered.Zip(ordered.Skip(1)).Zip(rules))
         {

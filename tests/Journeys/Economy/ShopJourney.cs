@@ -96,6 +96,11 @@ public class ShopJourney : Journey
         Assert.True(Game.CanReach(Shop.OfferControllerUI.IranOffer.BuyButton));
         Assert.True(Game.Shows("ShopOffers", LitMarker));
         Look("offers");
+
+        // A personal offer names the player who comes with its pack's cards, apart from the words around his name.
+        var offer = Game.Shown<ItemOfferV2>()[0];
+        var featured = offer.Find<CardCharecters>()!.PlayerClass!.Name;
+        Assert.True(Game.Shows(featured, offer) && Game.Shows("OfferWithPlayer", offer) && Game.Shows("OfferPackCards", offer));
     }
 
     [Fact]

@@ -18,8 +18,8 @@ public sealed class Toast : View
 
     /// <summary>
     /// Shows a remark near the foot of the screen; one <paramref name="about"/> a control stands just above the dialog that
-    /// holds it, or the control itself, and below it where there is no room above, so that it covers neither what the
-    /// player types and taps next nor a guide who speaks at the foot meanwhile. Two of one moment, such as those of a paste
+    /// holds it, or the control itself, and below it where there is no room above (at the foot where there is neither),
+    /// so that it covers neither what the player types and taps next nor a guide who speaks at the foot meanwhile. Two of one moment, such as those of a paste
     /// that was cut short and held a character that no font has, show together.
     /// </summary>
     public void Show(string message, Node? about = null)
@@ -48,10 +48,11 @@ public sealed class Toast : View
         var place = (about.FindParent<Dialog>() ?? about).WorldRect;
         var (bounds, size) = (screen.WorldRect, Measure(new Vector2(float.PositiveInfinity)));
         var across = Math.Clamp(place.Center.X - bounds.Center.X, -(bounds.Width - size.X) / 2, (bounds.Width - size.X) / 2);
-        var hasRoomAbove = place.Top + Theme.SmallGap + size.Y <= bounds.Top;
-        (Anchor, Offset) = hasRoomAbove
+        (Anchor, Offset) = place.Top + Theme.SmallGap + size.Y <= bounds.Top
             ? (Anchors.Bottom, new Vector2(across, place.Top + Theme.SmallGap - bounds.Bottom))
-            : (Anchors.Top, new Vector2(across, place.Bottom - Theme.SmallGap - bounds.Top));
+            : place.Bottom - Theme.SmallGap - size.Y >= bounds.Bottom
+                ? (Anchors.Top, new Vector2(across, place.Bottom - Theme.SmallGap - bounds.Top))
+                : (Anchors.Bottom, new Vector2(0, Rise));
     }
 
     protected override Node Build() => new Box(Pill, label.Verbatim()).Padded(sides: 44, topAndBottom: 14);

@@ -87,7 +87,7 @@ public sealed partial class TutorialHandler
     {
         if (objParentMask.IsShown)
             FollowTarget();
-        dialogHandler.KeepClearOf([.. SpokenOf(), .. Heading()], Hole());
+        dialogHandler.KeepClearOf([.. SpokenOf(), .. Heading(), .. Skip()], Hole());
     }
 
     private static Action? PressOf(Node? control) =>
@@ -108,6 +108,9 @@ public sealed partial class TutorialHandler
     /// <summary>What the dialog must not cover: whatever the step speaks of.</summary>
     private List<Rect> SpokenOf() =>
         [.. named().Where(node => node.IsShownInTree).Select(node => node.WorldRect.Inset(-Theme.TinyGap))];
+
+    /// <summary>The skip button once it shows, which the guide then stands clear of.</summary>
+    private IEnumerable<Rect> Skip() => btnSkip.IsShownInTree ? [btnSkip.WorldRect] : [];
 
     /// <summary>The back button and the title of a pushed menu, which tell the player where he is.</summary>
     private IEnumerable<Rect> Heading() => UiHandler.MenuController.HasBack ? [Ui.PageHeading] : [];
@@ -133,6 +136,9 @@ public sealed partial class TutorialHandler
     /// </summary>
     private void ShowSkip()
     {
+        if (!canClickOnMask)
+            return;
+
         var (screen, size) = (Canvas.Bounds, btnSkip.Measure(new Vector2(float.PositiveInfinity)));
         var top = new Rect(screen.Left, screen.Top - Theme.TopBarHeight, screen.Width, Theme.TopBarHeight);
         List<Rect> kept = [top, .. SpokenOf(), .. Hole() is { } hole ? [hole] : Array.Empty<Rect>()];
