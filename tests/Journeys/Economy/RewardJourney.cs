@@ -20,6 +20,8 @@ public class RewardJourney : Journey
         Assert.False(Pack.IsShown);
         Assert.Equal([150, 5, 3, 200, 0, 7], Game.Shown<ItemCurrencyReward>().Select(cell => cell.Count));
         Assert.True(Game.Shows("LogoVip") && Game.Shows("PostPointsOf", Reward));
+        Assert.Equal(["×150", "×5", "×3", "×200", "×7"], Game.Shown<ItemCurrencyReward>()
+            .Where(cell => cell.Count > 0).Select(cell => cell.FindAll<Label>().First(label => label.PlainText.Any(char.IsDigit)).PlainText));
         Look("currencies");
         TakeReward();
         Assert.True(Navigator.CanShowDisplaying);

@@ -92,17 +92,14 @@ public sealed class ItemCurrencyReward : ActiveHandler
         IsShown = contents is not null ? contents.GetCount() != 0 : line?.amount != 0;
         txtCount.IsShown = true;
         imgIcon.SetSprite(key, "UI");
+        txtCount.Text = Count < 0 ? $"<color=red>{Count.ToAmount()}" : Count.ToTimes();
+
+        // A post's name alone would read as a player: these are the points of that post.
         var isPostPoints = contents is null && line is { type: CurrencyType.Post } && key == line.extra_string;
         if (isPostPoints && Count > 0)
-        {
-            // A post's name alone would read as a player: these are points, counted as such.
-            txtCount.Text = Count.ToAmount();
             locTitle.Say("PostPointsOf", key.GetLocalizedString());
-            return;
-        }
-
-        txtCount.Text = Count < 0 ? $"<color=red>{Count.ToAmount()}" : Count.ToTimes();
-        locTitle.Say(key);
+        else
+            locTitle.Say(key);
     }
 
     private void DrawLogo(string id)
