@@ -19,8 +19,8 @@ public class RewardValueTests : GameTest
         Assert.Equal(expected, new CostShopResponse(1500, currency).GetClass().GetPrice());
 
     [Theory]
-    [InlineData(CurrencyType.Post, "OH", 4, "4 امتیاز پست دریافت‌کننده")]
-    [InlineData(CurrencyType.Post, "L", 1, "1 امتیاز پست لیبرو")]
+    [InlineData(CurrencyType.Post, "OH", 4, "×4 امتیاز پست دریافت‌کننده")]
+    [InlineData(CurrencyType.Post, "L", 1, "×1 امتیاز پست لیبرو")]
     [InlineData(CurrencyType.Coin, null, 500, "×500 سکه")]
     public void A_granted_currency_says_how_much_of_what(CurrencyType type, string? post, int amount, string expected)
     {
