@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using Microsoft.IdentityModel.JsonWebTokens;
 using Toranza.LocalServer.Accounts;
 using Toranza.LocalServer.Matches;
 
@@ -79,19 +78,20 @@ public sealed class GameServer : IAsyncDisposable
         var folder = new DataFolder(dataFolder);
         var signingKey = folder.ReadOrCreateSigningKey();
         using var database = Database.Open(folder.DatabaseFile);
-        string userId;
+        Login login;
         try
         {
-            userId = new JsonWebToken(refreshToken).Subject;
+            login = Tokens.LoginOf(refreshToken);
         }
         catch (ArgumentException)
         {
             return null;
         }
 
+        // The same login, so that one which a changed password has ended stays ended.
         using var store = database.Begin();
         var tokens = TokensOf(signingKey, database, clock);
-        return store.Find<Account>(userId) is null ? null : (tokens.Access(userId), tokens.Refresh(userId));
+        return store.Find<Account>(login.UserId) is null ? null : (tokens.Access(login), tokens.Refresh(login));
     }
 
     /// <summary>
@@ -110,10 +110,10 @@ public sealed class GameServer : IAsyncDisposable
         using var database = Database.Open(folder.DatabaseFile);
         var tokens = TokensOf(signingKey, database, clock);
         using var store = database.Begin();
-        return refreshTokens.FirstOrDefault(token => OwnerOf(tokens, token) is { } userId && store.Find<Account>(userId) is not null);
+        return refreshTokens.FirstOrDefault(token => OwnerOf(tokens, token) is { } login && store.Find<Account>(login.UserId) is not null);
     }
 
-    private static string? OwnerOf(Tokens tokens, string refreshToken)
+    private static Login? OwnerOf(Tokens tokens, string refreshToken)
     {
         try
         {
@@ -132,7 +132,7 @@ public sealed class GameServer : IAsyncDisposable
     public async Task WarmUpAsync()
     {
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        client.DefaultRequestHeaders.Authorization = new("Bearer", tokens.Access(Guid.NewGuid().ToString()));
+        client.DefaultRequestHeaders.Authorization = new("Bearer", tokens.Access(new Login(Guid.NewGuid().ToString(), null, 0)));
         var founding = Task.Run(() => WithWorldAsync(Rivals.Of));
         await Task.WhenAll(founding, client.GetAsync($"{Address}/api/config/initial/")).ConfigureAwait(false);
     }

@@ -349,7 +349,7 @@ public sealed class StartupTests : IDisposable
     public void ALoginThatNamesNoAccountOfTheSavedGameIsLeftAsItIs(string refresh)
     {
         var vaultFolder = Path.Combine(folder.FullName, "vault");
-        var token = refresh == "of a stranger" ? new Tokens(new byte[32], TimeProvider.System).Refresh("stranger") : refresh;
+        var token = refresh == "of a stranger" ? new Tokens(new byte[32], TimeProvider.System).Refresh(new Login("stranger", null, 0)) : refresh;
         var stored = JsonSerializer.Serialize(new { IsLogin = true, AccessToken = "old", RefreshToken = token });
         new FileVault(vaultFolder).Write(VelmoBackend.CurrentUserSavePath, stored);
 

@@ -21,9 +21,6 @@ internal static partial class Credentials
 
     public static void CheckPassword(string field, string password) => Check(field, FaultOfPassword(password));
 
-    /// <summary>Whether the password would pass <see cref="CheckPassword"/>, and is worth hashing.</summary>
-    public static bool IsPassword(string password) => FaultOfPassword(password) is null;
-
     public static void CheckNewPassword(string password, string confirmation)
     {
         CheckPassword("password", password);

@@ -18,6 +18,12 @@ internal sealed record Limit(int Times, long Seconds)
     /// <summary>Wrong passwords tried for one user name.</summary>
     public static readonly Limit WrongLogins = new(30, Day);
 
+    /// <summary>
+    /// Passwords hashed or checked for one account, right or wrong: far more than a player types, and too few for anyone to
+    /// keep the hashing busy, which every login waits for.
+    /// </summary>
+    public static readonly Limit Hashes = new(60, Hour);
+
     /// <summary>Complaints filed by one club: far more than a player writes, and little room in the saved game.</summary>
     public static readonly Limit Reports = new(30, Day);
 

@@ -62,10 +62,11 @@ internal sealed class RecoveryFeature(Outbox outbox) : Feature
         var hash = await Passwords.HashAsync(request.Password);
         return await transactions.RunAsync<object>(world =>
         {
-            // Whoever guessed at the old password has nothing left to guess at.
+            // Whoever guessed at the old password has nothing left to guess at, and whoever knew it is signed out.
             var account = AccountToReset(world, request);
             account.PasswordHash = hash;
             account.Attempts.WrongLogins.Clear();
+            Login.EndAll(world.Store, account.Id);
             return new { account.Username };
         });
     }

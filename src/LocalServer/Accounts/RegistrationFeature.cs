@@ -5,12 +5,34 @@ internal sealed class RegistrationFeature : Feature
 {
     public override void Map(Routes routes)
     {
-        routes.Patch<RegisterRequest, string?>("/api/user/register/", (_, request) => HashOf(request.Password), Register);
+        routes.Patch<RegisterRequest, string>(
+            "/api/user/register/", (login, request) => HashAsync(routes.Transactions, login, request), Register);
         routes.Patch<PasswordRequest, Change>(
-            "/api/user/password/", (clubId, request) => CheckAsync(routes.Transactions, clubId, request), ChangePassword);
+            "/api/user/password/", (login, request) => CheckAsync(routes.Transactions, login, request), ChangePassword);
     }
 
-    private static object Register(Call call, RegisterRequest request, string? hash)
+    // Whatever would refuse the registration is asked before the slow hash, and again after it, should anything have
+    // changed meanwhile.
+    private static async Task<string> HashAsync(Transactions transactions, Login login, RegisterRequest request)
+    {
+        await transactions.RunAsync(login, call =>
+        {
+            var account = CheckRegistration(call, request);
+            Limit.Hashes.Take(account.Attempts.Hashes, call.Now);
+            return true;
+        });
+        return await Passwords.HashAsync(request.Password);
+    }
+
+    private static object Register(Call call, RegisterRequest request, string hash)
+    {
+        var account = CheckRegistration(call, request);
+        call.Store.SetUsername(account, request.Username);
+        account.PasswordHash = hash;
+        return new { account.Username };
+    }
+
+    private static Account CheckRegistration(Call call, RegisterRequest request)
     {
         // Registering twice would replace the password without asking for the old one.
         var account = Account.Of(call);
@@ -20,45 +42,48 @@ internal sealed class RegistrationFeature : Feature
             throw Refusal.Field("username", "Username-Already-Taken");
 
         Credentials.CheckNewPassword(request.Password, request.ConfirmPassword);
-        call.Store.SetUsername(account, request.Username);
-        account.PasswordHash = hash;
-        return new { account.Username };
+        return account;
     }
 
     // The current password is checked against the hash it had then, and the change is made only if that hash still stands.
     // The check is a guess at the password like a login, and counted with them, so a token alone cannot find it out.
-    private static async Task<Change> CheckAsync(Transactions transactions, string clubId, PasswordRequest request)
+    private static async Task<Change> CheckAsync(Transactions transactions, Login login, PasswordRequest request)
     {
-        if (!Credentials.IsPassword(request.OldPassword))
-            return new Change(null, null);
-
-        var (stored, at) = await transactions.RunAsync(clubId, call =>
+        CheckFields(request);
+        var (stored, at) = await transactions.RunAsync(login, call =>
         {
             var account = Account.Of(call);
             if (account.PasswordHash is not null)
+            {
                 Limit.WrongLogins.Take(account.Attempts.WrongLogins, call.Now);
+                Limit.Hashes.Take(account.Attempts.Hashes, call.Now);
+            }
+
             return (account.PasswordHash, call.Now);
         });
         if (stored is null || !await Passwords.MatchAsync(stored, request.OldPassword))
             return new Change(null, null);
 
-        await transactions.RunAsync(clubId, call => Account.Of(call).Attempts.WrongLogins.Remove(at));
-        return new Change(stored, await HashOf(request.Password));
+        await transactions.RunAsync(login, call => Account.Of(call).Attempts.WrongLogins.Remove(at));
+        return new Change(stored, await Passwords.HashAsync(request.Password));
     }
 
+    // The login that changed it goes on; whoever else had the old password is out.
     private static object ChangePassword(Call call, PasswordRequest request, Change change)
     {
-        Credentials.CheckPassword("old_password", request.OldPassword);
-        Credentials.CheckNewPassword(request.Password, request.ConfirmPassword);
+        CheckFields(request);
         var account = Account.Of(call);
         Refusal.Unless(change.OldHash is not null && change.OldHash == account.PasswordHash, "Password_Not_Correct");
         account.PasswordHash = change.NewHash;
+        Login.EndAllBut(call.Store, account.Id, call.Login);
         return Reply.Empty;
     }
 
-    // Only a password that will be taken is worth the time.
-    private static async Task<string?> HashOf(string password) =>
-        Credentials.IsPassword(password) ? await Passwords.HashAsync(password) : null;
+    private static void CheckFields(PasswordRequest request)
+    {
+        Credentials.CheckPassword("old_password", request.OldPassword);
+        Credentials.CheckNewPassword(request.Password, request.ConfirmPassword);
+    }
 
     private sealed record RegisterRequest(string Username = "", string Password = "", string ConfirmPassword = "");
 

@@ -30,13 +30,8 @@ internal sealed class SignInFeature(Tokens tokens) : Feature
         var club = ClubFactory.CreateForPlayer(world);
         club.Stats.ApkName = request.ApkName;
         var account = world.Store.Put(club.Id, new Account { Id = club.Id, Username = $"guest{club.Id}" });
-        return Reply.Created(new
-        {
-            account.Id,
-            account.Username,
-            access = tokens.Access(account.Id),
-            refresh = tokens.Refresh(account.Id),
-        });
+        var login = Login.Start(world.Store, account.Id);
+        return Reply.Created(new { account.Id, account.Username, access = tokens.Access(login), refresh = tokens.Refresh(login) });
     }
 
     // The try is counted before the slow check of the password, which takes no turn, so that guesses sent at once are
@@ -47,15 +42,15 @@ internal sealed class SignInFeature(Tokens tokens) : Feature
         if (tried is not var (id, hash, at) || !await Passwords.MatchAsync(hash, request.Password))
             return NotRecognised;
 
-        var stands = await transactions.RunAsync(world =>
+        var login = await transactions.RunAsync(world =>
         {
             if (world.Store.Find<Account>(id) is not { } account || account.PasswordHash != hash)
-                return false;
+                return null;
 
             account.Attempts.WrongLogins.Remove(at);
-            return true;
+            return Login.Start(world.Store, id);
         });
-        return stands ? new { access = tokens.Access(id), refresh = tokens.Refresh(id) } : NotRecognised;
+        return login is null ? NotRecognised : new { access = tokens.Access(login), refresh = tokens.Refresh(login) };
     }
 
     private static (string Id, string Hash, long At)? Try(World world, string username)
@@ -64,16 +59,20 @@ internal sealed class SignInFeature(Tokens tokens) : Feature
             return null;
 
         Limit.WrongLogins.Take(account.Attempts.WrongLogins, world.Now);
+        Limit.Hashes.Take(account.Attempts.Hashes, world.Now);
         return (account.Id, hash, world.Now);
     }
 
+    // A token outlives a deleted database, and only a refused refresh takes the game back to its login menu. One that a
+    // change of the password has ended says so, and the game asks for the new password.
     private async Task<object> RefreshAsync(Transactions transactions, RefreshRequest request)
     {
-        var userId = await tokens.ReadRefreshAsync(request.Refresh);
-
-        // A token outlives a deleted database, and only a refused refresh takes the game back to its login menu.
-        var isKnown = await transactions.RunAsync(world => world.Store.Find<Account>(userId) is not null);
-        return isKnown ? new { access = tokens.Access(userId) } : throw Refusal.InvalidToken();
+        var login = await tokens.ReadRefreshAsync(request.Refresh);
+        return await transactions.RunAsync(world => world.Store.Find<Account>(login.UserId) is null
+            ? throw Refusal.InvalidToken()
+            : login.Stands(world.Store)
+                ? new { access = tokens.Access(login) }
+                : throw Refusal.LoginEnded());
     }
 
     // No code in the body: the game would take it for a token problem.

@@ -1,3 +1,5 @@
+using Toranza.LocalServer.Accounts;
+
 namespace Toranza.LocalServer.Hosting;
 
 /// <summary>One request of a signed-in club.</summary>
@@ -13,6 +15,9 @@ public sealed class Call
     public World World { get; }
 
     public Club Club { get; }
+
+    /// <summary>The login that sent the request; none for work of the host's own.</summary>
+    public Login? Login { get; init; }
 
     public Ledger Ledger { get; }
 

@@ -31,4 +31,8 @@ public sealed class Refusal : Exception
     /// <summary>The 401 that makes the game fetch a new access token.</summary>
     public static Refusal InvalidToken() =>
         new("Invalid token", new Reply(StatusCodes.Status401Unauthorized, new { code = "token_not_valid" }));
+
+    /// <summary>The 401 to a refresh whose login a change or a reset of the password has ended.</summary>
+    public static Refusal LoginEnded() =>
+        new("Login ended", new Reply(StatusCodes.Status401Unauthorized, new { code = "login_ended" }));
 }

@@ -24,7 +24,14 @@ public sealed class RequestKey
 
     private RequestKey(string key, string request) => (this.key, this.request) = (key, request);
 
-    /// <summary>Null when the request has no key, or is a GET, which changes nothing and is served as it comes.</summary>
+    /// <summary>The key as the club sent it.</summary>
+    public string Name => key;
+
+    /// <summary>
+    /// Null when the request has no key, or is a GET. What a GET changes, its repeat should change again: it catches the
+    /// club up with the clock, as every request does, and a search offers the club it finds, which is then the one that a
+    /// friendly may be played against.
+    /// </summary>
     /// <param name="seal">The secret under which what was asked is kept.</param>
     /// <exception cref="Refusal">The key is not one short text of visible characters.</exception>
     public static RequestKey? Of(HttpRequest http, string body, byte[] seal)

@@ -13,6 +13,8 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
 {
     private const int MaxVersionLength = 32;
 
+    private readonly OneAtATime making = new();
+
     public Transactions Transactions => transactions;
 
     public void Get<TBody>(string path, Func<Call, TBody, object> handler) => Map(HttpMethods.Get, path, handler);
@@ -22,11 +24,12 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
     public void Patch<TBody>(string path, Func<Call, TBody, object> handler) => Map(HttpMethods.Patch, path, handler);
 
     /// <summary>
-    /// A PATCH whose slow part, such as hashing a password, is made ready from the club's id and the body outside the one
-    /// turn that all work takes, and handed to the handler. It is made also for a repeat, which gets the first answer.
+    /// A PATCH whose slow part, such as hashing a password, is made ready from the login and the body outside the one turn
+    /// that all work takes, and handed to the handler. A repeat gets the first answer before anything is made ready, and one
+    /// sent while the first is still on its way waits for it.
     /// </summary>
     public void Patch<TBody, TReady>(
-        string path, Func<string, TBody, Task<TReady>> ready, Func<Call, TBody, TReady, object> handler) =>
+        string path, Func<Login, TBody, Task<TReady>> ready, Func<Call, TBody, TReady, object> handler) =>
         Map(HttpMethods.Patch, path, ready, handler);
 
     public void Get(string path, Func<Call, object> handler) => Get<NoBody>(path, (call, _) => handler(call));
@@ -46,7 +49,8 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
     /// <summary>A socket whose token comes in the query. The session gets the club's id and a signal to stop.</summary>
     public void Socket(string path, Func<WebSocket, string, CancellationToken, Task> session) => app.MapGet(path, async context =>
     {
-        var clubId = await tokens.ReadAccessAsync(context.Request.Query["token"].ToString());
+        var login = await tokens.ReadAccessAsync(context.Request.Query["token"].ToString());
+        var clubId = await transactions.RunAsync(login, call => call.Club.Id);
         if (!context.WebSockets.IsWebSocketRequest)
             throw new Refusal(Errors.BadRequest);
 
@@ -64,20 +68,29 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
     });
 
     private void Map<TBody>(string method, string path, Func<Call, TBody, object> handler) =>
-        Map(method, path, (_, _) => Task.FromResult(true), (Call call, TBody body, bool _) => handler(call, body));
+        Map(method, path, null, (Call call, TBody body, bool _) => handler(call, body));
 
     private void Map<TBody, TReady>(
-        string method, string path, Func<string, TBody, Task<TReady>> ready, Func<Call, TBody, TReady, object> handler) =>
+        string method, string path, Func<Login, TBody, Task<TReady>>? ready, Func<Call, TBody, TReady, object> handler) =>
         app.MapMethods(path, [method], async context =>
         {
-            var clubId = await tokens.ReadAccessAsync(BearerToken(context));
+            var login = await tokens.ReadAccessAsync(BearerToken(context));
             var text = await Wire.ReadTextAsync(context.Request);
             var (body, key) = (Wire.Parse<TBody>(text), RequestKey.Of(context.Request, text, seal));
-            var made = await ready(clubId, body);
-            var reply = await transactions.RunAsync(
-                clubId, call => Answer(call, key, () => handler(call, body, made)), AppVersion(context));
+            async Task<Reply> Made() => await Answer(login, key, body, await ready(login, body), handler, context);
+            var reply = (ready, key) switch
+            {
+                (null, _) => await Answer(login, key, body, default!, handler, context),
+                (_, null) => await Made(),
+                _ => await making.RunAsync($"{login.UserId} {key.Name}", async () =>
+                    await transactions.RunAsync(login, key.Repeat) ?? await Made()),
+            };
             await reply.SendAsync(context.Response);
         });
+
+    private Task<Reply> Answer<TBody, TReady>(
+        Login login, RequestKey? key, TBody body, TReady made, Func<Call, TBody, TReady, object> handler, HttpContext context) =>
+        transactions.RunAsync(login, call => Answer(call, key, () => handler(call, body, made)), AppVersion(context));
 
     private static Reply Answer(Call call, RequestKey? key, Func<object> handle)
     {

@@ -58,7 +58,12 @@ public sealed class Transactions(
 
     /// <summary>Runs work for one club, after every feature has caught up with the clock.</summary>
     public Task<T> RunAsync<T>(string clubId, Func<Call, T> work, string appVersion = "") =>
-        RunAsync(world => work(Settle(world, clubId)), appVersion);
+        RunAsync(world => work(Settle(world, clubId, login: null)), appVersion);
+
+    /// <summary>Runs work for the club of a login, as long as no change of its password has ended the login.</summary>
+    public Task<T> RunAsync<T>(Login login, Func<Call, T> work, string appVersion = "") =>
+        RunAsync(world => work(Settle(world, login.UserId, login.Stands(world.Store) ? login : throw Refusal.InvalidToken())),
+            appVersion);
 
     // Put off while requests keep coming, so that none of them waits for the disk, and then queued behind any that came
     // meanwhile. A log grown as large as it may grow is written back at the next free turn all the same.
@@ -91,7 +96,7 @@ public sealed class Transactions(
         : new StorageException(
             $"The saved game {database.File} has lost the club record {clubId}.", StorageFault.Damaged, database.File);
 
-    private Call Settle(World world, string clubId)
+    private Call Settle(World world, string clubId, Login? login)
     {
         var club = world.Store.Find<Club>(clubId) ?? throw MissingClub(world, clubId);
         var settling = new Call(world, club);
@@ -99,6 +104,6 @@ public sealed class Transactions(
             feature.Settle(settling);
 
         // A fresh ledger, so that nothing settled shows up as this request's reward.
-        return new Call(world, club);
+        return new Call(world, club) { Login = login };
     }
 }

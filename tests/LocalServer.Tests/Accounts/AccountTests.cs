@@ -1,5 +1,7 @@
+using System.Buffers.Text;
 using System.Diagnostics;
 using System.Net;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Toranza.LocalServer.Accounts;
 
@@ -47,7 +49,7 @@ public class AccountTests : ServerTest
         await Server.Stranger().Post("/api/jwt/refresh/", new { refresh = Player.Access }).Expect(HttpStatusCode.Unauthorized);
 
         Server.Clock.Advance(Tokens.AccessLifetime);
-        var forged = new Tokens(new byte[32], Server.Clock).Access(Player.Id);
+        var forged = new Tokens(new byte[32], Server.Clock).Access(new Login(Player.Id, null, 0));
         foreach (var token in new[] { Player.Access, refresh, forged, "", "x.y.z" })
         {
             Player.Access = token;
@@ -103,6 +105,34 @@ public class AccountTests : ServerTest
         Assert.DoesNotContain("second-pass", File.ReadAllText(Path.Combine(Server.DataFolder, "copy")));
     }
 
+    // Whoever else knew the old password is out at once, renewal and access alike, while the login that changed it goes
+    // on, as does one made with the new password, until a reset ends them all. A login signed before logins had an id reads
+    // as the first one, and stands until the password is first changed.
+    [Fact]
+    public async Task AChangedPasswordEndsEveryOtherLoginAndAResetEndsThemAll()
+    {
+        await AttachEmail();
+        var older = await SignedAgain(TokenWithoutALogin(Player.Id));
+        var (other, changer) = (await LoginAs("secret"), await LoginAs("secret"));
+        await AssertStand(Player, older, other, changer);
+
+        await ChangePassword(changer, "secret", "second").Ok();
+        await AssertEnded(Player, older, other);
+        var newer = await LoginAs("second");
+        await AssertStand(changer, newer);
+
+        await ChangePassword(newer, "second", "third").Ok();
+        await AssertEnded(changer, await SignedAgain(changer.Refresh!));
+        await AssertStand(newer);
+
+        await Forget().Ok();
+        await Reset(LastCode()).Ok();
+        await AssertEnded(newer);
+        await AssertStand(await LoginAs("new-secret"));
+        await Server.RestartAsync();
+        await AssertEnded(Player, changer, newer);
+    }
+
     [Theory]
     [InlineData("", "secret", "secret", "username", "This field may not be blank.")]
     [InlineData("ab", "secret", "secret", "username", "Username_Too_Short")]
@@ -156,7 +186,10 @@ public class AccountTests : ServerTest
         await Login("Arash", "secret").Ok();
     }
 
-    public enum Bounded { ResetCodes, EmailCodes, WrongResetCodes, WrongEmailCodes, WrongLogins, WrongOldPasswords, Reports }
+    public enum Bounded
+    {
+        ResetCodes, EmailCodes, WrongResetCodes, WrongEmailCodes, WrongLogins, WrongOldPasswords, Logins, Reports,
+    }
 
     // Past the bound even the right code or password is refused, also after a restart, with the seconds until one more
     // try is allowed.
@@ -167,6 +200,7 @@ public class AccountTests : ServerTest
     [InlineData(Bounded.WrongEmailCodes, 30, 24)]
     [InlineData(Bounded.WrongLogins, 30, 24)]
     [InlineData(Bounded.WrongOldPasswords, 30, 24)]
+    [InlineData(Bounded.Logins, 60, 1)]
     [InlineData(Bounded.Reports, 30, 24)]
     public async Task TriesAreBoundedForEachAccountAndTheRefusalSaysWhenToTryAgain(Bounded kind, int allowed, int hours)
     {
@@ -231,10 +265,7 @@ public class AccountTests : ServerTest
     {
         await AttachEmail();
         await Forget().Ok();
-        var alone = Stopwatch.StartNew();
-        for (var i = 0; i < 3; i++)
-            await Login("Arash", "wrong").Expect(HttpStatusCode.Unauthorized);
-        var hash = alone.Elapsed / 3;
+        var hash = await TimeOfAHash();
 
         var burst = Stopwatch.StartNew();
         var answers = await Task.WhenAll(Enumerable.Range(0, 28).Select(_ => Reset("000000")));
@@ -242,6 +273,27 @@ public class AccountTests : ServerTest
 
         Assert.All(answers, answer => Assert.Contains(BadCode, answer.Body));
         Assert.True(taken < hash * 2, $"28 wrong codes took {taken.TotalMilliseconds} ms beside a hash of {hash.TotalMilliseconds} ms.");
+    }
+
+    // What would refuse a registration is asked before the password is hashed, so that refusals sent at once cost next to
+    // nothing and hold no login up.
+    [Theory]
+    [InlineData("Player", "Arash", "other-pass", "other-pass", "Already-Registered")]
+    [InlineData("Guest", "arash", "other-pass", "other-pass", "Username-Already-Taken")]
+    [InlineData("Guest", "Babak", "other-pass", "other-pas", "Password_Not_Match")]
+    public async Task ARegistrationThatIsRefusedIsRefusedWithoutHashing(
+        string who, string username, string password, string again, string fault)
+    {
+        await Register(Player, "Arash", "secret").Ok();
+        var registering = who == "Player" ? Player : await Server.NewPlayerAsync();
+        var hash = await TimeOfAHash();
+
+        var burst = Stopwatch.StartNew();
+        var answers = await Task.WhenAll(Enumerable.Range(0, 28).Select(_ => Register(registering, username, password, again)));
+        var taken = burst.Elapsed;
+
+        Assert.All(answers, answer => Assert.Contains(fault, answer.Body));
+        Assert.True(taken < hash * 2, $"28 refusals took {taken.TotalMilliseconds} ms beside a hash of {hash.TotalMilliseconds} ms");
     }
 
     [Fact]
@@ -260,6 +312,7 @@ public class AccountTests : ServerTest
         Bounded.WrongEmailCodes => (i, isRight) =>
             TryCode(i, isRight, SubmitOtherEmail, code => Player.Post("/api/user/verify/", new { code })),
         Bounded.WrongOldPasswords => (_, isRight) => ChangePassword(isRight ? "secret" : "wrong-pass", "second-pass"),
+        Bounded.Logins => (_, _) => Login("Arash", "secret"),
         Bounded.Reports => (_, _) => Player.Post("/api/report/create/", new { reported = Player.Id, category = 99, message = "سلام" }),
         _ => (_, isRight) => Login("Arash", isRight ? "secret" : "wrong"),
     };
@@ -303,8 +356,61 @@ public class AccountTests : ServerTest
     private Task<Answer> Login(string username, string password) =>
         Server.Stranger().Post("/api/jwt/login/", new { username, password });
 
-    private Task<Answer> ChangePassword(string old, string password) =>
-        Player.Patch("/api/user/password/", new { old_password = old, password, confirm_password = password });
+    private Task<Answer> ChangePassword(string old, string password) => ChangePassword(Player, old, password);
+
+    private static Task<Answer> ChangePassword(TestPlayer player, string old, string password) =>
+        player.Patch("/api/user/password/", new { old_password = old, password, confirm_password = password });
+
+    private async Task<TimeSpan> TimeOfAHash()
+    {
+        var alone = Stopwatch.StartNew();
+        for (var i = 0; i < 3; i++)
+            await Login("Arash", "wrong").Expect(HttpStatusCode.Unauthorized);
+        return alone.Elapsed / 3;
+    }
+
+    private async Task<TestPlayer> LoginAs(string password)
+    {
+        var login = await Login("Arash", password).Ok();
+        return new TestPlayer(Server) { Id = Player.Id, Access = login.Text("access"), Refresh = login.Text("refresh") };
+    }
+
+    // A token signed before logins had an id carried none.
+    private static string TokenWithoutALogin(string userId)
+    {
+        static string Part(object json) => Base64Url.EncodeToString(JsonSerializer.SerializeToUtf8Bytes(json));
+        return $"{Part(new { alg = "none" })}.{Part(new { sub = userId, aud = "refresh" })}.";
+    }
+
+    // As a damaged signing key makes the host sign a kept login again: with the login that the token carries.
+    private async Task<TestPlayer> SignedAgain(string refresh)
+    {
+        (string Access, string Refresh)? signed = null;
+        await Server.WhileStoppedAsync(() =>
+            Task.Run(() => signed = GameServer.SignAgain(Server.DataFolder, refresh, Server.Clock)));
+        return new TestPlayer(Server) { Id = Player.Id, Access = signed!.Value.Access, Refresh = signed.Value.Refresh };
+    }
+
+    private async Task AssertStand(params TestPlayer[] logins)
+    {
+        foreach (var login in logins)
+        {
+            await Server.Stranger().Post("/api/jwt/refresh/", new { refresh = login.Refresh }).Ok();
+            await new TestPlayer(Server) { Access = login.Access }.Profile();
+        }
+    }
+
+    private async Task AssertEnded(params TestPlayer[] logins)
+    {
+        foreach (var login in logins)
+        {
+            var renewal = await Server.Stranger().Post("/api/jwt/refresh/", new { refresh = login.Refresh })
+                .Expect(HttpStatusCode.Unauthorized);
+            var access = await new TestPlayer(Server) { Access = login.Access }.Get("/api/profile/get/")
+                .Expect(HttpStatusCode.Unauthorized);
+            Assert.Equal(("login_ended", "token_not_valid"), (renewal.Text("code"), access.Text("code")));
+        }
+    }
 
     private Task<Answer> Forget() => Server.Stranger().Post("/api/user/forget/", new { email = Email });
 

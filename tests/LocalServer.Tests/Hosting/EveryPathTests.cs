@@ -22,10 +22,11 @@ public class EveryPathTests : ServerTest
         var requests = await SampleRequests.For(Player);
         Assert.Equal(Server.Host.Paths.Order(), requests.Select(request => request.Path).Append(GameServer.ChatPath).Order());
 
+        var (expired, refresh) = (Player.Access, Player.Refresh!);
         Server.Clock.Advance(Tokens.AccessLifetime);
         var caller = Server.Stranger();
-        var forged = new Tokens(new byte[32], Server.Clock).Access(Player.Id);
-        foreach (var token in new[] { "", Player.Access, Player.Refresh!, forged })
+        var forged = new Tokens(new byte[32], Server.Clock).Access(new Login(Player.Id, null, 0));
+        foreach (var token in new[] { "", expired, refresh, forged, await AccessEndedByAChangedPassword() })
         {
             caller.Access = token;
             await caller.Get($"{GameServer.ChatPath}?token={token}").Expect(HttpStatusCode.Unauthorized);
@@ -73,11 +74,24 @@ public class EveryPathTests : ServerTest
                 var isRefusal = answer.Status == HttpStatusCode.BadRequest
                     ? JsonNode.Parse(answer.Body) is JsonObject { Count: 1 }
                     : answer.Status == HttpStatusCode.Unauthorized && path.StartsWith("/api/jwt/");
-                Assert.True(isRefusal && before == watcher.LastChange, $"{path} {body}: {answer}");
+
+                // A wrong password is counted as a guess, refused or not.
+                var isGuess = answer.Body.Contains("Password_Not_Correct", StringComparison.Ordinal);
+                Assert.True(isRefusal && (isGuess || before == watcher.LastChange), $"{path} {body}: {answer}");
             }
         }
 
         await Player.Profile();
+    }
+
+    // A fresh access token of a login that another login of the account has changed the password under.
+    private async Task<string> AccessEndedByAChangedPassword()
+    {
+        await Player.Patch("/api/user/register/", new { username = "arash", password = "first", confirm_password = "first" }).Ok();
+        var other = await Server.Stranger().Post("/api/jwt/login/", new { username = "arash", password = "first" }).Ok();
+        await Player.Patch("/api/user/password/", new { old_password = "first", password = "second", confirm_password = "second" })
+            .Ok();
+        return other.Text("access");
     }
 
     /// <summary>The JSON with one fault at a time: a bad value, or a member or an item that is missing or repeated.</summary>

@@ -214,6 +214,26 @@ public class RepeatTests : ServerTest
         Assert.Equal(HttpStatusCode.OK, (await Player.Patch(path, body, Key)).Status);
     }
 
+    // Lost replies make the game send a change of the password again, as often as it takes. Each send gets the first
+    // answer, and nothing is checked, counted or hashed again: the old password would now be a wrong guess, and enough
+    // of them would lock the new one out.
+    [Fact]
+    public async Task APasswordChangeSentAgainIsAnsweredAsBeforeAndCountsNoGuess()
+    {
+        const string path = "/api/user/password/";
+        var change = new { old_password = "first", password = "second", confirm_password = "second" };
+        await Player.Patch("/api/user/register/", new { username = "Arash", password = "first", confirm_password = "first" }).Ok();
+
+        var atOnce = await Task.WhenAll(Enumerable.Range(0, 4).Select(_ => Player.Patch(path, change, Key)));
+        var answers = new List<Answer>(atOnce);
+        for (var i = 0; i < 60; i++)
+            answers.Add(await Player.Patch(path, change, Key));
+
+        Assert.All(answers, answer => Assert.Equal(new Answer(HttpStatusCode.OK, "{}"), answer));
+        await Server.Stranger().Post("/api/jwt/login/", new { username = "Arash", password = "second" }).Ok();
+        await Player.Patch(path, new { old_password = "second", password = "third", confirm_password = "third" }).Ok();
+    }
+
     [Fact]
     public async Task EachClubHasKeysOfItsOwn()
     {

@@ -5,7 +5,10 @@ namespace Toranza.LocalServer.Tests.Hosting;
 
 internal sealed record SampleRequest(HttpMethod Method, string Path, JsonNode Body);
 
-/// <summary>A well-formed request for every path, about the things that one club owns.</summary>
+/// <summary>
+/// A well-formed request for every path, about the things that one club owns, each after what it needs: the password is
+/// changed once the club is registered.
+/// </summary>
 internal static class SampleRequests
 {
     public static async Task<List<SampleRequest>> For(TestPlayer player)
@@ -29,8 +32,8 @@ internal static class SampleRequests
             Get("config/initial"), Get("config/key", new { key = "energy" }),
             Post("profile/create", new { apk_name = "Bazar" }),
             Post("jwt/login", new { username = "nobody", password = "secret" }), Post("jwt/refresh", new { refresh = "x.y.z" }),
-            Patch("user/password", new { old_password = "first", password = "second", confirm_password = "second" }),
             Patch("user/register", new { username = "arash", password = "first", confirm_password = "first" }),
+            Patch("user/password", new { old_password = "first", password = "second", confirm_password = "second" }),
             Post("user/verify", new { code = "123456" }), Post("user/email", address), Post("user/forget", address),
             Post("user/resetpassword", new { user_id = player.Id, code = "1", password = "third", confirm_password = "third" }),
             Post("report/create", new { reported = rival, category = 1, message = "text" }),
