@@ -16,7 +16,7 @@ public class RequestTests : GameTest
         Platform.Vault.Write(VelmoBackend.CurrentUserSavePath, StoredLogin);
         Restart();
         Backend.LoadingChanged += isOn => isLoading = isOn;
-        Backend.LoginRefused += () => refusals++;
+        Backend.LoginRefused += _ => refusals++;
     }
 
     [Fact]
@@ -138,7 +138,7 @@ public class RequestTests : GameTest
     public void A_fault_while_a_refusal_is_reported_does_not_leave_the_overlay_on()
     {
         Http.Answer(Path, 401, """{"code":"user_inactive"}""");
-        Backend.LoginRefused += () => throw new InvalidOperationException();
+        Backend.LoginRefused += _ => throw new InvalidOperationException();
         Game.ExpectError(nameof(InvalidOperationException));
 
         Assert.Equal(401, (int)Fetch().StatusCode);

@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Toranza.Journeys;
 
 public class AccountJourney : Journey
@@ -324,6 +326,32 @@ public class AccountJourney : Journey
         Assert.StartsWith(
             "mailto:help@example.com?subject=Support%20Toranza%20UserId%3A%2042%26bcc%3Dx&body=%D9",
             Assert.Single(Platform.Opener.Opened));
+    }
+
+    // Another game that knew the password changed it, which ends this game's login: its next request says so, and the
+    // login form that follows takes the new password back to the same club.
+    [Fact]
+    public void A_password_changed_by_another_login_ends_this_one_which_says_so_and_leads_to_the_login_form()
+    {
+        StartAtHome();
+        var club = Profile.Team.Id;
+        OpenAccount();
+        Game.TapText("Register");
+        Fill<RegisterPopupUI>("Register", Name, Secret, Secret);
+        Answer("RegisterOk");
+        var elsewhere = JObject.Parse(Send(HttpMethod.Post, "/api/jwt/login/", new { username = Name, password = Secret }));
+        var change = new { old_password = Secret, password = NewSecret, confirm_password = NewSecret };
+        Send(HttpMethod.Patch, "/api/user/password/", change, (string?)elsewhere["access"]);
+
+        OpenTab(NameMenu.LeaderBord);
+
+        Game.WaitUntil(() => Game.Shows("LoginEnded", Navigator.MsgBox), what: "the box that says the login has ended");
+        Game.Settle();
+        Game.Snapshot("account/login-ended");
+        Answer("LoginEnded");
+        Fill<LoginPopup>("SignIn", Name, NewSecret);
+        Game.WaitFor<MenuController>();
+        Assert.Equal(club, Profile.Team.Id);
     }
 
     /// <summary>Types over a form's open fields from the top, and taps its button.</summary>

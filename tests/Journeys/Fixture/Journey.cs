@@ -239,12 +239,16 @@ public abstract partial class Journey : IDisposable
             Finish(() => Server.WithClubAsync(club, call => call.State<DailyLogin>().TakeStep = call.State<DailyLogin>().Step));
     }
 
-    private string Post(string path, object? body, string? token = null) => Finish(async () =>
+    /// <summary>Sends a request to the server as another game would, and returns the body of its success.</summary>
+    protected string Send(HttpMethod method, string path, object? body, string? token = null) => Finish(async () =>
     {
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         client.DefaultRequestHeaders.Add("Version", Settings.AppVersion);
         client.DefaultRequestHeaders.Authorization = token is null ? null : new("Bearer", token);
-        var answer = await client.PostAsJsonAsync(Server.Address + path, body);
+        using var request = new HttpRequestMessage(method, Server.Address + path) { Content = JsonContent.Create(body) };
+        var answer = await client.SendAsync(request);
         return await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
     });
+
+    private string Post(string path, object? body, string? token = null) => Send(HttpMethod.Post, path, body, token);
 }

@@ -7,6 +7,9 @@ public sealed class UnauthorizedResponse
     public const string UserInactive = "user_inactive";
     public const string BadAuthorizationHeader = "bad_authorization_header";
 
+    /// <summary>The answer to a refresh of a login that a change of the account's password has ended.</summary>
+    public const string LoginEnded = "login_ended";
+
     public string? detail;
     public string? code;
     public List<UnauthorizedMessagesResponse> messages = [];

@@ -161,7 +161,7 @@ public sealed partial class VelmoBackend
 
         // A refused attempt to sign in says nothing about the stored login, and its own screen reports it.
         if (CurrentUser.IsLogin && request.Path != UserClass.LoginPath)
-            LoginRefused?.Invoke();
+            LoginRefused?.Invoke(code);
     }
 
     private static void Record(HttpCall call, HttpResult answer, float seconds)

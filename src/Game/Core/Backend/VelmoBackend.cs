@@ -19,8 +19,11 @@ public sealed partial class VelmoBackend : Node
     /// <summary>The loading overlay is wanted, or no longer. It is one flag: the first request to end clears it.</summary>
     public event Action<bool>? LoadingChanged;
 
-    /// <summary>The server will not take the stored login again. Raised after the refused request has completed.</summary>
-    public event Action? LoginRefused;
+    /// <summary>
+    /// The server will not take the stored login again, and says why in the code. Raised after the refused request has
+    /// completed.
+    /// </summary>
+    public event Action<string>? LoginRefused;
 
     public static VelmoBackend Instance => App.Scene.Single<VelmoBackend>();
 

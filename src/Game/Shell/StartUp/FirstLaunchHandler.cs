@@ -126,7 +126,7 @@ public sealed class FirstLaunchHandler : Node
             Navigator.MenuController.TopMenu.SetData();
         }));
 
-    private static void AskForLogin()
+    private static void AskForLogin(string code)
     {
         // A club's prizes, match or tutorial would go on above the login menu. A fresh start meets the same refusal without them.
         if (ProfileHandler.Instance.IsLoaded)
@@ -138,6 +138,13 @@ public sealed class FirstLaunchHandler : Node
         Navigator.MsgBox.DeActive();
         Navigator.Loading.EndLoading();
         Navigator.ChangeMenu<LoginMenu>();
+
+        // Somebody changed the password, so the player is asked for the new one rather than left to wonder.
+        if (code == UnauthorizedResponse.LoginEnded)
+        {
+            Navigator.MsgBox.Show(
+                MSGActionType.Info, "TitleLoginEnded", "LoginEnded", _ => Navigator.GetMenu<LoginMenu>().LoginAccount());
+        }
     }
 
     private static void GoToGame()
