@@ -110,7 +110,8 @@ public sealed class GameServer : IAsyncDisposable
         using var database = Database.Open(folder.DatabaseFile);
         var tokens = TokensOf(signingKey, database, clock);
         using var store = database.Begin();
-        return refreshTokens.FirstOrDefault(token => OwnerOf(tokens, token) is { } login && store.Find<Account>(login.UserId) is not null);
+        return refreshTokens.FirstOrDefault(
+            token => OwnerOf(tokens, token) is { } login && store.Find<Account>(login.UserId) is not null);
     }
 
     private static Login? OwnerOf(Tokens tokens, string refreshToken)

@@ -31,7 +31,13 @@ internal sealed class SignInFeature(Tokens tokens) : Feature
         club.Stats.ApkName = request.ApkName;
         var account = world.Store.Put(club.Id, new Account { Id = club.Id, Username = $"guest{club.Id}" });
         var login = Login.Start(world.Store, account.Id);
-        return Reply.Created(new { account.Id, account.Username, access = tokens.Access(login), refresh = tokens.Refresh(login) });
+        return Reply.Created(new
+        {
+            account.Id,
+            account.Username,
+            access = tokens.Access(login),
+            refresh = tokens.Refresh(login),
+        });
     }
 
     // The try is counted before the slow check of the password, which takes no turn, so that guesses sent at once are

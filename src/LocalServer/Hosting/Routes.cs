@@ -77,20 +77,19 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
             var login = await tokens.ReadAccessAsync(BearerToken(context));
             var text = await Wire.ReadTextAsync(context.Request);
             var (body, key) = (Wire.Parse<TBody>(text), RequestKey.Of(context.Request, text, seal));
-            async Task<Reply> Made() => await Answer(login, key, body, await ready(login, body), handler, context);
-            var reply = (ready, key) switch
+            async Task<Reply> AnswerAsync()
             {
-                (null, _) => await Answer(login, key, body, default!, handler, context),
-                (_, null) => await Made(),
-                _ => await making.RunAsync($"{login.UserId} {key.Name}", async () =>
-                    await transactions.RunAsync(login, key.Repeat) ?? await Made()),
-            };
+                var made = ready is null ? default! : await ready(login, body);
+                return await transactions.RunAsync(
+                    login, call => Answer(call, key, () => handler(call, body, made)), AppVersion(context));
+            }
+
+            var reply = ready is null || key is null
+                ? await AnswerAsync()
+                : await making.RunAsync($"{login.UserId} {key.Name}", async () =>
+                    await transactions.RunAsync(login, key.Repeat) ?? await AnswerAsync());
             await reply.SendAsync(context.Response);
         });
-
-    private Task<Reply> Answer<TBody, TReady>(
-        Login login, RequestKey? key, TBody body, TReady made, Func<Call, TBody, TReady, object> handler, HttpContext context) =>
-        transactions.RunAsync(login, call => Answer(call, key, () => handler(call, body, made)), AppVersion(context));
 
     private static Reply Answer(Call call, RequestKey? key, Func<object> handle)
     {
