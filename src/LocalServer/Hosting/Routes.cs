@@ -46,7 +46,10 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
         await reply.SendAsync(context.Response);
     });
 
-    /// <summary>A socket whose token comes in the query. The session gets the club's id and a signal to stop.</summary>
+    /// <summary>
+    /// A socket whose token comes in the query, of a login that still stands. The session gets the club's id and a signal
+    /// to stop.
+    /// </summary>
     public void Socket(string path, Func<WebSocket, string, CancellationToken, Task> session) => app.MapGet(path, async context =>
     {
         var login = await tokens.ReadAccessAsync(context.Request.Query["token"].ToString());

@@ -61,9 +61,8 @@ public sealed class Transactions(
         RunAsync(world => work(Settle(world, clubId, login: null)), appVersion);
 
     /// <summary>Runs work for the club of a login, as long as no change of its password has ended the login.</summary>
-    public Task<T> RunAsync<T>(Login login, Func<Call, T> work, string appVersion = "") =>
-        RunAsync(world => work(Settle(world, login.UserId, login.Stands(world.Store) ? login : throw Refusal.InvalidToken())),
-            appVersion);
+    public Task<T> RunAsync<T>(Login login, Func<Call, T> work, string appVersion = "") => RunAsync(
+        world => work(Settle(world, login.UserId, login.Stands(world.Store) ? login : throw Refusal.InvalidToken())), appVersion);
 
     // Put off while requests keep coming, so that none of them waits for the disk, and then queued behind any that came
     // meanwhile. A log grown as large as it may grow is written back at the next free turn all the same.
