@@ -20,7 +20,8 @@ internal sealed record Limit(int Times, long Seconds)
 
     /// <summary>
     /// Passwords hashed or checked for one account, right or wrong: far more than a player types, and too few for anyone to
-    /// keep the hashing busy, which every login waits for.
+    /// keep the hashing busy, which every login waits for. <see cref="WrongLogins"/> stops wrong ones well before, so only
+    /// someone who knows the password reaches it, and a reset starts it afresh.
     /// </summary>
     public static readonly Limit Hashes = new(60, Hour);
 

@@ -62,10 +62,12 @@ internal sealed class RecoveryFeature(Outbox outbox) : Feature
         var hash = await Passwords.HashAsync(request.Password);
         return await transactions.RunAsync<object>(world =>
         {
-            // Whoever guessed at the old password has nothing left to guess at, and whoever knew it is signed out.
+            // Whoever guessed at the old password has nothing left to guess at, and whoever knew it is signed out, so
+            // neither the guesses nor the checks of the old one keep the player from the new one.
             var account = AccountToReset(world, request);
             account.PasswordHash = hash;
             account.Attempts.WrongLogins.Clear();
+            account.Attempts.Hashes.Clear();
             Login.EndAll(world.Store, account.Id);
             return new { account.Username };
         });

@@ -223,11 +223,13 @@ public class AccountTests : ServerTest
         Assert.DoesNotContain(TooMany, (await attempt(allowed + 1, true)).Body);
     }
 
+    // Whoever knew the old password may have had it checked as often as an hour allows: with the registration and the
+    // guesses, these are 60. The player who resets it gets in at once all the same.
     [Fact]
     public async Task GuessesSentAtOnceAreBoundedAndANewPasswordEndsTheBound()
     {
         await AttachEmail();
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 29; i++)
             await Login("Arash", "secret").Ok();
 
         var guesses = await Task.WhenAll(Enumerable.Range(0, 40).Select(_ => Login("Arash", "wrong")));
