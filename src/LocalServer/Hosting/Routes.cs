@@ -6,7 +6,8 @@ namespace Toranza.LocalServer.Hosting;
 /// <summary>
 /// Where features declare their paths. A handler returns the body of a 200, or a <see cref="Reply"/> for another status;
 /// it throws a <see cref="Refusal"/> to answer 400 and undo whatever it had changed. A club's POST or PATCH sent again
-/// under its <see cref="RequestKey"/> gets the first answer, and its handler does not run again.
+/// under its <see cref="RequestKey"/> gets the first answer, and nothing runs again, not even the club's catch-up with the
+/// clock.
 /// </summary>
 /// <param name="seal">The secret under which the requests of kept answers are recorded; see <see cref="RequestKey"/>.</param>
 public sealed class Routes(WebApplication app, Transactions transactions, Tokens tokens, byte[] seal)
@@ -83,26 +84,15 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
             async Task<Reply> AnswerAsync()
             {
                 var made = ready is null ? default! : await ready(login, body);
-                return await transactions.RunAsync(
-                    login, call => Answer(call, key, () => handler(call, body, made)), AppVersion(context));
+                return await transactions.AnswerAsync(login, key, call => handler(call, body, made), AppVersion(context));
             }
 
             var reply = ready is null || key is null
                 ? await AnswerAsync()
                 : await making.RunAsync($"{login.UserId} {key.Name}", async () =>
-                    await transactions.RunAsync(login, key.Repeat) ?? await AnswerAsync());
+                    await transactions.RepeatAsync(login, key) ?? await AnswerAsync());
             await reply.SendAsync(context.Response);
         });
-
-    private static Reply Answer(Call call, RequestKey? key, Func<object> handle)
-    {
-        if (key?.Repeat(call) is { } first)
-            return first;
-
-        var reply = Reply.From(handle());
-        key?.Keep(call, reply);
-        return reply;
-    }
 
     private static string BearerToken(HttpContext context) =>
         context.Request.Headers.Authorization.ToString().Split(' ') is ["Bearer", var token] ? token : "";

@@ -58,11 +58,34 @@ public sealed class Transactions(
 
     /// <summary>Runs work for one club, after every feature has caught up with the clock.</summary>
     public Task<T> RunAsync<T>(string clubId, Func<Call, T> work, string appVersion = "") =>
-        RunAsync(world => work(Settle(world, clubId, login: null)), appVersion);
+        RunAsync(world => work(Settle(world, ClubOf(world, clubId), login: null)), appVersion);
 
     /// <summary>Runs work for the club of a login, as long as no change of its password has ended the login.</summary>
-    public Task<T> RunAsync<T>(Login login, Func<Call, T> work, string appVersion = "") => RunAsync(
-        world => work(Settle(world, login.UserId, login.Stands(world.Store) ? login : throw Refusal.InvalidToken())), appVersion);
+    public Task<T> RunAsync<T>(Login login, Func<Call, T> work, string appVersion = "") =>
+        RunAsync(world => work(Settle(world, ClubOf(world, login), login)), appVersion);
+
+    /// <summary>
+    /// Answers a request of a login as <see cref="RunAsync{T}(Login, Func{Call, T}, string)"/> does, and keeps the answer
+    /// under the request's key. One sent again under its key gets the first answer before anything else: the club is not
+    /// caught up with the clock, and nothing is counted, checked or done.
+    /// </summary>
+    public Task<Reply> AnswerAsync(Login login, RequestKey? key, Func<Call, object> work, string appVersion = "") =>
+        RunAsync(world =>
+        {
+            var club = ClubOf(world, login);
+            if (key?.Repeat(new Call(world, club)) is { } first)
+                return first;
+
+            var call = Settle(world, club, login);
+            var reply = Reply.From(work(call));
+            key?.Keep(call, reply);
+            return reply;
+        }, appVersion);
+
+    /// <summary>The first answer to a request sent again under its key, found as <see cref="AnswerAsync"/> finds it.</summary>
+    /// <returns>Null for a request sent for the first time.</returns>
+    public Task<Reply?> RepeatAsync(Login login, RequestKey key) =>
+        RunAsync(world => key.Repeat(new Call(world, ClubOf(world, login))));
 
     // Put off while requests keep coming, so that none of them waits for the disk, and then queued behind any that came
     // meanwhile. A log grown as large as it may grow is written back at the next free turn all the same.
@@ -95,9 +118,13 @@ public sealed class Transactions(
         : new StorageException(
             $"The saved game {database.File} has lost the club record {clubId}.", StorageFault.Damaged, database.File);
 
-    private Call Settle(World world, string clubId, Login? login)
+    private Club ClubOf(World world, string clubId) => world.Store.Find<Club>(clubId) ?? throw MissingClub(world, clubId);
+
+    private Club ClubOf(World world, Login login) =>
+        login.Stands(world.Store) ? ClubOf(world, login.UserId) : throw Refusal.InvalidToken();
+
+    private Call Settle(World world, Club club, Login? login)
     {
-        var club = world.Store.Find<Club>(clubId) ?? throw MissingClub(world, clubId);
         var settling = new Call(world, club);
         foreach (var feature in features)
             feature.Settle(settling);

@@ -297,6 +297,7 @@ public class RepeatTests : ServerTest
     public async Task EveryRequestOfAClubChangesNothingWhenItIsSentAgain()
     {
         var requests = await SampleRequests.For(Player);
+        var energyPoint = TimeSpan.FromSeconds((await Player.Get("/api/config/key/", new { key = "energy" }).Ok()).Int("energy.len"));
         Player.Refresh = null;
         using var watcher = new ChangeWatcher(Server);
 
@@ -308,6 +309,9 @@ public class RepeatTests : ServerTest
             if (first.Status is HttpStatusCode.BadRequest or HttpStatusCode.Unauthorized)
                 continue;
 
+            // Were the club caught up with the clock, the point spent here would come back and be written.
+            await Player.With(call => call.Ledger.Charge(CurrencyType.Energy, 1));
+            Server.Clock.Advance(energyPoint);
             var before = watcher.LastChange;
             var again = await Player.Send(method, path, body, key);
             Assert.True(first == again && before == watcher.LastChange, $"{path}: {first} then {again}");
