@@ -48,20 +48,21 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
     });
 
     /// <summary>
-    /// A socket whose token comes in the query, of a login that still stands. The session gets the club's id and a signal
-    /// to stop.
+    /// A socket whose token comes in the query, of a login that still stands. The session gets the login, whose work it
+    /// runs as <see cref="Transactions.RunAsync{T}(Login, Func{Call, T}, string)"/> so that it is refused once a change of
+    /// the password ends the login, and a signal to stop.
     /// </summary>
-    public void Socket(string path, Func<WebSocket, string, CancellationToken, Task> session) => app.MapGet(path, async context =>
+    public void Socket(string path, Func<WebSocket, Login, CancellationToken, Task> session) => app.MapGet(path, async context =>
     {
         var login = await tokens.ReadAccessAsync(context.Request.Query["token"].ToString());
-        var clubId = await transactions.RunAsync(login, call => call.Club.Id);
+        await transactions.RunAsync(login, call => call.Club.Id);
         if (!context.WebSockets.IsWebSocketRequest)
             throw new Refusal(Errors.BadRequest);
 
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(
             context.RequestAborted, app.Lifetime.ApplicationStopping);
-        await session(socket, clubId, stop.Token);
+        await session(socket, login, stop.Token);
     });
 
     /// <summary>A path whose handler opens its own transaction, where it needs one.</summary>

@@ -46,6 +46,27 @@ public class ChatTests : ServerTest
         Assert.Equal(WebSocketCloseStatus.MessageTooBig, socket.CloseStatus);
     }
 
+    // A socket opened before the password was changed elsewhere gets nothing more: its next line is not posted, and it is
+    // closed, while the socket of the login that changed it goes on.
+    [Fact]
+    public async Task AChatSocketOfALoginThatAChangedPasswordEndedIsClosedAndPostsNothing()
+    {
+        await Player.Post("/api/league/join/").Ok();
+        await Player.Patch("/api/user/register/", new { username = "arash", password = "first", confirm_password = "first" }).Ok();
+        var other = await Server.Stranger().Post("/api/jwt/login/", new { username = "arash", password = "first" }).Ok();
+        using var ended = await Connect(other.Text("access"));
+        using var kept = await Connect(Player.Access);
+        await Task.WhenAll(Receive(ended), Receive(kept));
+
+        await Player.Patch("/api/user/password/", new { old_password = "first", password = "second", confirm_password = "second" })
+            .Ok();
+        await ended.SendAsync(Encoding.UTF8.GetBytes("""{"message":"stolen"}"""), WebSocketMessageType.Text, true, default);
+        var closing = await ended.ReceiveAsync(new byte[1024].AsMemory(), default);
+
+        Assert.Equal((WebSocketMessageType.Close, WebSocketCloseStatus.PolicyViolation), (closing.MessageType, ended.CloseStatus));
+        Assert.Equal(["mine"], (await Say(kept, "mine")).Select(line => line.Text("content")));
+    }
+
     // The same cases are judged by the game before it sends them.
     [Fact]
     public async Task LinesAreJudgedByTheOneRuleOfTheGame()

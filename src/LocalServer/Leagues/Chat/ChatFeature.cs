@@ -8,11 +8,11 @@ internal sealed class ChatFeature : Feature
 {
     private const int MaxFrameBytes = 8 * 1024;
 
-    public override void Map(Routes routes) => routes.Socket(GameServer.ChatPath, async (socket, clubId, stop) =>
+    public override void Map(Routes routes) => routes.Socket(GameServer.ChatPath, async (socket, login, stop) =>
     {
         try
         {
-            await TalkAsync(socket, text => routes.Transactions.RunAsync(clubId, call => Post(call, text)), stop);
+            await TalkAsync(socket, text => routes.Transactions.RunAsync(login, call => Post(call, text)), stop);
         }
         catch (Exception failure) when (failure is WebSocketException or OperationCanceledException)
         {
@@ -26,7 +26,19 @@ internal sealed class ChatFeature : Feature
         string? text = null;
         while (true)
         {
-            await socket.SendAsync(await post(text), WebSocketMessageType.Text, endOfMessage: true, stop);
+            byte[] history;
+            try
+            {
+                history = await post(text);
+            }
+            catch (Refusal)
+            {
+                // A change of the password has ended the login since the socket opened: it gets nothing more.
+                await socket.CloseOutputAsync(WebSocketCloseStatus.PolicyViolation, null, stop);
+                return;
+            }
+
+            await socket.SendAsync(history, WebSocketMessageType.Text, endOfMessage: true, stop);
             var (length, close) = await ReceiveAsync(socket, buffer, stop);
             if (close is { } status)
             {
