@@ -318,8 +318,10 @@ public class RepeatTests : ServerTest
             repeated.Add(path);
         }
 
-        // The rest are refused here for want of what they would take: a refusal keeps nothing and changes nothing.
+        // The rest are refused here for want of what they would take: a refusal keeps nothing and changes nothing. The two
+        // whose passwords are slow to check are among those sent again.
         Assert.True(repeated.Count >= 20, string.Join(' ', repeated));
+        Assert.Subset(repeated.ToHashSet(), new HashSet<string> { "/api/user/register/", "/api/user/password/" });
     }
 
     private async Task<object> PlayFirstLeagueFixture()
