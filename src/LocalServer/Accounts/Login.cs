@@ -7,7 +7,8 @@ namespace Toranza.LocalServer.Accounts;
 /// One way into an account, made by founding a guest club or by a login and carried by its refresh token and by every
 /// access token renewed with it. <paramref name="Generation"/> counts the account's password changes and resets before
 /// it was made. A token signed before logins had an id carries none and reads as the first generation, so it stands until
-/// the password is first changed or reset.
+/// the password is first changed or reset. The logins of an account from then share one refresh token and cannot be told
+/// apart, so a change sent from one ends them all, its own too: the game then asks for the password just chosen.
 /// </summary>
 public sealed record Login(string UserId, string? Id, int Generation)
 {
