@@ -15,18 +15,19 @@ internal static class SavedGameShelf
     public static SetAsideFile? SetAside(SavedGameTrouble trouble, string vaultFolder)
     {
         var aside = Move(trouble);
-        if (trouble.Fault is SavedGameFault.Damaged or SavedGameFault.Newer)
+        if (trouble.IsSavedGame)
             KeptLogin.SetAside(vaultFolder);
         else if (trouble.Fault == SavedGameFault.KeyDamaged)
             KeptLogin.SignAgain(Path.GetDirectoryName(trouble.File)!, vaultFolder);
 
-        return aside;
+        // With no file to move, only the login went aside, and the player is told where its saved game is to come back.
+        return aside ?? (trouble.Fault == SavedGameFault.Missing ? new SetAsideFile(trouble.Fault, trouble.File) : null);
     }
 
     private static SetAsideFile? Move(SavedGameTrouble trouble)
     {
         var file = trouble.File;
-        var isDatabase = trouble.Fault is SavedGameFault.Damaged or SavedGameFault.Newer;
+        var isDatabase = trouble.IsSavedGame;
         string[] parts = isDatabase ? [file, .. Companions.Select(ending => file + ending)] : [file];
         var aside = FreeName(file, trouble.Fault == SavedGameFault.Newer ? "newer" : "damaged", parts);
 
