@@ -192,6 +192,7 @@ public sealed class StartupTests : IDisposable
     [Theory]
     [InlineData(SavedGameFault.Empty, "", null, "DescriptionSetAsideEmpty")]
     [InlineData(SavedGameFault.Missing, null, null, "DescriptionSetAsideMissing")]
+    [InlineData(SavedGameFault.Missing, null, "commits", "DescriptionSetAsideMissingWithJournal")]
     [InlineData(SavedGameFault.Damaged, "x", null, "DescriptionSetAsideDamaged")]
     [InlineData(SavedGameFault.Damaged, "x", "", "DescriptionSetAsideDamagedWithJournal")]
     [InlineData(SavedGameFault.Newer, "x", "commits", "DescriptionSetAsideNewerWithJournal")]
@@ -213,6 +214,9 @@ public sealed class StartupTests : IDisposable
         var aside = SavedGameShelf.SetAside(new SavedGameTrouble(fault, file), Vault)!;
 
         Assert.Equal(description, aside.Description);
+
+        // The file that it names is there to be found, or, of a saved game that was missing, where it is to come back.
+        Assert.Equal(content is not null || journal is not null, File.Exists(aside.File));
         var texts = JsonNode.Parse(ContentFolder.Shipped.ReadText("strings/Message/saved-game.json"))!;
         Assert.All([aside.Title, description], key => Assert.NotNull(texts[key]));
     }
@@ -381,6 +385,25 @@ public sealed class StartupTests : IDisposable
         KeptLogin.SetAside(Vault);
         Assert.Equal(bytes, File.ReadAllBytes(aside!));
         Assert.Equal(["""{"IsLogin":true,"AccessToken":"a","RefreshToken":"r"}"""], JsonSerializer.Deserialize<List<string>>(vault.Read("LoginsSetAside")!));
+    }
+
+    // A folder where it would go keeps it from moving: the start goes on, and the list stays where and as it is.
+    [Theory]
+    [InlineData("not a list")]
+    [InlineData(null)]
+    public void AListOfTheLoginsKeptAsideThatCannotBeMovedAsideIsLeftAsItIs(string? content)
+    {
+        var vault = new FileVault(Directory.CreateDirectory(Vault).FullName);
+        var list = Path.Combine(Vault, "LoginsSetAside.secret");
+        if (content is null)
+            File.WriteAllText(list, "fails its check");
+        else
+            vault.Write("LoginsSetAside", content);
+        var bytes = File.ReadAllBytes(list);
+        Directory.CreateDirectory(list + ".damaged");
+
+        Assert.Null(KeptLogin.TakeBack(Data, Vault));
+        Assert.Equal(bytes, File.ReadAllBytes(list));
     }
 
     [Theory]

@@ -60,14 +60,14 @@ internal static class KeptLogin
 
     private static void TryTakeBack(string serverFolder, FileVault vault)
     {
-        var aside = ReadSetAside(vault);
-        if (aside.Count == 0)
-            return;
-
-        var current = vault.Read(Current);
-        var logins = current is null ? aside : aside.Prepend(current).ToList();
         try
         {
+            var aside = ReadSetAside(vault);
+            if (aside.Count == 0)
+                return;
+
+            var current = vault.Read(Current);
+            var logins = current is null ? aside : aside.Prepend(current).ToList();
             var owner = GameServer.FindOwnLogin(serverFolder, logins.Select(RefreshTokenOf).OfType<string>(), TimeProvider.System);
             var found = owner is null ? null : logins.First(login => RefreshTokenOf(login) == owner);
 

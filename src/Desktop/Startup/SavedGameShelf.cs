@@ -20,8 +20,12 @@ internal static class SavedGameShelf
         else if (trouble.Fault == SavedGameFault.KeyDamaged)
             KeptLogin.SignAgain(Path.GetDirectoryName(trouble.File)!, vaultFolder);
 
-        // With no file to move, only the login went aside, and the player is told where its saved game is to come back.
-        return aside ?? (trouble.Fault == SavedGameFault.Missing ? new SetAsideFile(trouble.Fault, trouble.File) : null);
+        // With no saved game to move, only the login went aside, and the player is told where its saved game is to come back;
+        // or where its -wal went, left behind, which has to come back beside it.
+        if (trouble.Fault == SavedGameFault.Missing)
+            return aside is { WithJournal: true } ? aside with { File = aside.File + "-wal" } : new SetAsideFile(trouble.Fault, trouble.File);
+
+        return aside;
     }
 
     private static SetAsideFile? Move(SavedGameTrouble trouble)

@@ -169,6 +169,7 @@ public class SavedGameJourney : Journey
     [InlineData(SavedGameFault.KeyDamaged, false, false, "signing.key.damaged")]
     [InlineData(SavedGameFault.LoginBlocked, false, false, "vault.damaged")]
     [InlineData(SavedGameFault.Missing, false, false, "toranza.db")]
+    [InlineData(SavedGameFault.Missing, true, false, "toranza.db.damaged-wal")]
     public void The_start_after_a_file_was_set_aside_says_where_it_is_and_goes_on(
         SavedGameFault fault, bool withJournal, bool wasEmpty, string name)
     {
