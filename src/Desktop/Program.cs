@@ -19,10 +19,8 @@ try
         SetAsideFile? setAsideAs = null;
         while (true)
         {
-            if (options.Server == Server.Local)
-                KeptLogin.TakeBack(folder.Server, folder.Vault(options));
-
-            var launcher = new Launcher(options, folder, setAsideAs);
+            var loginsSetAsideAs = options.Server == Server.Local ? KeptLogin.TakeBack(folder.Server, folder.Vault(options)) : null;
+            var launcher = new Launcher(options, folder, setAsideAs, loginsSetAsideAs);
             launcher.Play();
             if (launcher.SetAsideRequested is not { } trouble)
                 return 0;

@@ -49,4 +49,10 @@ public sealed record GameSettings
 
     /// <summary>Where a settings file that could not be read was set aside, the defaults standing in for it; told once.</summary>
     public string? SettingsSetAsideAs { get; init; }
+
+    /// <summary>
+    /// Where a list of the logins kept aside with their saved games that could not be read was set aside; told once, since
+    /// a saved game put back no longer signs in by itself.
+    /// </summary>
+    public string? LoginsSetAsideAs { get; init; }
 }

@@ -7,6 +7,8 @@ public sealed class MemoryTests
     [Fact]
     public void MemoryIsTidiedOnceTheCollectorHasTakenMuchMoreAndNotAgainAtOnce()
     {
+        // The collector tells what it has taken as of its last collection, and there may have been none yet in this process.
+        GC.Collect();
         Memory.TidyIfWorthwhile();
         var little = Allocate(megabytes: 4);
         Assert.Equal(0, CountFullCollections(Memory.TidyIfWorthwhile));

@@ -190,6 +190,9 @@ public sealed class StartupTests : IDisposable
 
     // Null: no such file.
     [Theory]
+    [InlineData(SavedGameFault.Empty, "", null, "DescriptionSetAsideEmpty")]
+    [InlineData(SavedGameFault.Missing, null, null, "DescriptionSetAsideMissing")]
+    [InlineData(SavedGameFault.Missing, null, "commits", "DescriptionSetAsideMissingWithJournal")]
     [InlineData(SavedGameFault.Damaged, "x", null, "DescriptionSetAsideDamaged")]
     [InlineData(SavedGameFault.Damaged, "x", "", "DescriptionSetAsideDamagedWithJournal")]
     [InlineData(SavedGameFault.Newer, "x", "commits", "DescriptionSetAsideNewerWithJournal")]
@@ -200,17 +203,22 @@ public sealed class StartupTests : IDisposable
     [InlineData(SavedGameFault.KeyDamaged, "", "", "DescriptionSetAsideKeyDamaged")]
     [InlineData(SavedGameFault.LoginBlocked, "x", null, "DescriptionSetAsideLoginBlocked")]
     public void TheNoticeOfAFileSetAsideSaysWhatWentWithItAndHowItComesBack(
-        SavedGameFault fault, string content, string? journal, string description)
+        SavedGameFault fault, string? content, string? journal, string description)
     {
         var file = Path.Combine(folder.FullName, "file");
-        File.WriteAllText(file, content);
+        if (content is not null)
+            File.WriteAllText(file, content);
         if (journal is not null)
             File.WriteAllText(file + "-wal", journal);
 
         var aside = SavedGameShelf.SetAside(new SavedGameTrouble(fault, file), Vault)!;
 
         Assert.Equal(description, aside.Description);
-        Assert.NotNull(JsonNode.Parse(ContentFolder.Shipped.ReadText("strings/Message/saved-game.json"))![description]);
+
+        // The file that it names is there to be found, or, of a saved game that was missing, where it is to come back.
+        Assert.Equal(content is not null || journal is not null, File.Exists(aside.File));
+        var texts = JsonNode.Parse(ContentFolder.Shipped.ReadText("strings/Message/saved-game.json"))!;
+        Assert.All([aside.Title, description], key => Assert.NotNull(texts[key]));
     }
 
     [Fact]
@@ -325,12 +333,14 @@ public sealed class StartupTests : IDisposable
         }
     }
 
+    // Told as what it is, and set aside, the login goes aside with it and the notice says where the saved game is to be.
     [Theory]
-    [InlineData(null, true, true)]
-    [InlineData("", true, true)]
-    [InlineData("", false, false)]
-    [InlineData("SQLite format 3", true, false)]
-    public void ASavedGameThatIsMissingOrEmptyWhileItsLoginIsStoredIsToldAsDamaged(string? content, bool isStored, bool isTold)
+    [InlineData(null, true, SavedGameFault.Missing, "toranza.db")]
+    [InlineData("", true, SavedGameFault.Empty, "toranza.db.damaged")]
+    [InlineData("", false, null, null)]
+    [InlineData("SQLite format 3", true, null, null)]
+    public void ASavedGameThatIsMissingOrEmptyWhileItsLoginIsStoredIsToldAsItIs(
+        string? content, bool isStored, SavedGameFault? told, string? noticeNames)
     {
         var database = Path.Combine(Directory.CreateDirectory(Data).FullName, "toranza.db");
         if (content is not null)
@@ -340,7 +350,60 @@ public sealed class StartupTests : IDisposable
 
         var trouble = KeptLogin.CheckSavedGame(Data, Vault);
 
-        Assert.Equal(isTold ? new SavedGameTrouble(SavedGameFault.Damaged, database) : null, trouble);
+        Assert.Equal(told is { } fault ? new SavedGameTrouble(fault, database) : null, trouble);
+        if (trouble is null)
+            return;
+
+        var aside = SavedGameShelf.SetAside(trouble, Vault);
+        Assert.Equal(Path.Combine(Data, noticeNames!), aside?.File);
+        Assert.Null(StoredLogin);
+        Assert.Null(KeptLogin.CheckSavedGame(Data, Vault));
+    }
+
+    // Written over, a list that cannot be read would lose the way back to every saved game set aside; it is kept whole
+    // beside its place and told once, and the logins kept from then on make a list of their own.
+    [Theory]
+    [InlineData("not a list")]
+    [InlineData("""["a login", null]""")]
+    [InlineData(null)]
+    public void ALostListOfTheLoginsKeptAsideIsSetAsideWholeAndToldOnce(string? content)
+    {
+        var vault = new FileVault(Vault);
+        var list = Path.Combine(Vault, "LoginsSetAside.secret");
+        vault.Write(VelmoBackend.CurrentUserSavePath, """{"IsLogin":true,"AccessToken":"a","RefreshToken":"r"}""");
+        if (content is null)
+            File.WriteAllText(list, "fails its check");
+        else
+            vault.Write("LoginsSetAside", content);
+        var bytes = File.ReadAllBytes(list);
+
+        var aside = KeptLogin.TakeBack(Data, Vault);
+
+        Assert.Equal(list + ".damaged", aside);
+        Assert.Equal(bytes, File.ReadAllBytes(aside!));
+        Assert.Null(KeptLogin.TakeBack(Data, Vault));
+        KeptLogin.SetAside(Vault);
+        Assert.Equal(bytes, File.ReadAllBytes(aside!));
+        Assert.Equal(["""{"IsLogin":true,"AccessToken":"a","RefreshToken":"r"}"""], JsonSerializer.Deserialize<List<string>>(vault.Read("LoginsSetAside")!));
+    }
+
+    // A folder where it would go keeps it from moving: the start goes on, and the list stays where and as it is.
+    [Theory]
+    [InlineData("not a list")]
+    [InlineData(null)]
+    public void AListOfTheLoginsKeptAsideThatCannotBeMovedAsideIsLeftAsItIs(string? content)
+    {
+        var vault = new FileVault(Directory.CreateDirectory(Vault).FullName);
+        var list = Path.Combine(Vault, "LoginsSetAside.secret");
+        if (content is null)
+            File.WriteAllText(list, "fails its check");
+        else
+            vault.Write("LoginsSetAside", content);
+        var bytes = File.ReadAllBytes(list);
+        Directory.CreateDirectory(list + ".damaged");
+
+        Assert.Null(KeptLogin.TakeBack(Data, Vault));
+        Assert.Equal(bytes, File.ReadAllBytes(list));
     }
 
     [Theory]

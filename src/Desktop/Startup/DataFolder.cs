@@ -1,4 +1,5 @@
 using Toranza.Game.Shell;
+using Toranza.LocalServer.Storage;
 
 namespace Toranza.Desktop;
 
@@ -57,7 +58,7 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            trouble = new SavedGameTrouble(SavedGameFault.LoginUnwritable, vault);
+            trouble = new SavedGameTrouble(FullDisk.Says(failure) ? SavedGameFault.Full : SavedGameFault.LoginUnwritable, vault);
         }
 
         if (trouble is not null)
@@ -80,7 +81,12 @@ internal sealed class DataFolder : IDisposable
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            throw Unwritable($"Cannot write to the data folder {root}. Choose another with --data.", failure);
+            throw FullDisk.Says(failure)
+                ? new StartupException($"The disk of the data folder {root} is full. Make room on it, or choose another --data.", failure)
+                {
+                    Notice = () => AloneNotice.FolderFull(root),
+                }
+                : Unwritable($"Cannot write to the data folder {root}. Choose another with --data.", failure);
         }
     }
 

@@ -16,9 +16,12 @@ internal static class KeptLogin
     // The logins of saved games that are not in place, each as it was stored.
     private const string SetAsideKey = "LoginsSetAside";
 
+    // Where a list of them that could not be read went since the last start, which the next start tells.
+    private static string? damagedListAside;
+
     /// <summary>
-    /// A saved game that is missing or empty while a login for it is stored is told as a damaged one: taken as a new game, it
-    /// would make a new guest, whose login would take the place of the stored one.
+    /// A saved game that is missing or empty while a login for it is stored is told before the server starts: taken as a new
+    /// game, it would make a new guest, whose login would take the place of the stored one.
     /// </summary>
     public static SavedGameTrouble? CheckSavedGame(string serverFolder, string vaultFolder)
     {
@@ -26,8 +29,10 @@ internal static class KeptLogin
             return null;
 
         var file = DatabaseOf(serverFolder);
-        Console.Error.WriteLine($"The saved game {file} is missing or empty, and a login for it is kept. The game says what can be done.");
-        return new SavedGameTrouble(SavedGameFault.Damaged, file);
+        var isMissing = !File.Exists(file);
+        Console.Error.WriteLine(
+            $"The saved game {file} is {(isMissing ? "missing" : "empty")}, and a login for it is kept. The game says what can be done.");
+        return new SavedGameTrouble(isMissing ? SavedGameFault.Missing : SavedGameFault.Empty, file);
     }
 
     /// <summary>Keeps the stored login aside with its saved game, which leaves the next start to begin a new club.</summary>
@@ -44,19 +49,25 @@ internal static class KeptLogin
 
     /// <summary>
     /// Signs in again to a saved game that has been put back: its login takes the place of the stored one, which is kept
-    /// aside in turn when it does not belong to the saved game in place.
+    /// aside in turn when it does not belong to the saved game in place. Returns where a list of the logins kept aside that
+    /// could not be read went since the last start, for the game to tell, or null.
     /// </summary>
-    public static void TakeBack(string serverFolder, string vaultFolder)
+    public static string? TakeBack(string serverFolder, string vaultFolder)
     {
-        var vault = new FileVault(vaultFolder);
-        var aside = ReadSetAside(vault);
-        if (aside.Count == 0)
-            return;
+        TryTakeBack(serverFolder, new FileVault(vaultFolder));
+        return Interlocked.Exchange(ref damagedListAside, null);
+    }
 
-        var current = vault.Read(Current);
-        var logins = current is null ? aside : aside.Prepend(current).ToList();
+    private static void TryTakeBack(string serverFolder, FileVault vault)
+    {
         try
         {
+            var aside = ReadSetAside(vault);
+            if (aside.Count == 0)
+                return;
+
+            var current = vault.Read(Current);
+            var logins = current is null ? aside : aside.Prepend(current).ToList();
             var owner = GameServer.FindOwnLogin(serverFolder, logins.Select(RefreshTokenOf).OfType<string>(), TimeProvider.System);
             var found = owner is null ? null : logins.First(login => RefreshTokenOf(login) == owner);
 
@@ -130,16 +141,30 @@ internal static class KeptLogin
         }
     }
 
+    // One that cannot be read is never written over: it may hold the only way back to a guest's club. It is set aside whole,
+    // as any damaged file is, and the logins kept from then on start a list of their own.
     private static List<string> ReadSetAside(FileVault vault)
     {
+        var text = vault.Read(SetAsideKey, out var failedCheckAs);
+        damagedListAside ??= failedCheckAs;
+        if (text is null)
+            return [];
+
+        string reason;
         try
         {
-            return vault.Read(SetAsideKey) is { } text ? JsonSerializer.Deserialize<List<string>>(text) ?? [] : [];
+            if (JsonSerializer.Deserialize<List<string?>>(text) is { } logins && !logins.Contains(null))
+                return [.. logins.OfType<string>()];
+
+            reason = "It holds no list of logins.";
         }
-        catch (JsonException)
+        catch (JsonException failure)
         {
-            return [];
+            reason = failure.Message;
         }
+
+        damagedListAside ??= vault.SetAside(SetAsideKey, reason);
+        return [];
     }
 
     // Last, and once: a login kept aside twice would only be tried twice.

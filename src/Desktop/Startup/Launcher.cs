@@ -5,7 +5,9 @@ namespace Toranza.Desktop;
 
 /// <summary>Puts the window, the server and the game together, and takes them apart again in the reverse order.</summary>
 /// <param name="setAsideAs">Where the last start set a file aside, which the game tells the player.</param>
-internal sealed class Launcher(LaunchOptions options, DataFolder folder, SetAsideFile? setAsideAs = null)
+/// <param name="loginsSetAsideAs">Where a list of the logins kept aside that could not be read went, which the game tells.</param>
+internal sealed class Launcher(
+    LaunchOptions options, DataFolder folder, SetAsideFile? setAsideAs = null, string? loginsSetAsideAs = null)
 {
     private const int AnalyticsMaxBytes = 1024 * 1024;
 
@@ -24,7 +26,7 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, SetAsid
         using var window = new GameWindow(Branding.WindowIcon, options.Software);
 
         // Not started on a saved game that is told before the player chooses: it would take it up as a new one.
-        using var server = options.Server == Server.Local && trouble?.Fault != SavedGameFault.Damaged
+        using var server = options.Server == Server.Local && trouble is not { IsSavedGame: true }
             ? new HostedServer(folder.Server, time)
             : null;
         using var sound = new SoundDevice();
@@ -103,6 +105,7 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, SetAsid
             Trouble = trouble,
             SetAsideAs = setAsideAs,
             SettingsSetAsideAs = linksSetAsideAs,
+            LoginsSetAsideAs = loginsSetAsideAs,
         };
 
     /// <param name="files">Where the game keeps what it stores; with none, it keeps nothing.</param>

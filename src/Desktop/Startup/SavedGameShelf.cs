@@ -15,10 +15,15 @@ internal static class SavedGameShelf
     public static SetAsideFile? SetAside(SavedGameTrouble trouble, string vaultFolder)
     {
         var aside = Move(trouble);
-        if (trouble.Fault is SavedGameFault.Damaged or SavedGameFault.Newer)
+        if (trouble.IsSavedGame)
             KeptLogin.SetAside(vaultFolder);
         else if (trouble.Fault == SavedGameFault.KeyDamaged)
             KeptLogin.SignAgain(Path.GetDirectoryName(trouble.File)!, vaultFolder);
+
+        // With no saved game to move, only the login went aside, and the player is told where its saved game is to come back;
+        // or where its -wal went, left behind, which has to come back beside it.
+        if (trouble.Fault == SavedGameFault.Missing)
+            return aside is { WithJournal: true } ? aside with { File = aside.File + "-wal" } : new SetAsideFile(trouble.Fault, trouble.File);
 
         return aside;
     }
@@ -26,7 +31,7 @@ internal static class SavedGameShelf
     private static SetAsideFile? Move(SavedGameTrouble trouble)
     {
         var file = trouble.File;
-        var isDatabase = trouble.Fault is SavedGameFault.Damaged or SavedGameFault.Newer;
+        var isDatabase = trouble.IsSavedGame;
         string[] parts = isDatabase ? [file, .. Companions.Select(ending => file + ending)] : [file];
         var aside = FreeName(file, trouble.Fault == SavedGameFault.Newer ? "newer" : "damaged", parts);
 

@@ -39,7 +39,8 @@ public sealed class DataFolder(string path)
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             throw new StorageException(
-                $"The data folder {path} cannot be used: {failure.Message}", StorageFault.Unwritable, SigningKeyFile, failure);
+                $"The data folder {path} cannot be used: {failure.Message}", StorageFaults.Of(failure) ?? StorageFault.Unwritable,
+                SigningKeyFile, failure);
         }
     }
 

@@ -14,4 +14,7 @@ public enum StorageFault
 
     /// <summary>The key that signs logins is unreadable. The saved game itself may be sound.</summary>
     KeyDamaged,
+
+    /// <summary>The disk has no room left for it. It may be sound, and it goes on once room is made.</summary>
+    Full,
 }

@@ -21,9 +21,10 @@ internal static class StorageFaults
     {
         StorageException known => known.Fault,
         SqliteException { SqliteErrorCode: Corrupt or Format or NotADatabase } => StorageFault.Damaged,
-        SqliteException { SqliteErrorCode: Permission or ReadOnly or InputOutput or Full or CannotOpen } =>
-            StorageFault.Unwritable,
+        SqliteException { SqliteErrorCode: Full } => StorageFault.Full,
+        SqliteException { SqliteErrorCode: Permission or ReadOnly or InputOutput or CannotOpen } => StorageFault.Unwritable,
         System.Text.Json.JsonException or InvalidDataException => StorageFault.Damaged,
+        IOException when FullDisk.Says(failure) => StorageFault.Full,
         IOException or UnauthorizedAccessException => StorageFault.Unwritable,
         _ => null,
     };

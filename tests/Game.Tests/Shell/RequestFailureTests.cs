@@ -13,9 +13,11 @@ public class RequestFailureTests : GameTest
     [InlineData(400, true, false, "TitleNotEnoughGem", 1)]
     [InlineData(400, false, false, "TitleNotEnoughGem", 1)]
     [InlineData(500, true, true, NetworkTitle, 2)]
-    [InlineData(500, true, false, NetworkTitle, 1)]
+    [InlineData(500, true, false, NetworkTitle, 2)]
     [InlineData(500, false, false, NetworkTitle, 2)]
-    public void A_refused_purchase_is_final_and_a_lost_one_can_be_given_up_only_after_the_tutorial(
+    [InlineData(404, true, false, NetworkTitle, 1)]
+    [InlineData(404, false, false, NetworkTitle, 2)]
+    public void A_refused_purchase_is_final_a_lost_one_goes_again_and_a_failed_one_can_be_given_up_after_the_tutorial(
         int status, bool isEndTutorial, bool pressesOk, string title, int requests)
     {
         Profile.IsEndTutorial = isEndTutorial;
@@ -122,7 +124,7 @@ public class RequestFailureTests : GameTest
     [InlineData(false, 1, 1)]
     public void A_box_that_the_same_box_replaced_hears_the_answer_given_to_it(bool pressesOk, int takes, int givenUp)
     {
-        Http.Answer(PurchasePath, 500);
+        Http.Answer(PurchasePath, 404).Answer("/api/seasons/take/", 404);
         var gaveUp = 0;
 
         Meta.Season.Take(3, _ => Assert.Fail("Nothing was granted."), giveUp: () => gaveUp++);
@@ -167,8 +169,8 @@ public class RequestFailureTests : GameTest
         Assert.Empty(answers);
     }
 
-    // However a caller tells it, a lost change goes again as it was sent and under its first key, not anew by the caller's
-    // retry; closing the box starts the game afresh, since the server may have made the change all the same.
+    // However a caller tells it and however the box is dismissed, a lost change goes again as it was sent and under its first
+    // key, not anew by the caller's retry: the server may have made it, and only its answer tells the game what it made.
     [Theory]
     [InlineData("Show", true)]
     [InlineData("Show", false)]
@@ -177,7 +179,7 @@ public class RequestFailureTests : GameTest
     [InlineData("ShowWithRetry", true)]
     [InlineData("ShowWithRetry", false)]
     [InlineData("Insist", false)]
-    public void A_lost_change_goes_again_under_its_key_on_OK_and_giving_it_up_starts_afresh(string form, bool pressesOk)
+    public void A_lost_change_goes_again_under_its_key_whether_the_box_is_answered_or_closed(string form, bool pressesOk)
     {
         const string path = "/api/coach/levelup/";
         Http.AnswerOnce(path, 0).Answer(path, 200, "{}");
@@ -198,12 +200,12 @@ public class RequestFailureTests : GameTest
         });
         Dismiss(NetworkTitle, pressesOk);
 
-        var isSentAgain = pressesOk || form == "Insist";
         var keys = Http.CallsTo(path).Select(call => call.Headers[VelmoBackend.IdempotencyKeyHeader]).ToList();
-        Assert.Equal(isSentAgain ? 2 : 1, keys.Count);
+        Assert.Equal(2, keys.Count);
         Assert.Single(keys.Distinct());
-        Assert.Equal((0, form == "ShowWithRetry" && !pressesOk ? 1 : 0), (retries, givenUp));
-        Assert.Equal(!isSentAgain, App.Scene != scene);
+        Assert.Equal((0, 0), (retries, givenUp));
+        Assert.Same(scene, App.Scene);
+        Assert.False(Box.IsShown);
     }
 
     [Fact]
@@ -219,10 +221,12 @@ public class RequestFailureTests : GameTest
         Assert.False(Box.IsShown);
     }
 
+    // Refused by something on the way rather than lost, the prize was not taken, and closing gives it up.
     [Fact]
     public void Whoever_waits_for_a_season_prize_hears_when_the_player_gives_up()
     {
         var givenUp = 0;
+        Http.Answer("/api/seasons/take/", 404);
 
         Meta.Season.Take(3, _ => Assert.Fail("Nothing was granted."), giveUp: () => givenUp++);
         Dismiss(NetworkTitle, isOk: true);

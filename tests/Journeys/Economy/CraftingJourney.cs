@@ -221,12 +221,12 @@ public class CraftingJourney : Journey
         Assert.Null(Menu.GetParentCard(0).PlayerClass);
     }
 
-    // The server made the card and its reply was lost. OK sends the craft again under its key and the card comes once; given
-    // up, the game starts afresh, and the squad no longer offers the cards that the server took.
+    // The server made the card and its reply was lost. Answered or closed, the box sends the craft again under its key, and
+    // the card comes once, shown as any crafted card is; the squad no longer offers the cards that the server took.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_craft_whose_reply_was_lost_is_made_once_by_the_box_or_shown_as_the_server_made_it_when_given_up(bool isOk)
+    public void A_craft_whose_reply_was_lost_is_made_once_and_shown_whether_the_box_is_answered_or_closed(bool isOk)
     {
         Open(PackType.Bronze, Clubs.PlayerType.SEM, 60, 60, 60, 60);
         var cards = Profile.Team.PlayerCollection.Count;
@@ -235,20 +235,14 @@ public class CraftingJourney : Journey
         var before = Navigator;
         Game.Tap(Menu.btnCraft);
         if (isOk)
-        {
             Answer("TitleConnecteNetwork");
-            TakeReward();
-        }
         else
-        {
-            Game.WaitUntil(() => Game.Shows("TitleConnecteNetwork", Navigator.MsgBox));
-            Game.PressBack();
-            Game.WaitUntil(() => Navigator != before, what: "a fresh start");
-            Game.WaitFor<MenuController>();
-        }
+            CloseBox("TitleConnecteNetwork");
+        TakeReward();
 
         var given = JObject.Parse(Http.CallsTo(CraftPath)[0].Body)["players"]!.Values<string>().ToList();
-        Assert.Equal(isOk ? 2 : 1, Http.CallsTo(CraftPath).Count);
+        Assert.Same(before, Navigator);
+        Assert.Equal(2, Http.CallsTo(CraftPath).Count);
         Assert.Equal((cards - 3, cards - 3), (Profile.Team.PlayerCollection.Count, OnServer(call => call.Club.Cards.Count)));
         Assert.DoesNotContain(Profile.Team.PlayerCollection, card => given.Contains(card.Pk));
     }

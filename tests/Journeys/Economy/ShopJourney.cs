@@ -31,8 +31,12 @@ public class ShopJourney : Journey
         Assert.Equal(cards + 4, Profile.Team.PlayerCollection.Count);
     }
 
-    [Fact]
-    public void A_pack_whose_reply_was_lost_is_paid_for_and_kept_once_when_the_box_tries_again()
+    // The server filled the pack and its reply was lost: answered or closed, the box buys it again under its key, and the
+    // pack that the coins paid for is opened.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_pack_whose_reply_was_lost_is_paid_for_opened_and_kept_once_whether_the_box_is_answered_or_closed(bool isOk)
     {
         OpenShop();
         var (coins, cards) = (Profile.Coin, Profile.Team.PlayerCollection.Count);
@@ -41,7 +45,11 @@ public class ShopJourney : Journey
 
         LoseReplyOnce(PurchasePath);
         Game.Tap(tile);
-        Answer("TitleConnecteNetwork");
+        if (isOk)
+            Answer("TitleConnecteNetwork");
+        else
+            CloseBox("TitleConnecteNetwork");
+        Assert.True(Game.Shows("Bronze1", Game.WaitFor<OpenPackPopup>()));
         TakeReward();
 
         Assert.Equal(2, Http.CallsTo(PurchasePath).Count);

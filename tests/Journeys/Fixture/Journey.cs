@@ -191,6 +191,13 @@ public abstract partial class Journey : IDisposable
         Game.TapText(buttonKey, Navigator.MsgBox);
     }
 
+    /// <summary>Waits for the message box with a title or description, and closes it with its close button.</summary>
+    protected void CloseBox(string boxKey)
+    {
+        Game.WaitUntil(() => Game.Shows(boxKey, Navigator.MsgBox), what: $"the message box \"{boxKey}\"");
+        Game.Tap(Navigator.MsgBox.Find<Dialog>()!.CloseButton);
+    }
+
     /// <summary>Taps the close button of a popup's dialog.</summary>
     protected void Close<T>()
         where T : BasePopup

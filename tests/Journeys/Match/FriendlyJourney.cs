@@ -86,7 +86,7 @@ public class FriendlyJourney : Journey
     }
 
     [Fact]
-    public void A_failed_match_request_can_be_given_up_or_repeated_and_a_refusal_returns_to_the_menu()
+    public void A_lost_match_is_asked_for_again_however_its_box_is_dismissed_and_a_refusal_returns_to_the_menu()
     {
         StartAtHome();
         Http.AnswerOnce(EndPath, 0).AnswerOnce(EndPath, 400, """{"error":"Not-Found"}""");
@@ -101,12 +101,12 @@ public class FriendlyJourney : Journey
         Game.Snapshot("shell/loading");
         slow.SetResult(HttpResult.NoAnswer);
         Game.WaitFor<BasicMsgBox>();
-        var before = Navigator;
         Game.PressBack();
 
-        // The match may have been played all the same, so the game starts afresh to learn how it ended.
-        Game.WaitUntil(() => Navigator != before, what: "a fresh start");
-        Game.WaitFor<MenuController>();
+        // The match may have been played all the same, so even closed, the box asks for it again to learn how it ended.
+        Game.WaitUntil(() => Navigator.GameRoot.IsRunning && !Navigator.Loading.IsRun);
+        Game.Tap(Navigator.GameRoot.Skip);
+        CloseResults();
 
         Http.AnswerOnce(EndPath, 0).AnswerOnce(EndPath, 502);
         AskToEnterCourt();

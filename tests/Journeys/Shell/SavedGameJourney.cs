@@ -83,6 +83,7 @@ public class SavedGameJourney : Journey
     [Theory]
     [InlineData(SavedGameFault.LoginBlocked)]
     [InlineData(SavedGameFault.LoginUnwritable)]
+    [InlineData(SavedGameFault.Full)]
     public void A_login_folder_is_told_as_this_machines_own_with_a_server_elsewhere(SavedGameFault fault)
     {
         Settings = Settings with
@@ -104,6 +105,7 @@ public class SavedGameJourney : Journey
     [InlineData(SavedGameFault.Newer, "StartNewClub")]
     [InlineData(SavedGameFault.KeyDamaged, "SetAsideAndGoOn")]
     [InlineData(SavedGameFault.Unwritable, null)]
+    [InlineData(SavedGameFault.Full, null)]
     public void A_saved_game_that_the_server_could_not_open_is_told_before_anything_is_asked(
         SavedGameFault fault, string? goOn)
     {
@@ -123,6 +125,26 @@ public class SavedGameJourney : Journey
 
         Assert.Equal(goOn is null ? [] : [trouble], setAside);
         Assert.True(Game.Stage.IsQuitRequested);
+    }
+
+    // Neither is damaged: one is not there, the other holds nothing, and each says so.
+    [Theory]
+    [InlineData(SavedGameFault.Missing)]
+    [InlineData(SavedGameFault.Empty)]
+    public void A_saved_game_missing_or_empty_while_its_login_is_kept_is_told_as_it_is(SavedGameFault fault)
+    {
+        var trouble = new SavedGameTrouble(fault, SavedGame);
+        Settings = Settings with { Trouble = trouble };
+
+        Launch();
+        Game.WaitUntil(() => Game.Shows($"TitleSavedGame{fault}", Navigator.MsgBox), what: $"the {fault} saved game");
+        Game.Settle();
+        Game.Snapshot($"shell/saved-game-{fault}");
+        Assert.True(Game.Shows($"DescriptionSavedGame{fault}", Navigator.MsgBox) && Game.Shows(SavedGame, Navigator.MsgBox));
+        Answer($"TitleSavedGame{fault}", "StartNewClub");
+
+        Assert.Equal([trouble], setAside);
+        Assert.Empty(Http.CallsTo("/api/profile/create/"));
     }
 
     [Fact]
@@ -146,6 +168,8 @@ public class SavedGameJourney : Journey
     [InlineData(SavedGameFault.Damaged, false, true, "toranza.db.damaged-2")]
     [InlineData(SavedGameFault.KeyDamaged, false, false, "signing.key.damaged")]
     [InlineData(SavedGameFault.LoginBlocked, false, false, "vault.damaged")]
+    [InlineData(SavedGameFault.Missing, false, false, "toranza.db")]
+    [InlineData(SavedGameFault.Missing, true, false, "toranza.db.damaged-wal")]
     public void The_start_after_a_file_was_set_aside_says_where_it_is_and_goes_on(
         SavedGameFault fault, bool withJournal, bool wasEmpty, string name)
     {
@@ -157,7 +181,7 @@ public class SavedGameJourney : Journey
         Assert.True(Game.Shows(aside.Description, Navigator.MsgBox));
         Game.Settle();
         Game.Snapshot($"shell/saved-game-set-aside-{aside.Description["DescriptionSetAside".Length..]}");
-        Answer("TitleSetAside");
+        Answer(aside.Title);
         Game.WaitFor<LoginMenu>();
 
         Launch();
@@ -165,15 +189,18 @@ public class SavedGameJourney : Journey
         Assert.False(Navigator.MsgBox.IsShown);
     }
 
-    // Told before a trouble with the saved game, whose box may end the run: the next starts with a fresh settings file.
+    // Told before a trouble with the saved game, whose box may end the run: the next starts with a fresh settings file and
+    // a fresh list of the logins kept aside.
     [Fact]
-    public void A_settings_file_that_was_set_aside_is_told_first_and_once_a_run_with_where_it_went()
+    public void Files_that_could_not_be_read_are_told_first_and_once_a_run_with_where_they_went()
     {
         var aside = Path.Combine(DataFolder, "settings.json.damaged");
+        var logins = Path.Combine(DataFolder, "vault", "LoginsSetAside.secret.damaged");
         var vault = Path.Combine(DataFolder, "vault");
         Settings = Settings with
         {
             SettingsSetAsideAs = aside,
+            LoginsSetAsideAs = logins,
             Trouble = new SavedGameTrouble(SavedGameFault.LoginBlocked, vault),
         };
 
@@ -182,6 +209,10 @@ public class SavedGameJourney : Journey
         Game.Settle();
         Game.Snapshot("shell/settings-set-aside");
         Answer("TitleSettingsSetAside");
+        Game.WaitUntil(() => Game.Shows(logins, Navigator.MsgBox), what: "where the logins kept aside were set aside");
+        Game.Settle();
+        Game.Snapshot("shell/logins-set-aside");
+        Answer("TitleLoginsSetAside");
         Answer("TitleSavedGameLoginBlocked", "Quit");
         Assert.True(Game.Stage.IsQuitRequested);
 

@@ -163,12 +163,12 @@ public class NamingJourney : Journey
         Assert.Equal((new string('م', 16), 5, "بهرام"), (Profile.Team.Name, Profile.Team.Logo, Profile.Team.CoachName));
     }
 
-    // The server took the name and its reply was lost. OK sends it again under its key; given up, the game starts afresh and
-    // shows the name that the club now has.
+    // The server took the name and its reply was lost. Answered or closed, the box sends it again under its key, and the
+    // club shows the name that the server took.
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_coach_rename_whose_reply_was_lost_is_sent_again_or_given_up_for_what_the_server_took(bool isOk)
+    public void A_coach_rename_whose_reply_was_lost_is_sent_again_whether_the_box_is_answered_or_closed(bool isOk)
     {
         StartAtHome();
         Game.Tap<PreviewProfile>();
@@ -177,21 +177,13 @@ public class NamingJourney : Journey
         Game.Type(popup.inputName, "آقای رستگار");
         LoseReplyOnce(ChangePath);
         Game.Tap(popup.ConfirmButton);
-        var before = Navigator;
         if (isOk)
-        {
             Answer("TitleConnecteNetwork");
-            Game.WaitUntilGone<MSGCoachNamePopup>();
-        }
         else
-        {
-            Game.WaitUntil(() => Game.Shows("TitleConnecteNetwork", Navigator.MsgBox));
-            Game.PressBack();
-            Game.WaitUntil(() => Navigator != before, what: "a fresh start");
-            Game.WaitFor<MenuController>();
-        }
+            CloseBox("TitleConnecteNetwork");
+        Game.WaitUntilGone<MSGCoachNamePopup>();
 
-        Assert.Equal(isOk ? 2 : 1, Http.CallsTo(ChangePath).Count);
+        Assert.Equal(2, Http.CallsTo(ChangePath).Count);
         Assert.Single(Http.CallsTo(ChangePath).Select(call => call.Headers[VelmoBackend.IdempotencyKeyHeader]).Distinct());
         Assert.Equal("آقای رستگار", Profile.Team.CoachName);
         Assert.Equal("آقای رستگار", OnServer(call => call.Club.CoachName));

@@ -107,7 +107,7 @@ public class StorageTests : ServerTest
     [Theory]
     [InlineData(8, StorageFault.Unwritable)]
     [InlineData(14, StorageFault.Unwritable)]
-    [InlineData(13, StorageFault.Unwritable)]
+    [InlineData(13, StorageFault.Full)]
     [InlineData(11, StorageFault.Damaged)]
     [InlineData(26, StorageFault.Damaged)]
     [InlineData(19, null)]
@@ -121,6 +121,31 @@ public class StorageTests : ServerTest
 
         Assert.Equal(fault, (told as StorageException)?.Fault);
         Assert.Equal(fault is null ? "" : CopiedDatabase, (told as StorageException)?.File ?? "");
+    }
+
+    // A full disk is mended by making room, not by leave to write: it is told as itself, as SQLite and the system report it.
+    [Fact]
+    public async Task AFullDiskIsToldAsOneAndNotAsAFileThatMayNotBeWritten()
+    {
+        await (await StartOnCopy()).DisposeAsync();
+        using var database = Database.Open(CopiedDatabase);
+        using (var connection = new SqliteConnection($"Data Source={Path.Combine(Copy, "small.db")};Pooling=false"))
+        {
+            connection.Open();
+            using var command = new SqliteCommand("CREATE TABLE filler (text); PRAGMA max_page_count = 2;", connection);
+            command.ExecuteNonQuery();
+            command.CommandText = "INSERT INTO filler VALUES (zeroblob(100000))";
+            var full = Assert.ThrowsAny<SqliteException>(() => command.ExecuteNonQuery());
+            Assert.Equal(StorageFault.Full, (database.Fault(full, "cannot be used") as StorageException)?.Fault);
+        }
+
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        var noRoom = Assert.ThrowsAny<IOException>(() => File.WriteAllBytes("/dev/full", new byte[16]));
+        Assert.Equal(StorageFault.Full, (database.Fault(noRoom, "cannot be used") as StorageException)?.Fault);
+        var refused = Assert.ThrowsAny<IOException>(() => File.ReadAllBytes(Path.Combine(Copy, "no such file")));
+        Assert.Equal(StorageFault.Unwritable, (database.Fault(refused, "cannot be used") as StorageException)?.Fault);
     }
 
     // Written through a mapping, a file of the saved game that has become unwritable ends the process on the spot, and the

@@ -13,8 +13,12 @@ public sealed class FileVault(string folder) : IVault
     private const int TagSize = 16;
     private const int HeaderSize = NonceSize + TagSize;
 
-    public string? Read(string key)
+    public string? Read(string key) => Read(key, out _);
+
+    /// <summary>Reads a secret, and says where it was set aside when it failed its check.</summary>
+    public string? Read(string key, out string? setAsideAs)
     {
+        setAsideAs = null;
         var path = PathOf(key);
         if (!File.Exists(path))
             return null;
@@ -26,10 +30,13 @@ public sealed class FileVault(string folder) : IVault
         catch (CryptographicException failure)
         {
             // A secret that fails its check must not be used, which leaves the caller with none.
-            PrivateFile.SetAside(path, failure.Message);
+            setAsideAs = PrivateFile.SetAside(path, failure.Message);
             return null;
         }
     }
+
+    /// <summary>Moves a secret that its reader cannot understand out of the way, whole, and returns where it went.</summary>
+    public string SetAside(string key, string reason) => PrivateFile.SetAside(PathOf(key), reason);
 
     public void Write(string key, string text)
     {

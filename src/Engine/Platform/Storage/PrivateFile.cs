@@ -20,8 +20,8 @@ internal static class PrivateFile
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <summary>Moves a file that cannot be understood out of the way, keeping it for inspection.</summary>
-    public static void SetAside(string path, string reason)
+    /// <summary>Moves a file that cannot be understood out of the way, keeping it for inspection, and returns where it went.</summary>
+    public static string SetAside(string path, string reason)
     {
         var aside = path + ".damaged";
         for (var number = 2; File.Exists(aside); number++)
@@ -29,5 +29,6 @@ internal static class PrivateFile
 
         File.Move(path, aside);
         Log.Warning($"{path} is unreadable and was moved to {aside}: {reason}");
+        return aside;
     }
 }

@@ -13,10 +13,17 @@ public sealed record SavedGameTrouble(SavedGameFault Fault, string File)
 
     // What a server can tell of its own files. The login's folder is never the server's to name.
     private static readonly SavedGameFault[] ServerFaults =
-        [SavedGameFault.Damaged, SavedGameFault.Newer, SavedGameFault.Unwritable, SavedGameFault.KeyDamaged];
+        [SavedGameFault.Damaged, SavedGameFault.Newer, SavedGameFault.Unwritable, SavedGameFault.KeyDamaged, SavedGameFault.Full];
 
     /// <summary>Whether setting the file aside loses nothing: it cannot be used as it is, and it is kept as it is.</summary>
-    public bool MaySetAside => Fault is not (SavedGameFault.Unwritable or SavedGameFault.LoginUnwritable);
+    public bool MaySetAside => Fault is not (SavedGameFault.Unwritable or SavedGameFault.LoginUnwritable or SavedGameFault.Full);
+
+    /// <summary>
+    /// Whether it tells of the saved game itself, or of its absence: going on without it starts a new club, and the stored
+    /// login waits aside for it.
+    /// </summary>
+    public bool IsSavedGame =>
+        Fault is SavedGameFault.Damaged or SavedGameFault.Newer or SavedGameFault.Missing or SavedGameFault.Empty;
 
     /// <summary>
     /// The trouble that a server's error code tells of, or null when it names no file. A fault it does not know is taken for

@@ -15,6 +15,8 @@ public class AloneNotice(string title, string description, string path, string c
     public static AloneNotice FolderUnwritable(string folder) =>
         new("TitleFolderUnwritable", "DescriptionFolderUnwritable", folder);
 
+    public static AloneNotice FolderFull(string folder) => new("TitleFolderFull", "DescriptionFolderFull", folder);
+
     protected override Node Build()
     {
         txtFile.Text = path;

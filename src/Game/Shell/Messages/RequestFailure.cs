@@ -4,8 +4,8 @@ namespace Toranza.Game.Shell;
 public static class RequestFailure
 {
     /// <summary>
-    /// Shows the reason of a refusal, or the network box when the server gave none. On that box OK sends a change of the club
-    /// whose answer was lost again, under its key, and closing gives it up.
+    /// Shows the reason of a refusal, or the network box when the server gave none. That box sends a change of the club whose
+    /// answer was lost again, under its key, whether it is answered with OK or closed.
     /// </summary>
     public static void Show(HttpResponse reply)
     {
@@ -16,12 +16,12 @@ public static class RequestFailure
     /// <summary>Shows the network box, for a failure that came with no answer to send again.</summary>
     public static void ShowNetwork() => UiHandler.Instance.MsgBox.Show();
 
-    /// <summary>Shows the network box, whatever the server may have said; its OK sends a lost change of the club again.</summary>
+    /// <summary>Shows the network box, whatever the server may have said; it sends a lost change of the club again.</summary>
     public static void ShowNetwork(HttpResponse reply) => ShowNetworkBox(reply, retry: null, giveUp: null);
 
     /// <summary>
-    /// A refusal shows its reason and is final. On the network box OK repeats the request, a lost change of the club as it
-    /// was sent and under its key, and closing gives up.
+    /// A refusal shows its reason and is final. On the network box OK repeats the request, and closing gives up, except for a
+    /// lost change of the club, which goes again as it was sent and under its key however the box is dismissed.
     /// </summary>
     public static void Show(HttpResponse reply, Action retry, Action? giveUp = null)
     {
@@ -70,20 +70,16 @@ public static class RequestFailure
 
     private static bool ShowRefusal(HttpResponse reply) => MsgHandler.Instance.ShowError(reply);
 
+    // A lost change may have been made all the same, and then the screens would go on showing what the club no longer has
+    // (the cards it gave for another, coins it spent) or lack what it was given (a pack to open). So however the box is
+    // dismissed, the change goes again under its key, and the server hands over what it did. Only a wish, which goes again
+    // by itself, can be given up.
     private static void ShowNetworkBox(HttpResponse reply, Action? retry, Action? giveUp, bool isWish = false) =>
         UiHandler.Instance.MsgBox.Show(isOk =>
         {
-            if (isOk)
-            {
+            if (isOk || (reply.SendAgain is not null && !isWish))
                 (reply.SendAgain ?? retry)?.Invoke();
-                return;
-            }
-
-            giveUp?.Invoke();
-
-            // A lost change may still have been made, and then the screens would go on showing what the club no longer has
-            // (the cards it gave for another, coins it spent) or lack what it was given. The server knows.
-            if (reply.SendAgain is not null && !isWish)
-                StartAfreshAfterBox();
+            else
+                giveUp?.Invoke();
         });
 }

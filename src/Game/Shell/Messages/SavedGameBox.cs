@@ -19,12 +19,12 @@ public static class SavedGameBox
         UiHandler.Instance.Loading.EndLoading();
 
         var name = trouble.Fault.ToString();
-        // A remote server's files are not on this machine; the login's always are.
-        var isHere = Backend.Server == Server.Local || trouble.Fault is SavedGameFault.LoginBlocked or SavedGameFault.LoginUnwritable;
+        // A remote server's files are not on this machine; what was found before the game started, such as the login's, is.
+        var isHere = Backend.Server == Server.Local || trouble == Backend.Settings.Trouble;
         var setAside = isHere ? Backend.Settings.SetAside : null;
         if (trouble.MaySetAside && setAside is not null)
         {
-            var goOn = trouble.Fault is SavedGameFault.Damaged or SavedGameFault.Newer ? "StartNewClub" : "SetAsideAndGoOn";
+            var goOn = trouble.IsSavedGame ? "StartNewClub" : "SetAsideAndGoOn";
             UiHandler.Instance.MsgBox.Show(
                 MSGActionType.Quuestion, $"TitleSavedGame{name}", $"DescriptionSavedGame{name}",
                 isYes => Answer(isYes ? () => setAside(trouble) : null),
@@ -42,11 +42,16 @@ public static class SavedGameBox
 
     /// <summary>Says where the file of the last start was set aside, and goes on once the player has read it.</summary>
     public static void TellSetAside(SetAsideFile aside, Action next) => UiHandler.Instance.MsgBox.Show(
-        MSGActionType.Info, "TitleSetAside", aside.Description, _ => next(), file: aside.File);
+        MSGActionType.Info, aside.Title, aside.Description, _ => next(), file: aside.File);
 
     /// <summary>Says where the settings file that could not be read went, and goes on once the player has read it.</summary>
-    public static void TellSettingsSetAside(string aside, Action next) => UiHandler.Instance.MsgBox.Show(
-        MSGActionType.Info, "TitleSettingsSetAside", "DescriptionSettingsSetAside", _ => next(), file: aside);
+    public static void TellSettingsSetAside(string aside, Action next) => TellUnread("SettingsSetAside", aside, next);
+
+    /// <summary>Says where the list of logins kept aside that could not be read went, and goes on once the player has read it.</summary>
+    public static void TellLoginsSetAside(string aside, Action next) => TellUnread("LoginsSetAside", aside, next);
+
+    private static void TellUnread(string name, string aside, Action next) => UiHandler.Instance.MsgBox.Show(
+        MSGActionType.Info, $"Title{name}", $"Description{name}", _ => next(), file: aside);
 
     // The host sets the file aside once the scene has gone, when nothing holds it open any longer.
     private static void Answer(Action? setAside)

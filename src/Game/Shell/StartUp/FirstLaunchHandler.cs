@@ -34,6 +34,12 @@ public sealed class FirstLaunchHandler : Node
             return;
         }
 
+        if (settings.LoginsSetAsideAs is { } loginsAside && IsUntold(settings, loginsAside))
+        {
+            SavedGameBox.TellLoginsSetAside(loginsAside, Launch);
+            return;
+        }
+
         if ((VelmoBackend.Instance.SavedGameTrouble ?? settings.Trouble) is { } trouble)
         {
             SavedGameBox.Tell(trouble);
