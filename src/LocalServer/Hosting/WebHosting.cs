@@ -9,7 +9,15 @@ internal static class WebHosting
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(url);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        var connections = Connections.Within(Connections.RaiseFileLimit());
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+
+            // A chat socket stops counting as a request once it is open.
+            kestrel.Limits.MaxConcurrentConnections = connections.Requests;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = connections.Chats;
+        });
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
 
