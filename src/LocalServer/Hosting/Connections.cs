@@ -43,7 +43,7 @@ internal sealed record Connections(int Requests, int Chats)
         if (limit.Soft < limit.Hard && SetLimit(resource, limit with { Soft = limit.Hard }) == 0)
             limit = limit with { Soft = limit.Hard };
 
-        return (long)Math.Min(limit.Soft, long.MaxValue);
+        return limit.Soft > long.MaxValue ? long.MaxValue : (long)limit.Soft;
     }
 
     [StructLayout(LayoutKind.Sequential)]
