@@ -5,6 +5,10 @@ internal static class WebHosting
 {
     private const int MaxBodyBytes = 512 * 1024;
 
+    // Time for a connection to send the whole of a request, and for one kept open to send the next. The game sends each
+    // whole at once, so a crowd that sends nothing, or never the end, holds the others up only this long.
+    private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
+
     public static WebApplication Create(string url, Action<string> logError)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
@@ -13,6 +17,7 @@ internal static class WebHosting
         builder.WebHost.ConfigureKestrel(kestrel =>
         {
             kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.Limits.RequestHeadersTimeout = kestrel.Limits.KeepAliveTimeout = IdleTime;
 
             // A chat socket stops counting as a request once it is open.
             kestrel.Limits.MaxConcurrentConnections = connections.Requests;

@@ -38,8 +38,18 @@ public sealed class ServerProcess : IAsyncDisposable
                 errors.Enqueue(text);
         };
         process.BeginErrorReadLine();
-        var greeting = await process.StandardOutput.ReadLineAsync() ?? throw new IOException("The server did not start.");
-        return new ServerProcess(process, greeting.Split(' ', ',').First(word => word.StartsWith("http://")), errors);
+        try
+        {
+            var greeting = await process.StandardOutput.ReadLineAsync().WaitAsync(TimeSpan.FromMinutes(1))
+                ?? throw new IOException($"The server did not start: {string.Join('\n', errors)}");
+            return new ServerProcess(process, greeting.Split(' ', ',').First(word => word.StartsWith("http://")), errors);
+        }
+        catch
+        {
+            process.Kill();
+            process.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Ends the process without a chance to finish anything.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
@@ -6,9 +7,14 @@ using System.Text.Json.Nodes;
 
 namespace Toranza.LocalServer.Tests.Hosting;
 
-public class CrowdTests
+// Each connection is a file of the process, and a process that can open no more ends when it next needs one.
+public sealed class CrowdTests : IDisposable
 {
-    // Each connection is a file of the process, and a process that can open no more ends when it next needs one.
+    private readonly string folder = Directory.CreateTempSubdirectory("toranza-").FullName;
+
+    // However the server fares, no test here waits on it for longer.
+    private readonly CancellationTokenSource bound = new(TimeSpan.FromMinutes(2));
+
     [Fact]
     public async Task ACrowdOfIdleConnectionsPastWhatTheProcessMayOpenLeavesTheServerAnsweringOnceItGoes()
     {
@@ -16,8 +22,7 @@ public class CrowdTests
             return;
 
         const int openFiles = 600;
-        var folder = Directory.CreateTempSubdirectory("toranza-").FullName;
-        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(10) };
+        using var http = Client();
         await using (var server = await ServerProcess.StartAsync(folder, (openFiles / 2, openFiles)))
         {
             Assert.Matches(@$"Max open files\s+{openFiles}\s+{openFiles}", await File.ReadAllTextAsync($"/proc/{server.Id}/limits"));
@@ -47,17 +52,57 @@ public class CrowdTests
             Assert.False(server.HasExited);
             Assert.Empty(server.Errors);
         }
+    }
 
+    // Connections that send nothing, or never the end of a request, are let go soon even while their sender keeps them.
+    [Fact]
+    public async Task ACrowdThatStaysIsLetGoWithinSeconds()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        await using var server = await ServerProcess.StartAsync(folder, (600, 600));
+        var address = new Uri(server.Address);
+        List<IDisposable> crowd = [];
+        try
+        {
+            for (var count = 0; count < 300; count++)
+                crowd.Add(await HalfRequest(address, sent: count % 2 == 0 ? "" : "GET /api/config/initial/ HTTP/1.1\r\n"));
+
+            using var http = Client();
+            await Assert.ThrowsAsync<HttpRequestException>(() => CreateClub(http, server.Address));
+            var waited = Stopwatch.StartNew();
+            while (await Record.ExceptionAsync(() => CreateClub(http, server.Address)) is HttpRequestException)
+            {
+                Assert.True(waited.Elapsed < TimeSpan.FromSeconds(30), "The crowd still holds the server.");
+                await Task.Delay(TimeSpan.FromMilliseconds(200), bound.Token);
+            }
+        }
+        finally
+        {
+            crowd.ForEach(connection => connection.Dispose());
+        }
+
+        Assert.Empty(server.Errors);
+    }
+
+    public void Dispose()
+    {
+        bound.Dispose();
         Directory.Delete(folder, recursive: true);
     }
 
-    private static async Task<TcpClient> HalfRequest(Uri address)
+    private static HttpClient Client() =>
+        new(new SocketsHttpHandler { UseProxy = false }) { Timeout = TimeSpan.FromSeconds(10) };
+
+    private async Task<TcpClient> HalfRequest(Uri address, string? sent = null)
     {
         var connection = new TcpClient();
         try
         {
-            await connection.ConnectAsync(address.Host, address.Port);
-            await connection.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"GET /api/config/initial/ HTTP/1.1\r\nHost: {address.Authority}\r\n"));
+            await connection.ConnectAsync(address.Host, address.Port, bound.Token);
+            sent ??= $"GET /api/config/initial/ HTTP/1.1\r\nHost: {address.Authority}\r\n";
+            await connection.GetStream().WriteAsync(Encoding.ASCII.GetBytes(sent), bound.Token);
         }
         catch (Exception refused) when (refused is SocketException or IOException)
         {
@@ -67,12 +112,12 @@ public class CrowdTests
         return connection;
     }
 
-    private static async Task<ClientWebSocket> Chat(Uri address, string token)
+    private async Task<ClientWebSocket> Chat(Uri address, string token)
     {
         var socket = new ClientWebSocket { Options = { Proxy = null } };
         try
         {
-            await socket.ConnectAsync(new Uri($"ws://{address.Authority}{GameServer.ChatPath}?token={token}"), default);
+            await socket.ConnectAsync(new Uri($"ws://{address.Authority}{GameServer.ChatPath}?token={token}"), bound.Token);
         }
         catch (WebSocketException)
         {
@@ -82,10 +127,10 @@ public class CrowdTests
         return socket;
     }
 
-    private static async Task<(HttpStatusCode Status, string Access)> CreateClub(HttpClient http, string address)
+    private async Task<(HttpStatusCode Status, string Access)> CreateClub(HttpClient http, string address)
     {
         using var body = new StringContent("{}", Encoding.UTF8, "application/json");
-        using var answer = await http.PostAsync($"{address}/api/profile/create/", body);
-        return (answer.StatusCode, JsonNode.Parse(await answer.Content.ReadAsStringAsync())!.Text("access"));
+        using var answer = await http.PostAsync($"{address}/api/profile/create/", body, bound.Token);
+        return (answer.StatusCode, JsonNode.Parse(await answer.Content.ReadAsStringAsync(bound.Token))!.Text("access"));
     }
 }
