@@ -5,6 +5,10 @@ internal static class WebHosting
 {
     private const int MaxBodyBytes = 512 * 1024;
 
+    // What a connection has sent that the server has not read yet: a chat socket whose lines wait their turn is read no
+    // further, and the rest of what it sends waits with its sender.
+    private const int MaxUnreadBytes = 64 * 1024;
+
     // Time for a connection to send the whole of a request, and for one kept open to send the next. The game sends each
     // whole at once, so a crowd that sends nothing, or never the end, holds the others up only this long.
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
@@ -23,6 +27,7 @@ internal static class WebHosting
             kestrel.Limits.MaxConcurrentConnections = connections.Requests;
             kestrel.Limits.MaxConcurrentUpgradedConnections = connections.Chats;
         });
+        builder.WebHost.UseSockets(sockets => sockets.MaxReadBufferSize = MaxUnreadBytes);
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
 

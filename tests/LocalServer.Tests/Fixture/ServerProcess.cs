@@ -18,6 +18,16 @@ public sealed class ServerProcess : IAsyncDisposable
 
     public bool HasExited => process.HasExited;
 
+    /// <summary>How much of the machine's memory the process holds now.</summary>
+    public long MemoryBytes
+    {
+        get
+        {
+            process.Refresh();
+            return process.WorkingSet64;
+        }
+    }
+
     /// <summary>What the server has written to its error output.</summary>
     public string Errors => string.Join('\n', errors);
 

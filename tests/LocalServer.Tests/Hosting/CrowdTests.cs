@@ -3,6 +3,7 @@ using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Toranza.LocalServer.Tests.Hosting;
@@ -86,10 +87,71 @@ public sealed class CrowdTests : IDisposable
         Assert.Empty(server.Errors);
     }
 
+    // A chat socket whose lines wait their turn is read no further: what it goes on sending waits with its sender.
+    [Fact]
+    public async Task ChatSocketsWhoseLinesWaitHoldLittleOfWhatTheySend()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        // Each would hold a megabyte if the server read all that comes.
+        const int sockets = 64;
+        const int maxHeldBytes = sockets * 256 * 1024;
+        await using var server = await ServerProcess.StartAsync(folder, (1024, 1024));
+        using var http = Client();
+        var (_, token) = await CreateClub(http, server.Address);
+        List<ClientWebSocket> chats = [await Chat(new Uri(server.Address), token)];
+        var answer = new byte[64 * 1024];
+        for (var line = 0; line <= DrawnText.LinesPerMinute; line++)
+        {
+            // The club's lines for this minute, so that every frame after them waits.
+            if (line > 0)
+                await chats[0].SendAsync(JsonSerializer.SerializeToUtf8Bytes(new { message = $"{line}" }), WebSocketMessageType.Text, true, bound.Token);
+
+            await chats[0].ReceiveAsync(answer, bound.Token);
+        }
+
+        for (var count = 0; count < sockets; count++)
+            chats.Add(await Chat(new Uri(server.Address), token));
+
+        try
+        {
+            Assert.All(chats, chat => Assert.Equal(WebSocketState.Open, chat.State));
+            var frame = JsonSerializer.SerializeToUtf8Bytes(new { message = new string('x', 8000) });
+            var before = server.MemoryBytes;
+            using var flood = CancellationTokenSource.CreateLinkedTokenSource(bound.Token);
+            var sending = chats.Select(chat => Task.Run(() => Flood(chat, frame, flood.Token))).ToList();
+            for (var look = Stopwatch.StartNew(); look.Elapsed < TimeSpan.FromSeconds(3); await Task.Delay(100, bound.Token))
+                Assert.InRange(server.MemoryBytes - before, long.MinValue, maxHeldBytes);
+
+            flood.Cancel();
+            await Task.WhenAll(sending);
+        }
+        finally
+        {
+            chats.ForEach(chat => chat.Dispose());
+        }
+
+        Assert.Empty(server.Errors);
+    }
+
     public void Dispose()
     {
         bound.Dispose();
         Directory.Delete(folder, recursive: true);
+    }
+
+    private static async Task Flood(WebSocket chat, byte[] frame, CancellationToken stop)
+    {
+        try
+        {
+            for (var count = 0; count < 256; count++)
+                await chat.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, stop);
+        }
+        catch (OperationCanceledException)
+        {
+            // Held up by the server until the test had seen enough.
+        }
     }
 
     private static HttpClient Client() =>
