@@ -46,13 +46,14 @@ public sealed class GameServer : IAsyncDisposable
         var folder = new DataFolder(dataFolder);
         var signingKey = folder.ReadOrCreateSigningKey();
         var database = Database.Open(folder.DatabaseFile);
-        var tokens = TokensOf(signingKey, database, clock);
-        var features = Features.Create(tokens, new Outbox(folder.OutboxFile));
-        var app = WebHosting.Create(url ?? AnyLoopbackPort, logError ?? Console.Error.WriteLine);
-        var transactions = new Transactions(database, GameData.Shipped, features, clock, random);
-        var server = new GameServer(app, database, transactions, tokens);
+        GameServer? server = null;
         try
         {
+            var tokens = TokensOf(signingKey, database, clock);
+            var features = Features.Create(tokens, new Outbox(folder.OutboxFile));
+            var transactions = new Transactions(database, GameData.Shipped, features, clock, random);
+            var app = WebHosting.Create(url ?? AnyLoopbackPort, logError ?? Console.Error.WriteLine);
+            server = new GameServer(app, database, transactions, tokens);
             var routes = new Routes(app, transactions, tokens, HMACSHA256.HashData(signingKey, "kept requests"u8));
             foreach (var feature in features)
                 feature.Map(routes);
@@ -62,7 +63,12 @@ public sealed class GameServer : IAsyncDisposable
         }
         catch
         {
-            await server.DisposeAsync().ConfigureAwait(false);
+            // The saved game is held alone, so until it is let go no server can open it, this process's next one included.
+            if (server is null)
+                database.Dispose();
+            else
+                await server.DisposeAsync().ConfigureAwait(false);
+
             throw;
         }
     }

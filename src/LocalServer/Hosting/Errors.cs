@@ -13,4 +13,7 @@ public static class Errors
     public const string NotEnoughEnergy = "Not-Enough-Energy";
     public const string NotEnoughPost = "Not-Enough-Post";
     public const string NotEnoughCredit = "Not_Enough_Credit";
+
+    /// <summary>The server holds as many connections of the kind as it can.</summary>
+    public const string Busy = "Busy";
 }

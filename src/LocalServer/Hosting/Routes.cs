@@ -59,7 +59,19 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
         if (!context.WebSockets.IsWebSocketRequest)
             throw new Refusal(Errors.BadRequest);
 
-        using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        WebSocket socket;
+        try
+        {
+            socket = await context.WebSockets.AcceptWebSocketAsync();
+        }
+        catch (InvalidOperationException) when (!context.Response.HasStarted)
+        {
+            // As many sockets are open as the server holds; this one may come again once some have gone.
+            await new Reply(StatusCodes.Status503ServiceUnavailable, new { error = Errors.Busy }).SendAsync(context.Response);
+            return;
+        }
+
+        using var open = socket;
         using var stop = CancellationTokenSource.CreateLinkedTokenSource(
             context.RequestAborted, app.Lifetime.ApplicationStopping);
         await session(socket, login, stop.Token);

@@ -17,6 +17,9 @@ public sealed class Transactions(
     private TaskCompletionSource hurry = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private long lastTurn = Stopwatch.GetTimestamp();
 
+    /// <summary>The only source of time.</summary>
+    public TimeProvider Clock => clock;
+
     public async Task<T> RunAsync<T>(Func<World, T> work, string appVersion = "")
     {
         await turn.WaitAsync().ConfigureAwait(false);

@@ -5,11 +5,29 @@ internal static class WebHosting
 {
     private const int MaxBodyBytes = 512 * 1024;
 
+    // What a connection has sent that the server has not read yet: a chat socket whose lines wait their turn is read no
+    // further, and the rest of what it sends waits with its sender.
+    private const int MaxUnreadBytes = 64 * 1024;
+
+    // Time for a connection to send the whole of a request, and for one kept open to send the next. The game sends each
+    // whole at once, so a crowd that sends nothing, or never the end, holds the others up only this long.
+    private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
+
     public static WebApplication Create(string url, Action<string> logError)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(url);
-        builder.WebHost.ConfigureKestrel(kestrel => kestrel.Limits.MaxRequestBodySize = MaxBodyBytes);
+        var connections = Connections.Within(Connections.RaiseFileLimit());
+        builder.WebHost.ConfigureKestrel(kestrel =>
+        {
+            kestrel.Limits.MaxRequestBodySize = MaxBodyBytes;
+            kestrel.Limits.RequestHeadersTimeout = kestrel.Limits.KeepAliveTimeout = IdleTime;
+
+            // A chat socket stops counting as a request once it is open.
+            kestrel.Limits.MaxConcurrentConnections = connections.Requests;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = connections.Chats;
+        });
+        builder.WebHost.UseSockets(sockets => sockets.MaxReadBufferSize = MaxUnreadBytes);
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
 

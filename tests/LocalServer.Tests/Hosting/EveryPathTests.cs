@@ -38,6 +38,26 @@ public class EveryPathTests : ServerTest
         }
     }
 
+    // What a page open in a browser sends from elsewhere, or without asking first; the game sends neither, to any path.
+    [Fact]
+    public async Task NoPathTakesARequestFromAnotherOriginOrABodyThatIsNotJson()
+    {
+        var requests = await SampleRequests.For(Player);
+        using var watcher = new ChangeWatcher(Server);
+        var before = watcher.LastChange;
+
+        foreach (var (method, path, body) in requests)
+        {
+            var json = ("Content-Type", "application/json");
+            await Player.SendLines(method, path, body.ToJsonString(), json, ("Origin", "http://example.com"))
+                .Expect(HttpStatusCode.Forbidden);
+            await Player.SendLines(method, path, body.ToJsonString(), ("Content-Type", "text/plain"))
+                .Expect(HttpStatusCode.UnsupportedMediaType);
+        }
+
+        Assert.Equal(before, watcher.LastChange);
+    }
+
     [Fact]
     public async Task WhatOneClubOwnsIsOutOfAnothersReach()
     {

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Net;
-using System.Net.NetworkInformation;
-using System.Net.Sockets;
+using Microsoft.AspNetCore.Http;
 using Toranza.LocalServer.Clubs;
 using Toranza.LocalServer.Economy;
 using Toranza.LocalServer.Hosting;
@@ -62,38 +61,18 @@ public class RequestTests : ServerTest
     // However the server is told to listen, it answers the game at the address or the name that it was given, and no page
     // under a name of its own, which a page can point at any address. A name that the server was not given is reached as
     // the loopback address stands here for where it leads.
-    public static TheoryData<string, string> Listening()
-    {
-        var rows = new TheoryData<string, string>
-        {
-            { "http://*:0", "127.0.0.1" },
-            { "http://127.0.0.1:0;http://[::1]:0", "127.0.0.1" },
-            { "http://toranza.lan:0", "toranza.lan" },
-        };
-        var own = NetworkInterface.GetAllNetworkInterfaces()
-            .Where(card => card.OperationalStatus == OperationalStatus.Up && card.NetworkInterfaceType != NetworkInterfaceType.Loopback)
-            .SelectMany(card => card.GetIPProperties().UnicastAddresses)
-            .Select(unicast => unicast.Address)
-            .FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork && !IPAddress.IsLoopback(address));
-        foreach (var urls in (string[])[$"http://{own}:0", "http://0.0.0.0:0", "http://*:0"])
-        {
-            if (own is not null)
-                rows.Add(urls, $"{own}");
-        }
-
-        return rows;
-    }
-
     [Theory]
-    [MemberData(nameof(Listening))]
+    [InlineData("http://*:0", "127.0.0.1")]
+    [InlineData("http://0.0.0.0:0", "127.0.0.1")]
+    [InlineData("http://127.0.0.1:0;http://[::1]:0", "127.0.0.1")]
+    [InlineData("http://toranza.lan:0", "toranza.lan")]
     public async Task WhereverTheServerListensItTakesTheGameAndNoPageUnderANameOfItsOwn(string urls, string host)
     {
         var folder = Directory.CreateTempSubdirectory("toranza-").FullName;
         await using (var server = await GameServer.StartAsync(folder, TimeProvider.System, Seeded.Random(1), urls))
         {
             var port = new Uri(server.Address).Port;
-            var address = IPAddress.TryParse(host, out _) ? host : "127.0.0.1";
-            var stranger = new TestPlayer(Server) { Address = $"http://{address}:{port}" };
+            var stranger = new TestPlayer(Server) { Address = $"http://127.0.0.1:{port}" };
             var json = ("Content-Type", "application/json");
             var page = $"rebound.example:{port}";
 
@@ -105,6 +84,57 @@ public class RequestTests : ServerTest
         }
 
         Directory.Delete(folder, recursive: true);
+    }
+
+    // A connection from another machine, as the server would meet it on an address of its own network: a loopback name
+    // means the machine that sends it, an address of the server means the server, and a name means what the server was told.
+    [Theory]
+    [InlineData("http://*:5080", "192.0.2.7", "localhost:5080", null, false)]
+    [InlineData("http://*:5080", "127.0.0.1", "localhost:5080", null, true)]
+    [InlineData("http://*:5080", "::ffff:127.0.0.1", "LOCALHOST:5080", null, true)]
+    [InlineData("http://*:5080", "::1", "localhost", null, true)]
+    [InlineData("http://*:5080", "192.0.2.7", "toranza.lan:5080", null, false)]
+    [InlineData("http://0.0.0.0:5080", "192.0.2.7", "192.0.2.7:5080", null, true)]
+    [InlineData("http://0.0.0.0:5080", "192.0.2.7", "192.0.2.7:5080", "http://192.0.2.7:5080", true)]
+    [InlineData("http://0.0.0.0:5080", "192.0.2.7", "192.0.2.7:5080", "http://localhost:5080", false)]
+    [InlineData("http://192.0.2.7:5080", "192.0.2.7", "[2001:db8::7]:5080", null, true)]
+    [InlineData("http://192.0.2.7:5080", "192.0.2.7", "rebound.example:5080", null, false)]
+    [InlineData("http://toranza.lan:5080;http://127.0.0.1:5080", "192.0.2.7", "Toranza.LAN:5080", null, true)]
+    [InlineData("http://toranza.lan:5080", "192.0.2.7", "rebound.example:5080", "http://rebound.example:5080", false)]
+    public async Task AHostIsTakenOnlyWhereTheConnectionLetsItMeanTheServer(
+        string urls, string local, string host, string? origin, bool isTaken)
+    {
+        var status = await Guarded(urls, request =>
+        {
+            request.HttpContext.Connection.LocalIpAddress = IPAddress.Parse(local);
+            request.HttpContext.Connection.RemoteIpAddress = IPAddress.Parse("198.51.100.9");
+            request.Host = HostString.FromUriComponent(host);
+            if (origin is not null)
+                request.Headers.Origin = origin;
+        });
+
+        Assert.Equal(isTaken ? StatusCodes.Status200OK : StatusCodes.Status403Forbidden, status);
+    }
+
+    // A page may send any body with a read, and the server reads a body whatever the method.
+    [Theory]
+    [InlineData("GET", null, null, false, StatusCodes.Status200OK)]
+    [InlineData("GET", "text/plain", 0L, false, StatusCodes.Status200OK)]
+    [InlineData("GET", "text/plain", 5L, false, StatusCodes.Status415UnsupportedMediaType)]
+    [InlineData("GET", null, null, true, StatusCodes.Status415UnsupportedMediaType)]
+    [InlineData("GET", "application/json", 5L, false, StatusCodes.Status200OK)]
+    [InlineData("POST", null, 0L, false, StatusCodes.Status415UnsupportedMediaType)]
+    [InlineData("PATCH", "text/plain", null, true, StatusCodes.Status415UnsupportedMediaType)]
+    public async Task OnlyAReadWithoutABodyMayComeWithoutJson(string method, string? type, long? length, bool chunked, int status)
+    {
+        Assert.Equal(status, await Guarded("http://127.0.0.1:5080", request =>
+        {
+            request.Method = method;
+            request.ContentType = type;
+            request.ContentLength = length;
+            if (chunked)
+                request.Headers.TransferEncoding = "chunked";
+        }));
     }
 
     [Fact]
@@ -171,5 +201,20 @@ public class RequestTests : ServerTest
             var answers = await Task.WhenAll(Enumerable.Range(0, 12).Select(_ => take()));
             Assert.Single(answers, answer => answer.Status != HttpStatusCode.BadRequest);
         }
+    }
+
+    // The status with which the guard answers a request to the loopback address, or 200 where it lets the request through.
+    private static async Task<int> Guarded(string urls, Action<HttpRequest> make)
+    {
+        var context = new DefaultHttpContext();
+        context.Connection.LocalIpAddress = IPAddress.Loopback;
+        context.Request.Scheme = "http";
+        context.Request.Method = "POST";
+        context.Request.Host = new HostString("127.0.0.1", 5080);
+        context.Request.ContentType = "application/json";
+        make(context.Request);
+
+        await new PageGuard(urls).Check(context, _ => Task.CompletedTask);
+        return context.Response.StatusCode;
     }
 }

@@ -86,10 +86,41 @@ public class ChatTests : ServerTest
         Assert.Empty(misjudged);
     }
 
-    private static Task<List<JsonNode>> Say(WebSocket socket, string message) =>
-        Send(socket, JsonSerializer.Serialize(new { message }));
+    // Lines past a minute's wait, whichever of the club's sockets they come on, and hold up no other club.
+    [Fact]
+    public async Task AClubsLinesPastAMinutesWaitTheirTurn()
+    {
+        using var first = await Connect(Player.Access);
+        using var second = await Connect(Player.Access);
+        await Task.WhenAll(Receive(first), Receive(second));
+        for (var number = 1; number <= DrawnText.LinesPerMinute; number++)
+            await Post(number % 2 == 0 ? first : second, $"{number}");
 
-    private static async Task<List<JsonNode>> Send(WebSocket socket, string frame)
+        var late = Post(first, "late");
+        using var other = await Connect((await Server.NewPlayerAsync()).Access);
+        await Receive(other);
+        Assert.Single(await Post(other, "on time"));
+        Assert.False(late.IsCompleted);
+
+        Server.Clock.Advance(TimeSpan.FromMinutes(1));
+        var line = (await late)[^1];
+        Assert.Equal(("late", "2026-03-02T10:01:00"), (line.Text("content"), line.Text("timestamp")));
+    }
+
+    private Task<List<JsonNode>> Say(WebSocket socket, string message) => Send(socket, JsonSerializer.Serialize(new { message }));
+
+    // A frame at a pace that the club may keep up, so that it is answered at once.
+    private async Task<List<JsonNode>> Send(WebSocket socket, string frame)
+    {
+        var history = await Exchange(socket, frame);
+        Server.Clock.Advance(TimeSpan.FromMinutes(1) / DrawnText.LinesPerMinute);
+        return history;
+    }
+
+    private static Task<List<JsonNode>> Post(WebSocket socket, string message) =>
+        Exchange(socket, JsonSerializer.Serialize(new { message }));
+
+    private static async Task<List<JsonNode>> Exchange(WebSocket socket, string frame)
     {
         await socket.SendAsync(Encoding.UTF8.GetBytes(frame), WebSocketMessageType.Text, endOfMessage: true, default);
         return await Receive(socket);

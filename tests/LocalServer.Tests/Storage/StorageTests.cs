@@ -54,6 +54,17 @@ public class StorageTests : ServerTest
         await (await GameServer.StartAsync(folder, Server.Clock, Seeded.Random(1))).DisposeAsync();
     }
 
+    // The saved game is held alone: kept by a start that failed, it could be opened by no other start.
+    [Fact]
+    public async Task AStartThatFailsLetsGoOfTheSavedGame()
+    {
+        foreach (var url in (string[])["nowhere", Server.Host.Address])
+        {
+            await Assert.ThrowsAnyAsync<Exception>(() => GameServer.StartAsync(Copy, Server.Clock, Seeded.Random(1), url));
+            await (await StartOnCopy()).DisposeAsync();
+        }
+    }
+
     [Theory]
     [InlineData("PRAGMA user_version = 999", false, StorageFault.Newer)]
     [InlineData("PRAGMA user_version = 999", true, StorageFault.Newer)]

@@ -82,7 +82,7 @@ public sealed class ChatManager : BaseMenu
             Tone.Violet,
             Ui.Icon(Emblems.Tile(Icons.ChatCircleDots, Tone.Violet), 240),
             Ui.Title("ChatHeadline"),
-            Ui.Paragraph("ChatNote").Centered()).Wide(480).FillY(),
+            Ui.Paragraph().Centered().Bound(ExtensionMethods.UiTable, "ChatNote", DrawnText.LinesPerMinute)).Wide(480).FillY(),
         Ui.Panel(Ui.Column(
             Ui.Stack(chatScrollRect, noMessages).Fill(),
             Ui.Row(messageInput, Ui.MainButton("ChatSend", OnSendMessage, Icons.PaperPlaneTilt)).FillX()).Fill()).Fill())

@@ -8,19 +8,29 @@ internal sealed class ChatFeature : Feature
 {
     private const int MaxFrameBytes = 8 * 1024;
 
-    public override void Map(Routes routes) => routes.Socket(GameServer.ChatPath, async (socket, login, stop) =>
+    public override void Map(Routes routes)
     {
-        try
+        var (transactions, pace) = (routes.Transactions, new ChatPace(routes.Transactions.Clock));
+        routes.Socket(GameServer.ChatPath, async (socket, login, stop) =>
         {
-            await TalkAsync(socket, text => routes.Transactions.RunAsync(login, call => Post(call, text)), stop);
-        }
-        catch (Exception failure) when (failure is WebSocketException or OperationCanceledException)
-        {
-            // The game has gone or the server is stopping; every line that was answered is already stored.
-        }
-    });
+            try
+            {
+                await TalkAsync(
+                    socket,
+                    text => transactions.RunAsync(login, call => Post(call, text)),
+                    () => Task.Delay(pace.Take(login.UserId), transactions.Clock, stop),
+                    stop);
+            }
+            catch (Exception failure) when (failure is WebSocketException or OperationCanceledException)
+            {
+                // The game has gone or the server is stopping; every line that was answered is already stored.
+            }
+        });
+    }
 
-    private static async Task TalkAsync(WebSocket socket, Func<string?, Task<byte[]>> post, CancellationToken stop)
+    /// <param name="turn">Waits until the club may post the frame that has come; the frames after it wait unread.</param>
+    private static async Task TalkAsync(
+        WebSocket socket, Func<string?, Task<byte[]>> post, Func<Task> turn, CancellationToken stop)
     {
         var buffer = new byte[MaxFrameBytes];
         string? text = null;
@@ -47,6 +57,7 @@ internal sealed class ChatFeature : Feature
             }
 
             text = ReadLine(buffer.AsSpan(0, length));
+            await turn();
         }
     }
 
