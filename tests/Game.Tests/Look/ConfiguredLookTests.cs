@@ -46,7 +46,8 @@ public sealed class ConfiguredLookTests : GameTest
         // The shop sells every crest but the one of a club that has chosen none and the computer clubs' own.
         var (sold, houses) = (Designs.Data.Where(logo => logo.Id < HouseCrests), Designs.Data.Where(logo => logo.Id >= HouseCrests));
         Assert.Equal(logos.Append("-1").Order(), sold.Select(logo => logo.Logo.Name).Order());
-        Assert.Equal(Enumerable.Range(HouseCrests, 72), houses.Select(logo => logo.Id));
+        var computerClubs = JObject.Parse(ContentFolder.Shipped.ReadText("data/server/clubs.json"))["clubs"]!.Count();
+        Assert.Equal(Enumerable.Range(HouseCrests, computerClubs), houses.Select(logo => logo.Id));
         Assert.DoesNotContain(houses, logo => logo.IsFree || logo.IsVip);
     }
 }
