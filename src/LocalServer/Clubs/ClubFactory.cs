@@ -23,15 +23,21 @@ public static class ClubFactory
         return club;
     }
 
+    /// <summary>
+    /// The crest of the weakest computer club. Each wears one of its own from here on, from the weakest up, which no player
+    /// can buy and no other club wears.
+    /// </summary>
+    public const int FirstHouseCrest = 101;
+
     /// <summary>The names that computer clubs go by.</summary>
     public static IReadOnlyList<ClubName> Names(GameData data) => data.File<ClubNames>("server/clubs.json").Clubs;
 
     /// <summary>A computer club whose line-up power is within a point of the one wanted, as far as cards go.</summary>
-    public static Club CreateForComputer(World world, double power, ClubName? name = null)
+    public static Club CreateForComputer(World world, double power, ClubName? name = null, int crest = FirstHouseCrest)
     {
         var club = Found(world, isComputer: true, DrawSquad(world, power), StrategyPresets.Of(world.Data).Draw(world.Random));
         (club.Name, club.CoachName) = name ?? world.Random.Pick(Names(world.Data));
-        club.Logo = int.Parse(world.Random.Pick(ItemCatalogue.Logos(world.Data)).ItemId, CultureInfo.InvariantCulture);
+        club.Logo = crest;
         club.FinishedTutorial = true;
         return club;
     }

@@ -64,6 +64,19 @@ public sealed class Database : IDisposable
             WHERE season.kind = 'finished-season';
         DELETE FROM documents WHERE kind = 'finished-season';
         """,
+        """
+        -- The computer clubs drew their crests from the shop's, so that several wore one. Each takes its own, from the
+        -- weakest up, as a new world gives them.
+        UPDATE documents SET json = json_set(documents.json, '$.Logo', 101 + rival.rung)
+            FROM (SELECT place.key AS rung, json_extract(place.value, '$.Id') AS id
+                FROM documents AS rivals, json_each(rivals.json, '$.Clubs') AS place
+                WHERE rivals.kind = 'rivals' AND rivals.key = '') AS rival
+            WHERE documents.kind = 'club' AND documents.key = rival.id;
+        UPDATE documents SET json = json_set(json, '$.Clubs', (
+                SELECT json_group_array(json_set(place.value, '$.Logo', 101 + place.key))
+                FROM json_each(documents.json, '$.Clubs') AS place))
+            WHERE kind = 'rivals' AND key = '';
+        """,
     ];
 
     // Pages freed by forgotten answers go back to the disk when they are pruned, rather than staying in the file for ever.

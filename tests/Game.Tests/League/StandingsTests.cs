@@ -81,24 +81,20 @@ public class StandingsTests : GameTest
         Assert.DoesNotContain(shown, text => text.Contains('-', StringComparison.Ordinal) || text.Any(char.IsAsciiLetter));
     }
 
+    // The server gives each computer club a crest of its own; the tutorial's league is made here, so it must do the same.
     [Fact]
-    public void No_two_clubs_of_a_league_are_shown_with_crests_alike_and_each_keeps_its_crest_whatever_the_order()
+    public void The_tutorial_league_s_clubs_each_wear_a_crest_of_their_own_that_none_of_the_player_s_choices_looks_like()
     {
         LoadClub();
-        Profile.Team.Logo = 1;
-        var logos = new Dictionary<string, int> { ["b"] = 3, ["a"] = 3, ["c"] = 1, ["d"] = 999, ["e"] = -1, ["f"] = 5, ["g"] = 28 };
-        var league = Profile.LeagueClass;
-        league.teams_data = [.. logos.Select(club => new TeamResponse { id = club.Key, logo_id = club.Value })];
-        league.teams_data.Add(new TeamResponse(Profile.Team));
         var looks = DataController.Instance.DSOUI;
-        Dictionary<string, int> Shown() => logos.Keys.ToDictionary(club => club, club => league.RequireTeam(club).ShownLogo);
+        Profile.Team.Logo = 1;
 
-        var shown = Shown();
-        Assert.Equal(logos.Count + 1, shown.Values.Append(1).Select(looks.GetLogoData).Distinct().Count());
-        Assert.Equal((3, 999, 5, 28), (shown["a"], shown["d"], shown["f"], shown["g"]));
-        league.teams_data.Reverse();
-        Assert.Equal(shown, Shown());
-        Assert.Equal(1, league.RequireTeam(Profile.Team.Id).ShownLogo);
+        var league = new TutorialLeague().Start(Profile.Team, Now);
+
+        var rivals = league.teams_data.Where(team => team.id != Profile.Team.Id).Select(team => looks.GetLogoData(team.logo_id)).ToList();
+        Assert.Equal(league.member_count - 1, rivals.Distinct().Count());
+        Assert.DoesNotContain(rivals, crest => crest.IsFree || crest.Id <= 0);
+        Assert.Equal(1, league.RequireTeam(Profile.Team.Id).Logo);
     }
 
     [Fact]

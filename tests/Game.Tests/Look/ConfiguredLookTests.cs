@@ -36,12 +36,18 @@ public sealed class ConfiguredLookTests : GameTest
     [Fact]
     public void Every_shipped_player_coach_and_logo_has_its_own_picture()
     {
+        const int HouseCrests = 101;
         Assert.True(LoadConfig());
         var logos = Meta.GameItemDataControl.Data.GetData(GameItemType.Logo).Select(logo => logo.Item_id);
 
         Assert.All(Meta.PlayerDataControl.PlayerCollection, card => Assert.Equal(card.Id, App.Pictures.Load(card.Id)?.Name));
         Assert.Same(Designs.GetPlayer("1"), Designs.GetPlayer("nobody"));
         Assert.All(Meta.CoachDataClass.data, coach => Assert.Equal(coach.id, Designs.GetCoach(coach.id).Id));
-        Assert.Equal(logos.Append("-1").Order(), Designs.Data.Select(logo => logo.Logo.Name).Order());
+        // The shop sells every crest but the one of a club that has chosen none and the computer clubs' own.
+        var (sold, houses) = (Designs.Data.Where(logo => logo.Id < HouseCrests), Designs.Data.Where(logo => logo.Id >= HouseCrests));
+        Assert.Equal(logos.Append("-1").Order(), sold.Select(logo => logo.Logo.Name).Order());
+        var computerClubs = JObject.Parse(ContentFolder.Shipped.ReadText("data/server/clubs.json"))["clubs"]!.Count();
+        Assert.Equal(Enumerable.Range(HouseCrests, computerClubs), houses.Select(logo => logo.Id));
+        Assert.DoesNotContain(houses, logo => logo.IsFree || logo.IsVip);
     }
 }

@@ -39,17 +39,18 @@ public partial class CareerJourney
             if (until is { IsShown: true } && popup is null)
                 return;
 
-            if (popup is not null)
+            // A screen that explains itself on the first visit stands its guide in front of whatever popup came with it.
+            if (Guide.dialogHandler.IsShownInTree)
+            {
+                AwaitTutorialMove()();
+                quiet = 0;
+            }
+            else if (popup is not null)
             {
                 met.Add(popup);
                 Assert.True(met.Count - before < MostAnswers, $"{popup.GetType().Name} keeps coming.");
                 Game.Settle();
                 AnswerPopup(popup);
-                quiet = 0;
-            }
-            else if (Guide.dialogHandler.IsShownInTree)
-            {
-                AwaitTutorialMove()();
                 quiet = 0;
             }
         }

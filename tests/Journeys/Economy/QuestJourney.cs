@@ -194,6 +194,38 @@ public class QuestJourney : LeagueJourney
         Assert.Single(places);
     }
 
+    // A notice on its way lingers for its time over a popup that opens by itself, as the national pack does on the play page.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void A_notice_over_a_popup_that_came_up_after_it_leaves_the_popup_s_title_in_sight(int width, int height)
+    {
+        LetOffersPopUp();
+        StartAtHome();
+        Game.Stage.Resize(width, height);
+        OpenTab(NameMenu.Main);
+        OpenTab(NameMenu.League);
+        Game.Tap(Navigator.MenuController.GetSideMenu(NameMenu.Main));
+        Game.Step(4);
+        Announce();
+        Game.WaitUntil(() => Game.Shown<PackPopup>().Count > 0);
+        var dialog = Game.Get<PackPopup>().Find<Dialog>()!;
+        var seen = false;
+        while (Game.Shown<NotificationUI>() is [var notice])
+        {
+            var visible = notice.WorldRect.Intersect(NotificationManager.Instance.WorldRect);
+            seen |= visible.Area > 0 && dialog.IsShownInTree;
+            Rect[] kept = [dialog.Title.TextRect(), dialog.CloseButton.WorldRect];
+            Assert.All(kept, part => Assert.True(!dialog.IsShownInTree || visible.Intersect(part).Area == 0, $"{part} under the notice at {visible}"));
+            if (notice.Offset.Y == 0 && dialog.IsShownInTree && Game.Shown<BasePopup>().TrueForAll(popup => !popup.IsRunAnim))
+                Game.Snapshot($"quests/notice-over-pack-{width}x{height}");
+            Game.Step();
+        }
+
+        Assert.True(seen);
+    }
+
     [Fact]
     public void The_tabs_show_their_own_tasks_and_a_finished_quest_pays_its_pack()
     {

@@ -64,14 +64,11 @@ public class CalendarJourney : LeagueJourney
         Game.Wheel(Vector2.Zero, -10);
         Game.Settle();
 
-        // The rival picked below wears the player's crest, and is shown in another, as everywhere else.
+        // The rival picked below is shown in his own crest, as everywhere else.
         var league = LeagueClass.Current;
         var rival = league.members.Select(row => row.user).Where(id => !LeagueClass.IsMine(id)).ElementAt(1);
-        var dressed = league.RequireTeam(rival);
-        dressed.Logo = Profile.Team.Logo;
-        league.UpdateTeam(rival, new TeamResponse(dressed));
         Pick(calendar, 2);
-        Assert.NotEqual(DataController.Instance.DSOUI.GetLogo(Profile.Team.Logo), calendar.Find<ClubLogo>()!.Find<Image>()!.Picture);
+        Assert.Equal(league.RequireTeam(rival).Logo, calendar.Find<ClubLogo>()!.LogoId);
         Game.Wheel(Vector2.Zero, -10);
         Game.Settle();
         Assert.DoesNotContain(Cells, cell => cell.btn_ShowMatch.IsShownInTree || cell.alert.IsShown);

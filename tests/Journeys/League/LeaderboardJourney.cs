@@ -43,6 +43,38 @@ public class LeaderboardJourney : LeagueJourney
     }
 
     [Fact]
+    public void A_club_wears_one_crest_of_its_own_on_every_board_in_its_league_and_as_a_friendly_s_rival()
+    {
+        StartInLeague();
+        var designs = DataController.Instance.DSOUI;
+        Dictionary<string, int> worn = [];
+        void Wears(string club, ClubLogo crest)
+        {
+            var before = worn.GetValueOrDefault(club, crest.LogoId);
+            Assert.True(crest.LogoId == before, $"{club} wears {crest.LogoId} and {before}");
+            worn[club] = crest.LogoId;
+        }
+
+        OpenTab(NameMenu.LeaderBord);
+        Game.Tap(Game.Get<LeaderBordMenu>().previewCredit);
+        foreach (var (board, tab) in Popup.BtnTabs)
+        {
+            Choose(tab);
+            var shown = Rows.Where(row => row.IsShownInTree).Select(row => (row.LeaderBoardMemberClass!.UserId, Crest: row.Find<ClubLogo>()!)).ToList();
+            Assert.Equal(shown.Count, shown.Select(row => designs.GetLogoData(row.Crest.LogoId)).Distinct().Count());
+            shown.ForEach(row => Wears(row.UserId, row.Crest));
+        }
+
+        Close<LeaderBordPopup>();
+        OpenTab(NameMenu.League);
+        Wears(Home.PrevewLeagueNextPlayer.Rival.teamClass!.Id, Home.PrevewLeagueNextPlayer.Rival.imgIconTeam);
+        OpenTab(NameMenu.Main);
+        var friendly = Game.Get<LogisticGame>().Find<ItemTeamOVR>()!;
+        Wears(friendly.teamClass!.Id, friendly.imgIconTeam);
+        Assert.DoesNotContain(worn, club => club.Key != ClubId && designs.GetLogoData(club.Value) == designs.GetLogoData(Profile.Team.Logo));
+    }
+
+    [Fact]
     public void A_late_answer_is_dropped_and_every_close_loads_the_board_anew()
     {
         StartAtHome();

@@ -155,22 +155,23 @@ public sealed class ViewerJourney : Journey
     }
 
     [Fact]
-    public void A_rival_in_the_players_crest_is_shown_in_another_of_another_colour()
+    public void Each_club_wears_its_own_crest_on_the_versus_screen_and_the_score_board()
     {
         StartAtHome();
         OpenFinder();
         var finder = Game.Get<LogisticGame>();
-        finder.Opponent!.Team.Logo = Profile.Team.Logo;
+        var rivalsCrest = finder.Opponent!.Team.Logo;
         Game.Tap(finder.PlayButton);
         var halves = Game.WaitFor<PreMatchMenu>().FindAll<ItemPreviewMatch>().Select(half => half.ItemTeamOVR).ToList();
         Game.Pass(2);
-        Game.Snapshot("match/versus-same-crest");
+        Game.Snapshot("match/versus-crests");
         var (own, rival) = halves[0].teamClass!.Id == Profile.Team.Id ? (halves[0], halves[1]) : (halves[1], halves[0]);
-        Assert.Equal(Profile.Team.Logo, CrestOf(own.imgIconTeam).Id);
-        Assert.NotEqual(CrestOf(own.imgIconTeam).BackColor, CrestOf(rival.imgIconTeam).BackColor);
+        Assert.Equal((Profile.Team.Logo, rivalsCrest), (CrestOf(own.imgIconTeam).Id, CrestOf(rival.imgIconTeam).Id));
+        Assert.NotEqual(CrestOf(own.imgIconTeam), CrestOf(rival.imgIconTeam));
 
         EnterCourt();
-        Assert.NotEqual(CrestOf(Viewer.ScoreBoard.TeamA), CrestOf(Viewer.ScoreBoard.TeamB));
+        var board = (CrestOf(Viewer.ScoreBoard.TeamA).Id, CrestOf(Viewer.ScoreBoard.TeamB).Id);
+        Assert.True(board == (Profile.Team.Logo, rivalsCrest) || board == (rivalsCrest, Profile.Team.Logo), $"The score board shows {board}");
     }
 
     [Theory]
@@ -179,7 +180,7 @@ public sealed class ViewerJourney : Journey
     public void The_players_club_plays_in_the_same_colour_at_home_and_away(bool isAway)
     {
         StartAtHome();
-        Watch(TypeGamePlay.Friendly, isAway, rival => rival.Team.Logo = Profile.Team.Logo);
+        Watch(TypeGamePlay.Friendly, isAway);
 
         var (ownSide, rivalSide) = isAway ? (Viewer.TeamB, Viewer.TeamA) : (Viewer.TeamA, Viewer.TeamB);
         Assert.Equal((Portraits.HomeShirt, Portraits.AwayShirt), (ownSide.Shirt, rivalSide.Shirt));

@@ -87,23 +87,18 @@ public class WorldGameJourney : Journey
     }
 
     [Fact]
-    public void Opponents_that_wear_one_crest_are_each_shown_with_their_own_and_keep_it_in_the_match()
+    public void Opponents_are_each_shown_with_a_crest_of_their_own_and_keep_it_in_the_match()
     {
         StartUnlocked();
-        var worn = OnServer(call =>
-        {
-            var ids = call.State<WorldGameList>().Challenges.Select(challenge => challenge.Id).ToList();
-            ids.ForEach(id => call.World.Club(id).Logo = call.Club.Logo);
-            return ids.Count;
-        });
+        var worn = OnServer(call => call.State<WorldGameList>().Challenges.Select(challenge => call.World.Club(challenge.Id).Logo).ToList());
         var rows = OpenWorld();
         Game.WaitUntil(() => rows.All(row => row.IsLoaded));
         Game.Settle();
 
         var looks = DataController.Instance.DSOUI;
         var crests = rows.Select(row => row.Find<ItemTeamOVR>()!.imgIconTeam.Find<Image>()!.Picture).ToList();
-        Assert.Equal(worn, crests.Count);
-        Assert.Equal(worn + 1, crests.Append(looks.GetLogo(Profile.Team.Logo)).Distinct().Count());
+        Assert.Equal(worn.Select(looks.GetLogo), crests);
+        Assert.Equal(worn.Count + 1, crests.Append(looks.GetLogo(Profile.Team.Logo)).Distinct().Count());
         Game.Snapshot("match/world-crests");
 
         var first = crests[0];

@@ -90,6 +90,39 @@ public class TutorialJourney : Journey
         OpenTab(NameMenu.Shop);
     }
 
+    // Every step is waited through until its skip button shows, so that the button is placed as a player who waits sees it.
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void At_every_step_the_guide_and_the_skip_button_leave_the_hole_and_what_the_guide_speaks_of_in_sight(int width, int height)
+    {
+        Launch();
+        Game.Stage.Resize(width, height);
+        Game.TapText("PlayAsGuest");
+        Game.WaitFor<TeamNamePopup>();
+        while (!Profile.IsEndTutorial)
+        {
+            var move = AwaitTutorialMove();
+            Game.Pass(0.4f);
+            Rect[] kept = [.. SpokenOf().Where(node => node.IsShownInTree).Select(node => node.WorldRect), .. WhereThePlayerIs()];
+            AssertGuideLeaves(kept);
+            if (Guide.canClickOnMask)
+            {
+                Game.WaitUntil(() => Guide.btnSkip.IsShown, what: Guide.nameStep);
+                Game.Step(2);
+                var skip = Guide.btnSkip.WorldRect;
+                var controls = Game.Shown<BasePopup>().SelectMany(popup => popup.FindAll<Button>()).Where(control => control.IsShownInTree);
+                Rect[] inSight = [Guide.unMask.WorldRect, .. kept, .. GuideFigure(), .. controls.Select(control => control.WorldRect)];
+                Assert.All(inSight, part => Assert.True(skip.Intersect(part).Area == 0, $"The skip button on {part} at {Guide.nameStep}"));
+                AssertGuideLeaves(kept);
+            }
+
+            Game.Snapshot($"tutorial/{width}x{height}/{Guide.lastStep:00}-{Guide.nameStep}");
+            move();
+        }
+    }
+
     [Fact]
     public void Quitting_again_and_again_buys_and_crafts_only_once()
     {
@@ -378,20 +411,45 @@ public class TutorialJourney : Journey
     }
 
     /// <summary>What the step's words speak of, which the guide must not stand in front of.</summary>
-    private Node[] SpokenOf() => Guide.nameStep switch
+    private Node[] SpokenOf()
     {
-        "Step4_0" => [Game.Get<League>().PreviewLeaderBordLeague],
-        "Step6_0" => [Navigator.MenuController.TopMenu.Coin],
-        "Step1_0" => [Game.Get<TeamNamePopup>().ConfirmButton],
-        "Step1_1" =>
-            [Game.Get<League>().PreviewLeaderBordLeague, Navigator.MenuController.TopMenu.Coin, Game.Get<CoachNamePopup>().ConfirmButton],
-        "Step5_0" => [Game.Get<League>().PreviewLeaderBordLeague, Navigator.MenuController.TopMenu.Coin],
-        "Step10_0" => CraftingMenu.Instance.Panels,
-        var slot when slot.StartsWith("Step9_", StringComparison.Ordinal) && !Game.Get<WindowSelectCardPopup>().IsShownInTree =>
-            CraftingMenu.Instance.Panels,
-        "Step10_1" => [.. Game.Get<ShowReward>().Cards],
-        _ => [],
-    };
+        var (home, crafting, picker) = (Game.Get<League>(), CraftingMenu.Instance, Game.Get<WindowSelectCardPopup>());
+        var next = home.PrevewLeagueNextPlayer;
+        Node[] Places() => [.. Enumerable.Range(0, 4).Select(crafting.GetParentCard), crafting.parentRules];
+        return Guide.nameStep switch
+        {
+            "Step4_0" => [home.PreviewLeaderBordLeague],
+            "Step6_0" => [Navigator.MenuController.TopMenu.Coin],
+            "Step1_0" => [Game.Get<TeamNamePopup>().ConfirmButton],
+            "Step1_1" =>
+                [home.PreviewLeaderBordLeague, Navigator.MenuController.TopMenu.Coin, Game.Get<CoachNamePopup>().ConfirmButton],
+            "Step5_0" =>
+                [next.Rival.imgIconTeam, next.Rival.txtNameTeam, next.VersusMark, Navigator.MenuController.GetSideMenu(NameMenu.Shop)],
+            "Step10_0" => [.. Places(), crafting.Result, crafting.btnCraft],
+            var slot when slot.StartsWith("Step9_", StringComparison.Ordinal) && picker.IsShownInTree =>
+                [picker.selectCard, picker.infoCard],
+            var slot when slot.StartsWith("Step9_", StringComparison.Ordinal) => Places(),
+            "Step10_1" => [.. Game.Get<ShowReward>().Cards],
+            "EndedTutorial" => [.. ((NameMenu[])[NameMenu.MyTeam, NameMenu.Training, NameMenu.League]).Select(Navigator.MenuController.GetSideMenu)],
+            _ => [],
+        };
+    }
+
+    /// <summary>The tab of the page behind the guide, or the heading of a page pushed over it, while no popup covers them.</summary>
+    private Rect[] WhereThePlayerIs() => Game.Shown<BasePopup>().Count > 0 || Navigator.LastMenu is not { } page ? []
+        : Navigator.MenuController.HasBack ? [Ui.PageHeading]
+        : [Navigator.MenuController.GetSideMenu(page.nameMenu).WorldRect];
+
+    private void AssertGuideLeaves(Rect[] kept)
+    {
+        Rect?[] hole = [Guide.canClickOnMask ? Guide.unMask.WorldRect : null];
+        var covered = GuideFigure().SelectMany(piece => kept.Concat(hole.OfType<Rect>()).Where(piece.Overlaps)).ToList();
+        Assert.True(covered.Count == 0, $"The guide on {string.Join(", ", covered)} at {Guide.nameStep}");
+    }
+
+    private static Rect[] GuideFigure() => Guide.dialogHandler.IsShownInTree
+        ? [.. Guide.dialogHandler.objContent.Children.Select(piece => piece.WorldRect)]
+        : [];
 
     // The bubble and the guide over it; the corner beside him is empty.
     private static void AssertInSight(params Node[] nodes)

@@ -180,6 +180,40 @@ public class BoardTests : ServerTest
         });
     }
 
+    // Such a game drew each computer club's crest from the shop's, so that several wore one and the player's could be among them.
+    [Fact]
+    public async Task ASavedGameWhoseComputerClubsWoreTheShopsCrestsGivesEachOneOfItsOwnOnEveryRoute()
+    {
+        var top = await Board("CreditLeaderBoard", "top");
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = Server.OpenSavedGame();
+            using var downgrade = new SqliteCommand(
+                """
+                UPDATE documents SET json = json_set(json, '$.Logo', 1) WHERE kind = 'club' AND key != $player;
+                UPDATE documents SET json = json_set(json, '$.Clubs', (
+                    SELECT json_group_array(json_set(place.value, '$.Logo', 1 + place.key % 8))
+                    FROM json_each(documents.json, '$.Clubs') AS place)) WHERE kind = 'rivals';
+                PRAGMA user_version = 5;
+                """,
+                file);
+            downgrade.Parameters.AddWithValue("$player", Player.Id);
+            downgrade.ExecuteNonQuery();
+            return Task.CompletedTask;
+        });
+
+        var rows = (await Board("CreditLeaderBoard", "top")).Select(row => (Club: row!.Text("member"), Logo: row!.Int("team_logo"))).ToList();
+        var rivals = rows.FindAll(row => row.Club != Player.Id);
+        Assert.Equal(top.Count, rows.Count);
+        Assert.Equal(rivals.Count, rivals.Select(row => row.Logo).Distinct().Count());
+        Assert.All(rivals, row => Assert.True(row.Logo >= LocalServer.Clubs.ClubFactory.FirstHouseCrest, $"{row.Club} wears {row.Logo}"));
+        foreach (var (club, logo) in rivals.Take(3))
+        {
+            var found = await Player.Get("/api/match/find/", new { opp_pk = club, mmr_point = 0, match_type = "None" }).Ok();
+            Assert.Equal(logo, found.Int("profile.team.logo_id"));
+        }
+    }
+
     [Fact]
     public async Task ASavedGameThatKeptAFinishedSeasonInOneRecordShowsItsBoardsAsBefore()
     {

@@ -5,7 +5,6 @@ public sealed partial class CraftingMenu
     private readonly Label txtTitle = Ui.Title();
     private readonly Label txtHint = Ui.Paragraph().Centered();
     private readonly Box backGround = new(Surfaces.Panel);
-    private readonly CraftedCardPreview result = new();
     private readonly Rows<ItemParentCardCraft> parentCardCollection =
         new(Ui.Row().Gapped(24).Centered().FillX(), () => new ItemParentCardCraft(isCraftingMenu: true).Zoomed(1.12f));
 
@@ -21,8 +20,11 @@ public sealed partial class CraftingMenu
 
     public Box parentRules { get; } = Ui.Panel();
 
-    /// <summary>The rules and the two panels of chances below the workbench.</summary>
-    public Node[] Panels => [parentRules, parentTypeChance, parentcurrencyPost];
+    /// <summary>The card that the exchange makes, beside the cards it takes.</summary>
+    public CraftedCardPreview Result { get; } = new();
+
+    /// <summary>The places of the cards to give, and the rules that the cards laid there must meet.</summary>
+    public IEnumerable<Node> Offering => [.. parentCardCollection, parentRules];
 
     protected override Node Build() => Ui.Page(
         Ui.Row(txtTitle, Ui.Help(TypeInfo.Exchange)),
@@ -39,7 +41,7 @@ public sealed partial class CraftingMenu
     private Box Workbench() => backGround.With(Ui.Row(
         Ui.Column(parentCardCollection.Parent, txtHint).Gapped(36).Centered().Fill(),
         Ui.Icon(Icons.ArrowLeft, 80, Theme.Text.Faded(0.5f)).Moved(0, 36),
-        Ui.Column(result.Zoomed(1.08f), btnCraft.FillX()).Gapped(20).Centered().Wide(370).FillY()).Fill())
+        Ui.Column(Result.Zoomed(1.08f), btnCraft.FillX()).Gapped(20).Centered().Wide(370).FillY()).Fill())
         .Padded(40, 24).Fill();
 
     private Box Rules() => parentRules.With(Ui.Column(
@@ -59,6 +61,6 @@ public sealed partial class CraftingMenu
         var look = DataController.Instance.DSOUI.GetPackData(tier);
         txtTitle.Say(CompositionCard.TitleKey(tier));
         backGround.Style = Surfaces.Panel with { BottomColor = look.ColorBackCrafting, EdgeColor = look.Color.Faded(0.7f) };
-        result.Show(tier);
+        Result.Show(tier);
     }
 }

@@ -61,7 +61,7 @@ public sealed class CalenderUI : BaseMenu
         var league = LeagueClass.Current;
         var fixtures = league.NumberHomeFirst(userId);
         var next = fixtures.Find(match => match.IsHomeTeam(userId) && !match.IsPlayed);
-        logo.Show((league.GetTeam(userId) ?? ProfileHandler.Instance.Profile.Team).ShownLogo);
+        logo.Show((league.GetTeam(userId) ?? ProfileHandler.Instance.Profile.Team).Logo);
         notLeague.IsShown = fixtures.Count == 0;
         cells.Show(fixtures, (cell, match) => cell.Init(match, isNextMatch: match == next, userId));
         content.Position = 0;

@@ -24,7 +24,7 @@ public sealed partial class ItemCalender : ActiveHandler
 
         var other = LeagueClass.Current.RequireTeam(OtherClub);
         (txtNameTeam.Text, txtNamePlayer.Text) = (other.Name, other.CoachName);
-        LogoTeam.Show(other.ShownLogo);
+        LogoTeam.Show(other.Logo);
 
         var result = match.MatchResultState();
         var isPlayed = result.HomeSetWins + result.AwaySetWins > 0;

@@ -42,7 +42,7 @@ public sealed class PreviewCalander : View
 
         public void Show(LeagueMatchClass match, bool isNext)
         {
-            logo.Show(LeagueClass.Current.GetTeam(match.GetOpp())?.ShownLogo ?? 0);
+            logo.Show(LeagueClass.Current.GetTeam(match.GetOpp())?.Logo ?? 0);
             (var key, state.Color) = match switch
             {
                 { IsPlayed: true } when LeagueClass.IsMine(match.MatchResultState().WinTeam) => ("TableWon", Theme.Good),

@@ -19,6 +19,15 @@ public sealed partial class PrevewLeagueNextPlayer
 
     public PreviewGamePreparation PreviewGamePreparation { get; } = new();
 
+    /// <summary>The club to be played next, on the tile's left.</summary>
+    public ItemTeamOVR Rival => oppTeam;
+
+    /// <summary>The mark between the two crests.</summary>
+    public Node VersusMark { get; } = Ui.Icon(Banners.VersusMark).Sized(200, 124);
+
+    /// <summary>The rival's crest and name, and the mark between him and the player's club.</summary>
+    public IEnumerable<Node> Rivalry => [oppTeam.imgIconTeam, oppTeam.txtNameTeam, VersusMark];
+
     /// <summary>The time left of the league, in the tile's top corner.</summary>
     public Node Countdown => field ??= Ui.Pill(clockDateNameMatch);
 
@@ -48,7 +57,7 @@ public sealed partial class PrevewLeagueNextPlayer
         [club.imgIconTeam, club.txtNameTeam, club.ItemOvrRate, club.ItemOvrPower];
 
     private Column Versus() => Ui.Column(
-        Ui.Lines(txtTitleArgoman, Ui.Icon(Banners.VersusMark).Sized(200, 124), txtPlayMatchArgoman),
+        Ui.Lines(txtTitleArgoman, VersusMark, txtPlayMatchArgoman),
         Ui.Spacer(),
         PreviewGamePreparation,
         btn_PlayMatch.OnTap(OnClick_PlayMatch).FillX().Spaced(top: 10)).Wide(MiddleWidth).FillY();

@@ -106,7 +106,7 @@ public sealed partial class PrevewLeagueNextPlayer : View
     private void ShowAwaitedHosts(LeagueClass league)
     {
         var open = league.GetTeamMatch(LeagueClass.Me, isHome: false).Where(match => !match.IsPlayed);
-        LogoOpp.Show(open.Take(MostHostsShown), (logo, match) => logo.Show(league.RequireTeam(match.home_team).ShownLogo));
+        LogoOpp.Show(open.Take(MostHostsShown), (logo, match) => logo.Show(league.RequireTeam(match.home_team).Logo));
         myTeamEnded.Init(Profile.Team, isShow: true, showOver: false);
     }
 }

@@ -119,14 +119,6 @@ public sealed partial class LeagueClass
         return team;
     }
 
-    /// <summary>The crest that a member is shown with, so that no two clubs of the league look alike; null for another club.</summary>
-    public int? ShownLogo(string clubId)
-    {
-        var own = Profile.Team;
-        var rivals = teams_data.Where(team => team.id != own.Id).Select(team => (team.id, team.logo_id));
-        return DataController.Instance.DSOUI.GetLogosApart(rivals, own.Logo).TryGetValue(clubId, out var logo) ? logo : null;
-    }
-
     /// <summary>The team of a club that a fixture names, and that the league therefore must have.</summary>
     public TeamClass RequireTeam(string userId) =>
         GetTeam(userId) ?? throw new InvalidOperationException($"The league has no team for {userId}.");

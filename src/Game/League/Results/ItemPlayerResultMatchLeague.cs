@@ -23,7 +23,7 @@ public sealed class ItemPlayerResultMatchLeague(bool isLeft) : View
 
         TeamId = team.Id;
         (txtNameTeam.Text, txtNamePlayer.Text) = (team.Name, team.CoachName);
-        LogoTeam.Show(team.ShownLogo);
+        LogoTeam.Show(team.Logo);
 
         var isHome = match.home_team == TeamId;
         ShowSetWins(ClubScore.Of(match.MatchResultState(), isHome));

@@ -26,7 +26,7 @@ public sealed class PreviewResultMatchLeague : View
         var opponent = league.RequireTeam(last.GetOpp());
         var won = last.GetCountWin(last.IsHomeTeam());
         var lost = last.GetCountWin(!last.IsHomeTeam());
-        logo.Show(opponent.ShownLogo);
+        logo.Show(opponent.Logo);
         txtName.Text = opponent.Name;
         txtResultWin.Text = FormattableString.Invariant($"{won}_{lost}");
         txtStateResult.Say(won > lost ? "LastResultWon" : "LastResultLost");

@@ -26,7 +26,7 @@ public sealed class ItemLeaderBordLeague : ActiveHandler
             return;
         }
 
-        imgIconTeam.Show(team.ShownLogo).Moved(0, DataController.Instance.DSOUI.GetLogoData(team.ShownLogo).MoveY);
+        imgIconTeam.Show(team.Logo).Moved(0, DataController.Instance.DSOUI.GetLogoData(team.Logo).MoveY);
         txtRank.Text = standing.Rank.ToString(CultureInfo.InvariantCulture);
         (txtNameTeam.Text, txtCoachTeam.Text) = (team.Name, team.CoachName);
         figures.Fill(standing);

@@ -8,8 +8,12 @@ public sealed class ClubLogo(float size) : View
         new ParticleStyle(Lights.Spark) { Rate = 4, Life = 1.2f, Size = size / 4, Speed = size / 6 })
         .Sized(size * 0.8f).Hidden();
 
+    /// <summary>The logo id of the crest shown.</summary>
+    public int LogoId { get; private set; } = TeamClass.NoLogo;
+
     public ClubLogo Show(int logoId)
     {
+        LogoId = logoId;
         var look = DataController.Instance.DSOUI.GetLogoData(logoId);
         logo.Picture = look.Logo;
         effectVip.Style = effectVip.Style with { Colors = [look.BackColor, Theme.Text] };

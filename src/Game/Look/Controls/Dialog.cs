@@ -9,7 +9,7 @@ public sealed class Dialog : Box
     public Dialog(Label title, IEnumerable<Node?> content)
         : base(Surfaces.Panel with { Radius = 36, EdgeWidth = 3, LipHeight = 10 })
     {
-        CloseButton = Ui.RoundButton(Icons.Close, () => FindParent<BasePopup>()?.Close(), 64);
+        (Title, CloseButton) = (title, Ui.RoundButton(Icons.Close, () => FindParent<BasePopup>()?.Close(), 64));
         var head = Ui.Lines(title.Centered().FillX().Spaced(left: CornerRoom, right: CornerRoom), Ui.Divider())
             .Gapped(14).FillX();
         Add(
@@ -17,6 +17,8 @@ public sealed class Dialog : Box
             CloseButton.At(Anchors.TopLeft, 28, -24).Floating());
         (Width, TakesPointer) = (UsualWidth, true);
     }
+
+    public Label Title { get; }
 
     public ButtonAnim CloseButton { get; }
 

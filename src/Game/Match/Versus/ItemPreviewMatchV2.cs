@@ -17,7 +17,7 @@ public sealed class ItemPreviewMatchV2(bool isLeft) : ItemPreviewMatch(isLeft, c
     public override void Init(TeamClass team)
     {
         base.Init(team);
-        back.Color = DataController.Instance.DSOUI.GetLogoData(team.ShownLogo).BackColor;
+        back.Color = DataController.Instance.DSOUI.GetLogoData(team.Logo).BackColor;
     }
 
     public override bool IsRinAnim() => cardAnimations.Exists(animation => animation.IsRunning);

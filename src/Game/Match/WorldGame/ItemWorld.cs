@@ -53,16 +53,7 @@ public abstract partial class ItemWorld : ActiveHandler
     public virtual void AfterFindProfile(ProfileClass? profile)
     {
         profileTeam ??= profile;
-        if (profileTeam is not null)
-            Profile.WorldGame.Met(profileTeam.Team.Id, profileTeam.Team.Logo);
         ShowState();
-    }
-
-    /// <summary>Draws the opponent's crest again, which another opponent that has come since may have changed.</summary>
-    public void ShowCrest()
-    {
-        if (profileTeam is not null)
-            ItemTeamOVR.Refresh();
     }
 
     public void OnCLick_PlayMatch()

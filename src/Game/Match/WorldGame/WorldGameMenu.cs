@@ -43,8 +43,6 @@ public sealed class WorldGameMenu() : BaseMenu(NameMenu.WorldGame)
             var isAnswered = false;
             row.RequestFindProfile(() => isAnswered = true);
             yield return Wait.Until(() => isAnswered);
-            foreach (var shown in items.Where(shown => shown != row))
-                shown.ShowCrest();
         }
     }
 }

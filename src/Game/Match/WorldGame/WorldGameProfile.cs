@@ -12,8 +12,6 @@ public sealed class WorldGameProfile
     public int startUnix { get; set; }
     public List<WorldGameMatch> matchCollection { get; set; } = [];
 
-    private readonly Dictionary<string, int> crests = [];
-
     public bool HasTeam(string? userId) => Find(userId) is not null;
 
     public void SetState(string userId, bool isWin) => Find(userId)?.stateWin = isWin;
@@ -21,14 +19,6 @@ public sealed class WorldGameProfile
     public bool IsPlay(string id) => Find(id) is { IsPlay: true };
 
     public int GetCountMatchPlay() => matchCollection.Count(match => match.IsPlay);
-
-    /// <summary>Takes note of the crest of an opponent that has come, so that no two on the list look alike.</summary>
-    public void Met(string clubId, int logo) => crests[clubId] = logo;
-
-    /// <summary>The crest that an opponent who has come is shown with, apart from the others and the player's; null for another club.</summary>
-    public int? ShownLogo(string clubId) => crests.ContainsKey(clubId)
-        ? DataController.Instance.DSOUI.GetLogosApart(crests.Select(club => (club.Key, club.Value)), ProfileHandler.Instance.Profile.Team.Logo)[clubId]
-        : null;
 
     private WorldGameMatch? Find(string? userId) => matchCollection.Find(match => match.id == userId);
 }

@@ -57,7 +57,7 @@ public sealed class NotificationManager : Node
     }
 
     /// <summary>
-    /// Keeps the page's tabs, and whatever else it asks for, in sight and in reach: the notice then slides out from beneath
+    /// Keeps the page's tabs, and whatever else it asks for, and the title of a popup that came up after it, in sight and in reach: the notice then slides out from beneath
     /// them, or beside them, at the place nearest its own where it covers none of them.
     /// </summary>
     private void KeepClearOfThePage()
@@ -72,6 +72,13 @@ public sealed class NotificationManager : Node
                 if (part.IsShownInTree)
                     keptNow.Add(part is Label words ? words.TextRect() : part.WorldRect);
             }
+        }
+
+        // A notice that was on its way when a popup came up lingers over it for its time, clear of the popup's title.
+        foreach (var dialog in UiHandler.Instance.GetCurrentPopup() is { IsShownInTree: true } popup ? popup.FindAll<Dialog>() : [])
+        {
+            if (dialog.IsShownInTree)
+                keptNow.AddRange([dialog.Title.TextRect(), .. dialog.CloseButton.IsShownInTree ? [dialog.CloseButton.WorldRect] : Array.Empty<Rect>()]);
         }
 
         // The place stays where it is for as long as the page is still, which is nearly always.

@@ -31,7 +31,7 @@ public sealed class ItemAnalystArrange(bool isPlayer) : ContentTab
             return;
         }
 
-        logo.Show(team.ShownLogo);
+        logo.Show(team.Logo);
         txtName.Text = team.Name;
         TmpItemOVR.Init(team.RateArrange, TmpOvrType.OvrTeam);
         TmpItemPower.Init(team.PowerArrange, TmpOvrType.Power);

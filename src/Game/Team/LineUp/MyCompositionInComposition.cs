@@ -47,7 +47,7 @@ public sealed class MyCompositionInComposition(bool isOther = true) : Compositio
     public void Init(TeamClass team, bool isOther)
     {
         (TeamClass, this.isOther) = (team, isOther);
-        logo.Show(team.ShownLogo);
+        logo.Show(team.Logo);
         txtName.Text = team.Name;
         PostPlayers.Init(team, isOther);
         ItemCurrentCompositionTeam.Init(team, isOther);

@@ -64,7 +64,7 @@ public sealed class ItemTeamOVR(Func<ItemTeamOVR, Node>? arrange = null) : View
             profileFind = null;
 
         (teamClass, this.isShow, this.isOther) = (team, isShow, isOther);
-        imgIconTeam.Show(team.ShownLogo);
+        imgIconTeam.Show(team.Logo);
         txtNameTeam.Text = team.Name;
         txtCoachName.Text = team.CoachName;
         SetBack(team);
@@ -116,7 +116,7 @@ public sealed class ItemTeamOVR(Func<ItemTeamOVR, Node>? arrange = null) : View
         if (!hasColor)
             return;
 
-        var colour = DataController.Instance.DSOUI.GetLogoData(team.ShownLogo).BackColor;
+        var colour = DataController.Instance.DSOUI.GetLogoData(team.Logo).BackColor;
         Back.Style = Surfaces.Tinted(colour);
         if (hastextColor)
             txtNameTeam.Color = colour;

@@ -35,17 +35,6 @@ public sealed partial class TeamClass
         set => coachName = value;
     }
 
-    /// <summary>
-    /// The crest the club is shown with: its own, except where another club wears what looks like the player's crest, or in
-    /// the player's league or on the world-game list what looks like another's there, so that no two clubs on a screen look alike.
-    /// </summary>
-    [JsonIgnore]
-    public int ShownLogo => ProfileHandler.Instance.Profile.Team is var own && (ReferenceEquals(this, own) || Id == own.Id)
-        ? Logo
-        : LeagueClass.Current.ShownLogo(Id)
-            ?? ProfileHandler.Instance.Profile.WorldGame.ShownLogo(Id)
-            ?? DataController.Instance.DSOUI.GetLogoApart(Logo, own.Logo, Id);
-
     [JsonIgnore]
     public bool IsNullCoachName => string.IsNullOrEmpty(coachName);
 

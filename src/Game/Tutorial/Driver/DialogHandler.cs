@@ -84,6 +84,17 @@ public sealed class DialogHandler : ActiveHandler
         StandAt(best);
     }
 
+    /// <summary>The bubble and the guide who stands over it.</summary>
+    public IEnumerable<Rect> Figure => [panel.WorldRect, guide.WorldRect];
+
+    /// <summary>Room for something of the given size on the bubble's top edge, at its end away from the guide.</summary>
+    public Rect RoomOnTop(Vector2 size, float gap)
+    {
+        var bubble = panel.WorldRect;
+        var left = guide.WorldRect.Center.X < bubble.Center.X ? bubble.Right - size.X - Theme.Gap : bubble.Left + Theme.Gap;
+        return new Rect(new Vector2(left, bubble.Top + gap), size);
+    }
+
     protected override Node Build()
     {
         objContent.Add(panel.FillX().At(Anchors.Bottom), guide);

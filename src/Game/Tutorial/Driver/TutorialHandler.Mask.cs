@@ -112,8 +112,22 @@ public sealed partial class TutorialHandler
     /// <summary>The skip button once it shows, which the guide then stands clear of.</summary>
     private IEnumerable<Rect> Skip() => btnSkip.IsShownInTree ? [btnSkip.WorldRect] : [];
 
-    /// <summary>The back button and the title of a pushed menu, which tell the player where he is.</summary>
-    private IEnumerable<Rect> Heading() => UiHandler.MenuController.HasBack ? [Ui.PageHeading] : [];
+    /// <summary>
+    /// What tells the player where he is: the back button and the title of a pushed menu, or else the side tab of the page,
+    /// while no popup stands over it.
+    /// </summary>
+    private IEnumerable<Rect> Heading() => UiHandler.MenuController switch
+    {
+        { HasBack: true } => [Ui.PageHeading],
+        { IsShownInTree: true } frame when UiHandler.GetCurrentPopup() is not { IsShownInTree: true } && UiHandler.LastMenu is { isActiveSideMenu: true } page =>
+            [frame.GetSideMenu(page.nameMenu).WorldRect],
+        _ => [],
+    };
+
+    /// <summary>The controls of the popup on top, which fill so much of it that a corner of the page is rarely free of them.</summary>
+    private static IEnumerable<Rect> PopupControls() => UiHandler.GetCurrentPopup() is { IsShownInTree: true } popup
+        ? popup.FindAll<Button>().Where(control => control.IsShownInTree).Select(control => control.WorldRect)
+        : [];
 
     /// <summary>The hole once it closes on its target; until it starts to close, its target may still be sliding across.</summary>
     private Rect? Hole() => objParentMask.IsShown && closing > 0 && target is not null ? target.WorldRect.Inset(-margin) : null;
@@ -132,7 +146,8 @@ public sealed partial class TutorialHandler
 
     /// <summary>
     /// Puts the skip button into the first corner of the page where it covers neither the hole, nor the guide and what he
-    /// speaks of, nor the bar or the heading along the screen's top.
+    /// speaks of, nor a control of the popup on top, nor the bar or the heading along the screen's top; where no corner leaves them all, on the guide's bubble
+    /// at its end away from him, and where that covers any of them too, wherever it covers the least of them.
     /// </summary>
     private void ShowSkip()
     {
@@ -141,9 +156,9 @@ public sealed partial class TutorialHandler
 
         var (screen, size) = (Canvas.Bounds, btnSkip.Measure(new Vector2(float.PositiveInfinity)));
         var top = new Rect(screen.Left, screen.Top - Theme.TopBarHeight, screen.Width, Theme.TopBarHeight);
-        List<Rect> kept = [top, .. SpokenOf(), .. Hole() is { } hole ? [hole] : Array.Empty<Rect>()];
+        List<Rect> kept = [top, .. SpokenOf(), .. Heading(), .. PopupControls(), .. Hole() is { } hole ? [hole] : Array.Empty<Rect>()];
         if (dialogHandler.IsShownInTree)
-            kept.Add(dialogHandler.objContent.WorldRect);
+            kept.AddRange(dialogHandler.Figure);
 
         var (left, below) = (Theme.SideMenuWidth + Theme.Gap, -(Theme.TopBarHeight + Theme.SmallGap));
         (Vector2 Anchor, Vector2 Offset)[] corners =
@@ -151,9 +166,11 @@ public sealed partial class TutorialHandler
             (Anchors.BottomLeft, new(left, Theme.Gap)), (Anchors.BottomRight, new(-Theme.Gap, Theme.Gap)),
             (Anchors.TopLeft, new(left, below)), (Anchors.TopRight, new(-Theme.Gap, below)),
         ];
-        var (anchor, offset) = corners.FirstOrDefault(
-            corner => kept.TrueForAll(part => new Rect(screen.PointAt(corner.Anchor) + corner.Offset - (size * corner.Anchor), size).Intersect(part).Area == 0),
-            corners[0]);
-        (btnSkip.Anchor, btnSkip.Offset, btnSkip.IsShown) = (anchor, offset, true);
+        List<Rect> places = [.. corners.Select(corner => new Rect(screen.PointAt(corner.Anchor) + corner.Offset - (size * corner.Anchor), size))];
+        if (dialogHandler.IsShownInTree)
+            places.Insert(corners.Length, dialogHandler.RoomOnTop(size, Theme.SmallGap));
+
+        var place = places.MinBy(place => kept.Sum(part => place.Intersect(part).Area));
+        (btnSkip.Anchor, btnSkip.Offset, btnSkip.IsShown) = (Anchors.BottomLeft, place.PointAt(Anchors.BottomLeft) - screen.PointAt(Anchors.BottomLeft), true);
     }
 }

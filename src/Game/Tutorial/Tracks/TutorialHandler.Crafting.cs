@@ -79,7 +79,8 @@ public sealed partial class TutorialHandler
     public void Step10_0()
     {
         Enter(10, 0, next: null);
-        Mention(() => Crafting.Panels);
+        // His words tell of the rules, now met, which the cards laid down and the card they make stand over.
+        Mention(() => [.. Crafting.Offering, Crafting.Result]);
         (Reward.NumberStep, Reward.sendEventForTutorial) = (CraftRewardEvent, true);
         SetTutorial(() => Attempt(Crafting.OnClick_Crafte, Step10_0));
         SetMask(Crafting.btnCraft);
@@ -146,8 +147,8 @@ public sealed partial class TutorialHandler
     {
         Enter(9, 0, next, name);
 
-        // The rules and the chances change with every card laid down; the picker, while it is open, hides them.
-        Mention(() => Picker.IsShownInTree ? [] : Crafting.Panels);
+        // His words tell of the empty places and of the picker's button, and the rules change with every card laid down.
+        Mention(() => Picker.IsShownInTree ? [Picker.selectCard, Picker.infoCard] : Crafting.Offering);
         SetTutorial();
         ChangeStep(step);
     }

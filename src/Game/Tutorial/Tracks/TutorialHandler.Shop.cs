@@ -32,7 +32,9 @@ public sealed partial class TutorialHandler
         }
 
         Enter(5, 0, Step6_0);
-        MentionLeaguePage();
+
+        // His words tell of the rivals, whom the next match's tile shows across the versus mark.
+        Mention(() => UiHandler.GetMenu<League>().PrevewLeagueNextPlayer.Rivalry);
         PointAtTab(NameMenu.League, NameMenu.Shop);
         ChangeStep(7, ShopTitle);
     }

@@ -39,10 +39,13 @@ public static class FinishedSeason
     private static List<Placing> Ranks(World world, int season, string board, int first, int last) =>
     [
         .. world.Store.FinishedPlaces.Ranks(season, board, first, last).Select(row => new Placing(
-            new Contender(row.Club, row.Name, row.Coach, row.Logo, row.Level, row.Credit, row.Power, row.Champion),
+            new Contender(row.Club, row.Name, row.Coach, CrestNow(world, row), row.Level, row.Credit, row.Power, row.Champion),
             row.Score,
             row.Rank)),
     ];
+
+    // A club shows the crest it wears now, on a past season's board too.
+    private static int CrestNow(World world, PlaceRow row) => world.Store.Find<Club>(row.Club)?.Logo ?? row.Logo;
 
     private static void Keep(World world, int season, string board, List<Placing> places) =>
         world.Store.FinishedPlaces.Keep(season, board, places.Select(place => new PlaceRow(

@@ -42,14 +42,16 @@ public sealed class Rivals
         world.Random.Shuffle(names);
         return new Rivals
         {
-            Clubs = [.. names.Select((name, rung) => Found(world, name, Math.Pow(rung / (names.Length - 1.0), LadderCurve)))],
+            Clubs = [.. names.Select((name, rung) => Found(world, name, rung, Math.Pow(rung / (names.Length - 1.0), LadderCurve)))],
         };
     }
 
+    /// <param name="rung">The club's place from the weakest, which gives it a crest of its own.</param>
     /// <param name="standing">From 0 for the weakest club to 1 for the strongest.</param>
-    private static Contender Found(World world, ClubName name, double standing)
+    private static Contender Found(World world, ClubName name, int rung, double standing)
     {
-        var club = ClubFactory.CreateForComputer(world, double.Lerp(WeakestPower, StrongestPower, standing), name);
+        var club = ClubFactory.CreateForComputer(
+            world, double.Lerp(WeakestPower, StrongestPower, standing), name, ClubFactory.FirstHouseCrest + rung);
         InventPast(world, club, standing);
         return Contender.Of(world, club);
     }

@@ -29,6 +29,24 @@ public static class Crests
     private static readonly Tone White = new(0xFFFFFF, 0xD5DEF0);
     private static readonly Tone Yellow = new(0xFFE680, 0xFFB92A);
 
+    // The computer clubs' own crests, which the shop doesn't sell: one for each name that they go by, from this id on.
+    private const int FirstHouseId = 101;
+    private const int HouseCount = 72;
+
+    // No charge of a shop crest is among these, and two house crests with one charge differ in both shape and colour.
+    private static readonly Picture[] HouseCharges =
+    [
+        Icons.Crown, Icons.Heart, Icons.Key, Icons.Target, Icons.Flag, Icons.Globe, Icons.Medal, Icons.Binoculars,
+        Icons.Handshake, Icons.Hourglass, Icons.House, Icons.Bell, Icons.Barbell, Icons.ShieldStar, Icons.Sparkle,
+        Icons.MusicNotes, Icons.Gift, Icons.Eye,
+    ];
+
+    private static readonly (int Field, bool IsDark)[] HouseFields =
+    [
+        (0xB3261E, false), (0xC2571A, false), (0x9C7A12, false), (0x5B7F1A, false), (0x1E7A46, true), (0x0F7C7A, false),
+        (0x1A6FB0, false), (0x2E3A9E, true), (0x5E2CA5, true), (0x8E2470, true), (0x6B4226, true), (0x3C4454, true),
+    ];
+
     /// <summary>The crest of a club that has chosen none comes first.</summary>
     public static IReadOnlyList<Crest> All { get; } =
     [
@@ -61,12 +79,28 @@ public static class Crests
         Make(26, Arch, Sunburst, 0x0A7A50, Yellow, Icons.Bird),
         Make(27, Round, Sunburst, 0x6226CC, Yellow, Icons.StarFour),
         Make(28, Heater, Sunburst, 0x088A9C, Yellow, Icons.Volleyball),
+        .. Enumerable.Range(0, HouseCount).Select(House),
     ];
+
+    private static Crest House(int index)
+    {
+        string[] shapes = [Shield, Heater, Pennant, Scalloped, Arch, Round, Hexagon];
+        string[] patterns = [Halved, Striped, Sash, Quartered, Chevron, Hooped];
+        var round = index / HouseCharges.Length;
+        var (field, isDark) = HouseFields[(index + (3 * round)) % HouseFields.Length];
+        return Make(
+            FirstHouseId + index,
+            shapes[(index + round) % shapes.Length],
+            patterns[index / 3 % patterns.Length],
+            field,
+            isDark ? Yellow : White,
+            HouseCharges[index % HouseCharges.Length]);
+    }
 
     private static Crest Make(int id, string shape, string pattern, int field, Tone trim, Picture charge)
     {
         var colour = Pigment.Rgb(field);
-        var isVip = id >= FirstVipId;
+        var isVip = id is >= FirstVipId and < FirstHouseId;
         var picture = new Picture(240, 240, canvas =>
         {
             using var inset = isVip ? canvas.Place(31, 52, 0.74f) : null;

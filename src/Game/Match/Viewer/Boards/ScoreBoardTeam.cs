@@ -19,7 +19,7 @@ public sealed class ScoreBoardTeam(bool isLeft) : View
 
     public void Init(TeamClass team)
     {
-        var look = DataController.Instance.DSOUI.GetLogoData(team.ShownLogo);
+        var look = DataController.Instance.DSOUI.GetLogoData(team.Logo);
         Logo.Picture = look.Logo;
         Logo.Offset = new Vector2(0, look.IsMoveInGamePlay ? look.MoveY : 0);
         TeamName.Text = team.Name;
