@@ -5,8 +5,8 @@ namespace Toranza;
 
 /// <summary>
 /// Text as the player sees it: one character for each that is drawn, and nothing for the invisible marks. It also holds
-/// the one rule for the texts that a club keeps and that others see, its names and its chat lines, which the game
-/// applies as the player types and before it sends, and the server before it keeps. The engine and the server compile
+/// the one rule for the texts that a club keeps and that others see, its names, its chat lines and its complaints, which
+/// the game applies as the player types and before it sends, and the server before it keeps. The engine and the server compile
 /// this same file, so the two can never disagree on what a name is.
 /// </summary>
 static partial class DrawnText
@@ -22,8 +22,8 @@ static partial class DrawnText
 
     /// <summary>
     /// The most combining marks that one drawn character carries: a Persian letter with a shadda, a vowel and a small
-    /// alef, a Latin letter with two accents, or a keycap with its selector and its frame. None of them needs one mark
-    /// twice, which would only be drawn as a pile.
+    /// alef, or a Latin letter with two accents and a dot below. None of them needs one mark twice, which would only be
+    /// drawn as a pile. An emoji takes one skin tone, right behind it, and nothing else takes one.
     /// </summary>
     public const int MostMarks = 3;
 
@@ -44,8 +44,9 @@ static partial class DrawnText
         Long,
 
         /// <summary>
-        /// Too many UTF-16 units, too many marks on one character or one mark twice, a control character (NUL, a bell, a new line) or another
-        /// break of a line, a direction control that is left open or closes what was never opened, or half of a surrogate pair.
+        /// Too many UTF-16 units, too many marks on one character or one mark twice, a skin tone that completes no emoji,
+        /// a control character (NUL, a bell, a new line) or another break of a line, a direction control that is left
+        /// open or closes what was never opened, half of a surrogate pair, or a character that the game cannot draw.
         /// </summary>
         Unfit,
     }
@@ -78,6 +79,13 @@ static partial class DrawnText
     public static Fault LineFault(string line) => FaultOf(line, 1, LongestLine);
 
     /// <summary>
+    /// What is wrong with a complaint as it is kept, that is after <see cref="Trim"/>. It may say nothing beyond its
+    /// subject, and it may run over several lines, each of which keeps to the rule of a chat line.
+    /// </summary>
+    public static Fault ReportFault(string report) =>
+        report.Length == 0 ? Fault.None : FaultOf(report, 1, LongestReport, takesLines: true);
+
+    /// <summary>
     /// Whether a text of at most <paramref name="longest"/> drawn characters keeps within the UTF-16 units that so many
     /// need, and gives no character more marks than it needs. This much holds for whatever can be typed.
     /// </summary>
@@ -87,7 +95,7 @@ static partial class DrawnText
     /// <summary>Whether a text keeps within so many drawn characters and within what <see cref="Fits"/> them.</summary>
     public static bool IsWithin(string text, int longest) => Length(text) <= longest && Fits(text, longest);
 
-    private static Fault FaultOf(string text, int shortest, int longest)
+    private static Fault FaultOf(string text, int shortest, int longest, bool takesLines = false)
     {
         if (Length(Trim(text)) == 0)
             return Fault.Blank;
@@ -99,16 +107,21 @@ static partial class DrawnText
         if (length > longest)
             return Fault.Long;
 
-        return Fits(text, longest) && !HasBrokenPairs(text) && !text.Any(BreaksOrControls) && AreDirectionsClosed(text)
+        var lines = takesLines ? text.Split('\n') : [text];
+        return Fits(text, longest) && !HasBrokenPairs(text) && IsDrawable(text)
+            && lines.All(line => !line.Any(BreaksOrControls) && AreDirectionsClosed(line))
             ? Fault.None
             : Fault.Unfit;
     }
 
     private static bool IsMarkedAsNeeded(string character)
     {
-        var marks = character.EnumerateRunes().Where(rune => Rune.GetUnicodeCategory(rune)
+        var runes = character.EnumerateRunes().ToList();
+        var marks = runes.Where(rune => Rune.GetUnicodeCategory(rune)
             is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark).ToList();
-        return marks.Count <= MostMarks && marks.Distinct().Count() == marks.Count;
+        var tonesCompleteEmoji = runes.Select((rune, index) => !IsSkinTone(rune)
+            || (index > 0 && EmojiIcons.ContainsKey(runes[index - 1].Value))).All(isComplete => isComplete);
+        return marks.Count <= MostMarks && marks.Distinct().Count() == marks.Count && tonesCompleteEmoji;
     }
 
     private static bool HasBrokenPairs(string text)
@@ -155,6 +168,11 @@ static partial class DrawnText
     private static bool BreaksOrControls(char character) =>
         char.IsControl(character)
         || char.GetUnicodeCategory(character) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    private static bool IsSkinTone(Rune rune) => rune.Value is >= 0x1F3FB and <= 0x1F3FF;
+
+    /// <summary>A presentation selector or a skin tone, which only changes how the character before it is drawn.</summary>
+    internal static bool IsModifier(Rune rune) => rune.Value is >= 0xFE00 and <= 0xFE0F || IsSkinTone(rune);
 
     private static bool IsSeen(string character) => character.EnumerateRunes().Any(rune => !IsInvisible(rune));
 

@@ -11,6 +11,9 @@ public partial class TextInput : Box
 
     private readonly EditableText edit = new();
 
+    /// <summary>Tells of what joins the last character typed, which was left out, until anything else happens.</summary>
+    private Action<string>? leftOut;
+
     public TextInput(BoxStyle? background = null, TextStyle? textStyle = null)
         : base(background ?? new BoxStyle(SKColors.Transparent))
     {
@@ -88,6 +91,7 @@ public partial class TextInput : Box
     /// <summary>Makes a change to the text, the caret or the selection, and shows it.</summary>
     private void Edit(Action change)
     {
+        leftOut = null;
         var before = edit.Text;
         change();
         RevealCaret();
