@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
@@ -17,6 +18,8 @@ public static class Wire
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
     /// <summary>In a request, a parameter without a default is required and only a nullable one may be null.</summary>
     private static readonly JsonSerializerOptions Strict = new(Options)
     {
@@ -28,12 +31,13 @@ public static class Wire
 
     internal static async Task<string> ReadTextAsync(HttpRequest request)
     {
+        // A body that is no UTF-8 is refused rather than read with stand-ins for what it held.
         try
         {
-            using var reader = new StreamReader(request.Body);
+            using var reader = new StreamReader(request.Body, Utf8);
             return await reader.ReadToEndAsync();
         }
-        catch (BadHttpRequestException)
+        catch (Exception failure) when (failure is BadHttpRequestException or DecoderFallbackException)
         {
             throw new Refusal(Errors.BadRequest);
         }
