@@ -337,6 +337,25 @@ public class AccountTests : ServerTest
         Assert.Equal(name, (await Player.Profile()).Text("team.name"));
     }
 
+    // The mark that a body may begin with is passed over for UTF-8; one that says UTF-16 or UTF-32 is refused, since a
+    // reader that went by it would take a body that is no UTF-8.
+    [Theory]
+    [InlineData("utf-8", true)]
+    [InlineData("utf-16", false)]
+    [InlineData("utf-16BE", false)]
+    [InlineData("utf-32", false)]
+    public async Task ABodyIsReadAsUtf8WhateverItsMarkSays(string encoding, bool isRead)
+    {
+        var name = (await Player.Profile()).Text("team.name");
+        var written = Encoding.GetEncoding(encoding);
+        byte[] body = [.. written.GetPreamble(), .. written.GetBytes("""{"logo":-1,"name":"شیر سیاه"}""")];
+
+        var answer = Player.Patch("/api/team/change/", body);
+
+        await (isRead ? answer.Ok() : answer.Refused("Bad-Request"));
+        Assert.Equal(isRead ? "شیر سیاه" : name, (await Player.Profile()).Text("team.name"));
+    }
+
     private static byte[] Broken(string before, string after) =>
         [.. Encoding.UTF8.GetBytes(before), 0xFF, .. Encoding.UTF8.GetBytes(after)];
 
