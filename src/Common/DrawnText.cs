@@ -17,7 +17,7 @@ static partial class DrawnText
     /// <summary>The longest chat line. Even at its most in UTF-16 units it stays well inside the chat socket's frame.</summary>
     public const int LongestLine = 500;
 
-    /// <summary>The longest complaint about another club. Only the server reads it, so it may run over several lines.</summary>
+    /// <summary>The longest complaint about another club, which only the server reads.</summary>
     public const int LongestReport = 1000;
 
     /// <summary>
@@ -80,10 +80,9 @@ static partial class DrawnText
 
     /// <summary>
     /// What is wrong with a complaint as it is kept, that is after <see cref="Trim"/>. It may say nothing beyond its
-    /// subject, and it may run over several lines, each of which keeps to the rule of a chat line.
+    /// subject; what it says keeps to the rule of a chat line, only longer.
     /// </summary>
-    public static Fault ReportFault(string report) =>
-        report.Length == 0 ? Fault.None : FaultOf(report, 1, LongestReport, takesLines: true);
+    public static Fault ReportFault(string report) => report.Length == 0 ? Fault.None : FaultOf(report, 1, LongestReport);
 
     /// <summary>
     /// Whether a text of at most <paramref name="longest"/> drawn characters keeps within the UTF-16 units that so many
@@ -95,7 +94,7 @@ static partial class DrawnText
     /// <summary>Whether a text keeps within so many drawn characters and within what <see cref="Fits"/> them.</summary>
     public static bool IsWithin(string text, int longest) => Length(text) <= longest && Fits(text, longest);
 
-    private static Fault FaultOf(string text, int shortest, int longest, bool takesLines = false)
+    private static Fault FaultOf(string text, int shortest, int longest)
     {
         if (Length(Trim(text)) == 0)
             return Fault.Blank;
@@ -107,9 +106,8 @@ static partial class DrawnText
         if (length > longest)
             return Fault.Long;
 
-        var lines = takesLines ? text.Split('\n') : [text];
-        return Fits(text, longest) && !HasBrokenPairs(text) && IsDrawable(text)
-            && lines.All(line => !line.Any(BreaksOrControls) && AreDirectionsClosed(line))
+        return Fits(text, longest) && !HasBrokenPairs(text) && IsDrawable(text) && !text.Any(BreaksOrControls)
+            && AreDirectionsClosed(text)
             ? Fault.None
             : Fault.Unfit;
     }

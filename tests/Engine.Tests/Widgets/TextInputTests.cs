@@ -79,6 +79,20 @@ public sealed class TextInputTests : IDisposable
         Assert.Equal(["ab cd🏐e", "ab cd🏐e1"], changes);
     }
 
+    // A text that wraps but takes no new line is one paragraph: a line break typed or pasted is a blank, and Enter moves on.
+    [Fact]
+    public void AWrappedTextThatTakesNoNewLineStaysOneParagraph()
+    {
+        (input.IsMultiLine, input.TakesNewLines) = (true, false);
+        game.Platform.Clipboard.Text = "\nسه\r\nچهار\n";
+
+        game.Type("یک\nدو ");
+        game.Press(new KeyPress(Key.V, Control: true));
+        game.Press(new KeyPress(Key.Enter));
+
+        Assert.Equal(("یک دو سه چهار", true), (input.Text, next.HasFocus));
+    }
+
     // The limit counts what is drawn: an emoji with its modifier is one character, a letter with its vowel mark one, a
     // half-space none.
     [Theory]

@@ -287,7 +287,7 @@ public class AccountTests : ServerTest
     [Theory]
     [InlineData("م", 1000, true)]
     [InlineData("م", 1001, false)]
-    [InlineData("سلام\n", 200, true)]
+    [InlineData("سلام ", 200, true)]
     [InlineData("a\u0301\u0300\u0323", 1000, true)]
     [InlineData("a\u0301\u0301\u0301\u0301", 10, false)]
     [InlineData("👍🏽\u200C", 1000, false)]
@@ -298,12 +298,12 @@ public class AccountTests : ServerTest
         await (isKept ? answer.Created() : answer.Refused("Bad-Request"));
     }
 
-    // A complaint is kept trimmed and judged line by line as a chat line is; it may say nothing beyond its subject.
+    // A complaint is kept trimmed and judged as a chat line is; it may say nothing beyond its subject.
     [Theory]
     [InlineData("  نام زشت  ", "نام زشت")]
     [InlineData("\u200C \u00A0", "")]
-    [InlineData("نام\nزشت", "نام\nزشت")]
-    [InlineData("a\u2067b\u2069\nc", "a\u2067b\u2069\nc")]
+    [InlineData("نام\nزشت", null)]
+    [InlineData("a\u2067b\u2069 c", "a\u2067b\u2069 c")]
     [InlineData("ab\u0000cd", null)]
     [InlineData("ab\u0007cd", null)]
     [InlineData("ab\r\ncd", null)]

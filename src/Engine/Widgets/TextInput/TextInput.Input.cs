@@ -33,7 +33,7 @@ public partial class TextInput
     protected internal override void OnText(string text)
     {
         var lines = Bidi.Strip(text).ReplaceLineEndings("\n").Replace('\t', ' ');
-        var typed = IsMultiLine ? lines : lines.Trim('\n').Replace('\n', ' ');
+        var typed = IsParagraphed ? lines : lines.Trim('\n').Replace('\n', ' ');
         typed = string.Concat(typed.Where(character => character == '\n' || !char.IsControl(character)));
         // A keyboard may send a mark or a skin tone apart from its letter or emoji. When that was left out, what joins
         // it goes with it, rather than onto the character before.
@@ -67,6 +67,8 @@ public partial class TextInput
                  && StartsCharacter(refused))
             leftOut = joining => Refused?.Invoke(joining);
     }
+
+    private bool IsParagraphed => IsMultiLine && TakesNewLines;
 
     private bool StartsCharacter(string text) => edit.Joining(text).Length < text.Length;
 
@@ -119,7 +121,7 @@ public partial class TextInput
 
     private void PressEnter()
     {
-        if (IsMultiLine)
+        if (IsParagraphed)
             OnText("\n");
         else if (Submitted is not null)
             Submitted(Text);
