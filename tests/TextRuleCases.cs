@@ -42,6 +42,8 @@ internal static class TextRuleCases
         ("ab\uFFFF", null, false),
         ("ab😀", null, false),
         ("تیم中", null, false),
+        ("ab\u0600c", null, false),
+        ("ab\u06DD", "ab\u06DD", true),
         (new string('م', 17), null, true),
         (new string('م', 501), null, false),
     ];

@@ -60,10 +60,19 @@ static partial class DrawnText
         {
             UnicodeCategory.PrivateUse => false,
             UnicodeCategory.Control => true,
-            UnicodeCategory.Format when rune.IsBmp => true,
+            UnicodeCategory.Format when DrawsNothing(rune) => true,
             _ => IsModifier(rune) || IsInTextFont(rune.Value) || Rune.IsWhiteSpace(rune) || EmojiIcons.ContainsKey(rune.Value),
         };
     }
+
+    /// <summary>
+    /// Whether a character only steers or joins the text around it, and so draws nothing and takes no room. The signs
+    /// that stand over the digits after them, such as the Arabic number sign or the end of an ayah, and the marks of an
+    /// annotation are format characters too, but drawn: the text font has none of them.
+    /// </summary>
+    internal static bool DrawsNothing(Rune rune) =>
+        rune.IsBmp && Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format
+        && rune.Value is not ((>= 0x600 and <= 0x605) or 0x6DD or 0x70F or 0x890 or 0x891 or 0x8E2 or >= 0xFFF0);
 
     private static bool IsInTextFont(int codePoint)
     {

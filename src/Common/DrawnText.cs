@@ -175,12 +175,11 @@ static partial class DrawnText
     private static bool IsSeen(string character) => character.EnumerateRunes().Any(rune => !IsInvisible(rune));
 
     private static bool IsKept(Rune rune) =>
-        !Rune.IsWhiteSpace(rune) && !IsFiller(rune)
-        && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.Control);
+        !Rune.IsWhiteSpace(rune) && !IsFiller(rune) && !DrawsNothing(rune) && !Rune.IsControl(rune);
 
     private static bool IsInvisible(Rune rune) =>
-        (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.NonSpacingMark
-            && rune.Value != '\n')
+        (rune.Value != '\n' && (DrawsNothing(rune) || Rune.IsControl(rune)
+            || Rune.GetUnicodeCategory(rune) == UnicodeCategory.NonSpacingMark))
         || IsFiller(rune);
 
     /// <summary>

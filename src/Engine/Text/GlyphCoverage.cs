@@ -30,7 +30,7 @@ public static class GlyphCoverage
         if (category == UnicodeCategory.PrivateUse && rune.IsBmp && IconFont.ContainsGlyph(rune.Value))
             return new Letter(Letter.Inline, source, style) { Icon = (char)rune.Value };
 
-        if (rune.IsBmp && (rune.Value == '\n' || category == UnicodeCategory.Format || TextFont.ContainsGlyph(rune.Value)))
+        if (rune.Value == '\n' || DrawnText.DrawsNothing(rune) || (rune.IsBmp && TextFont.ContainsGlyph(rune.Value)))
             return new Letter((char)rune.Value, source, style);
 
         return Rune.IsWhiteSpace(rune)

@@ -49,6 +49,24 @@ public class DrawnTextTests
         Assert.True(misjudged.Count == 0, $"Misjudged {string.Join(' ', misjudged.Take(40))}. The text font has {Runs(inFont)}");
     }
 
+    // What a line may hold that counts as no character, such as a mark, a half-space or a direction mark, is drawn in no
+    // room of its own between two letters, as the count says; the signs over digits are format characters but not so.
+    [Fact]
+    public void WhatCountsAsNoCharacterTakesNoRoom()
+    {
+        var bare = new Label("aa").Size.X;
+        List<string> roomy = [];
+        for (var codePoint = 0; codePoint <= 0x10FFFF; codePoint++)
+        {
+            var character = codePoint is >= 0xD800 and <= 0xDFFF ? null : char.ConvertFromUtf32(codePoint);
+            if (character is not null && DrawnText.Length(character) == 0 && DrawnText.LineFault($"a{character}a") == default
+                && new Label($"a{character}a").Size.X != bare)
+                roomy.Add($"U+{codePoint:X4}");
+        }
+
+        Assert.Empty(roomy);
+    }
+
     // As the table in the rule writes them, to be pasted there when the font changes.
     private static string Runs(List<int> codePoints)
     {
