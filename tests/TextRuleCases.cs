@@ -43,7 +43,7 @@ internal static class TextRuleCases
         ("ab😀", null, false),
         ("تیم中", null, false),
         ("ab\u0600c", null, false),
-        ("ab\u06DD", "ab\u06DD", true),
+        ("a\u06DD\u06DD\u06DD\u06DDb", null, false),
         (new string('م', 17), null, true),
         (new string('م', 501), null, false),
     ];

@@ -46,13 +46,14 @@ static partial class DrawnText
     /// Whether a character (one as drawn, which may be several code points) is one that a player's text may hold because
     /// the game can show it: a letter or sign of the text font, a blank, one of the emoji that it draws, or what draws
     /// nothing and only steers or joins. The private-use signs are the game's own icons and nothing that a player writes,
-    /// and the specials at the end of the plane stand for a character that is missing or broken.
+    /// the specials at the end of the plane stand for a character that is missing or broken, and the signs over digits
+    /// join the characters after them into one.
     /// </summary>
     public static bool IsDrawable(string character) => character.EnumerateRunes().All(IsDrawn);
 
     private static bool IsDrawn(Rune rune)
     {
-        if (rune.Value is >= 0xFFF0 and <= 0xFFFF)
+        if (rune.Value is >= 0xFFF0 and <= 0xFFFF || IsPrependedSign(rune.Value))
             return false;
 
         var category = Rune.GetUnicodeCategory(rune);
@@ -67,12 +68,19 @@ static partial class DrawnText
 
     /// <summary>
     /// Whether a character only steers or joins the text around it, and so draws nothing and takes no room. The signs
-    /// that stand over the digits after them, such as the Arabic number sign or the end of an ayah, and the marks of an
-    /// annotation are format characters too, but drawn: the text font has none of them.
+    /// that stand over the digits after them and the marks of an annotation are format characters too, but drawn.
     /// </summary>
     internal static bool DrawsNothing(Rune rune) =>
-        rune.IsBmp && Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format
-        && rune.Value is not ((>= 0x600 and <= 0x605) or 0x6DD or 0x70F or 0x890 or 0x891 or 0x8E2 or >= 0xFFF0);
+        rune.IsBmp && Rune.GetUnicodeCategory(rune) == UnicodeCategory.Format && !IsPrependedSign(rune.Value)
+        && rune.Value < 0xFFF0;
+
+    /// <summary>
+    /// A sign that stands over the digits after it, such as the Arabic number sign or the end of an ayah. It makes one
+    /// character of itself and what follows, however many stand in a row, so that no count of characters would bound
+    /// them; the text font draws only the end of an ayah, and gives the others room without a glyph.
+    /// </summary>
+    private static bool IsPrependedSign(int codePoint) =>
+        codePoint is (>= 0x600 and <= 0x605) or 0x6DD or 0x70F or 0x890 or 0x891 or 0x8E2 or 0x110BD or 0x110CD;
 
     private static bool IsInTextFont(int codePoint)
     {

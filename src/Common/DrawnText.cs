@@ -175,11 +175,12 @@ static partial class DrawnText
     private static bool IsSeen(string character) => character.EnumerateRunes().Any(rune => !IsInvisible(rune));
 
     private static bool IsKept(Rune rune) =>
-        !Rune.IsWhiteSpace(rune) && !IsFiller(rune) && !DrawsNothing(rune) && !Rune.IsControl(rune);
+        !Rune.IsWhiteSpace(rune) && !IsFiller(rune)
+        && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Format or UnicodeCategory.Control);
 
     private static bool IsInvisible(Rune rune) =>
-        (rune.Value != '\n' && (DrawsNothing(rune) || Rune.IsControl(rune)
-            || Rune.GetUnicodeCategory(rune) == UnicodeCategory.NonSpacingMark))
+        (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.NonSpacingMark
+            && rune.Value != '\n')
         || IsFiller(rune);
 
     /// <summary>

@@ -21,7 +21,8 @@ public class DrawnTextTests
 
     // The server has no fonts, so the rule carries their coverage as a table. Whatever the game draws with its text font,
     // as a blank, as one of its emoji or as nothing is taken, and nothing else; the game's own icons are drawn too, but
-    // no player writes them, and neither the stand-ins for what is missing or broken. Every weight covers the same.
+    // no player writes them, and neither the stand-ins for what is missing or broken, nor the end of an ayah, which joins
+    // the characters after it into one. Every weight covers the same.
     [Fact]
     public void APlayersTextTakesWhatTheFontsDrawAndNoneOfTheGamesOwnSigns()
     {
@@ -35,7 +36,7 @@ public class DrawnTextTests
 
             var character = char.ConvertFromUtf32(codePoint);
             var isOwnSign = CharUnicodeInfo.GetUnicodeCategory(codePoint) == UnicodeCategory.PrivateUse
-                || codePoint is >= 0xFFF0 and <= 0xFFFF;
+                || codePoint is >= 0xFFF0 and <= 0xFFFF or 0x6DD;
             if (DrawnText.IsDrawable(character) != (!isOwnSign && !GlyphCoverage.Missing(character).Any()))
                 misjudged.Add($"U+{codePoint:X4}");
 
