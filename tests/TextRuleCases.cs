@@ -33,6 +33,7 @@ internal static class TextRuleCases
         ("ab" + new string('\u200C', 80) + "c", null, true),
         (string.Concat(Enumerable.Repeat("👍🏽", 16)), string.Concat(Enumerable.Repeat("👍🏽", 16)), true),
         ("ab👍🏽", "ab👍🏽", true),
+        ("ab" + string.Concat(Enumerable.Repeat("🏐\u200D", 15)) + "🔥", null, true),
         ("ab👍🏽🏽🏽", null, false),
         ("abc🏽", null, false),
         ("ab\uE000", null, false),

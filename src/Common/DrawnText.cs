@@ -53,8 +53,9 @@ static partial class DrawnText
 
     /// <summary>
     /// How many characters the text shows. A space or a new line counts, a half-space, a direction mark or a filler does not.
+    /// Each emoji counts, also where a joiner makes one character of several, since the game draws each on its own.
     /// </summary>
-    public static int Length(string text) => Characters(text).Count(IsSeen);
+    public static int Length(string text) => Characters(text).Sum(Shown);
 
     /// <summary>The text without the blanks and invisible marks at either end, such as no-break or half-spaces, or fillers.</summary>
     public static string Trim(string text)
@@ -171,6 +172,9 @@ static partial class DrawnText
 
     /// <summary>A presentation selector or a skin tone, which only changes how the character before it is drawn.</summary>
     internal static bool IsModifier(Rune rune) => rune.Value is >= 0xFE00 and <= 0xFE0F || IsSkinTone(rune);
+
+    private static int Shown(string character) =>
+        Math.Max(IsSeen(character) ? 1 : 0, character.EnumerateRunes().Count(rune => EmojiIcons.ContainsKey(rune.Value)));
 
     private static bool IsSeen(string character) => character.EnumerateRunes().Any(rune => !IsInvisible(rune));
 

@@ -111,11 +111,13 @@ public sealed class TextInputTests : IDisposable
 
     // Typed a piece at a time, as a keyboard may send them: at the limit a mark or a skin tone still completes the last
     // character, up to what one character needs, and nothing else goes in, which the input tells. One skin tone completes
-    // one emoji. What joins a character that was left out goes with it. "_" is a half-space.
+    // one emoji, and an emoji joined to another still counts on its own. What joins a character that was left out goes
+    // with it. "_" is a half-space.
     [Theory]
     [InlineData("ab|👍|🏽|c", "ab👍🏽", "full c")]
     [InlineData("ab👍|👍|🏽|c", "ab👍", "full 👍|full 🏽|full c")]
     [InlineData("ab👍|👍|\u200D|🏐", "ab👍", "full 👍|full \u200D|full 🏐")]
+    [InlineData("ab👍|\u200D|🏐", "ab👍\u200D", "full 🏐")]
     [InlineData("a👍🏽|🏽|🏽", "a👍🏽", "crowded 🏽|crowded 🏽")]
     [InlineData("a|🏽|b", "ab", "crowded 🏽")]
     [InlineData("ab|中|\u0301|c", "abc", "refused 中|refused \u0301")]
