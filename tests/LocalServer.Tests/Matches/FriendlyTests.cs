@@ -126,6 +126,18 @@ public class FriendlyTests : ServerTest
         await End(found.Text("profile.pk")).Ok();
     }
 
+    // The offer is kept with the club: after a restart a search by its id finds it again, and a friendly is played against it.
+    [Fact]
+    public async Task AnOfferStandsAcrossARestart()
+    {
+        var offered = (await Find(110)).Text("profile.pk");
+
+        await Server.RestartAsync();
+
+        Assert.Equal(offered, (await Find(44, offered)).Text("profile.pk"));
+        await End(offered).Ok();
+    }
+
     [Fact]
     public async Task BadMatchRequestsAreRefusedAndChangeNothing()
     {
