@@ -94,6 +94,10 @@ public class FriendlyJourney : Journey
         Answer("NotFound");
         Assert.True(Navigator.IsLastMenu<MainMenu>());
 
+        // The rival is no longer on offer, as when another login of the club found one since: the panel searches anew.
+        Game.WaitUntil(() => Http.CallsTo(FindPath).Count == 2 && Panel.Opponent is not null, what: "a new search");
+        Assert.Equal(["", ""], Http.CallsTo(FindPath).Select(call => (string?)JObject.Parse(call.Body!)["opp_pk"]));
+
         var slow = Http.Hold(EndPath);
         AskToEnterCourt();
         Assert.True(Navigator.Loading.IsRun);
@@ -129,24 +133,6 @@ public class FriendlyJourney : Journey
         Assert.Equal(2, keys.Count);
         Assert.Single(keys.Distinct());
         Assert.Equal(played + 1, OnServer(call => call.Club.Stats.PlayCount));
-    }
-
-    // Another login of the club found a rival since, so the server plays this one no more: the game says so, and the
-    // panel searches anew for one that it plays.
-    [Fact]
-    public void A_rival_that_is_no_longer_on_offer_is_told_and_replaced()
-    {
-        StartAtHome();
-        Http.AnswerOnce(EndPath, 0).AnswerOnce(EndPath, 400, """{"error":"Not-Found"}""");
-
-        AskToEnterCourt();
-        Answer("NotFound");
-
-        Assert.True(Navigator.IsLastMenu<MainMenu>());
-        Game.WaitUntil(() => Http.CallsTo(FindPath).Count == 2 && Panel.Opponent is not null, what: "a new search");
-        Assert.Equal(["", ""], Http.CallsTo(FindPath).Select(call => (string?)JObject.Parse(call.Body!)["opp_pk"]));
-        PlayFriendly();
-        Assert.Equal(1, OnServer(call => call.Club.Stats.PlayCount));
     }
 
     [Fact]
