@@ -5,8 +5,8 @@ namespace Toranza;
 
 /// <summary>
 /// Text as the player sees it: one character for each that is drawn, and nothing for the invisible marks. It also holds
-/// the one rule for the texts that a club keeps and that others see, its names and its chat lines, which the game
-/// applies as the player types and before it sends, and the server before it keeps. The engine and the server compile
+/// the one rule for the texts that a club keeps and that others see, its names, its chat lines and its complaints, which
+/// the game applies as the player types and before it sends, and the server before it keeps. The engine and the server compile
 /// this same file, so the two can never disagree on what a name is.
 /// </summary>
 static partial class DrawnText
@@ -17,13 +17,13 @@ static partial class DrawnText
     /// <summary>The longest chat line. Even at its most in UTF-16 units it stays well inside the chat socket's frame.</summary>
     public const int LongestLine = 500;
 
-    /// <summary>The longest complaint about another club. Only the server reads it, so it may run over several lines.</summary>
+    /// <summary>The longest complaint about another club, which only the server reads.</summary>
     public const int LongestReport = 1000;
 
     /// <summary>
     /// The most combining marks that one drawn character carries: a Persian letter with a shadda, a vowel and a small
-    /// alef, a Latin letter with two accents, or a keycap with its selector and its frame. None of them needs one mark
-    /// twice, which would only be drawn as a pile.
+    /// alef, or a Latin letter with two accents and a dot below. None of them needs one mark twice, which would only be
+    /// drawn as a pile. An emoji takes one skin tone, right behind it, and nothing else takes one.
     /// </summary>
     public const int MostMarks = 3;
 
@@ -44,16 +44,18 @@ static partial class DrawnText
         Long,
 
         /// <summary>
-        /// Too many UTF-16 units, too many marks on one character or one mark twice, a control character (NUL, a bell, a new line) or another
-        /// break of a line, a direction control that is left open or closes what was never opened, or half of a surrogate pair.
+        /// Too many UTF-16 units, too many marks on one character or one mark twice, a skin tone that completes no emoji,
+        /// a control character (NUL, a bell, a new line) or another break of a line, a direction control that is left
+        /// open or closes what was never opened, half of a surrogate pair, or a character that the game cannot draw.
         /// </summary>
         Unfit,
     }
 
     /// <summary>
     /// How many characters the text shows. A space or a new line counts, a half-space, a direction mark or a filler does not.
+    /// Each emoji counts, also where a joiner makes one character of several, since the game draws each on its own.
     /// </summary>
-    public static int Length(string text) => Characters(text).Count(IsSeen);
+    public static int Length(string text) => Characters(text).Sum(Shown);
 
     /// <summary>The text without the blanks and invisible marks at either end, such as no-break or half-spaces, or fillers.</summary>
     public static string Trim(string text)
@@ -78,6 +80,12 @@ static partial class DrawnText
     public static Fault LineFault(string line) => FaultOf(line, 1, LongestLine);
 
     /// <summary>
+    /// What is wrong with a complaint as it is kept, that is after <see cref="Trim"/>. It may say nothing beyond its
+    /// subject; what it says keeps to the rule of a chat line, only longer.
+    /// </summary>
+    public static Fault ReportFault(string report) => report.Length == 0 ? Fault.None : FaultOf(report, 1, LongestReport);
+
+    /// <summary>
     /// Whether a text of at most <paramref name="longest"/> drawn characters keeps within the UTF-16 units that so many
     /// need, and gives no character more marks than it needs. This much holds for whatever can be typed.
     /// </summary>
@@ -99,16 +107,20 @@ static partial class DrawnText
         if (length > longest)
             return Fault.Long;
 
-        return Fits(text, longest) && !HasBrokenPairs(text) && !text.Any(BreaksOrControls) && AreDirectionsClosed(text)
+        return Fits(text, longest) && !HasBrokenPairs(text) && IsDrawable(text) && !text.Any(BreaksOrControls)
+            && AreDirectionsClosed(text)
             ? Fault.None
             : Fault.Unfit;
     }
 
     private static bool IsMarkedAsNeeded(string character)
     {
-        var marks = character.EnumerateRunes().Where(rune => Rune.GetUnicodeCategory(rune)
+        var runes = character.EnumerateRunes().ToList();
+        var marks = runes.Where(rune => Rune.GetUnicodeCategory(rune)
             is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.EnclosingMark).ToList();
-        return marks.Count <= MostMarks && marks.Distinct().Count() == marks.Count;
+        var tonesCompleteEmoji = runes.Select((rune, index) => !IsSkinTone(rune)
+            || (index > 0 && EmojiIcons.ContainsKey(runes[index - 1].Value))).All(isComplete => isComplete);
+        return marks.Count <= MostMarks && marks.Distinct().Count() == marks.Count && tonesCompleteEmoji;
     }
 
     private static bool HasBrokenPairs(string text)
@@ -155,6 +167,14 @@ static partial class DrawnText
     private static bool BreaksOrControls(char character) =>
         char.IsControl(character)
         || char.GetUnicodeCategory(character) is UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+
+    private static bool IsSkinTone(Rune rune) => rune.Value is >= 0x1F3FB and <= 0x1F3FF;
+
+    /// <summary>A presentation selector or a skin tone, which only changes how the character before it is drawn.</summary>
+    internal static bool IsModifier(Rune rune) => rune.Value is >= 0xFE00 and <= 0xFE0F || IsSkinTone(rune);
+
+    private static int Shown(string character) =>
+        Math.Max(IsSeen(character) ? 1 : 0, character.EnumerateRunes().Count(rune => EmojiIcons.ContainsKey(rune.Value)));
 
     private static bool IsSeen(string character) => character.EnumerateRunes().Any(rune => !IsInvisible(rune));
 

@@ -1,9 +1,8 @@
 using System.Text;
-using Toranza.Engine;
 
 namespace Toranza;
 
-/// <summary>What an input takes of a text, and what a shipped font can draw.</summary>
+/// <summary>What an input takes of a text.</summary>
 public static partial class DrawnText
 {
     /// <summary>
@@ -26,7 +25,4 @@ public static partial class DrawnText
 
         return (taken.ToString(), false);
     }
-
-    /// <summary>Whether a character (one as drawn, which may be several code points) is one that a shipped font has.</summary>
-    public static bool IsDrawable(string character) => !GlyphCoverage.Missing(character).Any();
 }

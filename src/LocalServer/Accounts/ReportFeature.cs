@@ -1,6 +1,6 @@
 namespace Toranza.LocalServer.Accounts;
 
-/// <summary>Files complaints about other clubs.</summary>
+/// <summary>Files complaints about other clubs, each kept trimmed and judged by the rule of every text a club writes.</summary>
 internal sealed class ReportFeature : Feature
 {
     private enum Subject { NameTeam = 1, NameCoach = 2, Cheating = 3, Other = 99 }
@@ -9,10 +9,10 @@ internal sealed class ReportFeature : Feature
 
     private static Reply Create(Call call, ReportRequest request)
     {
-        var subject = (Subject)request.Category;
-        Refusal.Unless(Enum.IsDefined(subject) && DrawnText.IsWithin(request.Message, DrawnText.LongestReport), Errors.BadRequest);
+        var (subject, message) = ((Subject)request.Category, DrawnText.Trim(request.Message));
+        Refusal.Unless(Enum.IsDefined(subject) && DrawnText.ReportFault(message) == DrawnText.Fault.None, Errors.BadRequest);
         Limit.Reports.Take(Account.Of(call).Attempts.Reports, call.Now);
-        var report = new Report(call.Club.Id, call.World.Club(request.Reported).Id, subject, request.Message, call.Now);
+        var report = new Report(call.Club.Id, call.World.Club(request.Reported).Id, subject, message, call.Now);
         call.Store.Put(call.Store.NextId("report").ToString(CultureInfo.InvariantCulture), report);
         return Reply.Created(Reply.Empty);
     }

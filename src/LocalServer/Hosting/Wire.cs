@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
@@ -17,6 +18,9 @@ public static class Wire
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
+    /// <summary>UTF-8 that throws on a broken byte. Its mark, which a body may begin with, is passed over.</summary>
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true);
+
     /// <summary>In a request, a parameter without a default is required and only a nullable one may be null.</summary>
     private static readonly JsonSerializerOptions Strict = new(Options)
     {
@@ -28,12 +32,14 @@ public static class Wire
 
     internal static async Task<string> ReadTextAsync(HttpRequest request)
     {
+        // A body that is no UTF-8 is refused rather than read with stand-ins for what it held, and so is one that a mark
+        // at its start says is in UTF-16 or UTF-32.
         try
         {
-            using var reader = new StreamReader(request.Body);
+            using var reader = new StreamReader(request.Body, Utf8, detectEncodingFromByteOrderMarks: false);
             return await reader.ReadToEndAsync();
         }
-        catch (BadHttpRequestException)
+        catch (Exception failure) when (failure is BadHttpRequestException or DecoderFallbackException)
         {
             throw new Refusal(Errors.BadRequest);
         }

@@ -79,6 +79,20 @@ public sealed class TextInputTests : IDisposable
         Assert.Equal(["ab cd🏐e", "ab cd🏐e1"], changes);
     }
 
+    // A text that wraps but takes no new line is one paragraph: a line break typed or pasted is a blank, and Enter moves on.
+    [Fact]
+    public void AWrappedTextThatTakesNoNewLineStaysOneParagraph()
+    {
+        (input.IsMultiLine, input.TakesNewLines) = (true, false);
+        game.Platform.Clipboard.Text = "\nسه\r\nچهار\n";
+
+        game.Type("یک\nدو ");
+        game.Press(new KeyPress(Key.V, Control: true));
+        game.Press(new KeyPress(Key.Enter));
+
+        Assert.Equal(("یک دو سه چهار", true), (input.Text, next.HasFocus));
+    }
+
     // The limit counts what is drawn: an emoji with its modifier is one character, a letter with its vowel mark one, a
     // half-space none.
     [Theory]
@@ -96,9 +110,17 @@ public sealed class TextInputTests : IDisposable
     }
 
     // Typed a piece at a time, as a keyboard may send them: at the limit a mark or a skin tone still completes the last
-    // character, up to what one character needs, and nothing else goes in, which the input tells. "_" is a half-space.
+    // character, up to what one character needs, and nothing else goes in, which the input tells. One skin tone completes
+    // one emoji, and an emoji joined to another still counts on its own. What joins a character that was left out goes
+    // with it. "_" is a half-space.
     [Theory]
     [InlineData("ab|👍|🏽|c", "ab👍🏽", "full c")]
+    [InlineData("ab👍|👍|🏽|c", "ab👍", "full 👍|full 🏽|full c")]
+    [InlineData("ab👍|👍|\u200D|🏐", "ab👍", "full 👍|full \u200D|full 🏐")]
+    [InlineData("ab👍|\u200D|🏐", "ab👍\u200D", "full 🏐")]
+    [InlineData("a👍🏽|🏽|🏽", "a👍🏽", "crowded 🏽|crowded 🏽")]
+    [InlineData("a|🏽|b", "ab", "crowded 🏽")]
+    [InlineData("ab|中|\u0301|c", "abc", "refused 中|refused \u0301")]
     [InlineData("abc|\u064E|\u0651|\u0670|\u064E|d", "abc\u064E\u0651\u0670", "crowded \u064E|full d")]
     [InlineData("ab|c\u0301\u0301\u0301\u0301d", "ab", "crowded c\u0301\u0301\u0301\u0301d")]
     [InlineData("abc|\u064F|\u064F|\u0651|d", "abc\u064F\u0651", "crowded \u064F|full d")]
@@ -108,6 +130,7 @@ public sealed class TextInputTests : IDisposable
         List<string> left = [];
         input.Full += text => left.Add($"full {text}");
         input.Crowded += text => left.Add($"crowded {text}");
+        input.Refused += text => left.Add($"refused {text}");
         input.MaxLength = 3;
 
         foreach (var typed in steps.Replace('_', '\u200C').Split('|'))

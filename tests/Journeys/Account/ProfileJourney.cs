@@ -102,7 +102,8 @@ public class ProfileJourney : Journey
         Game.Snapshot("account/report");
 
         // What runs past the longest complaint is left out, as the player is told, rather than the server refusing it all.
-        Game.Type(message, string.Concat(Enumerable.Repeat(" بارها و بارها", 400)));
+        // A complaint is one paragraph, as the server keeps it: the box wraps it, and a new line typed in is a blank.
+        Game.Type(message, string.Concat(Enumerable.Repeat("\nبارها و بارها", 400)));
         Assert.True(Game.Shows("TextIsFull".GetLocalizedString(), Toast.Instance));
         Game.TapText("ReportSend");
         Answer("ReportSent");

@@ -94,6 +94,10 @@ public class FriendlyJourney : Journey
         Answer("NotFound");
         Assert.True(Navigator.IsLastMenu<MainMenu>());
 
+        // The rival is no longer on offer, as when another login of the club found one since: the panel searches anew.
+        Game.WaitUntil(() => Http.CallsTo(FindPath).Count == 2 && Panel.Opponent is not null, what: "a new search");
+        Assert.Equal(["", ""], Http.CallsTo(FindPath).Select(call => (string?)JObject.Parse(call.Body!)["opp_pk"]));
+
         var slow = Http.Hold(EndPath);
         AskToEnterCourt();
         Assert.True(Navigator.Loading.IsRun);

@@ -1,6 +1,7 @@
 using System.Buffers.Text;
 using System.Diagnostics;
 using System.Net;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Toranza.LocalServer.Accounts;
@@ -341,8 +342,8 @@ public class AccountTests : ServerTest
     [Theory]
     [InlineData("م", 1000, true)]
     [InlineData("م", 1001, false)]
-    [InlineData("سلام\n", 200, true)]
-    [InlineData("a\u0301\u0300\u0308", 1000, true)]
+    [InlineData("سلام ", 200, true)]
+    [InlineData("a\u0301\u0300\u0323", 1000, true)]
     [InlineData("a\u0301\u0301\u0301\u0301", 10, false)]
     [InlineData("👍🏽\u200C", 1000, false)]
     public async Task AReportIsBoundedInCharactersAndInWhatTheyNeed(string piece, int times, bool isKept)
@@ -351,6 +352,67 @@ public class AccountTests : ServerTest
         var answer = Player.Post("/api/report/create/", new { reported = Player.Id, category = 99, message });
         await (isKept ? answer.Created() : answer.Refused("Bad-Request"));
     }
+
+    // A complaint is kept trimmed and judged as a chat line is; it may say nothing beyond its subject.
+    [Theory]
+    [InlineData("  نام زشت  ", "نام زشت")]
+    [InlineData("\u200C \u00A0", "")]
+    [InlineData("نام\nزشت", null)]
+    [InlineData("a\u2067b\u2069 c", "a\u2067b\u2069 c")]
+    [InlineData("ab\u0000cd", null)]
+    [InlineData("ab\u0007cd", null)]
+    [InlineData("ab\r\ncd", null)]
+    [InlineData("ab\u2028cd", null)]
+    [InlineData("ab\u202Ecd", null)]
+    [InlineData("a\u202Eb\n\u202Cc", null)]
+    [InlineData("ab\uE000", null)]
+    [InlineData("ab\uFFFD", null)]
+    [InlineData("ab👍🏽🏽🏽", null)]
+    [InlineData("abc\u0301\u0300\u0323\u0303", null)]
+    public async Task AComplaintIsJudgedByTheRuleOfEveryTextThatAClubWrites(string message, string? kept)
+    {
+        var answer = Player.Post("/api/report/create/", new { reported = Player.Id, category = 1, message });
+        await (kept is null ? answer.Refused("Bad-Request") : answer.Created());
+
+        var stored = await Player.With(call => call.Store.FindText("report", "1"));
+        Assert.Equal(kept, stored is null ? null : JsonNode.Parse(stored)!.Text("Message"));
+    }
+
+    // Bytes that are no UTF-8 are refused, rather than read with stand-ins in their place and kept.
+    [Fact]
+    public async Task ABodyThatIsNoUtf8IsRefused()
+    {
+        var name = (await Player.Profile()).Text("team.name");
+
+        await Player.Post("/api/report/create/", Broken($$"""{"reported":"{{Player.Id}}","category":1,"message":"ab""", "\"}"))
+            .Refused("Bad-Request");
+        await Player.Patch("/api/team/change/", Broken("""{"logo":-1,"name":"شیر""", "\"}")).Refused("Bad-Request");
+
+        Assert.Null(await Player.With(call => call.Store.FindText("report", "1")));
+        Assert.Equal(name, (await Player.Profile()).Text("team.name"));
+    }
+
+    // The mark that a body may begin with is passed over for UTF-8; one that says UTF-16 or UTF-32 is refused, since a
+    // reader that went by it would take a body that is no UTF-8.
+    [Theory]
+    [InlineData("utf-8", true)]
+    [InlineData("utf-16", false)]
+    [InlineData("utf-16BE", false)]
+    [InlineData("utf-32", false)]
+    public async Task ABodyIsReadAsUtf8WhateverItsMarkSays(string encoding, bool isRead)
+    {
+        var name = (await Player.Profile()).Text("team.name");
+        var written = Encoding.GetEncoding(encoding);
+        byte[] body = [.. written.GetPreamble(), .. written.GetBytes("""{"logo":-1,"name":"شیر سیاه"}""")];
+
+        var answer = Player.Patch("/api/team/change/", body);
+
+        await (isRead ? answer.Ok() : answer.Refused("Bad-Request"));
+        Assert.Equal(isRead ? "شیر سیاه" : name, (await Player.Profile()).Text("team.name"));
+    }
+
+    private static byte[] Broken(string before, string after) =>
+        [.. Encoding.UTF8.GetBytes(before), 0xFF, .. Encoding.UTF8.GetBytes(after)];
 
     private static Task<Answer> Register(TestPlayer player, string username, string password, string? again = null) =>
         player.Patch("/api/user/register/", new { username, password, confirm_password = again ?? password });

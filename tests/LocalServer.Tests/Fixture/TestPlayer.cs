@@ -9,7 +9,9 @@ using Toranza.LocalServer.Hosting;
 
 namespace Toranza.LocalServer.Tests;
 
-/// <summary>Sends requests as the game does. A body's members go out exactly as written; a string goes out as it is.</summary>
+/// <summary>
+/// Sends requests as the game does. A body's members go out exactly as written; a string, or bytes, go out as they are.
+/// </summary>
 public sealed class TestPlayer(TestServer server)
 {
     private const int LargeBody = 64 * 1024;
@@ -87,8 +89,9 @@ public sealed class TestPlayer(TestServer server)
     private async Task<Answer> SendOnce(HttpMethod method, string path, object? body, string? key = null)
     {
         using var request = new HttpRequestMessage(method, (Address ?? server.Host.Address) + path);
-        var text = body is null or string ? (string?)body ?? "" : JsonSerializer.Serialize(body);
-        request.Content = new StringContent(text, Encoding.UTF8, "application/json");
+        var text = body switch { null or byte[] => "", string given => given, _ => JsonSerializer.Serialize(body) };
+        request.Content = body is byte[] bytes ? new ByteArrayContent(bytes) : new StringContent(text, Encoding.UTF8);
+        request.Content.Headers.ContentType = new("application/json");
 
         // A large body waits for the server's go-ahead: a refusal then comes back before the upload, instead of the server
         // closing the connection under a client that is still sending.

@@ -26,7 +26,7 @@ internal static class SampleRequests
         var logo = new { type = "Logo", item_id = "9" };
         var season = new { season_id = 1 };
         var address = new { email = "arash@example.com" };
-        await player.Get("/api/match/find/", new { opp_pk = rival }).Ok();
+        var offered = (await player.Get("/api/match/find/", new { mmr_point = 50 }).Ok()).Text("profile.pk");
         return
         [
             Get("config/initial"), Get("config/key", new { key = "energy" }),
@@ -55,8 +55,8 @@ internal static class SampleRequests
             Post("purchase/purchase", new { sku = "Starter", offer_id = club.Int("profile.offer.0.Id") }),
             Post("quest/take", new { quest_id = club.Text("questsdata.0.id"), step_id = "Root" }),
 
-            Get("match/find", new { opp_pk = rival, mmr_point = 50 }),
-            Patch("match/end", new { opp_pk = rival, match_type = "Friendly" }),
+            Get("match/find", new { opp_pk = offered, mmr_point = 50 }),
+            Patch("match/end", new { opp_pk = offered, match_type = "Friendly" }),
             Post("match/simulate", new { team_home = team, team_away = team }),
             Get("league/get", new { league_id = league }), Post("league/join"), Patch("league/simulate", new { match_id = 1 }),
             Patch("league/result", new { match_id = 1, sets = new[] { new { home_team = 25, away_team = 20 } } }),

@@ -94,12 +94,55 @@ public class FriendlyTests : ServerTest
         Assert.Equal(played + (isPlayed ? 1 : 0), (await Player.Profile()).Int("meta_data.play_count"));
     }
 
+    public enum Named { Weakest, Nobody, Itself, Stranger, PlayedAlready }
+
+    // A search finds again by its id only the club that it offered last, while that offer stands. Any other id, such as
+    // the weakest club's, is passed over and a club of the strength asked for is drawn, the one that a friendly is then
+    // played against.
+    [Theory]
+    [InlineData(Named.Weakest)]
+    [InlineData(Named.Nobody)]
+    [InlineData(Named.Itself)]
+    [InlineData(Named.Stranger)]
+    [InlineData(Named.PlayedAlready)]
+    public async Task ASearchFindsAgainOnlyTheClubThatItOfferedLast(Named kind)
+    {
+        await Player.Give(CurrencyType.Energy, 10);
+        var weakest = await Player.With(call => Rivals.Of(call.World).Clubs.MinBy(club => club.Power)!.Id);
+        var (named, strength) = kind switch
+        {
+            Named.Weakest => (weakest, 118),
+            Named.Nobody => ("nobody", 118),
+            Named.Itself => (Player.Id, 118),
+            Named.Stranger => ((await Server.NewPlayerAsync()).Id, 118),
+            _ => (await PlayedOnce((await Find(118)).Text("profile.pk")), 44),
+        };
+
+        var found = await Find(strength, named);
+
+        Assert.NotEqual(named, found.Text("profile.pk"));
+        Assert.InRange(found.Int("profile.meta_data.mmr_point"), strength - 3, strength + 2);
+        await End(named).Refused("Not-Found");
+        await End(found.Text("profile.pk")).Ok();
+    }
+
+    // The offer is kept with the club: after a restart a search by its id finds it again, and a friendly is played against it.
+    [Fact]
+    public async Task AnOfferStandsAcrossARestart()
+    {
+        var offered = (await Find(110)).Text("profile.pk");
+
+        await Server.RestartAsync();
+
+        Assert.Equal(offered, (await Find(44, offered)).Text("profile.pk"));
+        await End(offered).Ok();
+    }
+
     [Fact]
     public async Task BadMatchRequestsAreRefusedAndChangeNothing()
     {
         var opponent = (await Find(50)).Text("profile.pk");
 
-        await Player.Get("/api/match/find/", new { opp_pk = "nobody" }).Refused("Not-Found");
         await End("nobody").Refused("Not-Found");
         await End(Player.Id).Refused("Not-Found");
         await End(opponent, "League").Refused("Bad-Request");

@@ -19,7 +19,6 @@ public class KillTests(ITestOutputHelper output) : ServerTest
     public async Task TheStartAfterAKillHasEveryAnsweredRequestAndNoHalfOfOne()
     {
         var price = (await Player.Get("/api/config/key/", new { key = "shopData" }).Ok()).Int($"shopData.{Sku}.cost.price");
-        var rival = await Player.With(call => Rivals.Of(call.World).Near(call.Random, call.Club, 50)[0].Id);
         List<TestPlayer> players = [];
         while (players.Count < Kills)
         {
@@ -36,7 +35,7 @@ public class KillTests(ITestOutputHelper output) : ServerTest
                 foreach (var player in players)
                 {
                     var life = random.Next(LongestLifeMilliseconds);
-                    var (purchases, matches) = await PlayUntilKilled(process, player, rival, life);
+                    var (purchases, matches) = await PlayUntilKilled(process, player, life);
                     var revived = await ServerProcess.StartAsync(Server.DataFolder);
                     await process.DisposeAsync();
                     (process, player.Address) = (revived, revived.Address);
@@ -51,12 +50,12 @@ public class KillTests(ITestOutputHelper output) : ServerTest
     }
 
     private static async Task<(int Purchases, int Matches)> PlayUntilKilled(
-        ServerProcess process, TestPlayer player, string rival, int milliseconds)
+        ServerProcess process, TestPlayer player, int milliseconds)
     {
         Task<Answer> Buy() => player.Post("/api/purchase/purchase/", new { sku = Sku });
         async Task<Answer> Play()
         {
-            await player.Get("/api/match/find/", new { opp_pk = rival }).Ok();
+            var rival = (await player.Get("/api/match/find/", new { mmr_point = 50 }).Ok()).Text("profile.pk");
             return await player.Patch("/api/match/end/", new { opp_pk = rival, match_type = "Friendly" });
         }
 

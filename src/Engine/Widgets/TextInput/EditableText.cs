@@ -62,6 +62,17 @@ internal sealed class EditableText
     public (string Taken, bool IsCrowded) Fitting(string text, int? maxLength) =>
         maxLength is { } limit ? DrawnText.Take(Text[..SelectionStart], text, Text[SelectionEnd..], limit) : (text, false);
 
+    /// <summary>What a text begins with that would join the character before the selection, such as a mark or a skin tone.</summary>
+    public string Joining(string text)
+    {
+        if (SelectionStart == 0 || text.Length == 0)
+            return "";
+
+        var last = DrawnText.Characters(Text[..SelectionStart]).Last();
+        var first = DrawnText.Characters(last + text).First();
+        return text[..Math.Clamp(first.Length - last.Length, 0, text.Length)];
+    }
+
     /// <summary>Puts a text in place of the selection.</summary>
     public void Insert(string text)
     {

@@ -33,21 +33,44 @@ public partial class TextInput
     protected internal override void OnText(string text)
     {
         var lines = Bidi.Strip(text).ReplaceLineEndings("\n").Replace('\t', ' ');
-        var typed = IsMultiLine ? lines : lines.Trim('\n').Replace('\n', ' ');
+        var typed = IsParagraphed ? lines : lines.Trim('\n').Replace('\n', ' ');
         typed = string.Concat(typed.Where(character => character == '\n' || !char.IsControl(character)));
+        // A keyboard may send a mark or a skin tone apart from its letter or emoji. When that was left out, what joins
+        // it goes with it, rather than onto the character before.
+        if (leftOut is { } tell && edit.Joining(typed) is { Length: > 0 } joined)
+        {
+            tell(joined);
+            typed = typed[joined.Length..];
+            if (typed.Length == 0)
+                return;
+        }
+
+        leftOut = null;
         // A masked text is drawn as dots, so whatever it holds can be typed, as a password of other days may need.
         var characters = DrawnText.Characters(typed).ToLookup(character => IsMasked || DrawnText.IsDrawable(character));
         if (characters[false].Any())
             Refused?.Invoke(string.Concat(characters[false]));
 
-        typed = string.Concat(characters[true]);
-        var (taken, isCrowded) = edit.Fitting(typed, MaxLength);
-        if (taken.Length < typed.Length)
-            (isCrowded ? Crowded : Full)?.Invoke(typed[taken.Length..]);
+        var drawn = string.Concat(characters[true]);
+        var (taken, isCrowded) = edit.Fitting(drawn, MaxLength);
+        var left = isCrowded ? Crowded : Full;
+        if (taken.Length < drawn.Length)
+            left?.Invoke(drawn[taken.Length..]);
 
         if (taken.Length > 0)
             Edit(() => edit.Insert(taken));
+
+        // Only a character of its own that was left out takes what joins it; a mark too many leaves the letter as it was.
+        if (taken.Length < drawn.Length && StartsCharacter(drawn[taken.Length..]))
+            leftOut = joining => left?.Invoke(joining);
+        else if (characters[false].LastOrDefault() is { } refused && typed.EndsWith(refused, StringComparison.Ordinal)
+                 && StartsCharacter(refused))
+            leftOut = joining => Refused?.Invoke(joining);
     }
+
+    private bool IsParagraphed => IsMultiLine && TakesNewLines;
+
+    private bool StartsCharacter(string text) => edit.Joining(text).Length < text.Length;
 
     protected internal override bool OnKey(KeyPress press)
     {
@@ -98,7 +121,7 @@ public partial class TextInput
 
     private void PressEnter()
     {
-        if (IsMultiLine)
+        if (IsParagraphed)
             OnText("\n");
         else if (Submitted is not null)
             Submitted(Text);

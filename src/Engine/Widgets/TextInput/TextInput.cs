@@ -11,6 +11,9 @@ public partial class TextInput : Box
 
     private readonly EditableText edit = new();
 
+    /// <summary>Tells of what joins the last character typed, which was left out, until anything else happens.</summary>
+    private Action<string>? leftOut;
+
     public TextInput(BoxStyle? background = null, TextStyle? textStyle = null)
         : base(background ?? new BoxStyle(SKColors.Transparent))
     {
@@ -55,8 +58,14 @@ public partial class TextInput : Box
     /// <summary>Shows dots in place of the text, and refuses to copy it.</summary>
     public bool IsMasked { get; set => SetShape(ref field, value); }
 
-    /// <summary>Wraps the text and lets Enter start a new line.</summary>
+    /// <summary>Wraps the text and, while it <see cref="TakesNewLines"/>, lets Enter start a new line.</summary>
     public bool IsMultiLine { get; set => SetShape(ref field, value); }
+
+    /// <summary>
+    /// Whether a multi-line input takes a new line. Without, Enter and a line break typed or pasted do what they do in a
+    /// single line, and the text only wraps.
+    /// </summary>
+    public bool TakesNewLines { get; set; } = true;
 
     /// <summary>For addresses, codes and passwords: the text runs from the left whatever it holds.</summary>
     public bool IsLeftToRight { get; set => SetShape(ref field, value); }
@@ -88,6 +97,7 @@ public partial class TextInput : Box
     /// <summary>Makes a change to the text, the caret or the selection, and shows it.</summary>
     private void Edit(Action change)
     {
+        leftOut = null;
         var before = edit.Text;
         change();
         RevealCaret();

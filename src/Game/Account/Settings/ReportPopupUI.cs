@@ -8,7 +8,9 @@ public sealed class ReportPopupUI : AccountForm
     private readonly Picker Dropdown = Ui.DropDown().FillX().Tall(Theme.ControlHeight);
     private readonly TextInput InputField = Ui.Input("ReportPlaceholder").Set(input =>
     {
+        // A complaint wraps over the box, but it is one paragraph, as the server keeps it.
         input.IsMultiLine = true;
+        input.TakesNewLines = false;
         input.MaxLength = DrawnText.LongestReport;
     }).Tall(230);
     private string userId = "";

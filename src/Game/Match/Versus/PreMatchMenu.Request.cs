@@ -47,9 +47,17 @@ public partial class PreMatchMenu
 
         UiHandler.Loading.EndLoading();
         if (reply.IsOk)
+        {
             StartOrWait();
-        else
-            RequestFailure.Show(reply, retry: () => End(isShowLoading: true), giveUp: ReturnToMenu);
+            return;
+        }
+
+        // The server plays a friendly only against the club that the club's last search found, which another login of
+        // it may have done since: the panel then searches anew rather than offer this one again.
+        if (currentTypeGamePlay == TypeGamePlay.Friendly && reply.ErrorCode == MsgHandler.Error_NotFound)
+            LogisticGame.ResetLastFind();
+
+        RequestFailure.Show(reply, retry: () => End(isShowLoading: true), giveUp: ReturnToMenu);
     }
 
     private void Keep(MatchEndResponse result)

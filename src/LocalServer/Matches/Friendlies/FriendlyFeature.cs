@@ -14,14 +14,16 @@ internal sealed class FriendlyFeature : Feature
     }
 
     // The club found last is the one that a friendly may be played against: the game asks for no other while it holds one,
-    // and plays none other.
+    // and plays none other. Asked for by its id, a club is found again only while that offer stands, so that no club is
+    // chosen to be played; any other id is passed over, and a club is drawn as without one.
     private static object Find(Call call, FindRequest request)
     {
-        var id = string.IsNullOrEmpty(request.OppPk)
-            ? Rivals.Of(call.World).Near(call.Random, call.Club, Strengths.Of(call.Data).Within(request.MmrPoint))[0].Id
-            : request.OppPk;
+        var offer = call.State<FriendlyOffer>();
+        var id = offer.OpponentId is { } offered && offered == request.OppPk
+            ? offered
+            : Rivals.Of(call.World).Near(call.Random, call.Club, Strengths.Of(call.Data).Within(request.MmrPoint))[0].Id;
         var profile = ProfileReply.For(call.World, Opponent(call, id)).Root;
-        call.State<FriendlyOffer>().OpponentId = id;
+        offer.OpponentId = id;
 
         // The game adds both lists to the roster, so the cards must be in only one.
         profile.Remove("players", out var players);
