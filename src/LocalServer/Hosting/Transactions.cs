@@ -40,7 +40,16 @@ public sealed class Transactions(
         }
         catch (SqliteException failure) when (StorageFaults.Of(failure) is not null)
         {
-            throw database.Fault(failure, "cannot be used");
+            var told = (StorageException)database.Fault(failure, "cannot be used");
+            if (told.Fault == StorageFault.Damaged)
+                database.StopWriting(told);
+
+            throw told;
+        }
+        catch (StorageException damage) when (damage.Fault == StorageFault.Damaged)
+        {
+            database.StopWriting(damage);
+            throw;
         }
         finally
         {
