@@ -15,8 +15,9 @@ try
     CrashReport.Install(folder.Log);
     try
     {
-        // A file that the player chose to set aside is moved once the game has let go of it, and the game starts again.
-        SetAsideFile? setAsideAs = null;
+        // A file that the player chose to set aside is moved once the game has let go of it, and the game starts again. One
+        // that the last start was still moving when it was stopped is moved first.
+        var setAsideAs = SavedGameShelf.Finish(folder.SettingAside);
         while (true)
         {
             if (options.Server == Server.Local)
@@ -27,7 +28,7 @@ try
             if (launcher.SetAsideRequested is not { } trouble)
                 return 0;
 
-            setAsideAs = SavedGameShelf.SetAside(trouble, folder.Vault(options));
+            setAsideAs = SavedGameShelf.SetAside(trouble, folder.Vault(options), folder.SettingAside);
         }
     }
     catch (Exception failure) when (failure is not StartupException)

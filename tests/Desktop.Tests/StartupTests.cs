@@ -18,6 +18,8 @@ public sealed class StartupTests : IDisposable
 
     private string? StoredLogin => new FileVault(Vault).Read(VelmoBackend.CurrentUserSavePath);
 
+    private string Note => Path.Combine(folder.FullName, "setting-aside.json");
+
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
@@ -175,17 +177,89 @@ public sealed class StartupTests : IDisposable
     public void AFileIsSetAsideWithItsCompanionsAndNothingIsWrittenOver()
     {
         var database = Path.Combine(folder.FullName, "toranza.db");
-        foreach (var name in new[] { "toranza.db", "toranza.db-wal", "toranza.db.damaged" })
+        foreach (var name in new[] { "toranza.db", "toranza.db-wal", "toranza.db-shm", "toranza.db.damaged" })
             File.WriteAllText(Path.Combine(folder.FullName, name), name);
 
-        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault)!.File;
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault, Note)!.File;
 
         Assert.Equal(database + ".damaged-2", aside);
         Assert.Equal(
-            ["toranza.db.damaged", "toranza.db.damaged-2", "toranza.db.damaged-2-wal"],
+            ["toranza.db.damaged", "toranza.db.damaged-2", "toranza.db.damaged-2-shm", "toranza.db.damaged-2-wal"],
             folder.GetFiles().Select(it => it.Name).Order());
-        Assert.Equal(("toranza.db", "toranza.db-wal"), (File.ReadAllText(aside), File.ReadAllText(aside + "-wal")));
+        Assert.Equal(
+            ("toranza.db", "toranza.db-wal", "toranza.db-shm"),
+            (File.ReadAllText(aside), File.ReadAllText(aside + "-wal"), File.ReadAllText(aside + "-shm")));
         Assert.Equal("toranza.db.damaged", File.ReadAllText(database + ".damaged"));
+    }
+
+    // A start stopped after the player chose, at each step of the set-aside: the next one finishes it and says where the file
+    // went, whatever was already moved and whether the login was already kept aside.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void ASetAsideThatAStartLeftHalfDoneIsFinishedByTheNextAndTold(int moved, bool isLoginAside)
+    {
+        var database = Path.Combine(Directory.CreateDirectory(Data).FullName, "toranza.db");
+        string[] endings = ["", "-wal", "-shm"];
+        foreach (var ending in endings)
+            File.WriteAllText(database + ending, ending);
+        const string login = """{"IsLogin":true,"AccessToken":"a","RefreshToken":"r"}""";
+        new FileVault(Vault).Write(VelmoBackend.CurrentUserSavePath, login);
+
+        var aside = SavedGameShelf.Note(new SavedGameTrouble(SavedGameFault.Newer, database), Vault, Note);
+        foreach (var ending in endings[..moved])
+            File.Move(database + ending, aside + ending);
+        if (isLoginAside)
+            KeptLogin.SetAside(Vault);
+
+        var told = SavedGameShelf.Finish(Note);
+
+        Assert.Equal(new SetAsideFile(SavedGameFault.Newer, database + ".newer", WithJournal: true), told);
+        Assert.Equal(endings, endings.Select(ending => File.Exists(database + ending) ? "" : File.ReadAllText(aside + ending)));
+        Assert.Null(StoredLogin);
+        Assert.Equal([login], JsonSerializer.Deserialize<string[]>(new FileVault(Vault).Read("LoginsSetAside")!)!);
+        Assert.Null(SavedGameShelf.Finish(Note));
+    }
+
+    // Its -wal cannot take the name that its file took: whatever was moved goes back, and the failure is the one told.
+    [Fact]
+    public void AMoveThatFailsHalfWayIsUndoneAndTellsWhatFailed()
+    {
+        var database = LongNamedDatabase();
+        Assert.Throws<PathTooLongException>(() => SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault, Note));
+
+        Assert.Equal([database, database + "-wal"], folder.GetFiles().Select(it => it.FullName).Order());
+    }
+
+    // Where what was moved cannot go back either, both failures are told, and the start after tries again.
+    [Fact]
+    public void AnUndoThatFailsTellsBothFailuresAndIsTriedAgainAtTheNextStart()
+    {
+        var database = LongNamedDatabase();
+        var aside = SavedGameShelf.Note(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault, Note);
+        File.Move(database, aside);
+        Directory.CreateDirectory(database);
+
+        var failure = Assert.Throws<IOException>(() => SavedGameShelf.Finish(Note));
+
+        Assert.Equal(2, Assert.IsType<AggregateException>(failure.InnerException).InnerExceptions.Count);
+        Assert.IsType<PathTooLongException>(((AggregateException)failure.InnerException).InnerExceptions[0]);
+        Assert.True(File.Exists(Note));
+        Directory.Delete(database);
+        Assert.Null(SavedGameShelf.Finish(Note));
+        Assert.Equal([database, database + "-wal"], folder.GetFiles().Select(it => it.FullName).Order());
+    }
+
+    // A name that just fits, with its -wal, where it is and with the ending of a file set aside, but not with both.
+    private string LongNamedDatabase()
+    {
+        var database = Path.Combine(folder.FullName, new string('x', 245));
+        File.WriteAllText(database, "file");
+        File.WriteAllText(database + "-wal", "journal");
+        return database;
     }
 
     // Null: no such file.
@@ -207,7 +281,7 @@ public sealed class StartupTests : IDisposable
         if (journal is not null)
             File.WriteAllText(file + "-wal", journal);
 
-        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(fault, file), Vault)!;
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(fault, file), Vault, Note)!;
 
         Assert.Equal(description, aside.Description);
         Assert.NotNull(JsonNode.Parse(ContentFolder.Shipped.ReadText("strings/Message/saved-game.json"))![description]);
@@ -225,7 +299,7 @@ public sealed class StartupTests : IDisposable
         var key = Path.Combine(data, "signing.key");
         File.WriteAllText(key, "damaged");
 
-        SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key), vaultFolder);
+        SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key), vaultFolder, Note);
 
         var login = JsonNode.Parse(vault.Read(VelmoBackend.CurrentUserSavePath)!)!;
         Assert.True(login["IsLogin"]!.GetValue<bool>());
@@ -245,7 +319,7 @@ public sealed class StartupTests : IDisposable
     {
         var database = Path.Combine(Data, "toranza.db");
         var first = await NewGuest();
-        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault)!.File;
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault, Note)!.File;
         KeptLogin.TakeBack(Data, Vault);
         Assert.Null(StoredLogin);
         var second = await NewGuest();
@@ -285,7 +359,7 @@ public sealed class StartupTests : IDisposable
         var database = Path.Combine(Data, "toranza.db");
         var key = Path.Combine(Data, "signing.key");
         var first = await NewGuest();
-        var firstAside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault)!.File;
+        var firstAside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault, Note)!.File;
         KeptLogin.TakeBack(Data, Vault);
 
         // Club numbers begin again in a new saved game: one club more, and the two guests' clubs have numbers of their own.
@@ -296,7 +370,7 @@ public sealed class StartupTests : IDisposable
 
         // Damaged, and set aside: the new key signs the stored login again.
         File.WriteAllText(key, "damaged");
-        var keyAside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key), Vault)!.File;
+        var keyAside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key), Vault, Note)!.File;
         KeptLogin.TakeBack(Data, Vault);
         Assert.Equal(second, await StoredLoginsClub());
 
