@@ -16,7 +16,7 @@ try
     try
     {
         // A file that the player chose to set aside is moved once the game has let go of it, and the game starts again. One
-        // that the last start was still moving when it was stopped is moved first.
+        // that the last start was still moving when it was stopped is moved first, and told if that start could not tell it.
         var setAsideAs = SavedGameShelf.Finish(folder.SettingAside);
         while (true)
         {
@@ -25,6 +25,11 @@ try
 
             var launcher = new Launcher(options, folder, setAsideAs);
             launcher.Play();
+
+            // Where the file went was the first thing the window said.
+            if (setAsideAs is not null)
+                SavedGameShelf.Told(folder.SettingAside);
+
             if (launcher.SetAsideRequested is not { } trouble)
                 return 0;
 

@@ -18,7 +18,7 @@ public sealed class StartupTests : IDisposable
 
     private string? StoredLogin => new FileVault(Vault).Read(VelmoBackend.CurrentUserSavePath);
 
-    private string Note => Path.Combine(folder.FullName, "setting-aside.json");
+    private string Note => Path.Combine(folder.FullName, "notes", "setting-aside.json");
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -193,7 +193,8 @@ public sealed class StartupTests : IDisposable
     }
 
     // A start stopped after the player chose, at each step of the set-aside: the next one finishes it and says where the file
-    // went, whatever was already moved and whether the login was already kept aside.
+    // went, whatever was already moved and whether the login was already kept aside. One stopped before the player read
+    // where it went tells him at the next.
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, false)]
@@ -221,7 +222,13 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(endings, endings.Select(ending => File.Exists(database + ending) ? "" : File.ReadAllText(aside + ending)));
         Assert.Null(StoredLogin);
         Assert.Equal([login], JsonSerializer.Deserialize<string[]>(new FileVault(Vault).Read("LoginsSetAside")!)!);
+
+        // Told again until the player has read it, and nothing is moved again: the new saved game may have begun meanwhile.
+        File.WriteAllText(database, "new");
+        Assert.Equal(told, SavedGameShelf.Finish(Note));
+        SavedGameShelf.Told(Note);
         Assert.Null(SavedGameShelf.Finish(Note));
+        Assert.Equal("new", File.ReadAllText(database));
     }
 
     // Its -wal cannot take the name that its file took: whatever was moved goes back, and the failure is the one told.

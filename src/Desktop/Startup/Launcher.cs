@@ -102,6 +102,7 @@ internal sealed class Launcher(LaunchOptions options, DataFolder folder, SetAsid
             SetAside = trouble => SetAsideRequested = trouble,
             Trouble = trouble,
             SetAsideAs = setAsideAs,
+            SetAsideTold = () => SavedGameShelf.Told(folder.SettingAside),
             SettingsSetAsideAs = linksSetAsideAs,
         };
 

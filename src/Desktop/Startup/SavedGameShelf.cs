@@ -28,8 +28,9 @@ internal static class SavedGameShelf
     internal static string Note(SavedGameTrouble trouble, string vaultFolder, string note) => Plan(trouble, vaultFolder, note).Aside;
 
     /// <summary>
-    /// Finishes a set-aside that the last start began and did not end, and says where the file went; null when there was
-    /// none. Where it cannot be finished, it is undone, and the start finds the file where it was.
+    /// Finishes a set-aside that the last start began and did not end, or one that it did not live to tell, and says where
+    /// the file went; null when there was none. Where it cannot be finished, it is undone, and the start finds the file
+    /// where it was.
     /// </summary>
     /// <exception cref="IOException">It could be neither finished nor undone; the next start tries again.</exception>
     public static SetAsideFile? Finish(string note)
@@ -44,6 +45,9 @@ internal static class SavedGameShelf
             return null;
         }
 
+        if (move.IsDone)
+            return Describe(move, note);
+
         Log.Warning($"The last start stopped while it set {move.File} aside, which is finished now.");
         try
         {
@@ -56,6 +60,9 @@ internal static class SavedGameShelf
             return null;
         }
     }
+
+    /// <summary>Forgets a set-aside once the player has been told where the file went.</summary>
+    public static void Told(string note) => File.Delete(note);
 
     /// <summary>The first name beside the file that none of its parts would take from another file or folder.</summary>
     public static string FreeName(string file, string reason, string[] parts)
@@ -85,8 +92,9 @@ internal static class SavedGameShelf
         else if (move.Fault == SavedGameFault.KeyDamaged)
             KeptLogin.SignAgain(Path.GetDirectoryName(move.File)!, move.Vault);
 
-        File.Delete(note);
-        return Describe(move);
+        // Kept until the player has been told: a new saved game may take the file's place before then.
+        PrivateFile.Write(note, JsonSerializer.SerializeToUtf8Bytes(move with { IsDone = true }));
+        return Describe(move, note);
     }
 
     // All or none: a companion left behind would be taken up, and then written over, by the new saved game.
@@ -119,10 +127,14 @@ internal static class SavedGameShelf
         }
     }
 
-    private static SetAsideFile? Describe(Move move)
+    // Nothing to tell where nothing was moved, or where the player has put it all back already.
+    private static SetAsideFile? Describe(Move move, string note)
     {
         if (!move.Steps.Any(step => File.Exists(step.To)))
+        {
+            Told(note);
             return null;
+        }
 
         Log.Warning($"{move.File} was set aside as {move.Aside}.");
         Console.Error.WriteLine($"{move.File} was set aside as {move.Aside}.");
@@ -152,7 +164,8 @@ internal static class SavedGameShelf
     /// <summary>A file to be set aside, and the login that goes with it.</summary>
     /// <param name="Aside">The name that the file takes, and its companions after it.</param>
     /// <param name="Vault">The folder of the stored login, at the start that chose to set the file aside.</param>
-    private sealed record Move(SavedGameFault Fault, string File, string Aside, string Vault)
+    /// <param name="IsDone">Everything was moved, and only the player is still to be told.</param>
+    private sealed record Move(SavedGameFault Fault, string File, string Aside, string Vault, bool IsDone = false)
     {
         [JsonIgnore]
         public bool IsDatabase => Fault is SavedGameFault.Damaged or SavedGameFault.Newer;
