@@ -231,6 +231,67 @@ public sealed class StartupTests : IDisposable
         Assert.Equal("new", File.ReadAllText(database));
     }
 
+    // The way back, taken before a start that a power cut kept from telling where the file went: the file and its -wal under
+    // their names again, the index left aside. The next start tells of nothing and moves nothing, then or ever.
+    [Fact]
+    public void AFilePutBackByHandStaysPutWhateverTheLastStartNoted()
+    {
+        var database = Path.Combine(Directory.CreateDirectory(Data).FullName, "toranza.db");
+        string[] endings = ["", "-wal", "-shm"];
+        foreach (var ending in endings)
+            File.WriteAllText(database + ending, ending);
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault, Note)!.File;
+        foreach (var ending in endings[..2])
+            File.Move(aside + ending, database + ending);
+
+        Assert.Null(SavedGameShelf.Finish(Note));
+        Assert.Null(SavedGameShelf.Finish(Note));
+        Assert.Equal(
+            ["toranza.db", "toranza.db-wal", "toranza.db.damaged-shm"],
+            Directory.GetFiles(Data).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.All(endings[..2], ending => Assert.Equal(ending, File.ReadAllText(database + ending)));
+    }
+
+    // A note that a hand or the disk spoilt says nothing to go by: the start goes on with the files where they are, and the
+    // note is moved out of the way of the next one.
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("null")]
+    [InlineData("without the login's folder")]
+    [InlineData("with a name that is not beside the file")]
+    [InlineData("with a fault that is none")]
+    public void ANoteThatSaysNothingToGoByMovesNothing(string spoilt)
+    {
+        var database = Path.Combine(Directory.CreateDirectory(Data).FullName, "toranza.db");
+        File.WriteAllText(database, "file");
+        SavedGameShelf.Note(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault, Note);
+        var written = File.ReadAllText(Note);
+        var note = JsonNode.Parse(written)!.AsObject();
+        File.WriteAllText(Note, spoilt switch
+        {
+            "empty" => "",
+            "cut short" => written[..(written.Length / 2)],
+            "null" => "null",
+            "without the login's folder" => Changed(note, it => it.Remove("Vault")),
+            "with a name that is not beside the file" => Changed(note, it => it["Aside"] = Path.Combine(folder.FullName, "elsewhere")),
+            _ => Changed(note, it => it["Fault"] = 99),
+        });
+
+        Assert.Null(SavedGameShelf.Finish(Note));
+
+        Assert.Equal([database], Directory.GetFiles(Data));
+        Assert.Equal("file", File.ReadAllText(database));
+        Assert.False(File.Exists(Note));
+        Assert.Null(SavedGameShelf.Finish(Note));
+
+        static string Changed(JsonObject note, Action<JsonObject> change)
+        {
+            change(note);
+            return note.ToJsonString();
+        }
+    }
+
     // Its -wal cannot take the name that its file took: whatever was moved goes back, and the failure is the one told.
     [Fact]
     public void AMoveThatFailsHalfWayIsUndoneAndTellsWhatFailed()

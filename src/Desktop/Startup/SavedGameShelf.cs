@@ -38,10 +38,19 @@ internal static class SavedGameShelf
         if (!File.Exists(note))
             return null;
 
-        // Written whole or not at all, so only a hand can have spoilt it; the files are then left wherever they are.
+        // Written whole or not at all, so only a hand or the disk can have spoilt it; the files are then left wherever they
+        // are, and the start goes on as if there were no note.
         if (Read(note) is not { } move)
         {
-            PrivateFile.SetAside(note, "It does not say what was being set aside.");
+            try
+            {
+                PrivateFile.SetAside(note, "It does not say what was being set aside.");
+            }
+            catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+            {
+                Log.Warning($"{note} cannot be read, nor moved out of the way, and is passed over: {failure.Message}");
+            }
+
             return null;
         }
 
@@ -127,10 +136,12 @@ internal static class SavedGameShelf
         }
     }
 
-    // Nothing to tell where nothing was moved, or where the player has put it all back already.
+    // Nothing to tell where nothing was moved, or where the player has put the file back under its name already, as he may
+    // have done before a start that a power cut kept from telling him: what he left aside with it is his to keep there.
     private static SetAsideFile? Describe(Move move, string note)
     {
-        if (!move.Steps.Any(step => File.Exists(step.To)))
+        var isBack = File.Exists(move.File) && !File.Exists(move.Aside);
+        if (isBack || !move.Steps.Any(step => File.Exists(step.To)))
         {
             Told(note);
             return null;
@@ -148,12 +159,13 @@ internal static class SavedGameShelf
     {
         try
         {
-            return JsonSerializer.Deserialize<Move>(File.ReadAllBytes(note)) is { File.Length: > 0, Aside.Length: > 0 } move
-                && move.Aside.StartsWith(move.File, StringComparison.Ordinal)
+            return JsonSerializer.Deserialize<Move>(File.ReadAllBytes(note))
+                    is { File.Length: > 0, Aside.Length: > 0, Vault.Length: > 0 } move
+                && move.Aside.StartsWith(move.File, StringComparison.Ordinal) && Enum.IsDefined(move.Fault)
                 ? move
                 : null;
         }
-        catch (JsonException)
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
             return null;
         }
