@@ -41,14 +41,12 @@ public sealed class Transactions(
         catch (SqliteException failure) when (StorageFaults.Of(failure) is not null)
         {
             var told = (StorageException)database.Fault(failure, "cannot be used");
-            if (told.Fault == StorageFault.Damaged)
-                database.StopWriting(told);
-
+            database.StopWriting(told);
             throw told;
         }
-        catch (StorageException damage) when (damage.Fault == StorageFault.Damaged)
+        catch (StorageException fault)
         {
-            database.StopWriting(damage);
+            database.StopWriting(fault);
             throw;
         }
         finally

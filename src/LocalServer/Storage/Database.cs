@@ -79,6 +79,9 @@ public sealed class Database : IDisposable
     // The damage met in the file, after which nothing more is written to it.
     private StorageException? damage;
 
+    // Whether the last transaction failed on the files, such as on a full disk, after which nothing more is tried on them.
+    private bool hasFailed;
+
     private Database(string file)
     {
         File = Path.GetFullPath(file);
@@ -129,14 +132,25 @@ public sealed class Database : IDisposable
         : throw new StorageException(damage.Message, StorageFault.Damaged, File, damage);
 
     /// <summary>
-    /// Writes nothing more to a saved game found damaged: the player chooses what becomes of it, and until then, and after he
-    /// chooses to close the game, the file and its journal stay as they were found. Every later transaction is refused.
+    /// Notes a fault that a transaction met in the files. A saved game found damaged is written no more: the player chooses
+    /// what becomes of it, and until then, and after he chooses to close the game, the file and its journal stay as they
+    /// were found, so every later transaction is refused. After any other fault the log is neither written back nor folded
+    /// in on closing until a transaction commits again, which on a disk that is full or failing would only write half.
     /// </summary>
-    public void StopWriting(StorageException found) => damage ??= found;
+    public void StopWriting(StorageException found)
+    {
+        hasFailed = true;
+        if (found.Fault == StorageFault.Damaged)
+            damage ??= found;
+    }
 
     /// <summary>Counts what a transaction added to the log, and tells when it is to be written back.</summary>
     /// <param name="bytes">About how much the transaction wrote.</param>
-    public WriteBackDue Committed(long bytes) => log.Add(bytes);
+    public WriteBackDue Committed(long bytes)
+    {
+        hasFailed = false;
+        return log.Add(bytes);
+    }
 
     /// <summary>
     /// Writes the log back into the file, on the one connection and so only between transactions. A failure is left for
@@ -144,18 +158,18 @@ public sealed class Database : IDisposable
     /// </summary>
     public void WriteBackLog()
     {
-        if (damage is null)
+        if (!hasFailed && damage is null)
             log.WriteBack();
     }
 
     /// <summary>
     /// Closes the saved game. Closing folds the journal into the file and deletes it, which is left undone where this
-    /// connection wrote nothing, since it only read what another one left, or where the file was found damaged.
+    /// connection wrote nothing, since it only read what another one left, or where the last transaction failed on the files.
     /// </summary>
     public void Dispose()
     {
         if (connection.State == System.Data.ConnectionState.Open
-            && (damage is not null || (!hasMigrated && raw.sqlite3_total_changes(connection.Handle) == 0)))
+            && (hasFailed || damage is not null || (!hasMigrated && raw.sqlite3_total_changes(connection.Handle) == 0)))
         {
             raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
         }

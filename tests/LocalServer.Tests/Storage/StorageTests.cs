@@ -150,6 +150,27 @@ public class StorageTests : ServerTest
         });
     }
 
+    // A disk that fills up during play: the game closes, as it is told to, and nothing more is tried on that disk. Closing
+    // leaves the file and its journal as the failure found them, with what was committed before it in the journal.
+    [Fact]
+    public async Task ASavedGameWhoseDiskFailedIsClosedAsTheFailureFoundIt()
+    {
+        var database = Path.Combine(Server.DataFolder, "toranza.db");
+        await Player.Patch("/api/team/change/", new { name = "شیران دماوند", logo = 1 }).Ok();
+        var full = await Assert.ThrowsAsync<StorageException>(
+            () => Server.Host.WithWorldAsync<bool>(_ => throw new SqliteException("database or disk is full", 13)));
+        var found = FilesOf(database);
+
+        await Server.WhileStoppedAsync(() =>
+        {
+            Assert.Equal(found, FilesOf(database));
+            return Task.CompletedTask;
+        });
+
+        Assert.Equal((StorageFault.Unwritable, 2), (full.Fault, found.Count));
+        Assert.Equal("شیران دماوند", (await Player.Profile()).Text("team.name"));
+    }
+
     // The real thing, an immutable file, is tried in the window check: here it would need the rights to make one.
     [Theory]
     [InlineData(8, StorageFault.Unwritable)]
