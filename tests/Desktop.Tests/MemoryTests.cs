@@ -7,7 +7,10 @@ public sealed class MemoryTests
     [Fact]
     public void MemoryIsTidiedOnceTheCollectorHasTakenMuchMoreAndNotAgainAtOnce()
     {
-        Memory.TidyIfWorthwhile();
+        // Taken and let go, so that the count starts afresh here, whatever the process took before.
+        Allocate(megabytes: 32);
+        Assert.Equal(1, CountFullCollections(Memory.TidyIfWorthwhile));
+
         var little = Allocate(megabytes: 4);
         Assert.Equal(0, CountFullCollections(Memory.TidyIfWorthwhile));
 
