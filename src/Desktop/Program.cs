@@ -15,17 +15,23 @@ try
     CrashReport.Install(folder.Log);
     try
     {
-        // A file that the player chose to set aside is moved once the game has let go of it, and the game starts again.
-        SetAsideFile? setAsideAs = null;
+        // A file that the player chose to set aside is moved once the game has let go of it, and the game starts again. One
+        // that the last start was still moving when it was stopped is moved first, and told if that start could not tell it.
+        var setAsideAs = SavedGameShelf.Finish(folder.SettingAside);
         while (true)
         {
             var loginsSetAsideAs = options.Server == Server.Local ? KeptLogin.TakeBack(folder.Server, folder.Vault(options)) : null;
             var launcher = new Launcher(options, folder, setAsideAs, loginsSetAsideAs);
             launcher.Play();
+
+            // Where the file went was the first thing the window said.
+            if (setAsideAs is not null)
+                SavedGameShelf.Told(folder.SettingAside);
+
             if (launcher.SetAsideRequested is not { } trouble)
                 return 0;
 
-            setAsideAs = SavedGameShelf.SetAside(trouble, folder.Vault(options));
+            setAsideAs = SavedGameShelf.SetAside(trouble, folder.Vault(options), folder.SettingAside);
         }
     }
     catch (Exception failure) when (failure is not StartupException)

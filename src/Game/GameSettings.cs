@@ -47,6 +47,9 @@ public sealed record GameSettings
     /// <summary>Where the file of the last start was set aside, which the player is told once.</summary>
     public SetAsideFile? SetAsideAs { get; init; }
 
+    /// <summary>Runs once the player has read where the file went, which a later start need not tell again.</summary>
+    public Action? SetAsideTold { get; init; }
+
     /// <summary>Where a settings file that could not be read was set aside, the defaults standing in for it; told once.</summary>
     public string? SettingsSetAsideAs { get; init; }
 

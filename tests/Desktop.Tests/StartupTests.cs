@@ -18,6 +18,8 @@ public sealed class StartupTests : IDisposable
 
     private string? StoredLogin => new FileVault(Vault).Read(VelmoBackend.CurrentUserSavePath);
 
+    private string Note => Path.Combine(folder.FullName, "notes", "setting-aside.json");
+
     public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
@@ -175,17 +177,157 @@ public sealed class StartupTests : IDisposable
     public void AFileIsSetAsideWithItsCompanionsAndNothingIsWrittenOver()
     {
         var database = Path.Combine(folder.FullName, "toranza.db");
-        foreach (var name in new[] { "toranza.db", "toranza.db-wal", "toranza.db.damaged" })
+        foreach (var name in new[] { "toranza.db", "toranza.db-wal", "toranza.db-shm", "toranza.db.damaged" })
             File.WriteAllText(Path.Combine(folder.FullName, name), name);
 
-        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault)!.File;
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault, Note)!.File;
 
         Assert.Equal(database + ".damaged-2", aside);
         Assert.Equal(
-            ["toranza.db.damaged", "toranza.db.damaged-2", "toranza.db.damaged-2-wal"],
+            ["toranza.db.damaged", "toranza.db.damaged-2", "toranza.db.damaged-2-shm", "toranza.db.damaged-2-wal"],
             folder.GetFiles().Select(it => it.Name).Order());
-        Assert.Equal(("toranza.db", "toranza.db-wal"), (File.ReadAllText(aside), File.ReadAllText(aside + "-wal")));
+        Assert.Equal(
+            ("toranza.db", "toranza.db-wal", "toranza.db-shm"),
+            (File.ReadAllText(aside), File.ReadAllText(aside + "-wal"), File.ReadAllText(aside + "-shm")));
         Assert.Equal("toranza.db.damaged", File.ReadAllText(database + ".damaged"));
+    }
+
+    // A start stopped after the player chose, at each step of the set-aside: the next one finishes it and says where the file
+    // went, whatever was already moved and whether the login was already kept aside. One stopped before the player read
+    // where it went tells him at the next.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void ASetAsideThatAStartLeftHalfDoneIsFinishedByTheNextAndTold(int moved, bool isLoginAside)
+    {
+        var database = Path.Combine(Directory.CreateDirectory(Data).FullName, "toranza.db");
+        string[] endings = ["", "-wal", "-shm"];
+        foreach (var ending in endings)
+            File.WriteAllText(database + ending, ending);
+        const string login = """{"IsLogin":true,"AccessToken":"a","RefreshToken":"r"}""";
+        new FileVault(Vault).Write(VelmoBackend.CurrentUserSavePath, login);
+
+        var aside = SavedGameShelf.Note(new SavedGameTrouble(SavedGameFault.Newer, database), Vault, Note);
+        foreach (var ending in endings[..moved])
+            File.Move(database + ending, aside + ending);
+        if (isLoginAside)
+            KeptLogin.SetAside(Vault);
+
+        var told = SavedGameShelf.Finish(Note);
+
+        Assert.Equal(new SetAsideFile(SavedGameFault.Newer, database + ".newer", WithJournal: true), told);
+        Assert.Equal(endings, endings.Select(ending => File.Exists(database + ending) ? "" : File.ReadAllText(aside + ending)));
+        Assert.Null(StoredLogin);
+        Assert.Equal([login], JsonSerializer.Deserialize<string[]>(new FileVault(Vault).Read("LoginsSetAside")!)!);
+
+        // Told again until the player has read it, and nothing is moved again: the new saved game may have begun meanwhile.
+        File.WriteAllText(database, "new");
+        Assert.Equal(told, SavedGameShelf.Finish(Note));
+        SavedGameShelf.Told(Note);
+        Assert.Null(SavedGameShelf.Finish(Note));
+        Assert.Equal("new", File.ReadAllText(database));
+    }
+
+    // The way back, taken before a start that a power cut kept from telling where the file went: the file and its -wal under
+    // their names again, the index left aside. The next start tells of nothing and moves nothing, then or ever.
+    [Fact]
+    public void AFilePutBackByHandStaysPutWhateverTheLastStartNoted()
+    {
+        var database = Path.Combine(Directory.CreateDirectory(Data).FullName, "toranza.db");
+        string[] endings = ["", "-wal", "-shm"];
+        foreach (var ending in endings)
+            File.WriteAllText(database + ending, ending);
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault, Note)!.File;
+        foreach (var ending in endings[..2])
+            File.Move(aside + ending, database + ending);
+
+        Assert.Null(SavedGameShelf.Finish(Note));
+        Assert.Null(SavedGameShelf.Finish(Note));
+        Assert.Equal(
+            ["toranza.db", "toranza.db-wal", "toranza.db.damaged-shm"],
+            Directory.GetFiles(Data).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.All(endings[..2], ending => Assert.Equal(ending, File.ReadAllText(database + ending)));
+    }
+
+    // A note that a hand or the disk spoilt says nothing to go by: the start goes on with the files where they are, and the
+    // note is moved out of the way of the next one.
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("cut short")]
+    [InlineData("null")]
+    [InlineData("without the login's folder")]
+    [InlineData("with a name that is not beside the file")]
+    [InlineData("with a fault that is none")]
+    public void ANoteThatSaysNothingToGoByMovesNothing(string spoilt)
+    {
+        var database = Path.Combine(Directory.CreateDirectory(Data).FullName, "toranza.db");
+        File.WriteAllText(database, "file");
+        SavedGameShelf.Note(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault, Note);
+        var written = File.ReadAllText(Note);
+        var note = JsonNode.Parse(written)!.AsObject();
+        File.WriteAllText(Note, spoilt switch
+        {
+            "empty" => "",
+            "cut short" => written[..(written.Length / 2)],
+            "null" => "null",
+            "without the login's folder" => Changed(note, it => it.Remove("Vault")),
+            "with a name that is not beside the file" => Changed(note, it => it["Aside"] = Path.Combine(folder.FullName, "elsewhere")),
+            _ => Changed(note, it => it["Fault"] = 99),
+        });
+
+        Assert.Null(SavedGameShelf.Finish(Note));
+
+        Assert.Equal([database], Directory.GetFiles(Data));
+        Assert.Equal("file", File.ReadAllText(database));
+        Assert.False(File.Exists(Note));
+        Assert.Null(SavedGameShelf.Finish(Note));
+
+        static string Changed(JsonObject note, Action<JsonObject> change)
+        {
+            change(note);
+            return note.ToJsonString();
+        }
+    }
+
+    // Its -wal cannot take the name that its file took: whatever was moved goes back, and the failure is the one told.
+    [Fact]
+    public void AMoveThatFailsHalfWayIsUndoneAndTellsWhatFailed()
+    {
+        var database = LongNamedDatabase();
+        Assert.Throws<PathTooLongException>(() => SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault, Note));
+
+        Assert.Equal([database, database + "-wal"], folder.GetFiles().Select(it => it.FullName).Order());
+    }
+
+    // Where what was moved cannot go back either, both failures are told, and the start after tries again.
+    [Fact]
+    public void AnUndoThatFailsTellsBothFailuresAndIsTriedAgainAtTheNextStart()
+    {
+        var database = LongNamedDatabase();
+        var aside = SavedGameShelf.Note(new SavedGameTrouble(SavedGameFault.Damaged, database), Vault, Note);
+        File.Move(database, aside);
+        Directory.CreateDirectory(database);
+
+        var failure = Assert.Throws<IOException>(() => SavedGameShelf.Finish(Note));
+
+        Assert.Equal(2, Assert.IsType<AggregateException>(failure.InnerException).InnerExceptions.Count);
+        Assert.IsType<PathTooLongException>(((AggregateException)failure.InnerException).InnerExceptions[0]);
+        Assert.True(File.Exists(Note));
+        Directory.Delete(database);
+        Assert.Null(SavedGameShelf.Finish(Note));
+        Assert.Equal([database, database + "-wal"], folder.GetFiles().Select(it => it.FullName).Order());
+    }
+
+    // A name that just fits, with its -wal, where it is and with the ending of a file set aside, but not with both.
+    private string LongNamedDatabase()
+    {
+        var database = Path.Combine(folder.FullName, new string('x', 245));
+        File.WriteAllText(database, "file");
+        File.WriteAllText(database + "-wal", "journal");
+        return database;
     }
 
     // Null: no such file.
@@ -211,7 +353,7 @@ public sealed class StartupTests : IDisposable
         if (journal is not null)
             File.WriteAllText(file + "-wal", journal);
 
-        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(fault, file), Vault)!;
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(fault, file), Vault, Note)!;
 
         Assert.Equal(description, aside.Description);
 
@@ -233,7 +375,7 @@ public sealed class StartupTests : IDisposable
         var key = Path.Combine(data, "signing.key");
         File.WriteAllText(key, "damaged");
 
-        SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key), vaultFolder);
+        SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key), vaultFolder, Note);
 
         var login = JsonNode.Parse(vault.Read(VelmoBackend.CurrentUserSavePath)!)!;
         Assert.True(login["IsLogin"]!.GetValue<bool>());
@@ -253,7 +395,7 @@ public sealed class StartupTests : IDisposable
     {
         var database = Path.Combine(Data, "toranza.db");
         var first = await NewGuest();
-        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault)!.File;
+        var aside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault, Note)!.File;
         KeptLogin.TakeBack(Data, Vault);
         Assert.Null(StoredLogin);
         var second = await NewGuest();
@@ -293,7 +435,7 @@ public sealed class StartupTests : IDisposable
         var database = Path.Combine(Data, "toranza.db");
         var key = Path.Combine(Data, "signing.key");
         var first = await NewGuest();
-        var firstAside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault)!.File;
+        var firstAside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.Newer, database), Vault, Note)!.File;
         KeptLogin.TakeBack(Data, Vault);
 
         // Club numbers begin again in a new saved game: one club more, and the two guests' clubs have numbers of their own.
@@ -304,7 +446,7 @@ public sealed class StartupTests : IDisposable
 
         // Damaged, and set aside: the new key signs the stored login again.
         File.WriteAllText(key, "damaged");
-        var keyAside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key), Vault)!.File;
+        var keyAside = SavedGameShelf.SetAside(new SavedGameTrouble(SavedGameFault.KeyDamaged, key), Vault, Note)!.File;
         KeptLogin.TakeBack(Data, Vault);
         Assert.Equal(second, await StoredLoginsClub());
 
@@ -354,7 +496,7 @@ public sealed class StartupTests : IDisposable
         if (trouble is null)
             return;
 
-        var aside = SavedGameShelf.SetAside(trouble, Vault);
+        var aside = SavedGameShelf.SetAside(trouble, Vault, Note);
         Assert.Equal(Path.Combine(Data, noticeNames!), aside?.File);
         Assert.Null(StoredLogin);
         Assert.Null(KeptLogin.CheckSavedGame(Data, Vault));

@@ -40,6 +40,9 @@ internal sealed class DataFolder : IDisposable
     public string Server => Locate("server");
     public string Settings => Locate("settings.json");
 
+    /// <summary>Notes a file that is being set aside, until it is done.</summary>
+    public string SettingAside => Locate("setting-aside.json");
+
     public string Preferences(LaunchOptions options) => LocateFor(options, "preferences.json");
 
     public string Vault(LaunchOptions options) => LocateFor(options, "vault");

@@ -96,7 +96,8 @@ internal static class KeptLogin
 
     /// <summary>
     /// Signs the stored login again with the key that takes the place of one set aside, so that the club opens with the new
-    /// key as with the old one, whichever of the two is in place at the next start.
+    /// key as with the old one, whichever of the two is in place at the next start. A login that the key in place signed
+    /// already is left as it is.
     /// </summary>
     public static void SignAgain(string serverFolder, string vaultFolder)
     {
@@ -106,6 +107,7 @@ internal static class KeptLogin
             if (vault.Read(Current) is not { } text
                 || JsonNode.Parse(text) is not JsonObject record
                 || record["RefreshToken"]?.GetValue<string>() is not { } refresh
+                || GameServer.FindOwnLogin(serverFolder, [refresh], TimeProvider.System) is not null
                 || GameServer.SignAgain(serverFolder, refresh, TimeProvider.System) is not { } signed)
             {
                 return;

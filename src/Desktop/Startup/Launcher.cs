@@ -104,6 +104,7 @@ internal sealed class Launcher(
             SetAside = trouble => SetAsideRequested = trouble,
             Trouble = trouble,
             SetAsideAs = setAsideAs,
+            SetAsideTold = () => SavedGameShelf.Told(folder.SettingAside),
             SettingsSetAsideAs = linksSetAsideAs,
             LoginsSetAsideAs = loginsSetAsideAs,
         };

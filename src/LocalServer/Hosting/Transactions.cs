@@ -43,7 +43,14 @@ public sealed class Transactions(
         }
         catch (SqliteException failure) when (StorageFaults.Of(failure) is not null)
         {
-            throw database.Fault(failure, "cannot be used");
+            var told = (StorageException)database.Fault(failure, "cannot be used");
+            database.StopWriting(told);
+            throw told;
+        }
+        catch (StorageException fault)
+        {
+            database.StopWriting(fault);
+            throw;
         }
         finally
         {

@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Toranza.LocalServer.Storage;
 
@@ -85,6 +86,15 @@ public sealed class Database : IDisposable
     private readonly SqliteConnection connection;
     private readonly LogWriter log;
 
+    // Whether the schema was made or changed on opening; what transactions change, SQLite counts.
+    private bool hasMigrated;
+
+    // The damage met in the file, after which nothing more is written to it.
+    private StorageException? damage;
+
+    // Whether the last transaction failed on the files, such as on a full disk, after which nothing more is tried on them.
+    private bool hasFailed;
+
     private Database(string file)
     {
         File = Path.GetFullPath(file);
@@ -129,19 +139,56 @@ public sealed class Database : IDisposable
     /// <summary>Drawn when the file is made, so that it tells this saved game from any other.</summary>
     public byte[] ReadWorldId() => (byte[])Execute("SELECT id FROM world")!;
 
-    public Store Begin() => new(connection.BeginTransaction(), this);
+    /// <exception cref="StorageException">The saved game was found damaged, and is no longer written.</exception>
+    public Store Begin() => damage is null
+        ? new(connection.BeginTransaction(), this)
+        : throw new StorageException(damage.Message, StorageFault.Damaged, File, damage);
+
+    /// <summary>
+    /// Notes a fault that a transaction met in the files. A saved game found damaged is written no more: the player chooses
+    /// what becomes of it, and until then, and after he chooses to close the game, the file and its journal stay as they
+    /// were found, so every later transaction is refused. After any other fault the log is neither written back nor folded
+    /// in on closing until a transaction commits again, which on a disk that is full or failing would only write half.
+    /// </summary>
+    public void StopWriting(StorageException found)
+    {
+        hasFailed = true;
+        if (found.Fault == StorageFault.Damaged)
+            damage ??= found;
+    }
 
     /// <summary>Counts what a transaction added to the log, and tells when it is to be written back.</summary>
     /// <param name="bytes">About how much the transaction wrote.</param>
-    public WriteBackDue Committed(long bytes) => log.Add(bytes);
+    public WriteBackDue Committed(long bytes)
+    {
+        hasFailed = false;
+        return log.Add(bytes);
+    }
 
     /// <summary>
     /// Writes the log back into the file, on the one connection and so only between transactions. A failure is left for
     /// the next transaction to meet and tell, since that one cannot be written either.
     /// </summary>
-    public void WriteBackLog() => log.WriteBack();
+    public void WriteBackLog()
+    {
+        if (!hasFailed && damage is null)
+            log.WriteBack();
+    }
 
-    public void Dispose() => connection.Dispose();
+    /// <summary>
+    /// Closes the saved game. Closing folds the journal into the file and deletes it, which is left undone where this
+    /// connection wrote nothing, since it only read what another one left, or where the last transaction failed on the files.
+    /// </summary>
+    public void Dispose()
+    {
+        if (connection.State == System.Data.ConnectionState.Open
+            && (hasFailed || damage is not null || (!hasMigrated && raw.sqlite3_total_changes(connection.Handle) == 0)))
+        {
+            raw.sqlite3_db_config(connection.Handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+        }
+
+        connection.Dispose();
+    }
 
     private void Prepare()
     {
@@ -153,12 +200,14 @@ public sealed class Database : IDisposable
         var version = (long)Execute("PRAGMA user_version")!;
 
         // A file made before pages were given back learns to do so in one rewrite, which a new, empty file doesn't need.
-        if ((long)Execute("PRAGMA auto_vacuum")! != IncrementalVacuum)
+        var isVacuumed = (long)Execute("PRAGMA auto_vacuum")! == IncrementalVacuum;
+        if (!isVacuumed)
             Execute($"PRAGMA auto_vacuum = {IncrementalVacuum}; {(version > 0 ? "VACUUM" : "")}");
 
         // A commit reaches the log before the reply leaves, so it outlives the process without waiting for the disk. The log
         // is written back between requests rather than by the commit that fills it, and cut back to a few megabytes then.
         Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0; {LogWriter.Limit}");
+        hasMigrated = !isVacuumed || version < Migrations.Length;
         for (; version < Migrations.Length; version++)
             Execute($"BEGIN; {Migrations[version]} PRAGMA user_version = {version + 1}; COMMIT");
     }

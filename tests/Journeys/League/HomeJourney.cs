@@ -278,23 +278,27 @@ public class HomeJourney : LeagueJourney
         }
     }
 
+    // A refusal is the server's word and goes no further; a join whose answer was lost goes again however its box is closed.
     [Fact]
-    public void A_failed_join_is_repeated_only_on_request()
+    public void A_refused_join_is_sent_again_only_on_request_and_a_lost_one_whichever_way_its_box_is_closed()
     {
         StartAtHome();
         Http.AnswerOnce(JoinPath, 400, """{"error":"Not-Found"}""").AnswerOnce(JoinPath, 0).AnswerOnce(JoinPath, 0);
         Game.Tap(Home.PreviewLeague.buttonJoin);
         Answer("NotFound");
+        Game.Settle();
+        Assert.Single(Http.CallsTo(JoinPath));
+
         Game.Tap(Home.PreviewLeague.buttonJoin);
         Game.WaitFor<BasicMsgBox>();
         Game.PressBack();
         Game.Settle();
-        Assert.Equal(2, Http.CallsTo(JoinPath).Count);
+        Assert.Equal(3, Http.CallsTo(JoinPath).Count);
 
         Platform.Services.Prefs.SetInt(LeagueClass.LastRankKey, 4);
-        Game.Tap(Home.PreviewLeague.buttonJoin);
         Answer("TitleConnecteNetwork");
         Game.WaitFor<PrevewLeagueNextPlayer>();
+        Assert.Equal(4, Http.CallsTo(JoinPath).Count);
         Assert.False(Platform.Services.Prefs.HasKey(LeagueClass.LastRankKey));
     }
 

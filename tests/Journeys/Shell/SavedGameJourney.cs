@@ -174,15 +174,20 @@ public class SavedGameJourney : Journey
         SavedGameFault fault, bool withJournal, bool wasEmpty, string name)
     {
         var aside = new SetAsideFile(fault, Path.Combine(DataFolder, name), withJournal, wasEmpty);
-        Settings = Settings with { SetAsideAs = aside };
+        var told = 0;
+        Settings = Settings with { SetAsideAs = aside, SetAsideTold = () => told++ };
 
         Launch();
         Game.WaitUntil(() => Game.Shows(aside.File, Navigator.MsgBox), what: "where the file was set aside");
         Assert.True(Game.Shows(aside.Description, Navigator.MsgBox));
         Game.Settle();
         Game.Snapshot($"shell/saved-game-set-aside-{aside.Description["DescriptionSetAside".Length..]}");
+
+        // Only once he has read it: a start stopped before then tells him at the next.
+        Assert.Equal(0, told);
         Answer(aside.Title);
         Game.WaitFor<LoginMenu>();
+        Assert.Equal(1, told);
 
         Launch();
         Game.WaitFor<LoginMenu>();

@@ -65,20 +65,23 @@ public class StorageTests : ServerTest
         }
     }
 
+    // Left beside the file: nothing, what a kill leaves (its journal and the journal's index), or an index alone.
     [Theory]
-    [InlineData("PRAGMA user_version = 999", false, StorageFault.Newer)]
-    [InlineData("PRAGMA user_version = 999", true, StorageFault.Newer)]
-    [InlineData("INSERT INTO documents VALUES ('club', '1', '{\"Name\": \"cut sh')", false, StorageFault.Damaged)]
-    [InlineData("INSERT INTO documents VALUES ('club', '1', '{\"Name\": \"cut sh')", true, StorageFault.Damaged)]
-    [InlineData(null, false, StorageFault.Damaged)]
-    public async Task ANewerOrUnreadableDatabaseIsReportedAndLeftAlone(string? change, bool killed, StorageFault fault)
+    [InlineData("PRAGMA user_version = 999", "", StorageFault.Newer)]
+    [InlineData("PRAGMA user_version = 999", "-shm -wal", StorageFault.Newer)]
+    [InlineData("PRAGMA user_version = 999", "-shm", StorageFault.Newer)]
+    [InlineData("INSERT INTO documents VALUES ('club', '1', '{\"Name\": \"cut sh')", "", StorageFault.Damaged)]
+    [InlineData("INSERT INTO documents VALUES ('club', '1', '{\"Name\": \"cut sh')", "-shm -wal", StorageFault.Damaged)]
+    [InlineData("INSERT INTO documents VALUES ('club', '1', '{\"Name\": \"cut sh')", "-shm", StorageFault.Damaged)]
+    [InlineData(null, "", StorageFault.Damaged)]
+    public async Task ANewerOrUnreadableDatabaseIsReportedAndLeftAlone(string? change, string left, StorageFault fault)
     {
         await (await StartOnCopy()).DisposeAsync();
         if (change is null)
         {
             File.WriteAllText(CopiedDatabase, new string('x', 5000));
         }
-        else if (killed)
+        else if (left == "-shm -wal")
         {
             ChangeAndKill(CopiedDatabase, change);
         }
@@ -87,8 +90,17 @@ public class StorageTests : ServerTest
             Change(CopiedDatabase, change);
         }
 
+        if (left == "-shm")
+        {
+            // A reader killed after the change was written back leaves an index to a journal that is empty.
+            ChangeAndKill(CopiedDatabase, "SELECT 1");
+            File.Delete(CopiedDatabase + "-wal");
+        }
+
         var files = Directory.GetFiles(Copy).Order().ToDictionary(file => file, File.ReadAllBytes);
-        Assert.Equal(killed ? 3 : 1, files.Keys.Count(file => file.StartsWith(CopiedDatabase, StringComparison.Ordinal)));
+        Assert.Equal(
+            ["", .. left.Split(' ', StringSplitOptions.RemoveEmptyEntries)],
+            files.Keys.Where(file => file.StartsWith(CopiedDatabase, StringComparison.Ordinal)).Select(file => file[CopiedDatabase.Length..]));
 
         var refusal = await Assert.ThrowsAsync<StorageException>(StartOnCopy);
         Assert.Equal((fault, CopiedDatabase), (refusal.Fault, refusal.File));
@@ -112,6 +124,62 @@ public class StorageTests : ServerTest
             .Expect(HttpStatusCode.ServiceUnavailable);
 
         Assert.Equal((error, Path.Combine(Server.DataFolder, "toranza.db")), (answer.Text("error"), answer.Text("file")));
+    }
+
+    // Only a request that reads such a record finds it damaged. From then on the saved game is written no more, for any club,
+    // and closing leaves the file, its journal and its index as they were found, for the player to decide on.
+    [Theory]
+    [InlineData("club", "{\"Name\": {}}")]
+    [InlineData("quests", "{\"Quests\": {}}")]
+    public async Task ASavedGameThatARequestFindsDamagedIsWrittenNoMoreAndClosedAsItWasFound(string kind, string json)
+    {
+        var database = Path.Combine(Server.DataFolder, "toranza.db");
+        var other = await Server.NewPlayerAsync();
+        await Player.Get("/api/profile/get/").Ok();
+        Dictionary<string, byte[]> found = [];
+        await Server.WhileStoppedAsync(() =>
+        {
+            ChangeAndKill(database, $"UPDATE documents SET json = '{json}' WHERE kind = '{kind}' AND key = '{Player.Id}'");
+            found = FilesOf(database);
+            return Task.CompletedTask;
+        });
+        Assert.Equal(3, found.Count);
+
+        var answer = await Player.Get("/api/profile/get/").Expect(HttpStatusCode.ServiceUnavailable);
+        await other.Patch("/api/team/change/", new { name = "شیران دماوند", logo = 1 }).Expect(HttpStatusCode.ServiceUnavailable);
+        await Server.Host.WithWorldAsync(world => world.Store.NextId("anything")).ContinueWith(_ => { });
+
+        Assert.Equal("Saved-Game-Damaged", answer.Text("error"));
+        await Server.WhileStoppedAsync(() =>
+        {
+            Assert.Equal(found, FilesOf(database));
+
+            // As a host reads it on the next start, looking for the club of a login kept aside.
+            Assert.Equal(Player.Refresh, GameServer.FindOwnLogin(Server.DataFolder, [Player.Refresh!], Server.Clock));
+            Assert.Equal(found, FilesOf(database));
+            return Task.CompletedTask;
+        });
+    }
+
+    // A disk that fills up during play: the game closes, as it is told to, and nothing more is tried on that disk. Closing
+    // leaves the file and its journal as the failure found them, with what was committed before it in the journal.
+    [Fact]
+    public async Task ASavedGameWhoseDiskFailedIsClosedAsTheFailureFoundIt()
+    {
+        var database = Path.Combine(Server.DataFolder, "toranza.db");
+        await Player.Patch("/api/team/change/", new { name = "شیران دماوند", logo = 1 }).Ok();
+        var full = await Assert.ThrowsAsync<StorageException>(
+            () => Server.Host.WithWorldAsync<bool>(_ => throw new SqliteException("database or disk is full", 13)));
+        var found = FilesOf(database);
+
+        await Server.WhileStoppedAsync(() =>
+        {
+            Assert.Equal(found, FilesOf(database));
+            return Task.CompletedTask;
+        });
+
+        Assert.Equal((StorageFault.Unwritable, 2), (full.Fault, found.Count));
+        Assert.Equal("شیران دماوند", (await Player.Profile()).Text("team.name"));
     }
 
     // The real thing, an immutable file, is tried in the window check: here it would need the rights to make one.
@@ -229,6 +297,9 @@ public class StorageTests : ServerTest
 
         Directory.Delete(killed, recursive: true);
     }
+
+    private static Dictionary<string, byte[]> FilesOf(string database) =>
+        new[] { "", "-wal", "-shm" }.Select(ending => database + ending).Where(File.Exists).ToDictionary(file => file, File.ReadAllBytes);
 
     private Task<GameServer> StartOnCopy() => GameServer.StartAsync(Copy, Server.Clock, Seeded.Random(1));
 }

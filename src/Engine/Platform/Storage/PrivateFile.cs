@@ -1,7 +1,7 @@
 namespace Toranza.Engine;
 
 /// <summary>Small files that only their owner may read and that a crash never leaves half written.</summary>
-internal static class PrivateFile
+public static class PrivateFile
 {
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {

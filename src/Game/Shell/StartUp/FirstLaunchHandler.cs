@@ -48,7 +48,11 @@ public sealed class FirstLaunchHandler : Node
 
         if (settings.SetAsideAs is { } aside && IsUntold(settings, aside.File))
         {
-            SavedGameBox.TellSetAside(aside, Launch);
+            SavedGameBox.TellSetAside(aside, () =>
+            {
+                settings.SetAsideTold?.Invoke();
+                Launch();
+            });
             return;
         }
 
