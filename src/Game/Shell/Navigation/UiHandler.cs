@@ -145,6 +145,14 @@ public sealed partial class UiHandler : Node
             return true;
         }
 
+        // Where the key may not walk back, such as over the results of a match, a popup that has a close button closes as
+        // that button does, so that whatever it leads to still comes.
+        if (GetCurrentPopup() is { HasCloseButton: true } closable && (IsMatchOnScreen || !closable.CanSkip))
+        {
+            closable.Close();
+            return true;
+        }
+
         return IsMatchOnScreen || GetCurrentPopup() is { CanSkip: false } || OnBackPopup();
     }
 
