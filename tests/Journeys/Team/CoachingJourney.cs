@@ -158,11 +158,10 @@ public class CoachingJourney : Journey
         popup.Init(squad, changes);
         Game.Settle();
         Game.Snapshot("team/morale-changes");
-        Game.PressBack();
 
         Assert.Equal([MoraleArt.Fall, MoraleArt.Steady], popup.spiritMoraleCollection.Select(row => row.symbolChange.Picture));
         Assert.Equal([4, 3], squad.Take(2).Select(player => player.Spirit.Get()));
-        Game.TapText("Continue", popup);
+        Game.PressBack();
         Game.WaitUntilGone<SpiritPlayerPopup>();
     }
 
