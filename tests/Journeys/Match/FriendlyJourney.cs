@@ -28,7 +28,8 @@ public class FriendlyJourney : Journey
         Game.Tap(Navigator.GameRoot.Skip);
         ShrugsOffBack<EndWin>("match/banner");
         ClosesOnBack<EndMatchPopup>("match/statistics");
-        ClosesOnBack<GamePlayRewardPopup>("match/reward");
+        ShrugsOffBack<GamePlayRewardPopup>("match/reward");
+        CloseTheResultsLeft();
 
         Assert.False(Navigator.IsMatchOnScreen);
         Assert.True(Navigator.IsLastMenu<MainMenu>());

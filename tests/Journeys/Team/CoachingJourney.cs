@@ -158,10 +158,11 @@ public class CoachingJourney : Journey
         popup.Init(squad, changes);
         Game.Settle();
         Game.Snapshot("team/morale-changes");
+        Game.PressBack();
 
         Assert.Equal([MoraleArt.Fall, MoraleArt.Steady], popup.spiritMoraleCollection.Select(row => row.symbolChange.Picture));
         Assert.Equal([4, 3], squad.Take(2).Select(player => player.Spirit.Get()));
-        Game.PressBack();
+        Game.TapText("Continue", popup);
         Game.WaitUntilGone<SpiritPlayerPopup>();
     }
 

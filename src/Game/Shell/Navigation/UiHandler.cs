@@ -145,9 +145,9 @@ public sealed partial class UiHandler : Node
             return true;
         }
 
-        // Where the key may not walk back, such as over the results of a match, a popup that has a close button closes as
-        // that button does, so that whatever it leads to still comes.
-        if (GetCurrentPopup() is { HasCloseButton: true } closable && (IsMatchOnScreen || !closable.CanSkip))
+        // While a match is on screen a walk back would drop the results still to come, so a popup there that the key may
+        // act on and that has a close button closes as that button does. One that the key may not act on stays.
+        if (IsMatchOnScreen && GetCurrentPopup() is { CanSkip: true, HasCloseButton: true } closable)
         {
             closable.Close();
             return true;
