@@ -61,6 +61,24 @@ public sealed class ArtTests
         Assert.All(["", "UI[Lvl_]", "UI[Lvl_x]", "FlagAtlantis"], address => Assert.Null(PictureAddresses.Find(address)));
     }
 
+    // The win ladder tells a taken, a reached and a coming rung apart by these faces alone.
+    [Theory]
+    [InlineData("UI[btn_Gray]", 0, 360, 0, 50)]
+    [InlineData("UI[btn_Green]", 120, 160, 50, 100)]
+    [InlineData("UI[btn_Yellow]", 35, 55, 50, 100)]
+    public void A_button_face_has_the_colour_it_is_named_after(string address, float fromHue, float toHue, float fromSaturation, float toSaturation)
+    {
+        const int size = 64;
+        using var bitmap = new SKBitmap(size, size);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Paste(PictureAddresses.Find(address)!, size / 2, size / 2, size);
+
+        bitmap.GetPixel(size / 2, size / 2).ToHsv(out var hue, out var saturation, out _);
+        Assert.InRange(hue, fromHue, toHue);
+        Assert.InRange(saturation, fromSaturation, toSaturation);
+    }
+
     private static string Fingerprint(Picture picture)
     {
         const int size = 64;

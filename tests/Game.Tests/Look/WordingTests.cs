@@ -67,6 +67,25 @@ public partial class WordingTests
         Rarities.Select(rarity => Strings.Get("UI", $"Exchange{rarity}")));
 
     [Fact]
+    public void A_skill_goes_by_one_name_on_the_cards_face_in_its_details_and_in_a_matchs_figures()
+    {
+        var power = new PlayerPowerClass { srv = 1, pas = 1, rcv = 1, spk = 1, blk = 1, com = 1, agl = 1, dig = 1, jmp = 1, brw = 1, pos = 1, spd = 1 };
+        string[] Titles(bool isFull) => [.. power.GetOrginal(PlayerPost.None, isFull)
+            .Concat(power.GetSubsidiary(PlayerPost.None, isFull)).Select(skill => Strings.Get("UI", skill.Title!))];
+        var (faces, details) = (Titles(isFull: false), Titles(isFull: true));
+
+        // The face may cut a name short, to its first letters or to one of its words.
+        Assert.DoesNotContain(faces.Zip(details), pair => !IsCutOf(Vowelless(pair.First), pair.Second));
+        Assert.Equal(12, faces.Distinct().Count());
+
+        // A cut that is a word of its own carries the vowel that keeps it from reading as that word (سَرو, the cypress).
+        Assert.DoesNotContain("سرو", faces);
+        Assert.Equal(
+            [Strings.Get("UI", "Service"), Strings.Get("UI", "Block")],
+            [Strings.Get("UI", "FigureServe"), Strings.Get("UI", "FigureBlock")]);
+    }
+
+    [Fact]
     public void A_clubs_name_joins_a_word_ending_in_heh_to_the_next_with_the_ezafe()
     {
         var rivals = JObject.Parse(ContentFolder.Shipped.ReadText("data/server/clubs.json"))["clubs"]!.Select(club => (string)club["name"]!);
@@ -82,6 +101,12 @@ public partial class WordingTests
 
     private static IEnumerable<(string Table, string Key, string Text)> Sentences() =>
         Strings.Entries.Where(entry => entry.Table != "PlayerName");
+
+    private static bool IsCutOf(string face, string name) =>
+        face == name || name.StartsWith(face, StringComparison.Ordinal) || name.Split(' ').Contains(face);
+
+    // The short vowels that a shortened name may carry to be read one way only.
+    private static string Vowelless(string text) => Regex.Replace(text, "[\u064B-\u0652]", "");
 
     private static string[] Rarities => ["Bronze", "Silver", "Gold", "Ultra", "Elite", "SuperElite", "Legendry"];
 

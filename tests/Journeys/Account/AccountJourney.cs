@@ -19,6 +19,8 @@ public class AccountJourney : Journey
         OpenAccount();
         Game.Snapshot("account/account-guest");
         Game.TapText("Register");
+        var form = Game.WaitFor<RegisterPopupUI>();
+        Assert.True(Game.Shows("UsernameRules", form) && Game.Shows("PasswordRules", form));
         Fill<RegisterPopupUI>("Register", "7even", Secret, Secret);
         Answer("UsernameIsNotValid");
         Game.Snapshot("account/register");
@@ -67,6 +69,8 @@ public class AccountJourney : Journey
         Fill<ForgetPasswordPopupUI>("SendVerificationCode", "nobody@example.com");
         Answer("EmailNotFound");
         Fill<ForgetPasswordPopupUI>("SendVerificationCode", Address);
+        Game.Pass(1);
+        Assert.True(Game.Shows("PasswordRules", Game.Get<ForgetPasswordPopupUI>()));
         Fill<ForgetPasswordPopupUI>("ChangePassword", "000", NewSecret, NewSecret);
         Answer("VerificationCodeIsNotValidOrExpired");
         Game.Snapshot("account/recovery");

@@ -44,6 +44,12 @@ public abstract partial class Journey
     {
         Game.Tap<EndMatchPopup>(popup => popup.ContinueButton);
         Game.Settle();
+        CloseTheResultsLeft();
+    }
+
+    /// <summary>Closes the popups that follow the results, each with its close button or else its last button.</summary>
+    protected void CloseTheResultsLeft()
+    {
         while (Navigator.IsMatchOnScreen)
         {
             var popup = Navigator.GetCurrentPopup()!;

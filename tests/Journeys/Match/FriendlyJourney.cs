@@ -27,9 +27,11 @@ public class FriendlyJourney : Journey
         Game.PressBack();
         Game.Tap(Navigator.GameRoot.Skip);
         ShrugsOffBack<EndWin>("match/banner");
-        ShrugsOffBack<EndMatchPopup>("match/statistics");
-        CloseResults();
+        ClosesOnBack<EndMatchPopup>("match/statistics");
+        ShrugsOffBack<GamePlayRewardPopup>("match/reward");
+        CloseTheResultsLeft();
 
+        Assert.False(Navigator.IsMatchOnScreen);
         Assert.True(Navigator.IsLastMenu<MainMenu>());
         Assert.Equal((energy - 1, 1), (Profile.Energy, Profile.UserMetaData.GamePlayedCount));
         Assert.True(Profile.Coin > coins);
@@ -216,6 +218,18 @@ public class FriendlyJourney : Journey
         var versus = Game.WaitFor<PreMatchMenu>();
         Game.TapText("SeeLineUps", versus);
         Game.TapText("EnterTheCourt", versus);
+    }
+
+    // The results after a match go on as their close button leads.
+    private void ClosesOnBack<T>(string picture)
+        where T : BasePopup
+    {
+        var popup = Game.WaitFor<T>();
+        Game.Pass(1.5f);
+        Game.Snapshot(picture);
+        Game.PressBack();
+        Game.Settle();
+        Assert.False(popup.IsShown);
     }
 
     private void ShrugsOffBack<T>(string picture)

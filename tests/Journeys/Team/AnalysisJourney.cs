@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Toranza.Journeys;
 
 public class AnalysisJourney : Journey
@@ -5,6 +7,10 @@ public class AnalysisJourney : Journey
     private PreviewCoachAnalyz Tile => Game.Shown<PreviewCoachAnalyz>()[0];
 
     private static LeagueMatchClass NextMatch => Profile.LeagueClass.GetNextMatch(canPlay: true)!;
+
+    private static string DailyQuest => Profile.QuestsData.Single(quest => quest.Type == QuestType.Daily).Id;
+
+    private static int NewStrategies => Profile.Quest.Get(DailyQuest)!.GetProgress(QuestCondition.NewStrategy);
 
     [Fact]
     public void An_analysis_reveals_the_next_opponent_and_the_answer_to_its_strategy_is_kept()
@@ -41,6 +47,7 @@ public class AnalysisJourney : Journey
         Close<ShowDetailTeamPopup>();
 
         Game.TapText("ReportStrategy");
+        CountNewStrategies();
         var attack = report.Strategy.DependentProgressAttack.changeSystem;
         Assert.Equal(opponent.Strategy.Defence.GetPreset(TypeProgressSterategy.Defance), attack.OpponentPreset);
         Game.Tap(attack.LeftArrow);
@@ -50,6 +57,7 @@ public class AnalysisJourney : Journey
         Game.PressBack();
         Game.Settle();
         Assert.True(Game.CanReach(menu.BTN_ShowAnalyst));
+        Assert.Equal(1, NewStrategies);
         Restart();
 
         Assert.True(Profile.Team.Strategy.Attack.isRight(TypeProgressSterategy.Attack));
@@ -138,6 +146,10 @@ public class AnalysisJourney : Journey
         Assert.True(Game.Shows("AnalysisNoLeague"));
         Game.Snapshot("team/analysis-no-league");
     }
+
+    // This club's daily tasks were drawn without a new strategy, so the reply says what a drawn one would have counted.
+    private void CountNewStrategies() => ChangeReply("/api/team/strategy/", reply => reply["quest"] = JArray.FromObject(
+        new[] { new { quest_id = DailyQuest, progress = new Dictionary<string, int> { [nameof(QuestCondition.NewStrategy)] = 1 } } }));
 
     private void StartInLeague()
     {

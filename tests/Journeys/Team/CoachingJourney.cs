@@ -59,6 +59,7 @@ public class CoachingJourney : Journey
         var slot = Game.Shown<SlutCardCoach>()[1];
         var player = slot.Player!;
         Game.Snapshot(isNewLook ? "team/training" : "team/training-old");
+        Assert.DoesNotContain(Game.Get<TrainingMenu>().FindAll<AlertController>(), badge => badge.IsShownInTree);
 
         Game.Skip(TimeSpan.FromMinutes(2));
         Game.WaitUntil(() => slot.Player is null);

@@ -66,6 +66,12 @@ public abstract class AccountForm : BasePopup
             App.Input.Focus = null;
     }
 
+    /// <summary>A field with what it takes written below it, so that it is known before anything is sent.</summary>
+    protected static Node WithRule(Node field, Label rule) =>
+        Ui.Lines(field, rule.Wrapped().FillX()).Gapped(Theme.TinyGap).FillX();
+
+    protected static Node WithRule(Node field, string ruleKey) => WithRule(field, Ui.Caption(ruleKey));
+
     /// <summary>The emblem and the sentence that a form opens with.</summary>
     protected static Node Intro(Picture icon, Tone tone, Label text) =>
         Ui.Row(Ui.Icon(Emblems.Tile(icon, tone), 104), text.Wrapped().FillX()).Gapped(24).FillX();

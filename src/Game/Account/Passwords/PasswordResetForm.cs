@@ -33,7 +33,7 @@ public abstract class PasswordResetForm : AccountForm
         [
             Ui.Field("VerificationCode", VerificationCode),
             new OutboxNote(),
-            Ui.Row(Ui.Field("NewPassword", Password), Ui.Field("ConfirmPassword", ConfirmPassword)).Gapped(Theme.Gap).FillX(),
+            WithRule(Ui.Row(Ui.Field("NewPassword", Password), Ui.Field("ConfirmPassword", ConfirmPassword)).Gapped(Theme.Gap).FillX(), "PasswordRules"),
         ];
     }
 

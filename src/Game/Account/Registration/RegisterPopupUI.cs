@@ -8,7 +8,7 @@ public sealed class RegisterPopupUI : AccountForm
     private readonly TextInput Username = LatinInput();
     private readonly TextInput Email = LatinInput();
     private readonly TextInput Code = LatinInput();
-    private readonly Label DescriptionEmail = Ui.Caption("EmailHint").Wrapped().FillX();
+    private readonly Label DescriptionEmail = Ui.Caption("EmailHint");
     private readonly Label title = Ui.Title("Register");
     private readonly Label EmailCaption = Ui.Caption("OptionalEmail");
     private readonly TextButton btnAction = Ui.MainButton("Register");
@@ -21,8 +21,8 @@ public sealed class RegisterPopupUI : AccountForm
     {
         SingInInputs = new(
             Intro(Icons.ShieldStar, Tone.Emerald, Ui.Body("RegisterIntro")),
-            Ui.Field("NewUsername", Username),
-            Ui.Row(Ui.Field("Password", Password), Ui.Field("ConfirmPassword", ConfirmPassword)).Gapped(Theme.Gap).FillX());
+            WithRule(Ui.Field("NewUsername", Username), "UsernameRules"),
+            WithRule(Ui.Row(Ui.Field("Password", Password), Ui.Field("ConfirmPassword", ConfirmPassword)).Gapped(Theme.Gap).FillX(), "PasswordRules"));
         Verify = new(Ui.Field("VerificationCode", Code), new OutboxNote());
     }
 
@@ -86,7 +86,7 @@ public sealed class RegisterPopupUI : AccountForm
         return Ui.Dialog(
             title,
             SingInInputs,
-            Ui.Lines(Ui.Field(EmailCaption, Email), DescriptionEmail).Gapped(Theme.TinyGap).FillX(),
+            WithRule(Ui.Field(EmailCaption, Email), DescriptionEmail),
             Verify,
             Ui.Buttons(btnAction.OnTap(OnClick))).Wide(1000);
     }

@@ -45,7 +45,7 @@ public sealed class ItemWinPack : View
         var isClaimable = IsReached && !IsTaken;
         imgBackButton.SetSprite(IsTaken ? "btn_Gray" : IsReached ? "btn_Green" : "btn_Yellow", "UI");
         txtTitleButton.Say(IsTaken ? "WinPackTaken" : "WinPackTake");
-        txtTitleButton.Color = isClaimable ? Theme.DarkText : Theme.Text;
+        txtTitleButton.Color = IsTaken ? Theme.Text : Theme.DarkText;
         progressWin.imgProgres.Color = IsReached ? Theme.Good : Theme.Accent;
         back.Style = isClaimable ? Surfaces.Tinted(Theme.Good) : Surfaces.Panel;
         rays.Color = isClaimable ? Theme.Gold.Faded(0.45f) : Theme.Accent.Faded(0.12f);

@@ -35,8 +35,7 @@ public static class PictureAddresses
         ("Pack", PackArt.Of(PackType.Gold)),
         ("btn_Gray", ButtonFace(new Tone(0x56648F, 0x3A466E))),
         ("btn_Green", ButtonFace(new Tone(0x4FE094, 0x1FAE63))),
-        // The face of a rung not yet reached. It stays quiet, so that the one prize that can be taken stands out.
-        ("btn_Yellow", ButtonFace(new Tone(0x3558B4, 0x27428F))),
+        ("btn_Yellow", ButtonFace(new Tone(0xFFD84A, 0xFFA91F))),
         .. Enum.GetValues<PlayerPost>().Where(post => post != PlayerPost.None)
             .Select(post => (post.ToString(), PostBadges.Of(post))),
     ];

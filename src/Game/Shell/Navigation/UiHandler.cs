@@ -145,6 +145,14 @@ public sealed partial class UiHandler : Node
             return true;
         }
 
+        // While a match is on screen a walk back would drop the results still to come, so a popup there that the key may
+        // act on and that has a close button closes as that button does. One that the key may not act on stays.
+        if (IsMatchOnScreen && GetCurrentPopup() is { CanSkip: true, HasCloseButton: true } closable)
+        {
+            closable.Close();
+            return true;
+        }
+
         return IsMatchOnScreen || GetCurrentPopup() is { CanSkip: false } || OnBackPopup();
     }
 

@@ -14,6 +14,9 @@ public abstract partial class BasePopup : BaseItemOnSrollerMenu
     /// <summary>Whether a walk back may stop here. A popup that had to be answered is spent once it has closed.</summary>
     public bool CanReturn => CanBack && (CanSkip || (IsShown && !isHiding));
 
+    /// <summary>Whether the popup shows its dialog's close button now.</summary>
+    public bool HasCloseButton => IsOpen && Find<Dialog>()?.CloseButton is { IsShownInTree: true };
+
     /// <summary>Makes the dialog's close button return to the popup that opened this one, instead of moving on.</summary>
     protected bool ClosesBackwards { get; init; }
 

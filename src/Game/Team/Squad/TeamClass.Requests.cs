@@ -26,7 +26,10 @@ public sealed partial class TeamClass
         return Arrange.InGamePKs.All(pk => own.CheckHasPlayer(pk) && own.HasPlayerInArrange(pk));
     }
 
-    /// <summary>Sends a strategy that differs from the stored one. Any answer to the network box runs the retry.</summary>
+    /// <summary>
+    /// Sends a strategy that differs from the stored one. Any answer to the network box runs the retry. Whichever screen
+    /// sent it, the quests hear what the change counted for.
+    /// </summary>
     public void ChangeStrategy(StrategyRequest request, Action retry, Action<StrategyRequest>? onStored = null)
     {
         if (Strategy.Equals(request))
@@ -38,6 +41,7 @@ public sealed partial class TeamClass
             {
                 Strategy = reply.SerializedBody.Convert();
                 onStored?.Invoke(reply.SerializedBody);
+                ProfileHandler.Instance.Profile.Quest.Update(reply.SerializedBody.quest);
             }
             else if (reply.IsBadRequest)
                 RequestFailure.Show(reply);

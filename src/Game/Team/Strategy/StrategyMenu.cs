@@ -25,12 +25,10 @@ public sealed class StrategyMenu() : BaseMenu(NameMenu.Strategy)
 
     public StrategyRequest GetStrategyData() => new(AttackProgress.GetItemData(), DefenceProgress.GetItemData());
 
-    public void SetData() => Profile.Team.ChangeStrategy(GetStrategyData(), SetData, stored =>
+    public void SetData() => Profile.Team.ChangeStrategy(GetStrategyData(), SetData, _ =>
     {
         if (Profile.Analyst is { MatchId: not 0, HasTime: false })
             StrategyOppGamePrepration.Save();
-
-        Profile.Quest.Update(stored.quest);
     });
 
     /// <summary>Lays the two halves of a strategy out over a page.</summary>

@@ -1,6 +1,9 @@
 namespace Toranza.Game.Team;
 
-/// <summary>The tile that sums up the coach's task slots and the squad's morale.</summary>
+/// <summary>
+/// The tile that sums up the coach's task slots and the squad's morale. The training tab's badge already counts the
+/// tired players, so the tile, which fills most of the tab's page, does not count them again.
+/// </summary>
 public sealed class PreviewCoachTask : View
 {
     private readonly Box background = new(Surfaces.Panel);
@@ -10,7 +13,6 @@ public sealed class PreviewCoachTask : View
     private readonly Label localizeMorale = Ui.Strong();
     private readonly CoachCard coachCard = new();
     private readonly SlutCardCoach[] slots = SlutCardCoach.Create(isPreview: true);
-    private readonly AlertController alert = new(Alert.CountLowSpirit);
 
     public void Init()
     {
@@ -31,8 +33,6 @@ public sealed class PreviewCoachTask : View
         SlutCardCoach.Init(slots, coach, isShowCoachOpening: false);
         if (!isNewLook)
             coachCard.Init(coach);
-
-        alert.Init();
     }
 
     public void OnClick() => UiHandler.Instance.ChangeMenu<CoachTaskMenu>();
@@ -46,5 +46,5 @@ public sealed class PreviewCoachTask : View
                 Ui.Pill(spirit, localizeMorale),
                 Ui.Pill(Ui.Icon(Icons.UsersThree, 36, Theme.Accent), localizeSlut)),
             Ui.Row([coachCard, emblem, .. slots]).Gapped(Theme.Gap).Fill()).Gapped(22).Fill()).Padded(Theme.Gap, 24).Fill(),
-        OnClick).Fill().With(alert);
+        OnClick).Fill();
 }
