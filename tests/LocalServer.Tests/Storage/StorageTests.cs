@@ -178,7 +178,7 @@ public class StorageTests : ServerTest
             return Task.CompletedTask;
         });
 
-        Assert.Equal((StorageFault.Unwritable, 2), (full.Fault, found.Count));
+        Assert.Equal((StorageFault.Full, 2), (full.Fault, found.Count));
         Assert.Equal("شیران دماوند", (await Player.Profile()).Text("team.name"));
     }
 
