@@ -64,6 +64,9 @@ public sealed class Database : IDisposable
             WHERE season.kind = 'finished-season';
         DELETE FROM documents WHERE kind = 'finished-season';
         """,
+        """
+        CREATE TABLE packed (kind TEXT NOT NULL, key TEXT NOT NULL, body BLOB NOT NULL, PRIMARY KEY (kind, key));
+        """,
     ];
 
     // Pages freed by forgotten answers go back to the disk when they are pruned, rather than staying in the file for ever.

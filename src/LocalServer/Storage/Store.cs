@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
@@ -75,6 +76,29 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         Written += json.Length;
     }
 
+    /// <summary>
+    /// Text that is large and kept far longer than it is read, such as a played match with its report, and so kept packed.
+    /// Text of a saved game from before is kept whole, and is read as it stands until packed text takes its place.
+    /// </summary>
+    public string? FindPackedText(string kind, string key)
+    {
+        using var command = Command("SELECT body FROM packed WHERE kind = ?1 AND key = ?2", kind, key);
+        return command.ExecuteScalar() is byte[] packed
+            ? Encoding.UTF8.GetString(Unpack(packed, $"{kind} record {key}"))
+            : FindText(kind, key);
+    }
+
+    /// <inheritdoc cref="FindPackedText"/>
+    public void PutPackedText(string kind, string key, string json)
+    {
+        var packed = Packing.Pack(Encoding.UTF8.GetBytes(json));
+        using (var command = Command("INSERT INTO packed VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET body = ?3", kind, key, packed))
+            command.ExecuteNonQuery();
+
+        Execute("DELETE FROM documents WHERE kind = ?1 AND key = ?2", kind, key);
+        Written += packed.Length;
+    }
+
     /// <summary>About how many bytes this transaction has written: its documents and its kept answers.</summary>
     public long Written { get; private set; }
 
@@ -92,7 +116,8 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
             return null;
 
         var body = (byte[])row.GetValue(2);
-        return new KeptAnswer(row.GetString(0), row.GetInt32(1), row.GetBoolean(3) ? Unpack(club, key, body) : body);
+        return new KeptAnswer(
+            row.GetString(0), row.GetInt32(1), row.GetBoolean(3) ? Unpack(body, $"answer {key} of club {club}") : body);
     }
 
     /// <summary>Keeps the body packed: a league's answer carries every report, and its repeats are rare.</summary>
@@ -149,7 +174,7 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         }
     }
 
-    private byte[] Unpack(string club, string key, byte[] packed)
+    private byte[] Unpack(byte[] packed, string what)
     {
         try
         {
@@ -158,7 +183,7 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         catch (InvalidDataException failure)
         {
             throw new StorageException(
-                $"The saved game {database.File} has a damaged answer {key} of club {club}: {failure.Message}",
+                $"The saved game {database.File} has a damaged {what}: {failure.Message}",
                 StorageFault.Damaged,
                 database.File,
                 failure);

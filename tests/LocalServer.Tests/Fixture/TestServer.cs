@@ -45,6 +45,25 @@ public sealed class TestServer : IAsyncDisposable
         return connection;
     }
 
+    /// <summary>What the saved game holds once its log is written back, as when the game is closed; and then a change to it.</summary>
+    public async Task<long> SavedGameBytesAsync(string change = "")
+    {
+        long bytes = 0;
+        await WhileStoppedAsync(() =>
+        {
+            bytes = new FileInfo(Path.Combine(DataFolder, "toranza.db")).Length;
+            if (change.Length > 0)
+            {
+                using var file = OpenSavedGame();
+                using var command = new SqliteCommand(change, file);
+                command.ExecuteNonQuery();
+            }
+
+            return Task.CompletedTask;
+        });
+        return bytes;
+    }
+
     public async Task<TestPlayer> NewPlayerAsync()
     {
         var guest = await Stranger().Post("/api/profile/create/", new { apk_name = "Bazar" }).Created();

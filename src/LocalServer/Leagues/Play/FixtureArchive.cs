@@ -6,7 +6,7 @@ namespace Toranza.LocalServer.Leagues;
 
 /// <summary>
 /// Played fixtures in the form in which they are sent. A league's reports run to more than a megabyte, so they are kept
-/// apart from the league and never parsed again. A player's next league writes over the last one's.
+/// apart from the league, packed, and never parsed again. A player's next league writes over the last one's.
 /// </summary>
 internal static partial class FixtureArchive
 {
@@ -16,14 +16,14 @@ internal static partial class FixtureArchive
         new(fixture.Home, fixture.Away, fixture.Date.ToString(CultureInfo.InvariantCulture), fixture.Id, fixture.Week);
 
     public static void Save(Call call, MatchReply match) =>
-        call.Store.PutText(Kind, Key(call, match.Id), JsonSerializer.Serialize(match, Wire.Options));
+        call.Store.PutPackedText(Kind, Key(call, match.Id), JsonSerializer.Serialize(match, Wire.Options));
 
     public static object Reply(Call call, Fixture fixture)
     {
         if (!fixture.IsPlayed)
             return Announce(fixture);
 
-        var json = call.Store.FindText(Kind, Key(call, fixture.Id))!;
+        var json = call.Store.FindPackedText(Kind, Key(call, fixture.Id))!;
         return new RawJson(fixture.PlayerCourt is { } then ? Recast(json, then, call.Club.LineUp.Court()) : json);
     }
 
