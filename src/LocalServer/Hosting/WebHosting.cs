@@ -5,7 +5,8 @@ internal static class WebHosting
 {
     private const int MaxBodyBytes = 512 * 1024;
 
-    public static WebApplication Create(string url, Action<string> logError)
+    /// <param name="first">Sees each request before the server does; see <see cref="GameServer.StartAsync"/>.</param>
+    public static WebApplication Create(string url, Action<string> logError, Func<HttpContext, RequestDelegate, Task>? first)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(url);
@@ -14,6 +15,9 @@ internal static class WebHosting
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
 
         var app = builder.Build();
+        if (first is not null)
+            app.Use(first);
+
         app.Use(new PageGuard(url).Check);
         app.UseWebSockets();
         app.Use((context, next) => AnswerFailures(context, next, logError));

@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
@@ -24,6 +26,9 @@ public sealed class TestServer : IAsyncDisposable
     public GameServer Host { get; private set; } = null!;
 
     internal HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+
+    /// <summary>Where the server sees the requests come from, when not from where they do: the loopback.</summary>
+    public IPAddress? SeenFrom { get; set; }
 
     internal string Errors => string.Join('\n', errors);
 
@@ -94,5 +99,13 @@ public sealed class TestServer : IAsyncDisposable
     }
 
     private async Task StartHostAsync() =>
-        Host = await GameServer.StartAsync(DataFolder, Clock, random, logError: errors.Enqueue);
+        Host = await GameServer.StartAsync(DataFolder, Clock, random, url: null, errors.Enqueue, SeeFrom);
+
+    private Task SeeFrom(HttpContext context, RequestDelegate next)
+    {
+        if (SeenFrom is { } from)
+            context.Connection.RemoteIpAddress = from;
+
+        return next(context);
+    }
 }
