@@ -59,8 +59,9 @@ public sealed class GameServer : IAsyncDisposable
         var database = Database.Open(folder.DatabaseFile);
         var tokens = TokensOf(signingKey, database, clock);
         var features = Features.Create(tokens, new Outbox(folder.OutboxFile));
-        var app = WebHosting.Create(url ?? AnyLoopbackPort, logError ?? Console.Error.WriteLine, first);
-        var transactions = new Transactions(database, GameData.Shipped, features, clock, random);
+        logError ??= Console.Error.WriteLine;
+        var app = WebHosting.Create(url ?? AnyLoopbackPort, logError, first);
+        var transactions = new Transactions(database, GameData.Shipped, features, clock, random, logError);
         var server = new GameServer(app, database, transactions, tokens);
         try
         {

@@ -5,8 +5,10 @@ using Toranza.LocalServer.Accounts;
 namespace Toranza.LocalServer.Hosting;
 
 /// <summary>Runs pieces of work one at a time, each wholly or not at all; this is why no prize can be taken twice.</summary>
+/// <param name="logError">Is told of a log that could not be written back into the saved game.</param>
 public sealed class Transactions(
-    Database database, GameData data, IReadOnlyList<Feature> features, TimeProvider clock, Random random)
+    Database database, GameData data, IReadOnlyList<Feature> features, TimeProvider clock, Random random,
+    Action<string> logError)
 {
     // Long enough that a burst of one screen's requests is over, short enough that the game never notices.
     private static readonly TimeSpan QuietSpell = TimeSpan.FromMilliseconds(50);
@@ -77,6 +79,11 @@ public sealed class Transactions(
             // In the turn, so that no commit can ask for haste between this and the writing back that it would ask for.
             hurry = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             database.WriteBackLog();
+        }
+        catch (IOException failure)
+        {
+            // Tried again after the next commit: the log grows meanwhile, and the requests go on.
+            logError(failure.Message);
         }
         finally
         {

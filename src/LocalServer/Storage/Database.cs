@@ -125,10 +125,8 @@ public sealed class Database : IDisposable
     /// <param name="bytes">About how much the transaction wrote.</param>
     public WriteBackDue Committed(long bytes) => log.Add(bytes);
 
-    /// <summary>
-    /// Writes the log back into the file, on the one connection and so only between transactions. A failure is left for
-    /// the next transaction to meet and tell, since that one cannot be written either.
-    /// </summary>
+    /// <summary>Writes the log back into the file, on the one connection and so only between transactions.</summary>
+    /// <inheritdoc cref="LogWriter.WriteBack"/>
     public void WriteBackLog() => log.WriteBack();
 
     public void Dispose() => connection.Dispose();
