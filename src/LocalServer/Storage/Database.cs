@@ -65,7 +65,7 @@ public sealed class Database : IDisposable
         DELETE FROM documents WHERE kind = 'finished-season';
         """,
         """
-        CREATE TABLE packed (kind TEXT NOT NULL, key TEXT NOT NULL, body BLOB NOT NULL, PRIMARY KEY (kind, key));
+        CREATE TABLE IF NOT EXISTS packed (kind TEXT NOT NULL, key TEXT NOT NULL, body BLOB NOT NULL, PRIMARY KEY (kind, key));
         """,
     ];
 
