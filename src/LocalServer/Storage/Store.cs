@@ -83,8 +83,8 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
     public string? FindPackedText(string kind, string key)
     {
         using var command = Command("SELECT body FROM packed WHERE kind = ?1 AND key = ?2", kind, key);
-        return command.ExecuteScalar() is byte[] packed
-            ? Encoding.UTF8.GetString(Unpack(packed, $"{kind} record {key}"))
+        return command.ExecuteScalar() is { } packed
+            ? Encoding.UTF8.GetString(Unpack(packed as byte[] ?? [], $"{kind} record {key}"))
             : FindText(kind, key);
     }
 

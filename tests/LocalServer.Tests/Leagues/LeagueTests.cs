@@ -141,6 +141,22 @@ public class LeagueTests : ServerTest
         Assert.Equal(before.At($"league.matches.{first - 1}").ToJsonString(), after[first - 1].ToJsonString());
     }
 
+    [Theory]
+    [InlineData("substr(body, 1, length(body) / 2)")]
+    [InlineData("CAST(body || x'00' AS BLOB)")]
+    [InlineData("'{}'")]
+    [InlineData("randomblob(length(body))")]
+    public async Task ADamagedReportIsToldAsADamagedSavedGame(string damaged)
+    {
+        var league = await Join();
+        await Play(HomeFixtures(league)[0].Int("id")).Ok();
+
+        await Server.SavedGameBytesAsync($"UPDATE packed SET body = {damaged} WHERE rowid = (SELECT min(rowid) FROM packed)");
+
+        var answer = await Player.Get("/api/league/get/", new { league_id = league.Int("id") }).Expect(HttpStatusCode.ServiceUnavailable);
+        Assert.Equal("Saved-Game-Damaged", answer.Text("error"));
+    }
+
     [Fact]
     public async Task AnAbandonedLeagueRunsByTheClockAndRelegates()
     {
