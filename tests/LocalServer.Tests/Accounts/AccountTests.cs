@@ -72,6 +72,20 @@ public class AccountTests : ServerTest
         await FoundGuest(from).Refused(TooMany);
     }
 
+    // Each machine of an IPv6 site may take a network of its own, so the site is bounded as a whole.
+    [Fact]
+    public async Task GuestClubsFromTheNetworksOfOneIPv6SiteAreBoundedTogether()
+    {
+        const int allowed = 50;
+        for (var i = 0; i < allowed; i++)
+            await FoundGuest($"2001:db8:7:{i:x}::1").Created();
+
+        await FoundGuest("2001:db8:7:ffff::1").Refused(TooMany);
+        await FoundGuest("2001:db8:8::1").Created();
+        Server.Clock.Advance(TimeSpan.FromDays(1));
+        await FoundGuest("2001:db8:7:ffff::1").Created();
+    }
+
     [Fact]
     public async Task AnAccessTokenExpiresAndTheRefreshTokenOutlivesRestarts()
     {
