@@ -3,6 +3,7 @@ using System.Net;
 using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.Data.Sqlite;
+using Toranza.LocalServer.Hosting;
 using Toranza.LocalServer.Leagues;
 using Toranza.LocalServer.Matches;
 using Toranza.LocalServer.Tests.Matches;
@@ -87,19 +88,28 @@ public class LeagueTests : ServerTest
     }
 
     // A played match's report is most of a league, and of what a client that asks for leagues and plays adds to the disk.
-    [Fact]
-    public async Task ALeagueWithItsPlayedFixturesTakesLittleRoomInTheSavedGame()
+    // The answers kept for repeats of the plays, each with its match, are forgotten a day later.
+    [Theory]
+    [InlineData(2, 6, false)]
+    [InlineData(5, 30, true)]
+    public async Task ALeagueWithItsPlayedFixturesTakesLittleRoomInTheSavedGame(int homeFixtures, int fixtures, bool isADayLater)
     {
         // The world's computer clubs are founded once, for every player.
         await Server.Host.WithWorldAsync(Rivals.Of);
         var before = await Server.SavedGameBytesAsync();
         var league = await Player.Post("/api/league/join/", new { user = "guest", type = 1 }, key: "join").Ok();
-        foreach (var fixture in HomeFixtures(league).Take(2))
+        foreach (var fixture in HomeFixtures(league).Take(homeFixtures))
             await Player.Patch("/api/league/simulate/", new { match_id = fixture.Int("id") }, key: $"play-{fixture.Int("id")}").Ok();
+
+        if (isADayLater)
+        {
+            await Server.SavedGameBytesAsync($"UPDATE answers SET at = at - {RequestKey.KeptSeconds}");
+            await Player.Patch("/api/team/change/", new { name = "شیران دماوند", logo = 1 }, key: "a-day-later").Ok();
+        }
 
         var played = (await Load(league.Int("id"))).List("league.matches").FindAll(IsPlayed);
         var added = await Server.SavedGameBytesAsync() - before;
-        Assert.True(played.Count >= 6 && added < 80 * 1024, $"{added} bytes for a league with {played.Count} fixtures played");
+        Assert.True(played.Count >= fixtures && added < 80 * 1024, $"{added} bytes for a league with {played.Count} fixtures played");
     }
 
     // Before, each played fixture was kept whole among the documents.

@@ -183,6 +183,24 @@ public class StorageTests : ServerTest
         Assert.Equal(WriteBackDue.No, log.Add(0));
     }
 
+    // Either setting, and bytes that pack into far less than the room that unpacking first guesses for them.
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(15_000, 3)]
+    [InlineData(15_000, 1)]
+    [InlineData(3_000_000, 3)]
+    [InlineData(3_000_000, 1)]
+    public void PackedBytesUnpackAsTheyWere(int length, int letters)
+    {
+        var random = Seeded.Random(length);
+        var bytes = Enumerable.Range(0, length).Select(_ => (byte)('a' + random.Next(letters))).ToArray();
+
+        var packed = Packing.Pack(bytes);
+
+        Assert.Equal(bytes, Packing.Unpack(packed));
+        Assert.Throws<InvalidDataException>(() => Packing.Unpack([.. packed, 0]));
+    }
+
     [Fact]
     public void OnlyTheUserCanReadTheServersFiles()
     {
