@@ -27,7 +27,9 @@ internal sealed record Limit(int Times, long Seconds)
     /// </summary>
     public static readonly Limit GuestsFromAnotherMachine = new(10, Day);
 
-    /// <summary>Guest clubs founded from one IPv6 site, whose every machine may be a network of its own: a few households' worth.</summary>
+    /// <summary>
+    /// Guest clubs founded from one IPv6 site, whose every machine may be a network of its own: a few households' worth.
+    /// </summary>
     public static readonly Limit GuestsFromAnotherSite = new(50, Day);
 
     /// <summary>Forgets the moments that have left the stretch.</summary>

@@ -21,7 +21,7 @@ internal sealed class Newcomers
 
     /// <summary>Counts a guest club founded over a connection from an address, if it is allowed.</summary>
     /// <param name="from">Null where the connection has no address, as one over a local socket.</param>
-    /// <exception cref="Refusal">As many have been founded from that network, or site, as a <see cref="Limit"/> allows.</exception>
+    /// <exception cref="Refusal">As many have been founded from its network, or site, as a <see cref="Limit"/> allows.</exception>
     public void Take(IPAddress? from, long now)
     {
         if (from is null || IsThisMachine(from))
@@ -59,7 +59,8 @@ internal sealed class Newcomers
         return new IPAddress(bytes);
     }
 
-    private static Limit LimitOf(int bits) => bits == SitePrefixBits ? Limit.GuestsFromAnotherSite : Limit.GuestsFromAnotherMachine;
+    private static Limit LimitOf(int bits) =>
+        bits == SitePrefixBits ? Limit.GuestsFromAnotherSite : Limit.GuestsFromAnotherMachine;
 
     // Networks whose foundings have all left the stretch are forgotten, once there are twice as many as were last kept.
     private void Sweep(long now)
