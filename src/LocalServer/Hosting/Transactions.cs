@@ -93,10 +93,9 @@ public sealed class Transactions(
 
     // Only this server signs tokens, and an account and its club are made in one transaction: an account without its club
     // means a damaged saved game, not a stranger.
-    private Exception MissingClub(World world, string clubId) => world.Store.Find<Account>(clubId) is null
+    private static Exception MissingClub(World world, string clubId) => world.Store.Find<Account>(clubId) is null
         ? Refusal.InvalidToken()
-        : new StorageException(
-            $"The saved game {database.File} has lost the club record {clubId}.", StorageFault.Damaged, database.File);
+        : world.Store.Lost($"club record {clubId}");
 
     private Call Settle(World world, string clubId)
     {

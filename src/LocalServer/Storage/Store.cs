@@ -21,6 +21,9 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         Converters = { new JsonStringEnumConverter() },
     };
 
+    // Of a kind, with a key among those of a JSON list.
+    private const string AmongKeys = "kind = ?1 AND key IN (SELECT value FROM json_each(?2))";
+
     private readonly Dictionary<(string Kind, string Key), (object Document, string? Stored)> open = [];
 
     /// <summary>The boards' rows of the players' clubs.</summary>
@@ -77,27 +80,49 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
     }
 
     /// <summary>
-    /// Text that is large and kept far longer than it is read, such as a played match with its report, and so kept packed.
-    /// Text of a saved game from before is kept whole, and is read as it stands until packed text takes its place.
+    /// JSON that is large and kept far longer than it is read, such as the played matches of a league with their reports, and
+    /// so kept packed; in UTF-8, as it is sent, by key. JSON of a saved game from before is kept whole, and is read as it
+    /// stands until packed JSON takes its place. A key that has neither is left out.
     /// </summary>
-    public string? FindPackedText(string kind, string key)
+    public Dictionary<string, byte[]> FindPacked(string kind, IReadOnlyCollection<string> keys)
     {
-        using var command = Command("SELECT body FROM packed WHERE kind = ?1 AND key = ?2", kind, key);
-        return command.ExecuteScalar() is { } packed
-            ? Encoding.UTF8.GetString(Unpack(packed as byte[] ?? [], $"{kind} record {key}"))
-            : FindText(kind, key);
+        // One statement for them all, since a league asks for a hundred at a time.
+        var found = new Dictionary<string, byte[]>(keys.Count);
+        var listed = JsonSerializer.Serialize(keys);
+        using (var command = Command($"SELECT key, body FROM packed WHERE {AmongKeys}", kind, listed))
+        using (var rows = command.ExecuteReader())
+        {
+            while (rows.Read())
+                found[rows.GetString(0)] = Unpack(rows.GetValue(1) as byte[] ?? [], $"{kind} record {rows.GetString(0)}");
+        }
+
+        if (found.Count == keys.Count)
+            return found;
+
+        using (var command = Command($"SELECT key, json FROM documents WHERE {AmongKeys}", kind, listed))
+        using (var rows = command.ExecuteReader())
+        {
+            while (rows.Read())
+                found.TryAdd(rows.GetString(0), Encoding.UTF8.GetBytes(rows.GetString(1)));
+        }
+
+        return found;
     }
 
-    /// <inheritdoc cref="FindPackedText"/>
-    public void PutPackedText(string kind, string key, string json)
+    /// <inheritdoc cref="FindPacked"/>
+    public void PutPacked(string kind, string key, byte[] json)
     {
-        var packed = Packing.Pack(Encoding.UTF8.GetBytes(json));
+        var packed = Packing.Pack(json);
         using (var command = Command("INSERT INTO packed VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET body = ?3", kind, key, packed))
             command.ExecuteNonQuery();
 
         Execute("DELETE FROM documents WHERE kind = ?1 AND key = ?2", kind, key);
         Written += packed.Length;
     }
+
+    /// <summary>Tells of a record that the saved game has lost, though another of its records names it.</summary>
+    public StorageException Lost(string what) =>
+        new($"The saved game {database.File} has lost the {what}.", StorageFault.Damaged, database.File);
 
     /// <summary>About how many bytes this transaction has written: its documents and its kept answers.</summary>
     public long Written { get; private set; }

@@ -152,16 +152,17 @@ public class LeagueTests : ServerTest
     }
 
     [Theory]
-    [InlineData("substr(body, 1, length(body) / 2)")]
-    [InlineData("CAST(body || x'00' AS BLOB)")]
-    [InlineData("'{}'")]
-    [InlineData("randomblob(length(body))")]
-    public async Task ADamagedReportIsToldAsADamagedSavedGame(string damaged)
+    [InlineData("UPDATE packed SET body = substr(body, 1, length(body) / 2)")]
+    [InlineData("UPDATE packed SET body = CAST(body || x'00' AS BLOB)")]
+    [InlineData("UPDATE packed SET body = '{}'")]
+    [InlineData("UPDATE packed SET body = randomblob(length(body))")]
+    [InlineData("DELETE FROM packed")]
+    public async Task ADamagedOrLostReportIsToldAsADamagedSavedGame(string damage)
     {
         var league = await Join();
         await Play(HomeFixtures(league)[0].Int("id")).Ok();
 
-        await Server.SavedGameBytesAsync($"UPDATE packed SET body = {damaged} WHERE rowid = (SELECT min(rowid) FROM packed)");
+        await Server.SavedGameBytesAsync($"{damage} WHERE rowid = (SELECT min(rowid) FROM packed)");
 
         var answer = await Player.Get("/api/league/get/", new { league_id = league.Int("id") }).Expect(HttpStatusCode.ServiceUnavailable);
         Assert.Equal("Saved-Game-Damaged", answer.Text("error"));
