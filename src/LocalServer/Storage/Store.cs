@@ -25,6 +25,7 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
     private const string AmongKeys = "kind = ?1 AND key IN (SELECT value FROM json_each(?2))";
 
     private readonly Dictionary<(string Kind, string Key), (object Document, string? Stored)> open = [];
+    private readonly Dictionary<(string Kind, string Key), byte[]> toPack = [];
 
     /// <summary>The boards' rows of the players' clubs.</summary>
     public StandingsTable Standings => field ??= new(this);
@@ -86,14 +87,27 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
     /// </summary>
     public Dictionary<string, byte[]> FindPacked(string kind, IReadOnlyCollection<string> keys)
     {
-        // One statement for them all, since a league asks for a hundred at a time.
         var found = new Dictionary<string, byte[]>(keys.Count);
+        foreach (var key in keys)
+        {
+            if (toPack.TryGetValue((kind, key), out var put))
+                found[key] = put;
+        }
+
+        if (found.Count == keys.Count)
+            return found;
+
+        // One statement for them all, since a league asks for a hundred at a time.
         var listed = JsonSerializer.Serialize(keys);
         using (var command = Command($"SELECT key, body FROM packed WHERE {AmongKeys}", kind, listed))
         using (var rows = command.ExecuteReader())
         {
             while (rows.Read())
-                found[rows.GetString(0)] = Unpack(rows.GetValue(1) as byte[] ?? [], $"{kind} record {rows.GetString(0)}");
+            {
+                var key = rows.GetString(0);
+                if (!found.ContainsKey(key))
+                    found[key] = Unpack(rows.GetValue(1) as byte[] ?? [], $"{kind} record {key}");
+            }
         }
 
         if (found.Count == keys.Count)
@@ -109,16 +123,8 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         return found;
     }
 
-    /// <inheritdoc cref="FindPacked"/>
-    public void PutPacked(string kind, string key, byte[] json)
-    {
-        var packed = Packing.Pack(json);
-        using (var command = Command("INSERT INTO packed VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET body = ?3", kind, key, packed))
-            command.ExecuteNonQuery();
-
-        Execute("DELETE FROM documents WHERE kind = ?1 AND key = ?2", kind, key);
-        Written += packed.Length;
-    }
+    /// <summary>Adds packed JSON, or replaces the JSON with that key, whole or packed. It is packed on commit.</summary>
+    public void PutPacked(string kind, string key, byte[] json) => toPack[(kind, key)] = json;
 
     /// <summary>Tells of a record that the saved game has lost, though another of its records names it.</summary>
     public StorageException Lost(string what) =>
@@ -177,10 +183,27 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
                 PutText(kind, key, json);
         }
 
+        WritePacked();
         transaction.Commit();
     }
 
     public void Dispose() => transaction.Dispose();
+
+    // Packed on all cores at once: a match is played with the rest of its week, and each takes a while to pack closely.
+    private void WritePacked()
+    {
+        var records = toPack.ToArray();
+        var packed = new byte[records.Length][];
+        Parallel.For(0, records.Length, i => packed[i] = Packing.Pack(records[i].Value));
+        foreach (var (((kind, key), _), body) in records.Zip(packed))
+        {
+            using (var command = Command("INSERT INTO packed VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET body = ?3", kind, key, body))
+                command.ExecuteNonQuery();
+
+            Execute("DELETE FROM documents WHERE kind = ?1 AND key = ?2", kind, key);
+            Written += body.Length;
+        }
+    }
 
     // Text that is JSON but not of the document's shape fails here, on the first request that reads it.
     private T Read<T>(string kind, string key, string json)
