@@ -130,7 +130,7 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
     public StorageException Lost(string what) =>
         new($"The saved game {database.File} has lost the {what}.", StorageFault.Damaged, database.File);
 
-    /// <summary>About how many bytes this transaction has written: its documents and its kept answers.</summary>
+    /// <summary>About how many bytes this transaction has written: its documents, its packed records and its kept answers.</summary>
     public long Written { get; private set; }
 
     /// <summary>The next number of a named sequence, from 1.</summary>
