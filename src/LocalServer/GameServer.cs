@@ -40,19 +40,30 @@ public sealed class GameServer : IAsyncDisposable
     /// <param name="url">Where to listen; a free loopback port when left out.</param>
     /// <param name="logError">Receives each unexpected failure with its stack.</param>
     /// <exception cref="StorageException">The data folder cannot be used. Nothing in it has been overwritten.</exception>
-    public static async Task<GameServer> StartAsync(
-        string dataFolder, TimeProvider clock, Random random, string? url = null, Action<string>? logError = null)
+    public static Task<GameServer> StartAsync(
+        string dataFolder, TimeProvider clock, Random random, string? url = null, Action<string>? logError = null) =>
+        StartAsync(dataFolder, clock, random, url, logError, first: null);
+
+    /// <inheritdoc cref="StartAsync(string, TimeProvider, Random, string?, Action{string}?)"/>
+    /// <param name="first">
+    /// Sees each request before the server does, as whatever stands between the server and its clients might: it may, for
+    /// one, give the connection the addresses of another machine, which no request over the loopback carries.
+    /// </param>
+    internal static async Task<GameServer> StartAsync(
+        string dataFolder, TimeProvider clock, Random random, string? url, Action<string>? logError,
+        Func<HttpContext, RequestDelegate, Task>? first)
     {
         var folder = new DataFolder(dataFolder);
         var signingKey = folder.ReadOrCreateSigningKey();
         var database = Database.Open(folder.DatabaseFile);
         GameServer? server = null;
+        logError ??= Console.Error.WriteLine;
         try
         {
             var tokens = TokensOf(signingKey, database, clock);
             var features = Features.Create(tokens, new Outbox(folder.OutboxFile));
-            var transactions = new Transactions(database, GameData.Shipped, features, clock, random);
-            var app = WebHosting.Create(url ?? AnyLoopbackPort, logError ?? Console.Error.WriteLine);
+            var transactions = new Transactions(database, GameData.Shipped, features, clock, random, logError);
+            var app = WebHosting.Create(url ?? AnyLoopbackPort, logError, first);
             server = new GameServer(app, database, transactions, tokens);
             var routes = new Routes(app, transactions, tokens, HMACSHA256.HashData(signingKey, "kept requests"u8));
             foreach (var feature in features)

@@ -28,6 +28,17 @@ internal sealed record Limit(int Times, long Seconds)
     /// <summary>Complaints filed by one club: far more than a player writes, and little room in the saved game.</summary>
     public static readonly Limit Reports = new(30, Day);
 
+    /// <summary>
+    /// Guest clubs founded from one network other than the server's own machine: more than a household of players needs, and
+    /// little room on the disk.
+    /// </summary>
+    public static readonly Limit GuestsFromAnotherMachine = new(10, Day);
+
+    /// <summary>
+    /// Guest clubs founded from one IPv6 site, whose every machine may be a network of its own: a few households' worth.
+    /// </summary>
+    public static readonly Limit GuestsFromAnotherSite = new(50, Day);
+
     /// <summary>Forgets the moments that have left the stretch.</summary>
     /// <exception cref="Refusal">It has been done as often as allowed.</exception>
     public void Check(List<long> moments, long now)

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Toranza.LocalServer.Accounts;
 
 /// <summary>The ways to a token: founding a club as a guest, logging in and refreshing.</summary>
@@ -5,6 +7,8 @@ internal sealed class SignInFeature(Tokens tokens) : Feature
 {
     /// <summary>The stores that the game is built for, by the names it sends. Other clubs see which a club came from.</summary>
     private static readonly string[] Editions = ["Bazar", "Myket"];
+
+    private readonly Newcomers newcomers = new();
 
     public override void Map(Routes routes)
     {
@@ -23,10 +27,11 @@ internal sealed class SignInFeature(Tokens tokens) : Feature
         reply.Root["links"] = account.Email is null ? [] : new[] { new EmailLink(account.Id, account.Email) };
     }
 
-    private Reply CreateGuest(World world, GuestRequest request)
+    private Reply CreateGuest(World world, GuestRequest request, IPAddress? from)
     {
         // A client that names no store founds a club of none.
         Refusal.Unless(request.ApkName is "" || Editions.Contains(request.ApkName), Errors.BadRequest);
+        newcomers.Take(from, world.Now);
         var club = ClubFactory.CreateForPlayer(world);
         club.Stats.ApkName = request.ApkName;
         var account = world.Store.Put(club.Id, new Account { Id = club.Id, Username = $"guest{club.Id}" });

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using Toranza.LocalServer.Accounts;
 
@@ -40,10 +41,15 @@ public sealed class Routes(WebApplication app, Transactions transactions, Tokens
     public void Patch(string path, Func<Call, object> handler) => Patch<NoBody>(path, (call, _) => handler(call));
 
     /// <summary>A path for those who have no token yet.</summary>
-    public void PostAnonymous<TBody>(string path, Func<World, TBody, object> handler) => app.MapPost(path, async context =>
+    public void PostAnonymous<TBody>(string path, Func<World, TBody, object> handler) =>
+        PostAnonymous<TBody>(path, (world, body, _) => handler(world, body));
+
+    /// <summary>A path for those who have no token yet, whose handler is told the address that the request came from.</summary>
+    public void PostAnonymous<TBody>(string path, Func<World, TBody, IPAddress?, object> handler) => app.MapPost(path, async context =>
     {
         var body = await Wire.ReadAsync<TBody>(context.Request);
-        var reply = await transactions.RunAsync(world => Reply.From(handler(world, body)), AppVersion(context));
+        var from = context.Connection.RemoteIpAddress;
+        var reply = await transactions.RunAsync(world => Reply.From(handler(world, body, from)), AppVersion(context));
         await reply.SendAsync(context.Response);
     });
 

@@ -5,8 +5,10 @@ using Toranza.LocalServer.Accounts;
 namespace Toranza.LocalServer.Hosting;
 
 /// <summary>Runs pieces of work one at a time, each wholly or not at all; this is why no prize can be taken twice.</summary>
+/// <param name="logError">Is told of a log that could not be written back into the saved game.</param>
 public sealed class Transactions(
-    Database database, GameData data, IReadOnlyList<Feature> features, TimeProvider clock, Random random)
+    Database database, GameData data, IReadOnlyList<Feature> features, TimeProvider clock, Random random,
+    Action<string> logError)
 {
     // Long enough that a burst of one screen's requests is over, short enough that the game never notices.
     private static readonly TimeSpan QuietSpell = TimeSpan.FromMilliseconds(50);
@@ -115,6 +117,11 @@ public sealed class Transactions(
             hurry = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             database.WriteBackLog();
         }
+        catch (IOException failure)
+        {
+            // Tried again after the next commit: the log grows meanwhile, and the requests go on.
+            logError(failure.Message);
+        }
         finally
         {
             turn.Release();
@@ -123,10 +130,9 @@ public sealed class Transactions(
 
     // Only this server signs tokens, and an account and its club are made in one transaction: an account without its club
     // means a damaged saved game, not a stranger.
-    private Exception MissingClub(World world, string clubId) => world.Store.Find<Account>(clubId) is null
+    private static Exception MissingClub(World world, string clubId) => world.Store.Find<Account>(clubId) is null
         ? Refusal.InvalidToken()
-        : new StorageException(
-            $"The saved game {database.File} has lost the club record {clubId}.", StorageFault.Damaged, database.File);
+        : world.Store.Lost($"club record {clubId}");
 
     private Club ClubOf(World world, string clubId) => world.Store.Find<Club>(clubId) ?? throw MissingClub(world, clubId);
 

@@ -13,7 +13,8 @@ internal static class WebHosting
     // whole at once, so a crowd that sends nothing, or never the end, holds the others up only this long.
     private static readonly TimeSpan IdleTime = TimeSpan.FromSeconds(10);
 
-    public static WebApplication Create(string url, Action<string> logError)
+    /// <param name="first">Sees each request before the server does; see <see cref="GameServer.StartAsync"/>.</param>
+    public static WebApplication Create(string url, Action<string> logError, Func<HttpContext, RequestDelegate, Task>? first)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(url);
@@ -32,6 +33,9 @@ internal static class WebHosting
         builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
 
         var app = builder.Build();
+        if (first is not null)
+            app.Use(first);
+
         app.Use(new PageGuard(url).Check);
         app.UseWebSockets();
         app.Use((context, next) => AnswerFailures(context, next, logError));

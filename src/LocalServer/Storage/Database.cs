@@ -66,6 +66,9 @@ public sealed class Database : IDisposable
         DELETE FROM documents WHERE kind = 'finished-season';
         """,
         """
+        CREATE TABLE IF NOT EXISTS packed (kind TEXT NOT NULL, key TEXT NOT NULL, body BLOB NOT NULL, PRIMARY KEY (kind, key));
+        """,
+        """
         -- The computer clubs drew their crests from the shop's, so that several wore one. Each takes its own, from the
         -- weakest up, as a new world gives them.
         UPDATE documents SET json = json_set(documents.json, '$.Logo', 101 + rival.rung)
@@ -166,9 +169,10 @@ public sealed class Database : IDisposable
     }
 
     /// <summary>
-    /// Writes the log back into the file, on the one connection and so only between transactions. A failure is left for
-    /// the next transaction to meet and tell, since that one cannot be written either.
+    /// Writes the log back into the file, on the one connection and so only between transactions. After a failure of the
+    /// files it is left for the next transaction to meet and tell, since that one cannot be written either.
     /// </summary>
+    /// <inheritdoc cref="LogWriter.WriteBack"/>
     public void WriteBackLog()
     {
         if (!hasFailed && damage is null)

@@ -26,21 +26,34 @@ internal sealed class LogWriter(SqliteConnection connection)
         return unwritten >= MostUnwritten ? WriteBackDue.Now : unwritten >= BytesPerWriteBack ? WriteBackDue.WhenQuiet : WriteBackDue.No;
     }
 
+    /// <summary>
+    /// Writes the log back into the file. What could not be written back is still counted, so that it is tried again, and
+    /// sooner the more the log grows.
+    /// </summary>
+    /// <exception cref="IOException">Not all of the log could be written back, with why and how much waits.</exception>
     public void WriteBack()
     {
-        unwritten = 0;
         try
         {
             using var command = connection.CreateCommand();
             command.CommandText = "PRAGMA wal_checkpoint(PASSIVE)";
-            command.ExecuteNonQuery();
+            using var row = command.ExecuteReader();
+            row.Read();
+            var (isBusy, pages, written) = (row.GetInt64(0) != 0, row.GetInt64(1), row.GetInt64(2));
+            if (isBusy || written < pages)
+                throw Stuck($"only {written} of its {pages} pages could be written back", null);
         }
-        catch (SqliteException)
+        catch (SqliteException failure)
         {
-            // What is left in the log is written back by the next try, or when the saved game is closed; a fault of the
-            // file itself is met, and told, by the requests.
+            throw Stuck(failure.Message, failure);
         }
+
+        unwritten = 0;
     }
+
+    private IOException Stuck(string why, Exception? failure) => new(
+        $"The log of the saved game {connection.DataSource} was not written back into it ({why}); some {unwritten / 1024} KB wait in it.",
+        failure);
 }
 
 /// <summary>When the log is to be written back into the file.</summary>

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Unicode;
@@ -20,7 +21,11 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         Converters = { new JsonStringEnumConverter() },
     };
 
+    // Of a kind, with a key among those of a JSON list.
+    private const string AmongKeys = "kind = ?1 AND key IN (SELECT value FROM json_each(?2))";
+
     private readonly Dictionary<(string Kind, string Key), (object Document, string? Stored)> open = [];
+    private readonly Dictionary<(string Kind, string Key), byte[]> toPack = [];
 
     /// <summary>The boards' rows of the players' clubs.</summary>
     public StandingsTable Standings => field ??= new(this);
@@ -75,7 +80,57 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         Written += json.Length;
     }
 
-    /// <summary>About how many bytes this transaction has written: its documents and its kept answers.</summary>
+    /// <summary>
+    /// JSON that is large and kept far longer than it is read, such as the played matches of a league with their reports, and
+    /// so kept packed; in UTF-8, as it is sent, by key. JSON of a saved game from before is kept whole, and is read as it
+    /// stands until packed JSON takes its place. A key that has neither is left out.
+    /// </summary>
+    public Dictionary<string, byte[]> FindPacked(string kind, IReadOnlyCollection<string> keys)
+    {
+        var found = new Dictionary<string, byte[]>(keys.Count);
+        foreach (var key in keys)
+        {
+            if (toPack.TryGetValue((kind, key), out var put))
+                found[key] = put;
+        }
+
+        if (found.Count == keys.Count)
+            return found;
+
+        // One statement for them all, since a league asks for a hundred at a time.
+        var listed = JsonSerializer.Serialize(keys);
+        using (var command = Command($"SELECT key, body FROM packed WHERE {AmongKeys}", kind, listed))
+        using (var rows = command.ExecuteReader())
+        {
+            while (rows.Read())
+            {
+                var key = rows.GetString(0);
+                if (!found.ContainsKey(key))
+                    found[key] = Unpack(rows.GetValue(1) as byte[] ?? [], $"{kind} record {key}");
+            }
+        }
+
+        if (found.Count == keys.Count)
+            return found;
+
+        using (var command = Command($"SELECT key, json FROM documents WHERE {AmongKeys}", kind, listed))
+        using (var rows = command.ExecuteReader())
+        {
+            while (rows.Read())
+                found.TryAdd(rows.GetString(0), Encoding.UTF8.GetBytes(rows.GetString(1)));
+        }
+
+        return found;
+    }
+
+    /// <summary>Adds packed JSON, or replaces the JSON with that key, whole or packed. It is packed on commit.</summary>
+    public void PutPacked(string kind, string key, byte[] json) => toPack[(kind, key)] = json;
+
+    /// <summary>Tells of a record that the saved game has lost, though another of its records names it.</summary>
+    public StorageException Lost(string what) =>
+        new($"The saved game {database.File} has lost the {what}.", StorageFault.Damaged, database.File);
+
+    /// <summary>About how many bytes this transaction has written: its documents, its packed records and its kept answers.</summary>
     public long Written { get; private set; }
 
     /// <summary>The next number of a named sequence, from 1.</summary>
@@ -92,7 +147,8 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
             return null;
 
         var body = (byte[])row.GetValue(2);
-        return new KeptAnswer(row.GetString(0), row.GetInt32(1), row.GetBoolean(3) ? Unpack(club, key, body) : body);
+        return new KeptAnswer(
+            row.GetString(0), row.GetInt32(1), row.GetBoolean(3) ? Unpack(body, $"answer {key} of club {club}") : body);
     }
 
     /// <summary>Keeps the body packed: a league's answer carries every report, and its repeats are rare.</summary>
@@ -127,10 +183,27 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
                 PutText(kind, key, json);
         }
 
+        WritePacked();
         transaction.Commit();
     }
 
     public void Dispose() => transaction.Dispose();
+
+    // Packed on all cores at once: a match is played with the rest of its week, and each takes a while to pack closely.
+    private void WritePacked()
+    {
+        var records = toPack.ToArray();
+        var packed = new byte[records.Length][];
+        Parallel.For(0, records.Length, i => packed[i] = Packing.Pack(records[i].Value));
+        foreach (var (((kind, key), _), body) in records.Zip(packed))
+        {
+            using (var command = Command("INSERT INTO packed VALUES (?1, ?2, ?3) ON CONFLICT DO UPDATE SET body = ?3", kind, key, body))
+                command.ExecuteNonQuery();
+
+            Execute("DELETE FROM documents WHERE kind = ?1 AND key = ?2", kind, key);
+            Written += body.Length;
+        }
+    }
 
     // Text that is JSON but not of the document's shape fails here, on the first request that reads it.
     private T Read<T>(string kind, string key, string json)
@@ -149,7 +222,7 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         }
     }
 
-    private byte[] Unpack(string club, string key, byte[] packed)
+    private byte[] Unpack(byte[] packed, string what)
     {
         try
         {
@@ -158,7 +231,7 @@ public sealed class Store(SqliteTransaction transaction, Database database) : ID
         catch (InvalidDataException failure)
         {
             throw new StorageException(
-                $"The saved game {database.File} has a damaged answer {key} of club {club}: {failure.Message}",
+                $"The saved game {database.File} has a damaged {what}: {failure.Message}",
                 StorageFault.Damaged,
                 database.File,
                 failure);

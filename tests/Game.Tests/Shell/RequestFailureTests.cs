@@ -67,7 +67,8 @@ public class RequestFailureTests : GameTest
         Game.Settle();
 
         Assert.True(Game.Shows("TitleTooManyTries", Box));
-        Assert.Contains(Box.FindAll<Label>(), label => label.IsShownInTree && label.PlainText.Contains(wait, StringComparison.Ordinal));
+        var tied = wait.Replace(' ', '\u00A0');
+        Assert.Contains(Box.FindAll<Label>(), label => label.IsShownInTree && label.PlainText.Contains(tied, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -386,10 +386,12 @@ public class AccountJourney : Journey
         Game.TapText(buttonKey, form);
     }
 
+    // The number of the wait is tied to its unit, so that a line never breaks between them.
     private void AnswerWait(string wait)
     {
         Game.WaitUntil(() => Game.Shows("TitleTooManyTries", Navigator.MsgBox), what: "the box that says when to try again");
-        Assert.Contains(Navigator.MsgBox.FindAll<Label>(), label => label.IsShownInTree && label.PlainText.Contains(wait));
+        var tied = wait.Replace(' ', '\u00A0');
+        Assert.Contains(Navigator.MsgBox.FindAll<Label>(), label => label.IsShownInTree && label.PlainText.Contains(tied));
     }
 
     private void OpenEmailFormRegistered()

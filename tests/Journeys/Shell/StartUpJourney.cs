@@ -96,6 +96,22 @@ public class StartUpJourney : Journey
     }
 
     [Fact]
+    public void A_guest_refused_for_the_clubs_lately_founded_from_its_network_is_told_when_to_try_again()
+    {
+        Launch();
+        Http.AnswerOnce("/api/profile/create/", 400, """{"error":"Too-Many-Tries","retry_after":5000}""");
+        Game.TapText("PlayAsGuest");
+        var box = Game.WaitFor<BasicMsgBox>();
+        Game.Snapshot("shell/too-many-guests");
+
+        Assert.True(Game.Shows("TitleTooManyTries", box));
+        Assert.Contains(box.FindAll<Label>(), label => label.PlainText.Contains("2\u00A0ساعت دیگر", StringComparison.Ordinal));
+        Answer("TitleTooManyTries");
+        Game.TapText("PlayAsGuest");
+        Game.WaitFor<MenuController>();
+    }
+
+    [Fact]
     public void An_empty_profile_is_a_failed_request_and_not_a_new_club()
     {
         SignUp();

@@ -42,6 +42,53 @@ public class AccountTests : ServerTest
         Assert.Equal((store, kept, kept), (seen.Text("apk_name"), seen.Text("create_version"), seen.Text("current_version")));
     }
 
+    // A server that others reach founds only so many guest clubs a day for each of their networks, however many addresses a
+    // machine takes in its own; the player's game on the server's machine founds as many as it likes.
+    [Theory]
+    [InlineData("203.0.113.7", "::ffff:203.0.113.7", "203.0.113.8", true)]
+    [InlineData("2001:db8:1:2::1", "2001:db8:1:2:ffff::9", "2001:db8:1:3::1", true)]
+    [InlineData("127.0.0.1", "::1", "127.0.0.9", false)]
+    public async Task GuestClubsFromAnotherMachineAreBoundedForEachNetwork(string from, string alike, string other, bool isBounded)
+    {
+        const int allowed = 10;
+        for (var i = 0; i < allowed; i++)
+        {
+            await FoundGuest(i % 2 == 0 ? from : alike).Created();
+            Server.Clock.Advance(TimeSpan.FromMinutes(1));
+        }
+
+        var tooMany = FoundGuest(alike);
+        if (!isBounded)
+        {
+            await tooMany.Created();
+            return;
+        }
+
+        var refusal = await tooMany.Expect(HttpStatusCode.BadRequest);
+        Assert.Equal(TooMany, refusal.Text("error"));
+        Assert.Equal((24 * 3600) - (allowed * 60), refusal.Int("retry_after"));
+        await FoundGuest(other).Created();
+        await FoundGuest(null).Created();
+
+        Server.Clock.Advance(TimeSpan.FromSeconds(refusal.Int("retry_after")));
+        await FoundGuest(from).Created();
+        await FoundGuest(from).Refused(TooMany);
+    }
+
+    // Each machine of an IPv6 site may take a network of its own, so the site is bounded as a whole.
+    [Fact]
+    public async Task GuestClubsFromTheNetworksOfOneIPv6SiteAreBoundedTogether()
+    {
+        const int allowed = 50;
+        for (var i = 0; i < allowed; i++)
+            await FoundGuest($"2001:db8:7:{i:x}::1").Created();
+
+        await FoundGuest("2001:db8:7:ffff::1").Refused(TooMany);
+        await FoundGuest("2001:db8:8::1").Created();
+        Server.Clock.Advance(TimeSpan.FromDays(1));
+        await FoundGuest("2001:db8:7:ffff::1").Created();
+    }
+
     [Fact]
     public async Task AnAccessTokenExpiresAndTheRefreshTokenOutlivesRestarts()
     {
@@ -489,4 +536,10 @@ public class AccountTests : ServerTest
     }
 
     private string LastCode() => File.ReadLines(Path.Combine(Server.DataFolder, "outbox.txt")).Last().Split(' ')[^1];
+
+    private Task<Answer> FoundGuest(string? from)
+    {
+        Server.SeenFrom = from is null ? null : IPAddress.Parse(from);
+        return Server.Stranger().Post("/api/profile/create/", new { apk_name = "Bazar" });
+    }
 }

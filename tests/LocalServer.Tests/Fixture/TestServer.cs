@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using Microsoft.AspNetCore.Http;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
 
@@ -25,6 +27,9 @@ public sealed class TestServer : IAsyncDisposable
 
     internal HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
 
+    /// <summary>Where the server sees the requests come from, when not from where they do: the loopback.</summary>
+    public IPAddress? SeenFrom { get; set; }
+
     internal string Errors => string.Join('\n', errors);
 
     public static async Task<TestServer> StartAsync(int seed = 1)
@@ -43,6 +48,25 @@ public sealed class TestServer : IAsyncDisposable
         var connection = new SqliteConnection($"Data Source={Path.Combine(DataFolder, "toranza.db")};Pooling=false");
         connection.Open();
         return connection;
+    }
+
+    /// <summary>What the saved game holds once its log is written back, as when the game is closed; and then a change to it.</summary>
+    public async Task<long> SavedGameBytesAsync(string change = "")
+    {
+        long bytes = 0;
+        await WhileStoppedAsync(() =>
+        {
+            bytes = new FileInfo(Path.Combine(DataFolder, "toranza.db")).Length;
+            if (change.Length > 0)
+            {
+                using var file = OpenSavedGame();
+                using var command = new SqliteCommand(change, file);
+                command.ExecuteNonQuery();
+            }
+
+            return Task.CompletedTask;
+        });
+        return bytes;
     }
 
     public async Task<TestPlayer> NewPlayerAsync()
@@ -75,5 +99,13 @@ public sealed class TestServer : IAsyncDisposable
     }
 
     private async Task StartHostAsync() =>
-        Host = await GameServer.StartAsync(DataFolder, Clock, random, logError: errors.Enqueue);
+        Host = await GameServer.StartAsync(DataFolder, Clock, random, url: null, errors.Enqueue, SeeFrom);
+
+    private Task SeeFrom(HttpContext context, RequestDelegate next)
+    {
+        if (SeenFrom is { } from)
+            context.Connection.RemoteIpAddress = from;
+
+        return next(context);
+    }
 }

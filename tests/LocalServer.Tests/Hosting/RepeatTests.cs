@@ -121,10 +121,10 @@ public class RepeatTests : ServerTest
         Assert.True(kept * 5 < replied, $"{kept} bytes kept for {replied} bytes of answers");
 
         // Aged in the file rather than by the clock, which would play the league on and grow the file by other means.
-        var full = await SavedGameBytes($"UPDATE answers SET at = at - {RequestKey.KeptSeconds}");
+        var full = await Server.SavedGameBytesAsync($"UPDATE answers SET at = at - {RequestKey.KeptSeconds}");
         await Player.Patch(ResultPath, result, "a-day-later").Ok();
 
-        var pruned = await SavedGameBytes();
+        var pruned = await Server.SavedGameBytesAsync();
         Assert.True(pruned < full - (kept / 2), $"{full} bytes with {kept} bytes of answers, {pruned} once they are forgotten");
     }
 
@@ -341,25 +341,6 @@ public class RepeatTests : ServerTest
             using var file = Server.OpenSavedGame();
             using var kept = new SqliteCommand("SELECT total(length(body)) FROM answers", file);
             bytes = (long)(double)kept.ExecuteScalar()!;
-            return Task.CompletedTask;
-        });
-        return bytes;
-    }
-
-    // What the file holds once its log is written back, as when the game is closed; and then a change to it.
-    private async Task<long> SavedGameBytes(string change = "")
-    {
-        long bytes = 0;
-        await Server.WhileStoppedAsync(() =>
-        {
-            bytes = new FileInfo(Path.Combine(Server.DataFolder, "toranza.db")).Length;
-            if (change.Length > 0)
-            {
-                using var file = Server.OpenSavedGame();
-                using var command = new SqliteCommand(change, file);
-                command.ExecuteNonQuery();
-            }
-
             return Task.CompletedTask;
         });
         return bytes;

@@ -1,6 +1,11 @@
+using System.IO.Compression;
 using System.Net;
+using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
+using Toranza.LocalServer.Hosting;
 using Toranza.LocalServer.Leagues;
+using Toranza.LocalServer.Matches;
 using Toranza.LocalServer.Tests.Matches;
 
 namespace Toranza.LocalServer.Tests.Leagues;
@@ -80,6 +85,87 @@ public class LeagueTests : ServerTest
         var played = loaded.List("league.matches").FindAll(IsPlayed);
         Assert.Equal([1, 1, 1, 6, 6, 6], played.Select(fixture => fixture.Int("stage")));
         Assert.All(played, fixture => fixture.AssertPlayable(teams[fixture.Text("home_team")], teams[fixture.Text("away_team")]));
+    }
+
+    // A played match's report is most of a league, and of what a client that asks for leagues and plays adds to the disk.
+    // The answers kept for repeats of the plays, each with its match, are forgotten a day later.
+    [Theory]
+    [InlineData(2, 6, false)]
+    [InlineData(5, 30, true)]
+    public async Task ALeagueWithItsPlayedFixturesTakesLittleRoomInTheSavedGame(int homeFixtures, int fixtures, bool isADayLater)
+    {
+        // The world's computer clubs are founded once, for every player.
+        await Server.Host.WithWorldAsync(Rivals.Of);
+        var before = await Server.SavedGameBytesAsync();
+        var league = await Player.Post("/api/league/join/", new { user = "guest", type = 1 }, key: "join").Ok();
+        foreach (var fixture in HomeFixtures(league).Take(homeFixtures))
+            await Player.Patch("/api/league/simulate/", new { match_id = fixture.Int("id") }, key: $"play-{fixture.Int("id")}").Ok();
+
+        if (isADayLater)
+        {
+            await Server.SavedGameBytesAsync($"UPDATE answers SET at = at - {RequestKey.KeptSeconds}");
+            await Player.Patch("/api/team/change/", new { name = "شیران دماوند", logo = 1 }, key: "a-day-later").Ok();
+        }
+
+        var played = (await Load(league.Int("id"))).List("league.matches").FindAll(IsPlayed);
+        var added = await Server.SavedGameBytesAsync() - before;
+        Assert.True(played.Count >= fixtures && added < 80 * 1024, $"{added} bytes for a league with {played.Count} fixtures played");
+    }
+
+    // Before, each played fixture was kept whole among the documents.
+    [Fact]
+    public async Task ASavedGameWhoseReportsAreKeptWholeStillShowsThemAndPacksWhatIsPlayedNext()
+    {
+        var league = await Join();
+        var (first, second) = (HomeFixtures(league)[0].Int("id"), HomeFixtures(league)[1].Int("id"));
+        await Play(first).Ok();
+        var before = await Load(league.Int("id"));
+        await Server.WhileStoppedAsync(() =>
+        {
+            using var file = Server.OpenSavedGame();
+            using var read = new SqliteCommand("SELECT kind, key, body FROM packed", file);
+            using var rows = read.ExecuteReader();
+            while (rows.Read())
+            {
+                using var unpacked = new MemoryStream();
+                using (var brotli = new BrotliStream(rows.GetStream(2), CompressionMode.Decompress))
+                    brotli.CopyTo(unpacked);
+
+                using var write = new SqliteCommand("INSERT INTO documents VALUES ($kind, $key, $json)", file);
+                write.Parameters.AddWithValue("$kind", rows.GetString(0));
+                write.Parameters.AddWithValue("$key", rows.GetString(1));
+                write.Parameters.AddWithValue("$json", Encoding.UTF8.GetString(unpacked.ToArray()));
+                write.ExecuteNonQuery();
+            }
+
+            rows.Close();
+            using var downgrade = new SqliteCommand("DROP TABLE packed; PRAGMA user_version = 5", file);
+            downgrade.ExecuteNonQuery();
+            return Task.CompletedTask;
+        });
+
+        Assert.Equal(before.ToJsonString(), (await Load(league.Int("id"))).ToJsonString());
+        await Play(second).Ok();
+        var after = (await Load(league.Int("id"))).List("league.matches");
+        Assert.Equal(before.List("league.matches").FindAll(IsPlayed).Count + 6, after.FindAll(IsPlayed).Count);
+        Assert.Equal(before.At($"league.matches.{first - 1}").ToJsonString(), after[first - 1].ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("UPDATE packed SET body = substr(body, 1, length(body) / 2)")]
+    [InlineData("UPDATE packed SET body = CAST(body || x'00' AS BLOB)")]
+    [InlineData("UPDATE packed SET body = '{}'")]
+    [InlineData("UPDATE packed SET body = randomblob(length(body))")]
+    [InlineData("DELETE FROM packed")]
+    public async Task ADamagedOrLostReportIsToldAsADamagedSavedGame(string damage)
+    {
+        var league = await Join();
+        await Play(HomeFixtures(league)[0].Int("id")).Ok();
+
+        await Server.SavedGameBytesAsync($"{damage} WHERE rowid = (SELECT min(rowid) FROM packed)");
+
+        var answer = await Player.Get("/api/league/get/", new { league_id = league.Int("id") }).Expect(HttpStatusCode.ServiceUnavailable);
+        Assert.Equal("Saved-Game-Damaged", answer.Text("error"));
     }
 
     [Fact]

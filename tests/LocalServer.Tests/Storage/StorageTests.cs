@@ -261,6 +261,50 @@ public class StorageTests : ServerTest
         Assert.True(log < 8 * 1024 * 1024, $"{log} bytes in the log after {writes} writes of {length} bytes");
     }
 
+    // A reader that holds the log stands for whatever keeps it from being written back: what waits is told, and counted still,
+    // so that it is tried again at once rather than once as much has been written again.
+    [Fact]
+    public void ALogThatIsNotWrittenBackIsToldAndTriedAgain()
+    {
+        Directory.CreateDirectory(Copy);
+        var file = $"Data Source={CopiedDatabase};Pooling=false";
+        using var writer = new SqliteConnection(file);
+        using var reader = new SqliteConnection(file);
+        writer.Open();
+        Change(writer, "PRAGMA journal_mode = WAL; PRAGMA wal_autocheckpoint = 0; CREATE TABLE t (x); INSERT INTO t VALUES (1)");
+        reader.Open();
+        Change(reader, "BEGIN; SELECT * FROM t");
+        Change(writer, "INSERT INTO t VALUES (randomblob(100000))");
+        var log = new LogWriter(writer);
+
+        Assert.Equal(WriteBackDue.WhenQuiet, log.Add(2 * 1024 * 1024));
+        var told = Assert.Throws<IOException>(log.WriteBack);
+        Assert.Contains("2048 KB", told.Message, StringComparison.Ordinal);
+        Assert.Equal(WriteBackDue.WhenQuiet, log.Add(0));
+
+        Change(reader, "COMMIT");
+        log.WriteBack();
+        Assert.Equal(WriteBackDue.No, log.Add(0));
+    }
+
+    // Either setting, and bytes that pack into far less than the room that unpacking first guesses for them.
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(15_000, 3)]
+    [InlineData(15_000, 1)]
+    [InlineData(3_000_000, 3)]
+    [InlineData(3_000_000, 1)]
+    public void PackedBytesUnpackAsTheyWere(int length, int letters)
+    {
+        var random = Seeded.Random(length);
+        var bytes = Enumerable.Range(0, length).Select(_ => (byte)('a' + random.Next(letters))).ToArray();
+
+        var packed = Packing.Pack(bytes);
+
+        Assert.Equal(bytes, Packing.Unpack(packed));
+        Assert.Throws<InvalidDataException>(() => Packing.Unpack([.. packed, 0]));
+    }
+
     [Fact]
     public void OnlyTheUserCanReadTheServersFiles()
     {
@@ -275,6 +319,11 @@ public class StorageTests : ServerTest
     {
         using var connection = new SqliteConnection($"Data Source={database};Pooling=false");
         connection.Open();
+        Change(connection, sql);
+    }
+
+    private static void Change(SqliteConnection connection, string sql)
+    {
         using var command = new SqliteCommand(sql, connection);
         command.ExecuteNonQuery();
     }

@@ -38,8 +38,10 @@ public sealed class LoginMenu : BaseMenu
                 return;
             }
 
+            // A server that others reach founds only so many clubs for each of their networks.
             UiHandler.Loading.EndLoading();
-            RequestFailure.Show(reply, retry: CreateAccount);
+            if (!MsgHandler.Instance.ShowWait(reply, "TooManyGuests"))
+                RequestFailure.Show(reply, retry: CreateAccount);
         });
     }
 

@@ -15,6 +15,7 @@ public sealed class MsgHandler : Node
 
     private const int SecondsPerMinute = 60;
     private const int SecondsPerHour = 3600;
+    private const char NoBreakSpace = '\u00A0';
 
     // The title of a refusal that the game expects, such as a prize taken before or a rung not yet won: it tells the
     // player how things stand, while "Error" is kept for what did go wrong.
@@ -51,13 +52,15 @@ public sealed class MsgHandler : Node
     public bool ShowError(HttpResponse reply) => ShowWait(reply) || ShowError(reply.ErrorCode);
 
     /// <summary>For a refusal of something tried too often, tells when it may be tried again; false for any other answer.</summary>
-    public bool ShowWait(HttpResponse reply)
+    /// <param name="description">What was tried too often, with a place for the wait.</param>
+    public bool ShowWait(HttpResponse reply, string description = "TooManyTries")
     {
         if (reply.Error is not { error: Error_TooManyTries } refusal)
             return false;
 
-        var wait = "TooManyTries".GetLocalizedString(BasicMsgBox.Table, RoundedUp(refusal.retry_after ?? 0).ShortTime());
-        Box.Show("TitleTooManyTries", wait);
+        // The number stays on the line of its unit, as "2 ساعت".
+        var wait = RoundedUp(refusal.retry_after ?? 0).ShortTime().Replace(' ', NoBreakSpace);
+        Box.Show("TitleTooManyTries", description.GetLocalizedString(BasicMsgBox.Table, wait));
         return true;
     }
 

@@ -8,7 +8,7 @@ internal sealed record LeagueReply(
     public static LeagueReply From(Call call, League league) => new(
         league.Id, league.Tier, league.ClubIds.Count, Math.Min(league.Start, league.End), league.End, league.IsRunning,
         [.. Standings.Rank(league).Select((id, index) => new Member(id, index + 1))],
-        league.Fixtures.ConvertAll(fixture => FixtureArchive.Reply(call, fixture)));
+        FixtureArchive.Replies(call, league.Fixtures));
 
     public static List<TeamReply> TeamsOf(Call call, League league) =>
         league.ClubIds.ConvertAll(id => TeamReply.WithCards(call.Data, call.World.Club(id)));
