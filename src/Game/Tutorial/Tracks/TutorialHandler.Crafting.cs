@@ -47,6 +47,8 @@ public sealed partial class TutorialHandler
     public void Step8_2()
     {
         Enter(8, 2, Step9_0);
+        // His words count the cards that the places take, so they stay in sight beside the rules.
+        Mention(() => Crafting.Offering);
         SetTutorial();
         SetMask(Crafting.parentRules);
         ChangeStep(12, "Show Rules Crafte");
