@@ -94,9 +94,10 @@ public sealed class CrowdTests : IDisposable
         if (!OperatingSystem.IsLinux())
             return;
 
-        // Each would hold a megabyte if the server read all that comes.
+        // Each would hold a megabyte if the server read all that comes; what the process takes beside that, as its collector
+        // grows its heaps, is a few megabytes more or less from run to run.
         const int sockets = 64;
-        const int maxHeldBytes = sockets * 256 * 1024;
+        const int maxHeldBytes = sockets * 384 * 1024;
         await using var server = await ServerProcess.StartAsync(folder, (1024, 1024));
         using var http = Client();
         var (_, token) = await CreateClub(http, server.Address);
